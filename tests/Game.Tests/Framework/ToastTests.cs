@@ -875,6 +875,32 @@ public sealed class ToastTests : IDisposable
         }
     }
 
+    /// <summary>A box read by itself over the home screen, as a lesson's along the foot with the one who speaks it standing over it,
+    /// reaching up past where messages stand. A message answering a click on a backdrop that covers the screen, as the tutorial's,
+    /// which no place keeps clear of, still keeps off the box; one told above the task strip, which the box hides, stands above the
+    /// box, where the player sees it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMessageKeepsOffABoxReadByItselfOverTheControlOrBackdropClicked(bool aboveTheStrip)
+    {
+        game.CloseAllPanels();
+        var home = game.Panel<HomePanel>().Node;
+        home.AddChild(Kit.Stack().Cover().With(new ClickListener { Callback = () => Toast.Show(Swap) }).Named("Backdrop"));
+        var box = home.AddChild(Kit.Surface("kit-window").Size(1060, 720).At(Anchor.Bottom, 0, 0).With(new ReadCard()));
+        game.Step();
+        var kept = box.Box.ScreenRect;
+        if (aboveTheStrip) Toast.ShowAbove(NextStepComing, Scenes.Find<TaskStrip>()!.Node.Box.ScreenRect);
+        else game.Tap(home.Find("Backdrop")!);
+        game.Wait(0.3f);
+        string text = aboveTheStrip ? LocalizationManager.GetString(NextStepComing) : Swap;
+        var line = LineOf(text)!.Value;
+        Assert.False(line.Overlaps(kept), $"the message at {line} lies over the box at {kept}");
+        if (aboveTheStrip) Assert.True(line.Y - kept.Top < 120, $"the message at {line} stands far above the box at {kept}");
+    }
+
+    const int NextStepComing = 802200;
+
     /// <summary>The lucky cat's window after a long time away, its finds and diary full, so that every place over it covers some
     /// of its words: the message saying what Collect took lies over a row's words or pictures rather than over a heading, as
     /// "Finds", or a button, as "Next gift", while it rises and fades.</summary>

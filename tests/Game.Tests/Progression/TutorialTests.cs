@@ -497,7 +497,8 @@ public sealed class TutorialTests
         TaskManager.Instance.Current is { CanComplate: true } && game.Panel<HomePanel>().Node.FindActive("Task/Claim") is null;
 
     /// <summary>A click where the strip's Claim stands while the tutorial holds it back, its task met, wherever the lesson stands and however soon after its box went from over it,
-    /// is answered by a message, and opens nothing. The message stands just above the strip, where the player looks, and is drawn
+    /// is answered by a message, and opens nothing. The message stands just above the strip, where the player looks (above the lesson's
+    /// box and the one who speaks it where they have come up over the strip), and is drawn
     /// over the lesson's dimming; so is a click pressed and let go some frames apart, as a hand on a mouse clicks, the lesson moving on
     /// between its press and its release.</summary>
     [Theory]
@@ -535,7 +536,7 @@ public sealed class TutorialTests
             Assert.Empty(game.OpenPanels.Where(panel => panel != nameof(Toast)).Except(panels));
             var strip = game.Panel<HomePanel>().Node.FindActive("Task")!.Box.ScreenRect;
             var line = answer.Node.Children[0].Box.ScreenRect;
-            Assert.True(UIManager.Instance.TopMasked is not null || line.Y >= strip.Top && line.Y - strip.Top < 200, $"The answer stands at {line}, far from the strip at {strip}, {at}: {answer.Text}");
+            Assert.True(UIManager.Instance.TopMasked is not null || JustAbove(strip, line), $"The answer stands at {line}, far from the strip at {strip} and the lesson's box over it, {at}: {answer.Text}");
             game.Step();
             dimmed += guide.Dims ? 1 : 0;
             Assert.True(!guide.Dims || answer.Node.GetAbove<Canvas>()!.Order > guide.Node.GetAbove<Canvas>()!.Order,
@@ -544,10 +545,28 @@ public sealed class TutorialTests
         Assert.True(clicked >= 8 && dimmed >= 1, $"Only {clicked} clicks on the held Claim, {dimmed} of them under the dimming.");
     }
 
+    /// <summary>Whether a message stands just above the strip, or, where the lesson's box and the one who speaks it have come up over
+    /// the strip, just above them.</summary>
+    static bool JustAbove(Rect strip, Rect line)
+    {
+        var cards = new List<Rect>();
+        ReadCard.AddOnScreen(cards);
+        var hidden = strip;
+        for (bool grew = true; grew;)
+        {
+            grew = false;
+            foreach (var card in cards)
+                if (card.Overlaps(hidden) && card.Top > hidden.Top)
+                    (hidden, grew) = (Rect.Between(Vector2.Min(hidden.Min, card.Min), Vector2.Max(hidden.Max, card.Max)), true);
+        }
+        return line.Y >= strip.Top && line.Y - strip.Top < 200 || line.Y >= hidden.Top && line.Y - hidden.Top < 200;
+    }
+
     /// <summary>A click where the strip's held Claim stands, pressed while the tutorial holds the screen between two lessons, no lesson
     /// talking, and let go only once the next lesson's box has come up over the strip, as a hand on a mouse clicks as the box comes:
-    /// the click was aimed at the Claim, and is told that the next step is coming, just above the strip, rather than answered only by
-    /// the box's continue marker; nor does it write the line out.</summary>
+    /// the click was aimed at the Claim, and is told that the next step is coming, just above the strip, or above the box and the one
+    /// who speaks it where they have come up over it, rather than answered only by the box's continue marker; nor does it write the
+    /// line out.</summary>
     [Fact]
     public void AClickOnTheHeldClaimLetGoAsTheNextLessonComesUpIsToldWhy()
     {
@@ -576,7 +595,7 @@ public sealed class TutorialTests
             Assert.True(answer?.Text == coming, $"The click let go over the lesson at option {Save.GetGuideIndex() + 1} was answered by \"{answer?.Text}\".");
             var strip = game.Panel<HomePanel>().Node.FindActive("Task")!.Box.ScreenRect;
             var said = answer!.Node.Children[0].Box.ScreenRect;
-            Assert.True(said.Y >= strip.Top && said.Y - strip.Top < 200, $"The answer stands at {said}, far from the strip at {strip}.");
+            Assert.True(JustAbove(strip, said), $"The answer stands at {said}, far from the strip at {strip} and the lesson's box over it.");
             Assert.True(guide.IsTalking);
             game.Wait(Input.ClickGrace + 0.5f);
         }

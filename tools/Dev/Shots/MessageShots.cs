@@ -532,7 +532,9 @@ static class MessageShots
         game.Wait(0.4f);
     }
 
-    /// <summary>Two drops clicked up a second apart over a busy hall: the second's short line joins the first's message in its box.</summary>
+    /// <summary>Two drops clicked up a second apart over a busy hall: the second's short line joins the first's message in its box
+    /// where the grown box finds a place clear of the faces, as the Chinese does; where the box grown lies over one, as the English's
+    /// over a worker's face at the back wall, and the short line by itself finds no clear place either, it waits its turn.</summary>
     [Shot(Star = 4)]
     static void TwoDropsClickedASecondApartOverABusyHall(GameDriver game) => TwoDropsOverABusyHall(game, apart: 1);
 

@@ -254,11 +254,11 @@ public sealed class Toast : BaseUI
     /// closes, as a window often does in answer to the click that brought the message, come second. Says too whether the place is
     /// clear of the top window's words, faces and pictures and of the pointer.</summary>
     static (float Standing, bool Clear, Cover Cover) StandingFor(Node column, Message message, float height, float width, float shift) =>
-        message is { Above: true, KeepClear: { } control }
-            ? StandingFor(column, control.Top + Step / 2 + Margin, control, height, width, shift: shift, highest: control.Top + AboveReach,
+        message is { Above: true, KeepClear: { } control } && TopOfCardsOver(control) is var top
+            ? StandingFor(column, top + Step / 2 + Margin, control, height, width, shift: shift, highest: top + AboveReach,
                 seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)))
             : StandingFor(column, PieceOf(message) is { } piece ? Math.Clamp(piece.Top + Margin, Lowest, Highest)
-                    : message.KeepClear is { } area ? StandingFor(area) : Band, message.KeepClear, height, width,
+                    : message.KeepClear is { } area ? StandingFor(area) : Band, KeptClear(message), height, width,
                 lineRoom: message.ClearOf ? ClearOfRoom : LineRoom * 0.8f, shift: shift,
                 withinWindow: message.FromWorld, seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)),
                 facesFirst: message.OfPurchase, tabsAreKeys: message.ClearOf);
@@ -271,6 +271,24 @@ public sealed class Toast : BaseUI
     /// <summary>How far above its control a message told above it may stand, where the places nearer cover something: no further
     /// than the player, looking at the control, still sees it as its answer.</summary>
     const float AboveReach = 180;
+
+    /// <summary>The top of a control, or of the cards read by themselves that lie over it, as the lesson's box come up over the task
+    /// strip and the one who speaks it over the box: a message told above a control hidden so stands above them, where the player
+    /// sees it, its reach counted from there.</summary>
+    static float TopOfCardsOver(Rect control)
+    {
+        var cards = new List<Rect>();
+        ReadCard.AddOnScreen(cards);
+        var hidden = control;
+        for (bool grew = true; grew;)
+        {
+            grew = false;
+            foreach (var card in cards)
+                if (card.Overlaps(hidden) && card.Top > hidden.Top)
+                    (hidden, grew) = (Rect.Between(Vector2.Min(hidden.Min, card.Min), Vector2.Max(hidden.Max, card.Max)), true);
+        }
+        return hidden.Top;
+    }
 
     /// <summary>The longest a line of the column stays yet.</summary>
     static float SecondsLeft(Node column)
@@ -882,10 +900,20 @@ public sealed class Toast : BaseUI
     /// else below it, or above it where below would be too low.</summary>
     static float StandingFor(Rect keepClear)
     {
-        // A control as tall as a third of the screen is a window or a backdrop, which a message cannot keep clear of.
-        if (keepClear.Y >= Band + LineRoom || keepClear.Top <= Band || keepClear.Height > Screen.Height / 3) return Band;
+        if (keepClear.Y >= Band + LineRoom || keepClear.Top <= Band || !IsControl(keepClear)) return Band;
         return keepClear.Y - LineRoom >= Lowest ? keepClear.Y - LineRoom : keepClear.Top + LineRoom / 4;
     }
+
+    /// <summary>Whether a rectangle clicked is a control a message can keep clear of: one as tall as a third of the screen is a window
+    /// or a backdrop, as the tutorial's, whose click goes to the lesson over it. A message told in answer to a click on such a
+    /// backdrop keeps clear of what else it keeps clear of, the lesson's box and the one who speaks it as any card read by itself,
+    /// rather than of the backdrop, which no place is clear of.</summary>
+    static bool IsControl(Rect clicked) => clicked.Height <= Screen.Height / 3;
+
+    /// <summary>What a message keeps clear of: the part of the screen it was told clear of, or the control clicked that it answers,
+    /// but no backdrop clicked.</summary>
+    static Rect? KeptClear(Message message) =>
+        message is { ClearOf: false, KeepClear: { } clicked } && !IsControl(clicked) ? null : message.KeepClear;
 
     /// <summary>A line: its words in a dark pill, with room under them for a short line told with it, in smaller, softer letters,
     /// the pill growing to hold it.</summary>
@@ -983,13 +1011,7 @@ public sealed class Toast : BaseUI
     /// least, as ever. Says whether it was held back.</summary>
     bool HoldBack(Node? ownColumn, Message message)
     {
-        var cover = coverWhenPlaced.GetValueOrDefault(ownColumn ?? columns);
-        // Another message up, or the card of a hold-up, which the player reads first, for a moment, it waits rather than lie over
-        // a face or a bubble; a short line told apart from the message it belongs to too.
-        bool othersUp = ownColumn is not null && columns.Children.Any(other => other != ownColumn && AnyLineShown(other));
-        if (ownColumn is null || UIManager.Instance.MaskLayer.ActiveInTree
-            || !(cover.Held > 0 && (othersUp || !waitedLongest && TipsHudItem.StallsShown() > 0)))
-            return false;
+        if (ownColumn is null || !Waits(ownColumn, coverWhenPlaced.GetValueOrDefault(ownColumn))) return false;
         GoAll(ownColumn);
         unsettled.RemoveAll(entry => entry.Column == ownColumn);
         // One given its turn and held back again keeps its place at the head of the queue.
@@ -1002,6 +1024,12 @@ public sealed class Toast : BaseUI
         shownWhenHeld = ColumnsShown();
         return true;
     }
+
+    /// <summary>Whether a message in a column of its own, covering this over the restaurant, waits its turn: another message up, or
+    /// the card of a hold-up, which the player reads first, for a moment, it waits rather than lie over a face or a bubble; a short
+    /// line told apart from the message it belongs to too.</summary>
+    bool Waits(Node ownColumn, Cover cover) => !UIManager.Instance.MaskLayer.ActiveInTree && cover.Held > 0
+        && (columns.Children.Any(other => other != ownColumn && AnyLineShown(other)) || !waitedLongest && TipsHudItem.StallsShown() > 0);
 
     /// <summary>Whether the message given its turn now has waited its longest for the card of a hold-up.</summary>
     bool waitedLongest;
@@ -1067,7 +1095,11 @@ public sealed class Toast : BaseUI
     }
 
     /// <summary>Shows the message in a column of its own and keeps it there if what stays in the block, covering the given rest, and
-    /// it in its own cover less than the block did; else takes that column away again and gives null.</summary>
+    /// it in its own cover less than the block did; else takes that column away again and gives null. Where the block lies over a
+    /// face, one that would lie over a face there too, while the block is up, waits its turn (see <see cref="HoldBack"/>) and
+    /// covers nothing meanwhile: a short line
+    /// joined to a drop's message a second after it grew the box down over a worker's face at the back wall, where the short line
+    /// by itself found none clear either.</summary>
     Node? OwnColumnIfClearer(Message message, Cover rest, Cover together)
     {
         var alone = ColumnFor(message, together: false);
@@ -1075,7 +1107,9 @@ public sealed class Toast : BaseUI
         FloatingLine.Show(alone, "Tip", BuildLine, message.Text);
         alone.BringToFront();
         shownIn[alone] = message;
-        if (rest.Plus(Place(alone, message, false)).BesideTheTables.CompareTo(together.BesideTheTables) < 0) return alone;
+        var own = Place(alone, message, false);
+        if (together.Held >= 1 && Waits(alone, own)) own = Cover.None;
+        if (rest.Plus(own).BesideTheTables.CompareTo(together.BesideTheTables) < 0) return alone;
         GoAll(alone);
         return null;
     }
