@@ -18,16 +18,21 @@ partial class Kit
     }
 
     /// <summary>Draws a tab of <see cref="Tabs"/> as leading to a place still locked, with a small padlock on its shoulder, as the
-    /// game draws what opens only later; it still opens, to say what opens the place.</summary>
+    /// game draws what opens only later; it still opens, to say what opens the place. The padlock stands far enough in from the
+    /// tab's edge that the red dot on the right shoulder of the tab before it lies clear of it.</summary>
     public static void LockTab(this Node tab, bool locked)
     {
         if (tab.Find(Padlock) is not { } padlock)
         {
             if (!locked) return;
-            padlock = tab.AddChild(Icon("lock", 34).On(Anchor.TopLeft, 20, -10).Named(Padlock));
+            padlock = tab.AddChild(Icon("lock", 34).On(Anchor.TopLeft, PadlockIn, -10).Named(Padlock));
         }
         padlock.Active = locked;
     }
+
+    /// <summary>How far in from a tab's left edge its padlock's middle stands, in pixels: a dot's middle stands 10 in from the
+    /// right edge of the tab before, two apart, and the two badges' halves make 35, so at 20 they touched.</summary>
+    const float PadlockIn = 34;
 
     /// <summary>A lighter row of tabs, for filters below the main ones.</summary>
     public static Node Chips(out TabController tabs, Action onChanged, params IEnumerable<(string Tag, Words Title)> items) =>

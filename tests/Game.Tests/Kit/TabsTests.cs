@@ -20,4 +20,24 @@ public sealed class TabsTests
             Assert.True(heights.Select(title => title.Height).Distinct().Count() == 1, $"{language}: {string.Join(", ", heights)}");
         }
     }
+
+    /// <summary>A tab's red dot, on its right shoulder, and the padlock of a place still locked, on its left, stand apart on every tab
+    /// of a row: the dot of the Facilities' Outside tab once lay on the padlock of the Rooms tab beside it.</summary>
+    [Fact]
+    public void ATabsRedDotStandsApartFromEveryPadlockOfItsRow()
+    {
+        using var game = GameDriver.AtStar(1);
+        foreach (var dot in (string[])["Hall", "Kitchen", "OutSide", "Room", "Theater", "Buffet"])
+            RedPointHandler.Instance.SetNum($"Home/Facility/{dot}", 1);
+        var tabs = game.Open<FacilityManagementPanel>().Node.AllBelow<TabController>().First(row => row.TabItems.Count == 6);
+        game.Settle();
+        var badges = tabs.TabItems.SelectMany(tab => tab.Node.Subtree())
+            .Where(node => node.ActiveInTree && node.Get<Image>()?.Sprite?.Name is "red-dot" or "lock").ToList();
+        var dots = badges.Where(node => node.Get<Image>()!.Sprite!.Name == "red-dot").ToList();
+        var padlocks = badges.Except(dots).ToList();
+        Assert.True(dots.Count > 1 && padlocks.Count > 1, $"{dots.Count} dots and {padlocks.Count} padlocks");
+        foreach (var dot in dots)
+            foreach (var padlock in padlocks)
+                Assert.False(dot.Box.WorldRect.Overlaps(padlock.Box.WorldRect), $"a dot at {dot.Box.WorldRect} on a padlock at {padlock.Box.WorldRect}");
+    }
 }

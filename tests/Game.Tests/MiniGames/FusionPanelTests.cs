@@ -321,6 +321,44 @@ public sealed class FusionPanelTests : FusionTest
         Assert.Equal(5, Save.GetActionPoint());
     }
 
+    /// <summary>Every click on a piece answers in the info box, which names the piece and says how it is used: a coin, whose first
+    /// click is half of the double-click that cashes it, and the red envelope, whose click shakes out gold, as well as a merging
+    /// piece. The envelope's click once put its gold down and left the box on the board's general advice.</summary>
+    [Theory]
+    [InlineData(Coin)]
+    [InlineData(Envelope)]
+    [InlineData(Lemons)]
+    public void AClickOnAPieceNamesItAndSaysHowItIsUsed(int piece)
+    {
+        ClearBoard();
+        Put(3, 3, piece);
+        OpenBoard();
+        SetEnergy(5);
+        game.Tap(Tile(3, 3));
+        game.Step(3);
+        var row = ConfigMgr.Instance.GetConfig<ItemConfig>(piece)!;
+        var said = Panel.Node.AllBelow<Label>().Where(label => label.Node.ActiveInTree).Select(label => label.Text).ToList();
+        Assert.Contains(LocalizationManager.GetString(row.name), said);
+        Assert.Contains(LocalizationManager.GetString(row.info), said);
+    }
+
+    /// <summary>A double-click is two clicks on one piece: a coin clicked just after another piece is selected and named, not
+    /// cashed, as a click on the red envelope and then on the coin beside it once took the coin's gold at once.</summary>
+    [Fact]
+    public void AClickOnACoinJustAfterAnotherPieceSelectsTheCoin()
+    {
+        ClearBoard();
+        Put(3, 3, Envelope);
+        Put(5, 5, Coin);
+        OpenBoard();
+        SetEnergy(5);
+        game.Tap(Tile(3, 3));
+        game.Tap(Tile(5, 5));
+        game.Step(3);
+        Assert.Equal(Coin, IdAt(5, 5));
+        Assert.Contains(LocalizationManager.GetString(ConfigMgr.Instance.GetConfig<ItemConfig>(Coin)!.name), game.Texts());
+    }
+
     [Fact]
     public void OnlyARechargingProducerCanBeHurried()
     {

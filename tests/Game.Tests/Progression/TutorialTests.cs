@@ -756,6 +756,42 @@ public sealed class TutorialTests
         static bool InView(RoleBase role) => role is Customer { IsShown: true } && Camera.Main!.View.Contains(role.Node.WorldPosition);
     }
 
+    /// <summary>The strip's Go leads to where its task is done also while the tutorial is under way, or is not offered: the first
+    /// task of the first star, a ready pot to click in the kitchen, comes up between two lessons, and its Go once left the view in
+    /// the hall for the next lesson to take it out to the street.</summary>
+    [Fact]
+    public void TheStripsGoDuringTheTutorialLeadsToItsTaskOrIsNotOffered()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        var home = game.Panel<HomePanel>().Node;
+        int looked = 0;
+        for (int tries = 0; tries < 400 && !GuideManager.IsGuideEnd(); tries++)
+        {
+            player.FollowGuide();
+            if (TaskManager.Instance.Current is not { TaskType: TaskType.ManualServerPot, CanComplate: false }) continue;
+            if (home.FindActive("Task/Go") is not { } go) continue;
+            looked++;
+            // The Go rests a moment after the claim that brought its task up, against a second click meant for the Claim.
+            game.Wait(3);
+            game.Tap(go);
+            game.Step(3);
+            Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
+            game.Wait(2);
+            Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
+        }
+        Assert.True(GuideManager.IsGuideEnd(), "the tutorial did not end");
+        game.Settle();
+        if (TaskManager.Instance.Current is { TaskType: TaskType.ManualServerPot, CanComplate: false })
+        {
+            CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+            game.Tap(home.FindActive("Task/Go")!);
+            game.Wait(2);
+            Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
+        }
+        else Assert.True(looked > 0, "the pot's task was met before its Go was seen");
+    }
+
     /// <summary>Follows the tutorial from a new game until it points at its last Claim, on the strip.</summary>
     static (ScriptedPlayer Player, GuiPanel Guide) FollowToTheLastClaim(GameDriver game)
     {

@@ -19,7 +19,7 @@ public sealed class TaskStrip : Component
     Label taskInfoTxt = null!, earlierTxt = null!;
     Image bar = null!;
     PriceTag reward = null!;
-    (TaskManager.RuntimeTaskData? Task, int Current, bool CanClaim, bool Held, Language Language)? shown;
+    (TaskManager.RuntimeTaskData? Task, int Current, bool CanClaim, bool Held, bool GoHeld, Language Language)? shown;
     float broughtUpAt = float.NegativeInfinity;
 
     public static Node Build() => new TaskStrip().Layout();
@@ -32,13 +32,20 @@ public sealed class TaskStrip : Component
     /// <summary>A claim that the tutorial would swallow is not offered: the strip shows no Claim until its lesson waits for it.</summary>
     static bool HeldByTutorial => GuideManager.Withholds(nameof(HomePanel), ClaimPath);
 
-    public const string ClaimPath = "Task/Claim";
+    public const string ClaimPath = "Task/Claim", GoPath = "Task/Go";
+
+    /// <summary>Nor is a Go that the tutorial would swallow: while a lesson is under way, or about to start, its blocker takes the
+    /// click and the next lesson turns the view where it wants, as the first star's pot task's Go, clicked in the hall, was
+    /// followed by the view going out to the street. The strip shows its Go once the lesson waits for it, or the tutorial is
+    /// over.</summary>
+    static bool GoHeldByTutorial => GuideManager.Withholds(nameof(HomePanel), GoPath);
 
     protected override void OnUpdate()
     {
         var task = TaskManager.Instance.Current;
         bool canClaim = task is { CanComplate: true };
-        var now = (task, task?.Progress.Current ?? 0, canClaim, canClaim && HeldByTutorial, LocalizationManager.Instance.Current);
+        var now = (task, task?.Progress.Current ?? 0, canClaim, canClaim && HeldByTutorial, !canClaim && GoHeldByTutorial,
+            LocalizationManager.Instance.Current);
         if (now == shown) return;
         if (shown is { CanClaim: false } && canClaim) SoundManager.Instance.PlayEffectOneShotInGame(Sfx.Unlock);
         if (shown is { Task: { } before } && before != task) broughtUpAt = Time.Now;
@@ -60,7 +67,7 @@ public sealed class TaskStrip : Component
         bar.Fill = task.CanComplate ? 1 : Maths.Clamp01((float)current / target);
         reward.Show(ItemId.Gold, task.Cfg.rewardGlod);
         bool offered = task.CanComplate && !held;
-        (glow.Active, claim.Active, go.Active) = (offered, offered, !task.CanComplate);
+        (glow.Active, claim.Active, go.Active) = (offered, offered, !task.CanComplate && shown?.GoHeld != true);
     }
 
     static void OnTaskPanel() => UIManager.Instance.Show<RealTaskPanel>();

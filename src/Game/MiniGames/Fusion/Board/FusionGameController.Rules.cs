@@ -12,7 +12,9 @@ public partial class FusionGameController
 
     public static bool IsShouldAutoUse(int itemId) => (FusionRewardType?)Row(itemId)?.itemType is 员工培训笔记 or 突破道具 or 鱼饵;
 
-    /// <summary>A tap on a piece of the board. Only a producer asks for room: a tap that selects a piece to sell says nothing.</summary>
+    /// <summary>A tap on a piece of the board. Only a producer asks for room: a tap that selects a piece to sell says nothing. A
+    /// producer still on the board after its output stays selected, its info box telling of it, as a click on any piece does;
+    /// one used up, as the red envelope after its last shake, leaves nothing selected.</summary>
     public void Output(FusionRuntimeItemData item)
     {
         if (item.Production is null || !HasRoom(out var cell) || item.OnOutput() is not { } made) return;
@@ -24,7 +26,7 @@ public partial class FusionGameController
         }
         Place(cell, made);
         Msg.FusionOutPutItem.Send((cell, false));
-        Msg.FusionGridSelelcted.Send(null);
+        Msg.FusionGridSelelcted.Send(CellOf(item));
     }
 
     /// <summary>Collects one output of an element ball and returns its id, or -1.</summary>

@@ -8,6 +8,10 @@ public sealed class FusionDrag(FusionBoardView board) : Component, IPressHandler
     FusionItem? dragged;
     float doubleClickEnd;
 
+    /// <summary>The piece whose click opened the double-click's moment: only a second click on the same piece cashes it, so that a
+    /// coin clicked just after the red envelope beside it is selected, not spent.</summary>
+    FusionRuntimeItemData? firstClicked;
+
     static FusionGameController Game => FusionGameController.Instance;
 
     public void OnPress(Touch touch)
@@ -26,14 +30,14 @@ public sealed class FusionDrag(FusionBoardView board) : Component, IPressHandler
         Game.Output(item);
         if (item.IsLock) return;
 
-        if (Time.Now >= doubleClickEnd)
+        if (Time.Now >= doubleClickEnd || firstClicked != item)
         {
-            doubleClickEnd = Time.Now + DoubleClickSeconds;
+            (doubleClickEnd, firstClicked) = (Time.Now + DoubleClickSeconds, item);
         }
         else if (item.Config.award.Length >= 2 && item.Reward != FusionRewardType.None)
         {
             board.Use(grid.Cell);
-            doubleClickEnd = 0;
+            (doubleClickEnd, firstClicked) = (0, null);
         }
     }
 
