@@ -165,10 +165,12 @@ public sealed class Toast : BaseUI
     public static void ShowByLangId(int id, params object?[] args) => Show(LocalizationManager.GetString(id, args));
 
     /// <summary>Tells the player why something cannot be done.</summary>
-    public static void Refuse(int id, params object?[] args)
+    public static void Refuse(int id, params object?[] args) => Refuse(LocalizationManager.GetString(id, args));
+
+    public static void Refuse(string why)
     {
         SoundManager.Instance.PlayEffectOneShotInGame(Sfx.Refusal);
-        ShowByLangId(id, args);
+        Show(why);
     }
 
     // Low on the screen, below the middle of a window, so that a message leaves the heading it answers in view.
