@@ -71,11 +71,11 @@ public sealed class MerchantTests : IDisposable
         game.Step();
         string Price() => Regex.Replace(panel.Node.Find("Cost")!.Get<Label>()!.Text, "<[^>]+>", "");
         var accept = panel.Node.FindActive("Accept")!;
-        Assert.Equal(($"{merchant.CostNum - 1}/{merchant.CostNum}", true), (Price(), accept.Get<Kit.ButtonLook>()!.IsLocked));
+        Assert.Equal(($"{merchant.CostNum - 1}/{merchant.CostNum}", true), (Price(), accept.Get<Kit.ButtonLook>()!.IsIdle));
 
         board.AddDropItem(merchant.CostId);
         game.Step();
-        Assert.Equal((PriceTag.Times(merchant.CostNum), false), (Price(), accept.Get<Kit.ButtonLook>()!.IsLocked));
+        Assert.Equal((PriceTag.Times(merchant.CostNum), false), (Price(), accept.Get<Kit.ButtonLook>()!.IsIdle));
     }
 
     [Fact]
@@ -848,8 +848,8 @@ public sealed class MerchantTests : IDisposable
         Shop.OnEventPanel();
         game.Step(3);
         var accept = game.Panel<EventPanel>().Node.Find("Accept")!;
-        Assert.Equal(!rich, accept.Get<Kit.ButtonLook>()!.IsLocked);
-        Assert.Equal(!rich, accept.Find("Padlock") is { Active: true });
+        // Short of the price the deal has nothing to do yet: grey, with no padlock, which is kept for what a later star opens.
+        Assert.Equal((!rich, false), (accept.Get<Kit.ButtonLook>()!.IsIdle, accept.Find("Padlock") is { Active: true }));
     }
 
     /// <summary>The merchant's greeting names what he asks with its count the way every item name is counted in English, whose

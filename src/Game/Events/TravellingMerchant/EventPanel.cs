@@ -25,12 +25,12 @@ public sealed partial class EventPanel : BaseUI
         Msg.Send(MsgType.HideHiddenPanel);
     }
 
-    /// <summary>The deal is drawn locked while the player lacks the price, and the price then says how much of it he has ("1/2");
+    /// <summary>The deal is drawn plain grey, without a padlock, while the player lacks the price, and the price then says how much of it he has ("1/2");
     /// a click on the deal still says what is missing.</summary>
     protected override void OnUpdate()
     {
         int held = Held();
-        accept.Lock(held < merchant.CostNum);
+        accept.Idle(held < merchant.CostNum);
         if (held == shownHeld) return;
         shownHeld = held;
         costText.Text = held < merchant.CostNum ? ManagementText.Requirement(held, merchant.CostNum) : PriceTag.Times(merchant.CostNum);

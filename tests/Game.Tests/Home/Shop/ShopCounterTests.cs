@@ -87,6 +87,28 @@ public class ShopCounterTests
         Assert.False(offer.itemData.IsSoldOut);
     }
 
+    /// <summary>"Bought!" stands on the card bought, whichever of the stall's it is, rather than wherever the window had room, as
+    /// on the free snack's card below the stall, where it read as that card's.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void ABuyAtTheStallIsToldOnTheCardBought(int index)
+    {
+        using var game = GameDriver.AtStar(6);
+        var cards = game.OpenShop(ShopPanel.GoodsTab).AllBelow<ShopLimitedTimeItem>().ToList();
+        game.Tap(cards[index].Node.FindActive("Buy")!);
+        game.Step(5);
+        var pill = game.Panel<Toast>().Node.AllBelow<Label>()
+            .First(label => label.Node.ActiveInTree && label.Text == LocalizationManager.GetString(3284)).Node.Parent!.Box.ScreenRect;
+        var tiles = cards.Select(card => card.Node.Box.ScreenRect).ToList();
+        Assert.True(tiles[index].Contains(pill.Center), $"Bought! stands at {pill}, off the card bought at {tiles[index]}");
+
+        static float Overlap(Rect a, Rect b) =>
+            MathF.Max(0, MathF.Min(a.Right, b.Right) - MathF.Max(a.X, b.X)) * MathF.Max(0, MathF.Min(a.Top, b.Top) - MathF.Max(a.Y, b.Y));
+        Assert.Equal(index, tiles.IndexOf(tiles.MaxBy(tile => Overlap(tile, pill))));
+    }
+
     [Fact]
     public void TheStallKeepsItsOffersOverARestartAndIsRestockedByAdsThenDiamonds()
     {
