@@ -56,6 +56,31 @@ public sealed class MerchantTests : IDisposable
         float Energy(int piece) => pieces.FirstOrDefault(row => row.nextID == piece) is { } smaller ? 2 * Energy(smaller.id) : 1;
     }
 
+    /// <summary>Before the deal the window names the board's pieces he asks for and sells under their pictures, and says where the
+    /// piece asked for comes from: a lemon from the Lemon Tree of the fusion board, which a player holding only a handful of lemons
+    /// was never told.</summary>
+    [Fact]
+    public void TheDealNamesItsPiecesAndWhereTheOneAskedForComesFrom()
+    {
+        Assert.Equal(630174, GameDataHelp.Instance.ProducerOf(1101)?.name);
+        var offers = ConfigMgr.Instance.Rows<EventConfig>().SelectMany(row => Enumerable.Range(0, 20).Select(_ => new TravellingMerchant(row)))
+            .ToList();
+        string Name(int item) => LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(item)!.name);
+
+        var asking = offers.First(offer => offer.CostType == EventPanel.BoardType && GameDataHelp.Instance.ProducerOf(offer.CostId) is not null);
+        var panel = game.Open<EventPanel>(asking).Node;
+        game.Step();
+        Assert.Equal(Name(asking.CostId), panel.FindActive("CostName")?.Get<Label>()!.Text);
+        Assert.Contains(LocalizationManager.GetString(EventPanel.WhereFromText, Name(asking.CostId),
+            LocalizationManager.GetString(GameDataHelp.Instance.ProducerOf(asking.CostId)!.name)), game.Texts(panel));
+        game.CloseAllPanels();
+
+        var selling = offers.First(offer => offer.RewardType == EventPanel.BoardType);
+        panel = game.Open<EventPanel>(selling).Node;
+        game.Step();
+        Assert.Equal(Name(selling.RewardId), panel.FindActive("RewardName")?.Get<Label>()!.Text);
+    }
+
     /// <summary>While the board holds less of what the merchant asks for, his price says how much of it is there ("1/2") and the
     /// deal is locked; once enough is there the price is the plain count again and the deal is open.</summary>
     [Fact]

@@ -47,6 +47,10 @@ public sealed class DeliveryTests
         {
             Tap<DeliveryHomePanel>(game, kind.ToString());
             OfferFoods(game, () => DeliveryRequirements.Offered(kind) >= DeliveryRequirements.Current.Needed(kind));
+            // The window counts the foods of every kind, as the menu's task does, and then its open tab's.
+            int all = Enum.GetValues<FoodKind>().Sum(DeliveryRequirements.Offered);
+            Assert.Contains(LocalizationManager.GetString(764004, all, DeliveryRequirements.Offered(kind)),
+                game.Texts(game.Panel<DeliveryMenuPanel>().Node));
             game.Escape();
         }
         AssertRefused(game, () => Tap<DeliveryHomePanel>(game, "Open"), 4947);

@@ -43,7 +43,7 @@ public class ShopCounterTests
         var shown = game.OpenShop(page);
         game.Settle();
         var green = shown.Subtree()
-            .Where(node => node.ActiveInTree && node.Get<Kit.ButtonLook>() is { IsLocked: false, Tone: Tone.Green })
+            .Where(node => node.ActiveInTree && node.Get<Kit.ButtonLook>() is { IsLocked: false, IsIdle: false, Tone: Tone.Green })
             .Select(button => button.Path);
         Assert.Equal(free is null ? [] : [shown.FindActive(free)!.Path], green);
     }
@@ -67,7 +67,7 @@ public class ShopCounterTests
             _ => game.Open<RedeemPanel>(),
         };
         game.Settle();
-        var buttons = shown.Node.Subtree().Where(node => node.ActiveInTree && node.Get<Kit.ButtonLook>() is { IsLocked: false }).ToList();
+        var buttons = shown.Node.Subtree().Where(node => node.ActiveInTree && node.Get<Kit.ButtonLook>() is { IsLocked: false, IsIdle: false }).ToList();
         Assert.DoesNotContain(buttons, button => button.Get<Kit.ButtonLook>()!.Tone == Tone.Green);
         Assert.Contains(buttons, button => button.Get<Kit.ButtonLook>()!.Tone == Tone.Gold);
     }
@@ -181,19 +181,19 @@ public class ShopCounterTests
         var field = good.Node.GetBelow<InputField>()!;
         var buy = good.Node.Find("Buy")!.Get<Kit.ButtonLook>()!;
         Assert.Equal(0, Gain(ItemId.Diamond, good.OnClickBuy));
-        Assert.True(buy.IsLocked, "Buy looks ready without a month card");
+        Assert.True(buy.IsIdle, "Buy looks ready without a month card");
 
         MonthCardManager.Instance.OnByMonthCard(MonthCardManager.Gold);
-        Assert.False(buy.IsLocked, "Buy looks locked with a month card");
+        Assert.False(buy.IsIdle, "Buy looks locked with a month card");
         foreach (var (typed, quantity) in ((string, int)[])[("10", 3), ("0", 1), ("2", 2), ("", 2), ("x", 2)])
         {
             field.Text = typed;
             Assert.Equal(quantity, good.curCount);
         }
         Assert.Equal([60, 30, 0], Enumerable.Range(0, 3).Select(_ => Gain(ItemId.ActionPoint, good.OnClickBuy)));
-        Assert.True(buy.IsLocked, "Buy looks ready with the day's count bought");
+        Assert.True(buy.IsIdle, "Buy looks ready with the day's count bought");
         game.Skip(Day);
-        Assert.False(buy.IsLocked, "Buy looks locked on a new day");
+        Assert.False(buy.IsIdle, "Buy looks locked on a new day");
         Assert.Equal(-10, Gain(ItemId.Diamond, good.OnClickBuy));
     }
 
