@@ -40,9 +40,19 @@ partial class Kit
         padlock.Active = locked;
     }
 
+    /// <summary>Draws a button plain grey, without a padlock, while it has nothing to do, as "Collect All" with nothing left to
+    /// collect: the padlock is kept for what a later star opens. It still answers, to say why.</summary>
+    public static void Idle(this Node button, bool idle)
+    {
+        var look = button.Get<ButtonLook>()!;
+        if (look.IsIdle == idle) return;
+        look.IsIdle = idle;
+        Paint(button, look);
+    }
+
     static void Paint(Node button, ButtonLook look)
     {
-        bool grey = look.IsLocked || look.IsShort;
+        bool grey = look.IsLocked || look.IsIdle || look.IsShort;
         button.Get<Image>()!.Sprite = Art.Get(look.Picture, grey ? "locked" : look.Tone.ArtClass());
         // A round button's caption stands under its ring, on what is behind, and keeps its letters.
         if (look.Picture == RoundPicture) return;
@@ -133,6 +143,9 @@ partial class Kit
         public string Picture => picture;
         public Tone Tone { get; set; } = tone;
         public bool IsLocked { get; set; }
+
+        /// <summary>Whether it is drawn grey, without a padlock, for having nothing to do.</summary>
+        public bool IsIdle { get; set; }
 
         /// <summary>Whether it shows a price that the player cannot pay.</summary>
         public bool IsShort { get; private set; }

@@ -56,6 +56,31 @@ public sealed class MerchantTests : IDisposable
         float Energy(int piece) => pieces.FirstOrDefault(row => row.nextID == piece) is { } smaller ? 2 * Energy(smaller.id) : 1;
     }
 
+    /// <summary>Before the deal the window names the board's pieces he asks for and sells under their pictures, and says where the
+    /// piece asked for comes from: a lemon from the Lemon Tree of the fusion board, which a player holding only a handful of lemons
+    /// was never told.</summary>
+    [Fact]
+    public void TheDealNamesItsPiecesAndWhereTheOneAskedForComesFrom()
+    {
+        Assert.Equal(630174, GameDataHelp.Instance.ProducerOf(1101)?.name);
+        var offers = ConfigMgr.Instance.Rows<EventConfig>().SelectMany(row => Enumerable.Range(0, 20).Select(_ => new TravellingMerchant(row)))
+            .ToList();
+        string Name(int item) => LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(item)!.name);
+
+        var asking = offers.First(offer => offer.CostType == EventPanel.BoardType && GameDataHelp.Instance.ProducerOf(offer.CostId) is not null);
+        var panel = game.Open<EventPanel>(asking).Node;
+        game.Step();
+        Assert.Equal(Name(asking.CostId), panel.FindActive("CostName")?.Get<Label>()!.Text);
+        Assert.Contains(LocalizationManager.GetString(EventPanel.WhereFromText, Name(asking.CostId),
+            LocalizationManager.GetString(GameDataHelp.Instance.ProducerOf(asking.CostId)!.name)), game.Texts(panel));
+        game.CloseAllPanels();
+
+        var selling = offers.First(offer => offer.RewardType == EventPanel.BoardType);
+        panel = game.Open<EventPanel>(selling).Node;
+        game.Step();
+        Assert.Equal(Name(selling.RewardId), panel.FindActive("RewardName")?.Get<Label>()!.Text);
+    }
+
     /// <summary>While the board holds less of what the merchant asks for, his price says how much of it is there ("1/2") and the
     /// deal is locked; once enough is there the price is the plain count again and the deal is open.</summary>
     [Fact]
@@ -71,11 +96,11 @@ public sealed class MerchantTests : IDisposable
         game.Step();
         string Price() => Regex.Replace(panel.Node.Find("Cost")!.Get<Label>()!.Text, "<[^>]+>", "");
         var accept = panel.Node.FindActive("Accept")!;
-        Assert.Equal(($"{merchant.CostNum - 1}/{merchant.CostNum}", true), (Price(), accept.Get<Kit.ButtonLook>()!.IsLocked));
+        Assert.Equal(($"{merchant.CostNum - 1}/{merchant.CostNum}", true), (Price(), accept.Get<Kit.ButtonLook>()!.IsIdle));
 
         board.AddDropItem(merchant.CostId);
         game.Step();
-        Assert.Equal((PriceTag.Times(merchant.CostNum), false), (Price(), accept.Get<Kit.ButtonLook>()!.IsLocked));
+        Assert.Equal((PriceTag.Times(merchant.CostNum), false), (Price(), accept.Get<Kit.ButtonLook>()!.IsIdle));
     }
 
     [Fact]
@@ -848,8 +873,8 @@ public sealed class MerchantTests : IDisposable
         Shop.OnEventPanel();
         game.Step(3);
         var accept = game.Panel<EventPanel>().Node.Find("Accept")!;
-        Assert.Equal(!rich, accept.Get<Kit.ButtonLook>()!.IsLocked);
-        Assert.Equal(!rich, accept.Find("Padlock") is { Active: true });
+        // Short of the price the deal has nothing to do yet: grey, with no padlock, which is kept for what a later star opens.
+        Assert.Equal((!rich, false), (accept.Get<Kit.ButtonLook>()!.IsIdle, accept.Find("Padlock") is { Active: true }));
     }
 
     /// <summary>The merchant's greeting names what he asks with its count the way every item name is counted in English, whose

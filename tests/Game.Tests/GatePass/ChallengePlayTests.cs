@@ -206,7 +206,7 @@ public class ChallengePlayTests
         foreach (var (picks, refusal, reason) in cases)
         {
             Pick(picks);
-            Assert.True(button.Get<Kit.ButtonLook>()!.IsLocked, $"Serve looks ready with {picks.Length} picks");
+            Assert.Equal((true, false), (button.Get<Kit.ButtonLook>()!.IsIdle, button.Find("Padlock") is { Active: true }));
             Assert.Equal(LocalizationManager.GetString(reason), serve.Node.FindActive("WhyNot")?.GetBelow<Label>()!.Text);
             game.Tap(button);
             Toasted(game, refusal);
@@ -215,7 +215,7 @@ public class ChallengePlayTests
         }
 
         Pick([701, 101]);
-        Assert.False(button.Get<Kit.ButtonLook>()!.IsLocked, "Serve stays locked for a pick it can serve");
+        Assert.False(button.Get<Kit.ButtonLook>()!.IsIdle, "Serve stays grey for a pick it can serve");
         Assert.Null(serve.Node.FindActive("WhyNot"));
         game.Tap(button);
         Assert.False(game.IsOpen<PassChallengeServeT2Panel>());

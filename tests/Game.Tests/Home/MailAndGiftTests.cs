@@ -61,9 +61,16 @@ public class MailAndGiftTests : OnlineTest
             && (label.Text == LocalizationManager.GetString(DeleteRead) || label.Text == LocalizationManager.GetString(CollectAll)));
     }
 
-    static bool Locked(GameDriver game, int text) => game.Panel<MailPanel>().Node.AllBelow<Label>()
-        .Single(label => label.Node.ActiveInTree && label.Text == LocalizationManager.GetString(text)).Node.Parent!
-        .Find("Padlock")?.Active == true;
+    /// <summary>Whether the button of that caption is drawn as having nothing to do: grey, with no padlock, which is kept for
+    /// what a later star opens.</summary>
+    static bool Locked(GameDriver game, int text)
+    {
+        var button = game.Panel<MailPanel>().Node.AllBelow<Label>()
+            .Single(label => label.Node.ActiveInTree && label.Text == LocalizationManager.GetString(text)).Node.Parent!;
+        bool idle = button.Get<Kit.ButtonLook>()!.IsIdle;
+        Assert.False(idle && button.Find("Padlock") is { Active: true }, "a button with nothing to do wears a padlock");
+        return idle;
+    }
 
     /// <summary>A letter is dated by the player's own clock, as a bill is: read in the game's zone, the welcome letter of his evening
     /// was dated the next morning.</summary>
@@ -137,7 +144,7 @@ public class MailAndGiftTests : OnlineTest
             panel.Node.GetBelow<InputField>()!.Text = "";
             if (code != "") Fill<SocialMediaPanel>(game, code);
             game.Step(2);
-            Assert.Equal((locked, locked), (redeem.Get<Kit.ButtonLook>()!.IsLocked, redeem.Find("Padlock") is { Active: true }));
+            Assert.Equal((locked, false), (redeem.Get<Kit.ButtonLook>()!.IsIdle, redeem.Find("Padlock") is { Active: true }));
         }
         Press(game, Redeem);
         AssertShows(game, 9642);

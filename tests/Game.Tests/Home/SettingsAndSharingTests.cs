@@ -80,8 +80,8 @@ public class SettingsAndSharingTests
             var panel = game.Open<RenamePanel>().Node;
             game.Type(panel.GetBelow<InputField>()!, name);
             game.Step();
-            // Drawn locked with no letter in the field, and answering its click all the same.
-            Assert.Equal(string.IsNullOrWhiteSpace(name), panel.Find("Apply")!.Get<Kit.ButtonLook>()!.IsLocked);
+            // Drawn plain grey with no letter in the field, and answering its click all the same.
+            Assert.Equal(string.IsNullOrWhiteSpace(name), panel.Find("Apply")!.Get<Kit.ButtonLook>()!.IsIdle);
             game.Tap(panel.Find("Apply")!);
             return (save.GetRestaurantTitle(), save.GetDiamond());
         }
@@ -122,7 +122,7 @@ public class SettingsAndSharingTests
         }
     }
 
-    /// <summary>Submit stays locked until a star is picked (a click then only asks for one); any rating pays.</summary>
+    /// <summary>Submit stays plain grey until a star is picked (a click then only asks for one); any rating pays.</summary>
     [Fact]
     public void AnyRatingPaysInTheRewardsWindowAndOnlyFiveStarsOpenTheStore()
     {
@@ -134,7 +134,8 @@ public class SettingsAndSharingTests
             var panel = game.Open<CommentPanel>().Node;
             var row = panel.Find("Stars")!;
             if (stars > 0) game.Tap(row.Children[stars - 1]);
-            Assert.Equal(stars == 0, panel.Find("Submit")!.Find("Padlock")?.Active ?? false);
+            var submit = panel.Find("Submit")!;
+            Assert.Equal((stars == 0, false), (submit.Get<Kit.ButtonLook>()!.IsIdle, submit.Find("Padlock")?.Active ?? false));
             long before = GameData.Instance.GetGold();
             game.TapText(535105);
             Assert.Equal((before + paid, pages), (GameData.Instance.GetGold(), game.OpenedUrls.Count));

@@ -47,6 +47,10 @@ public sealed class DeliveryTests
         {
             Tap<DeliveryHomePanel>(game, kind.ToString());
             OfferFoods(game, () => DeliveryRequirements.Offered(kind) >= DeliveryRequirements.Current.Needed(kind));
+            // The window counts the foods of every kind, as the menu's task does, and then its open tab's.
+            int all = Enum.GetValues<FoodKind>().Sum(DeliveryRequirements.Offered);
+            Assert.Contains(LocalizationManager.GetString(764004, all, DeliveryRequirements.Offered(kind)),
+                game.Texts(game.Panel<DeliveryMenuPanel>().Node));
             game.Escape();
         }
         AssertRefused(game, () => Tap<DeliveryHomePanel>(game, "Open"), 4947);
@@ -58,7 +62,11 @@ public sealed class DeliveryTests
         AssertRefused(game, () => Hire(game), 5234);
         Assert.True(Locked<DeliveryEmployPanel>(game, "Employ"), "Employ looks ready with every rider's place taken");
         Assert.NotNull(game.Panel<DeliveryEmployPanel>().Node.FindActive("RoomAt"));
+        // The list and the riders' page both say that the place is taken, and which shop level makes room; Hire is drawn grey.
+        Assert.Contains(DeliveryEmployCell.NoRoom(), game.Texts(game.Panel<DeliveryEmployPanel>().Node));
         game.Escape();
+        Assert.True(HireIsIdle(game), "Hire looks ready with every rider's place taken");
+        Assert.Contains(DeliveryEmployCell.NoRoom(), game.Texts(game.Panel<DeliveryGuyPanel>().Node));
         game.Escape();
         Assert.True(FacilityManager.Instance.CheckTakeoutRedPoint() && entry.Find("Dot")!.Active);
 
@@ -77,6 +85,7 @@ public sealed class DeliveryTests
         OfferFoods(game, () => Center.FoodScore >= 1250);
         game.Escape();
         Tap<DeliveryHomePanel>(game, "Riders");
+        Assert.False(HireIsIdle(game), "Hire looks idle with a rider's place free");
         Tap<DeliveryGuyPanel>(game, "Hire");
         Assert.False(Locked<DeliveryEmployPanel>(game, "Employ"), "Employ looks locked with a rider's place free");
         Assert.Null(game.Panel<DeliveryEmployPanel>().Node.FindActive("RoomAt"));
@@ -317,6 +326,9 @@ public sealed class DeliveryTests
             if (list.CellAt(index)!.FindActive("Offer") is { } button) game.Tap(button);
         }
     }
+
+    static bool HireIsIdle(GameDriver game) =>
+        game.Panel<DeliveryGuyPanel>().Node.FindActive("Hire")!.Get<Kit.ButtonLook>()!.IsIdle;
 
     /// <summary>The opening button stays locked while a row of what opening takes is unmet.</summary>
     static bool OpenIsLocked(GameDriver game) =>

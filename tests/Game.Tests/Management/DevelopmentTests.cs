@@ -175,7 +175,9 @@ public sealed class DevelopmentTests : FusionTest
         if (tab == Pots) Save.AddZividuCondimentDevelopmentTimes(used);
         else Save.AddHFoodDevelopmentTimes(used);
         var panel = game.Open<DevelopmentPanel>(tab).Node;
-        bool Locked(string button) => panel.Find(button)!.Get<Kit.ButtonLook>()!.IsLocked;
+        // A draw that cannot be made now has nothing to do: grey, with no padlock, which is kept for what a later star opens.
+        bool Locked(string button) => panel.Find(button)!.Get<Kit.ButtonLook>()! is { IsIdle: var idle, IsLocked: false } ? idle
+            : throw new Xunit.Sdk.XunitException($"{button} wears a padlock");
         Assert.Equal((oneLocked, tenLocked), (Locked("One"), Locked("Ten")));
     }
 

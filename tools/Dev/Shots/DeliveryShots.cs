@@ -52,6 +52,20 @@ static class DeliveryShots
         game.Open<DeliveryEmployPanel>();
     }
 
+    /// <summary>The riders' page with every place taken: Hire is grey, and the line beside it says which shop level makes room.</summary>
+    [Shot(Star = Star, Delivery = 1)]
+    static void DeliveryGuyPanelFull(GameDriver game)
+    {
+        var manager = DeliveryManager.Instance;
+        var free = new List<DeliveryManData>();
+        while (manager.OwnMenData.Count < Center.LevelConfig!.deliveryGuylimit)
+        {
+            manager.GetNoOwnMenData(free);
+            manager.EmployGuy(free[0].Id);
+        }
+        game.Open<DeliveryGuyPanel>();
+    }
+
     [Shot(Star = Star, Delivery = 5)]
     static void DeliveryOrderPanel(GameDriver game) => game.Open<DeliveryOrderPanel>();
 

@@ -9,6 +9,16 @@ static class ShopShots
     [Shot(Star = 6)] static void SuperPackPanel(GameDriver game) => game.Open<SuperPackPanel>(1);
     [Shot(Star = 3)] static void WelcomePack(GameDriver game) => game.Open<NewPackPanel>();
     [Shot(Star = 6)] static void ShopMarket(GameDriver game) => game.Open<ShopPanel>();
+    /// <summary>The stall just after its first offer is bought: "Bought!" stands by the card bought.</summary>
+    [Shot(Star = 6)]
+    static void ShopMarketBought(GameDriver game)
+    {
+        game.Open<ShopPanel>();
+        game.Settle();
+        game.Tap(game.Panel<ShopPanel>().Node.FindActive("Buy")!);
+        game.Step(20);
+    }
+
     [Shot(Star = 0)] static void ShopBeforeOpening(GameDriver game) => game.Open<ShopPanel>();
 
     /// <summary>A new player's purse: every price in diamonds is red, on a grey button.</summary>

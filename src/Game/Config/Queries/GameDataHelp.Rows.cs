@@ -9,6 +9,11 @@ public sealed partial class GameDataHelp
     public FoodConfig? GetFoodConfigById(int id) => Row<FoodConfig>(id);
     public CollectionConfig? GetCollectionConfigById(int id) => Row<CollectionConfig>(id);
     public ItemConfig? GetFusionItemConfigById(int id) => Row<ItemConfig>(id);
+
+    /// <summary>The piece of the fusion board that gives this one when tapped, as the Lemon Tree gives lemons; null for one that
+    /// only merges from others or comes from elsewhere.</summary>
+    public ItemConfig? ProducerOf(int id) =>
+        Array.Find(Store.Rows<ItemConfig>(), row => row.id != id && row.outputConfig is [{ } output, ..] && output.outputId.Contains(id));
     public PersonConfig? GetPersonConfigById(int id) => Row<PersonConfig>(id);
     public CustomerConfig? GetCustomerConfigById(int id) => Row<CustomerConfig>(id);
     public AttributeConfig? GetAttributeConfigById(int id) => Row<AttributeConfig>(id);

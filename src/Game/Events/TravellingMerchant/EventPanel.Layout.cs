@@ -6,7 +6,7 @@ partial class EventPanel
 
     Node accept = null!;
     Image roleImage = null!, rewardImage = null!, costImage = null!;
-    Label roleText = null!, infoText = null!, rewardText = null!, costText = null!;
+    Label roleText = null!, infoText = null!, rewardText = null!, costText = null!, costName = null!, rewardName = null!, whereFrom = null!;
 
     protected override Node Build() =>
         Kit.Window(TitleText, OnCancel,
@@ -17,11 +17,15 @@ partial class EventPanel
                     Kit.Text(out infoText, Lettering.Body.Left)).Gap(12).Grow()).Gap(24),
             Kit.Well(
                 Kit.Row(
-                    Kit.Column(Kit.Text(GiveText, Lettering.Note.OneLine), Kit.Icon(out costImage, 120), Kit.Text(out costText, Lettering.Heading.OneLine).Named("Cost"))
+                    Kit.Column(Kit.Text(GiveText, Lettering.Note.OneLine), Kit.Icon(out costImage, 120),
+                            Kit.Text(out costName, Lettering.Note.OneLine).Named("CostName"),
+                            Kit.Text(out costText, Lettering.Heading.OneLine).Named("Cost"))
                         .Gap(4),
                     Kit.Icon("sign-arrow", 72),
                     Kit.Column(Kit.Text(GetText, Lettering.Note.OneLine), Kit.Icon(out rewardImage, 120),
+                        Kit.Text(out rewardName, Lettering.Note.OneLine).Named("RewardName"),
                         Kit.Text(out rewardText, Lettering.Heading.OneLine)).Gap(4)).Gap(60).Justify(Align.Center)),
+            Kit.Text(out whereFrom, Lettering.Note).Named("WhereFrom"),
             Kit.Row(
                 Kit.Button(DeclineText, OnCancel, Tone.Gold).Named("Decline"),
                 Kit.Button(AcceptText, OnGive).Named("Accept").As(out accept)).Gap(24));

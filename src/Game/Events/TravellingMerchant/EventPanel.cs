@@ -6,7 +6,7 @@ public sealed partial class EventPanel : BaseUI
 {
     public const int GoldType = 1, DiamondType = 2, BoardType = 3;
     const int GoldName = 3236, DiamondName = 2357, NoRoomText = 3506, NoGoldText = 3507, NoDiamondText = 3508, NoItemText = 3681;
-    public const int OnBoardText = 763080, InPocketText = 763180;
+    public const int OnBoardText = 763080, InPocketText = 763180, WhereFromText = 764003;
     const string Source = "RestaurantIncident";
 
     static readonly string[] typeSprites = ["Ui/Icon/Item/Gold.png", "Ui/Icon/Item/Diamond.png"];
@@ -25,12 +25,12 @@ public sealed partial class EventPanel : BaseUI
         Msg.Send(MsgType.HideHiddenPanel);
     }
 
-    /// <summary>The deal is drawn locked while the player lacks the price, and the price then says how much of it he has ("1/2");
+    /// <summary>The deal is drawn plain grey, without a padlock, while the player lacks the price, and the price then says how much of it he has ("1/2");
     /// a click on the deal still says what is missing.</summary>
     protected override void OnUpdate()
     {
         int held = Held();
-        accept.Lock(held < merchant.CostNum);
+        accept.Idle(held < merchant.CostNum);
         if (held == shownHeld) return;
         shownHeld = held;
         costText.Text = held < merchant.CostNum ? ManagementText.Requirement(held, merchant.CostNum) : PriceTag.Times(merchant.CostNum);
@@ -66,6 +66,15 @@ public sealed partial class EventPanel : BaseUI
         m_rewardCfg = merchant.RewardType == BoardType ? GameDataHelp.Instance.GetFusionItemConfigById(merchant.RewardId) : null;
         rewardImage.Show(merchant.RewardType switch { GoldType => typeSprites[0], DiamondType => typeSprites[1], _ => m_rewardCfg?.res });
         infoText.Text = string.Format(merchant.Info, PriceTag.Counted(costName, merchant.CostNum));
+        // A thing of the board is named under its picture before the deal, the one he sells as the one he asks for, and the ask
+        // says where its pieces come from, as the Lemon Tree on the fusion board for lemons.
+        var asked = merchant.CostType == BoardType ? m_costCfg : null;
+        (this.costName.Text, rewardName.Text) = (asked is null ? "" : costName,
+            m_rewardCfg is null ? "" : LocalizationManager.GetString(m_rewardCfg.name));
+        (this.costName.Node.Active, rewardName.Node.Active) = (asked is not null, m_rewardCfg is not null);
+        var producer = asked is null ? null : GameDataHelp.Instance.ProducerOf(asked.id);
+        whereFrom.Node.Active = producer is not null;
+        if (producer is not null) whereFrom.Text = LocalizationManager.GetString(WhereFromText, costName, LocalizationManager.GetString(producer.name));
         rewardText.Text = PriceTag.Times(merchant.RewardNum);
         shownHeld = -1;
         OnUpdate();

@@ -165,10 +165,12 @@ public sealed class Toast : BaseUI
     public static void ShowByLangId(int id, params object?[] args) => Show(LocalizationManager.GetString(id, args));
 
     /// <summary>Tells the player why something cannot be done.</summary>
-    public static void Refuse(int id, params object?[] args)
+    public static void Refuse(int id, params object?[] args) => Refuse(LocalizationManager.GetString(id, args));
+
+    public static void Refuse(string why)
     {
         SoundManager.Instance.PlayEffectOneShotInGame(Sfx.Refusal);
-        ShowByLangId(id, args);
+        Show(why);
     }
 
     // Low on the screen, below the middle of a window, so that a message leaves the heading it answers in view.
@@ -256,7 +258,7 @@ public sealed class Toast : BaseUI
     static (float Standing, bool Clear, Cover Cover) StandingFor(Node column, Message message, float height, float width, float shift) =>
         message is { Above: true, KeepClear: { } control } && TopOfCardsOver(control) is var top
             ? StandingFor(column, top + Step / 2 + Margin, control, height, width, shift: shift, highest: top + AboveReach,
-                seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)))
+                seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)), lowest: top + Step / 2 + Margin)
             : StandingFor(column, PieceOf(message) is { } piece ? Math.Clamp(piece.Top + Margin, Lowest, Highest)
                     : message.KeepClear is { } area ? StandingFor(area) : Band, KeptClear(message), height, width,
                 lineRoom: message.ClearOf ? ClearOfRoom : LineRoom * 0.8f, shift: shift,
@@ -357,7 +359,7 @@ public sealed class Toast : BaseUI
     /// bill, and the bill is there to click once it has gone.</summary>
     static (float Standing, bool Clear, Cover Cover) StandingFor(Node column, float first, Rect? keepClear, float height, float width,
         float lineRoom = LineRoom * 0.8f, bool readsRestaurant = true, float shift = 0, bool withinWindow = false,
-        float seconds = Seconds, float highest = Highest, bool facesFirst = false, bool tabsAreKeys = false)
+        float seconds = Seconds, float highest = Highest, bool facesFirst = false, bool tabsAreKeys = false, float? lowest = null)
     {
         var pointer = Pointer?.Invoke();
         bool readsWindow = UIManager.Instance.MaskLayer.ActiveInTree;
@@ -465,12 +467,13 @@ public sealed class Toast : BaseUI
         // covered sooner than its words, as the pictures of a list that fills the screen sooner than the tabs above it.
         (float Standing, Cover Cover, bool TopClear) best = (first, Cover.All, false);
         // A window often fills the screen down to the tabs, which it then hides; where it leaves them, a line keeps off them too.
-        float lowest = readsWindow ? LowestOverWindows : Lowest;
+        // A line told above its control never goes below it, where it would read as the answer to another, as over another card.
+        float floor = MathF.Max(lowest ?? 0, readsWindow ? LowestOverWindows : Lowest);
         highest = MathF.Min(highest, Highest);
-        for (float step = 0; step < Highest - lowest; step += Step)
+        for (float step = 0; step < Highest - floor; step += Step)
         {
             if (first + step <= highest && Try(first + step)) return (first + step, true, Cover.None);
-            if (step > 0 && first - step >= lowest && Try(first - step)) return (first - step, true, Cover.None);
+            if (step > 0 && first - step >= floor && Try(first - step)) return (first - step, true, Cover.None);
         }
         return (best.Standing, best.TopClear, best.Cover);
 
@@ -1378,7 +1381,11 @@ public sealed class Toast : BaseUI
         if (UIManager.Instance.MaskLayer.ActiveInTree) facesWhenPlaced.Clear();
         else facesWhenPlaced.Note();
         KeysOfTop(keysWhenPlaced);
-        var (columnWidth, shift, (standing, clear, cover)) = (usual, 0f, Search(0));
+        // A line told above its control over a window stands over the control, as on the card whose button was clicked, not in
+        // the middle of the screen, over another card.
+        float? overControl = OverControl();
+        float start = overControl ?? 0;
+        var (columnWidth, shift, (standing, clear, cover)) = (usual, start, Search(start));
         // Over the restaurant a line goes narrower, and to either side, rather than over a face; not for a table alone, which the
         // line at its width keeps off where it can; never so narrow that it loses its shape.
         if (cover.BesideTheTables.CompareTo(Cover.None) > 0 && !UIManager.Instance.MaskLayer.ActiveInTree)
@@ -1429,7 +1436,8 @@ public sealed class Toast : BaseUI
         }
         // Over a window a line narrower than its body may stand to either side of it, as over a picture beside a row's words or
         // in the empty end of a row, rather than over words in the middle.
-        else if (cover.CompareTo(Cover.None) > 0 && UIManager.Instance.TopMasked?.ui is { } top && BodiesOf(top) is { Count: > 0 } bodies)
+        else if (overControl is null && cover.CompareTo(Cover.None) > 0 && UIManager.Instance.TopMasked?.ui is { } top
+            && BodiesOf(top) is { Count: > 0 } bodies)
         {
             var body = bodies.MaxBy(rect => rect.Width * rect.Height);
             float width = LinesWidth();
@@ -1466,6 +1474,19 @@ public sealed class Toast : BaseUI
             // The room a line rises through holds one line of one row; the rest of the column, and the rows a line wraps onto,
             // stand above it.
             return StandingFor(lines, message, MathF.Max(0, height), width, across);
+        }
+
+        // Where over a window a line told above its control stands across, or null for any other line: over the control, within
+        // the window's body; it stays there rather than go to either side of the window, as over another card.
+        float? OverControl()
+        {
+            if (message is not { Above: true, KeepClear: { } control } || !UIManager.Instance.MaskLayer.ActiveInTree
+                || UIManager.Instance.TopMasked?.ui is not { } window || BodiesOf(window) is not { Count: > 0 } bodies)
+                return null;
+            var body = bodies.MaxBy(rect => rect.Width * rect.Height);
+            float width = LinesWidth();
+            float left = body.X + Border + Margin - (Screen.Width - width) / 2, right = body.Right - Border - Margin - (Screen.Width + width) / 2;
+            return left > right ? 0 : Math.Clamp(control.Center.X - Screen.Width / 2, left, right);
         }
 
         // A line stretches across the column; its pill, as wide as its words, is what it covers.

@@ -21,7 +21,7 @@ public sealed class MailDetaiPanel : BaseUI
         (title.Text, content.Text) = (mail.title, mail.content);
         bool hasReward = Player.IsMailHaveReward(mail);
         (attachments.Active, btnGet.Active, acceptedBtn.Active) = (hasReward, hasReward && !accepted, hasReward && accepted);
-        deleteBtn.Lock(Player.HasRewardWaiting(mail));
+        deleteBtn.Idle(Player.HasRewardWaiting(mail));
         ItemsList.Show([.. Player.GetMailReward(mail).Chunk(2)], (Item cell, int[] pair) => cell.SetItem(pair[0], pair[1], accepted));
     }
 

@@ -28,15 +28,15 @@ public sealed class MailPanel : BaseUI
                     Kit.Button(535214, CollectAll).As(out collectAll))
                 .As(out allButtons));
 
-    /// <summary>An empty mailbox offers nothing to delete or collect; with no read letter "Delete Read" is drawn locked, and with
+    /// <summary>An empty mailbox offers nothing to delete or collect; with no read letter "Delete Read" is drawn plain grey, and with
     /// no gift waiting "Collect All" is, and a click on either says why.</summary>
     void Refresh()
     {
         UtilTool.FillClones(MailListItem.Build, letters, [.. Mails], (MailListItem row, query_mails_mails mail) => row.Show(mail));
         (letterWell.Active, noLetters.Active) = (Mails.Count > 0, Mails.Count == 0);
         allButtons.Active = Mails.Count > 0;
-        deleteRead.Lock(!Mails.Any(Player.MailCanDelete));
-        collectAll.Lock(!Mails.Any(Player.HasRewardWaiting));
+        deleteRead.Idle(!Mails.Any(Player.MailCanDelete));
+        collectAll.Idle(!Mails.Any(Player.HasRewardWaiting));
     }
 
     static void DeleteRead()

@@ -26,8 +26,8 @@ public sealed class RenamePanel : BaseUI
         else price.ShowCost(rnCost[0], rnCost[1]);
     }
 
-    /// <summary>The button is drawn locked while the field holds no letter, as the gift code's is; a click on it still says why.</summary>
-    protected override void OnUpdate() => apply.Lock(string.IsNullOrWhiteSpace(rnInputField.Text));
+    /// <summary>The button is drawn plain grey while the field holds no letter, as the gift code's is; a click on it still says why.</summary>
+    protected override void OnUpdate() => apply.Idle(string.IsNullOrWhiteSpace(rnInputField.Text));
 
     protected override Node Build() =>
         Kit.Window(535242, Hide,

@@ -14,7 +14,7 @@ public sealed class CommentPanel : BaseUI
     protected override void OnShow(object? arg)
     {
         starLevelSlider.SetValue(0);
-        submit.Lock(true);
+        submit.Idle(true);
         askText.Text = arg is AreaConfig added
             ? LocalizationManager.GetString(AddedAskText, LocalizationManager.GetString(added.name))
             : LocalizationManager.GetString(AskText);
@@ -31,11 +31,11 @@ public sealed class CommentPanel : BaseUI
             Kit.Row(Kit.Button(535105, OnComment).Named("Submit").As(out submit)));
     }
 
-    /// <summary>Submit is drawn locked until a star is picked; a click on it before says to pick one.</summary>
+    /// <summary>Submit is drawn plain grey until a star is picked; a click on it before says to pick one.</summary>
     void Rate(int stars)
     {
         starLevelSlider.SetValue((float)stars / StarCount);
-        submit.Lock(false);
+        submit.Idle(false);
     }
 
     void OnComment()

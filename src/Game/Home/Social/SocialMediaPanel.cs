@@ -19,8 +19,8 @@ public sealed class SocialMediaPanel : BaseUI
         RedPointMgr.Instance.Set(NoticeRedDot, 0);
     }
 
-    /// <summary>Redeem is drawn locked until a code is typed; a click on it still answers, saying that a code is wanted.</summary>
-    protected override void OnUpdate() => redeem.Lock(string.IsNullOrWhiteSpace(cdkeyInputField.Text));
+    /// <summary>Redeem is drawn plain grey until a code is typed; a click on it still answers, saying that a code is wanted.</summary>
+    protected override void OnUpdate() => redeem.Idle(string.IsNullOrWhiteSpace(cdkeyInputField.Text));
 
     protected override Node Build() =>
         Kit.Window(535260, Hide,

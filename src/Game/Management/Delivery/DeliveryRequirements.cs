@@ -21,6 +21,9 @@ public sealed record DeliveryRequirements(int StarLevel, int PotBases, int Dishe
 
     public static int Offered(FoodKind kind) => FoodStockManager.Instance.GetDeliveryFoodDatas((int)kind, 0).Count;
 
+    /// <summary>The foods of every kind on the delivery menu, which its task counts.</summary>
+    public static int OfferedInAll => Enum.GetValues<FoodKind>().Sum(Offered);
+
     public int Needed(FoodKind kind) => kind switch
     {
         FoodKind.PotBase => PotBases,

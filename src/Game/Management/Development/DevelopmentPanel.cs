@@ -91,8 +91,8 @@ public sealed partial class DevelopmentPanel : BaseUI
         bool buys = ShowPrice(onePrice, 1) | ShowPrice(tenPrice, ManyDraws);
         developmentTimesText.Text = LocalizationManager.GetString(DrawsLeftText, DrawsLeft)
             + (buys ? "\n" + LocalizationManager.GetString(PriceBuysText) : "");
-        oneButton.Lock(!CanDraw(1));
-        tenButton.Lock(!CanDraw(ManyDraws));
+        oneButton.Idle(!CanDraw(1));
+        tenButton.Idle(!CanDraw(ManyDraws));
     }
 
     /// <summary>Whether a press would draw now: the pot bases' bottles are not sold, so a pot draw short of them cannot, nor can a

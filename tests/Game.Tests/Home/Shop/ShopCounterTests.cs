@@ -43,7 +43,7 @@ public class ShopCounterTests
         var shown = game.OpenShop(page);
         game.Settle();
         var green = shown.Subtree()
-            .Where(node => node.ActiveInTree && node.Get<Kit.ButtonLook>() is { IsLocked: false, Tone: Tone.Green })
+            .Where(node => node.ActiveInTree && node.Get<Kit.ButtonLook>() is { IsLocked: false, IsIdle: false, Tone: Tone.Green })
             .Select(button => button.Path);
         Assert.Equal(free is null ? [] : [shown.FindActive(free)!.Path], green);
     }
@@ -67,7 +67,7 @@ public class ShopCounterTests
             _ => game.Open<RedeemPanel>(),
         };
         game.Settle();
-        var buttons = shown.Node.Subtree().Where(node => node.ActiveInTree && node.Get<Kit.ButtonLook>() is { IsLocked: false }).ToList();
+        var buttons = shown.Node.Subtree().Where(node => node.ActiveInTree && node.Get<Kit.ButtonLook>() is { IsLocked: false, IsIdle: false }).ToList();
         Assert.DoesNotContain(buttons, button => button.Get<Kit.ButtonLook>()!.Tone == Tone.Green);
         Assert.Contains(buttons, button => button.Get<Kit.ButtonLook>()!.Tone == Tone.Gold);
     }
@@ -85,6 +85,28 @@ public class ShopCounterTests
         Assert.True(offer.itemData.IsSoldOut);
         game.Skip(TimeSpan.FromHours(0.2));
         Assert.False(offer.itemData.IsSoldOut);
+    }
+
+    /// <summary>"Bought!" stands on the card bought, whichever of the stall's it is, rather than wherever the window had room, as
+    /// on the free snack's card below the stall, where it read as that card's.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void ABuyAtTheStallIsToldOnTheCardBought(int index)
+    {
+        using var game = GameDriver.AtStar(6);
+        var cards = game.OpenShop(ShopPanel.GoodsTab).AllBelow<ShopLimitedTimeItem>().ToList();
+        game.Tap(cards[index].Node.FindActive("Buy")!);
+        game.Step(5);
+        var pill = game.Panel<Toast>().Node.AllBelow<Label>()
+            .First(label => label.Node.ActiveInTree && label.Text == LocalizationManager.GetString(3284)).Node.Parent!.Box.ScreenRect;
+        var tiles = cards.Select(card => card.Node.Box.ScreenRect).ToList();
+        Assert.True(tiles[index].Contains(pill.Center), $"Bought! stands at {pill}, off the card bought at {tiles[index]}");
+
+        static float Overlap(Rect a, Rect b) =>
+            MathF.Max(0, MathF.Min(a.Right, b.Right) - MathF.Max(a.X, b.X)) * MathF.Max(0, MathF.Min(a.Top, b.Top) - MathF.Max(a.Y, b.Y));
+        Assert.Equal(index, tiles.IndexOf(tiles.MaxBy(tile => Overlap(tile, pill))));
     }
 
     [Fact]
@@ -159,19 +181,19 @@ public class ShopCounterTests
         var field = good.Node.GetBelow<InputField>()!;
         var buy = good.Node.Find("Buy")!.Get<Kit.ButtonLook>()!;
         Assert.Equal(0, Gain(ItemId.Diamond, good.OnClickBuy));
-        Assert.True(buy.IsLocked, "Buy looks ready without a month card");
+        Assert.True(buy.IsIdle, "Buy looks ready without a month card");
 
         MonthCardManager.Instance.OnByMonthCard(MonthCardManager.Gold);
-        Assert.False(buy.IsLocked, "Buy looks locked with a month card");
+        Assert.False(buy.IsIdle, "Buy looks locked with a month card");
         foreach (var (typed, quantity) in ((string, int)[])[("10", 3), ("0", 1), ("2", 2), ("", 2), ("x", 2)])
         {
             field.Text = typed;
             Assert.Equal(quantity, good.curCount);
         }
         Assert.Equal([60, 30, 0], Enumerable.Range(0, 3).Select(_ => Gain(ItemId.ActionPoint, good.OnClickBuy)));
-        Assert.True(buy.IsLocked, "Buy looks ready with the day's count bought");
+        Assert.True(buy.IsIdle, "Buy looks ready with the day's count bought");
         game.Skip(Day);
-        Assert.False(buy.IsLocked, "Buy looks locked on a new day");
+        Assert.False(buy.IsIdle, "Buy looks locked on a new day");
         Assert.Equal(-10, Gain(ItemId.Diamond, good.OnClickBuy));
     }
 

@@ -75,7 +75,7 @@ public abstract partial class PassChallengeServePanelBase(PassTheme theme) : Bas
         desk.Show<ChallengeDeskItem>(picked.Count, (cell, i) => cell.SetItem(picked[i]));
         deskEmpty.Active = picked.Count == 0;
         int refusal = Refusal;
-        serveBtn.Lock(refusal != 0);
+        serveBtn.Idle(refusal != 0);
         whyNotTrans.Active = refusal != 0;
         if (refusal != 0) whyNot.Text = LocalizationManager.GetString(refusal == NoDishText ? NoDishShortText : refusal);
     }

@@ -49,9 +49,9 @@ public sealed class MonthCardShopItem : BaseShopItem
         totalCost.ShowCost(row.cost[0], row.cost[1] * curCount);
         ownNum.Text = LocalizationManager.GetString(OwnText, PriceTag.Format(BagManager.Instance.GetItemNum(row.cost[0])));
         RemainBuyTime.Text = remain == ShopManager.NoCounter ? "" : LocalizationManager.GetString(RemainText, remain);
-        // Without a month card, which the shop's head says it needs, or with the day's count bought, Buy looks locked; its click still
+        // Without a month card, which the shop's head says it needs, or with the day's count bought, Buy is drawn plain grey; its click still
         // says why. Short of the price alone it is drawn grey by its price, as every price button.
-        buy.Lock(!ShopManager.Instance.ShopCanBuy(shopId) || remain == 0);
+        buy.Idle(!ShopManager.Instance.ShopCanBuy(shopId) || remain == 0);
     }
 
     Node Layout()

@@ -42,7 +42,8 @@ public sealed class ShopLimitedTimeItem : Component
 
         BagManager.Instance.AddItem(Row.id, Math.Max(1, Row.award.FirstOrDefault()), Source);
         itemData.BuyContentAdd();
-        Toast.ShowByLangId(BoughtText);
+        // Told just above the card's button, on the card bought, rather than wherever the window has room, as on another card.
+        Toast.ShowAbove(BoughtText, buyBtn.Box.ScreenRect);
         UpdateItemData(itemData);
         Msg.TaskEvent.Send(new(TaskType.ShopGetItem));
     }

@@ -3,7 +3,7 @@ namespace LanternLane.Management;
 /// <summary>A rider for hire.</summary>
 public sealed class DeliveryEmployCell : Component
 {
-    const int NoRoomText = 5234, RoomAtText = 763985;
+    const int NoRoomText = 5234, RoomAtText = 763985, NoRoomAtText = 764000;
 
     DeliveryManData deliveryMan = null!;
     Puppet portrait = null!;
@@ -20,7 +20,7 @@ public sealed class DeliveryEmployCell : Component
         portrait.Show(man);
         nameText.Text = man.Name;
         tagsText.Text = DeliveryGuyCell.TraitsOf(man);
-        speedText.Text = man.Speed.ToString();
+        speedText.Text = DeliveryGuyCell.SpeedOf(man.Speed);
         scoreText.Text = PriceTag.Format(man.Score);
         cost.ShowCost(ItemId.Gold, man.Config.cost);
         OnUpdate();
@@ -32,12 +32,20 @@ public sealed class DeliveryEmployCell : Component
     {
         if (deliveryMan is null) return;
         var manager = DeliveryManager.Instance;
-        bool full = manager.OwnMenData.Count >= manager.DeliveryCenter.LevelConfig?.deliveryGuylimit;
+        bool full = PlacesFull;
         employ.Lock(full);
         int? level = full ? LevelWithRoom(manager.OwnMenData.Count) : null;
         roomAt.Active = level is not null;
         if (level is { } room) roomAtLevel.SetValue((float)room / DeliveryCenter.TopLevel);
     }
+
+    /// <summary>Whether every place for riders at the shop's level is taken.</summary>
+    public static bool PlacesFull =>
+        DeliveryManager.Instance is var manager && manager.OwnMenData.Count >= manager.DeliveryCenter.LevelConfig?.deliveryGuylimit;
+
+    /// <summary>What a hire with every place taken is told: that they are, and the shop level that makes room for one more.</summary>
+    public static string NoRoom() => LevelWithRoom(DeliveryManager.Instance.OwnMenData.Count) is { } level
+        ? LocalizationManager.GetString(NoRoomAtText, level) : LocalizationManager.GetString(NoRoomText);
 
     /// <summary>The first level above the shop's that has a place for one more rider than so many; null at the top.</summary>
     static int? LevelWithRoom(int riders)
@@ -51,7 +59,7 @@ public sealed class DeliveryEmployCell : Component
     {
         if (deliveryMan.IsOwn) return;
         var manager = DeliveryManager.Instance;
-        if (manager.OwnMenData.Count >= manager.DeliveryCenter.LevelConfig?.deliveryGuylimit) Toast.Refuse(NoRoomText);
+        if (PlacesFull) Toast.Refuse(NoRoomText);
         else if (Wallet.TrySpendGold(deliveryMan.Config.cost, "DeliveryEmploy", GoldOffer.None)) manager.EmployGuy(deliveryMan.Id);
     }
 

@@ -18,6 +18,11 @@ public sealed class DeliveryGuyCell : Component
 
     public static Node Build() => new DeliveryGuyCell().Layout();
 
+    /// <summary>A rider's speed as the part he rides faster than the base pace, "+10%" for 0.1.</summary>
+    public static string SpeedOf(float speed) => LocalizationManager.GetString(SpeedUnitText, MathF.Round(speed * 100, 1));
+
+    const int SpeedUnitText = 764002;
+
     public static string TraitsOf(DeliveryManData man) => string.Join(" · ", man.Tags.Select(tag => LocalizationManager.GetString(tag)));
 
     public void UpdateData(DeliveryManData man)
@@ -27,12 +32,12 @@ public sealed class DeliveryGuyCell : Component
         nameText.Text = man.Name;
         tagsText.Text = TraitsOf(man);
         lvSlider.SetValue((float)man.Level / man.MaxLevel);
-        speedText.Text = man.Speed.ToString();
+        speedText.Text = SpeedOf(man.Speed);
         scoreText.Text = PriceTag.Format(man.Score);
         maxTrans.Active = man.IsMaxLevel;
         upTrans.Active = upSpeedTrans.Active = upScoreTrans.Active = !man.IsMaxLevel;
         if (man.IsMaxLevel) return;
-        upSpeedText.Text = man.Config.speed[man.Level + 1].ToString();
+        upSpeedText.Text = SpeedOf(man.Config.speed[man.Level + 1]);
         upScoreText.Text = PriceTag.Format(man.Config.score[man.Level + 1]);
         book.ShowCost(ItemId.TrainingBook, man.UpLvBook);
         cost.ShowCost(ItemId.Gold, man.UpLvCost);

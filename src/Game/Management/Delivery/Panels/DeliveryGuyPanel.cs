@@ -6,13 +6,19 @@ public sealed class DeliveryGuyPanel() : DeliveryListPanel(MsgType.DeliveryManEm
     const int AllHiredText = 5235;
 
     Label infoText = null!, limitText = null!, booksText = null!;
+    Node hire = null!;
 
     static int RiderCount => GameDataHelp.Instance.GetAllDeliveryGuyConfig().Length;
 
     public void OnEmployPanel()
     {
-        if (Manager.OwnMenData.Count < RiderCount) UIManager.Instance.Show<DeliveryEmployPanel>();
-        else Toast.ShowByLangId(AllHiredText);
+        if (Manager.OwnMenData.Count >= RiderCount) Toast.ShowByLangId(AllHiredText);
+        else
+        {
+            // With every place taken the list still opens, to show who waits, and the click first says why none can be hired.
+            if (DeliveryEmployCell.PlacesFull) Toast.Refuse(DeliveryEmployCell.NoRoom());
+            UIManager.Instance.Show<DeliveryEmployPanel>();
+        }
     }
 
     protected override Node Build() =>
@@ -21,12 +27,16 @@ public sealed class DeliveryGuyPanel() : DeliveryListPanel(MsgType.DeliveryManEm
                 Kit.Icon("delivery-rider", 64), Kit.Text(665060), Kit.Text(out infoText, Lettering.Heading), Kit.Space(),
                 Kit.Counter("Ui/Icon/Item/TrainingBook.png", out booksText, null).Width(220)),
             Kit.List(out listView, DeliveryGuyCell.Build, empty: 665061).Fill(),
-            Kit.Row(Kit.Text(out limitText, Lettering.Note.Left).Grow(), Kit.Button(665062, OnEmployPanel).Named("Hire")));
+            Kit.Row(Kit.Text(out limitText, Lettering.Note.Left).Grow(), Kit.Button(665062, OnEmployPanel).Named("Hire").As(out hire)));
 
     protected override void RefreshUI()
     {
         infoText.Text = $"<color=#528043>{PriceTag.Format(Manager.OwnMenData.Count)}</color>/{PriceTag.Format(RiderCount)}";
-        limitText.Text = LocalizationManager.GetString(665063, Manager.DeliveryCenter.LevelConfig!.deliveryGuylimit);
+        // With every place taken, Hire is drawn grey and the line beside it says so, and which shop level makes room.
+        bool full = DeliveryEmployCell.PlacesFull && Manager.OwnMenData.Count < RiderCount;
+        hire.Idle(full);
+        limitText.Text = full ? DeliveryEmployCell.NoRoom()
+            : LocalizationManager.GetString(665063, Manager.DeliveryCenter.LevelConfig!.deliveryGuylimit);
         booksText.Text = PriceTag.Format(GameData.Instance.GetStaffTrainPoint());
         listView.Show(Manager.OwnMenData, (DeliveryGuyCell cell, DeliveryManData man) => cell.UpdateData(man), keepPosition: true);
     }

@@ -5,7 +5,7 @@ public sealed partial class DeliveryMenuPanel : BaseUI
 {
     /// <summary>The names of the sort orders follow this one.</summary>
     const int FirstFilterText = 665040;
-    const int PointsHeldText = 3487, OfferedText = 665032;
+    const int PointsHeldText = 3487, OfferedText = 764004;
 
     // The chosen order lasts while the game runs, across closings of the window, as the restaurant's menu's does; the save keeps no
     // such choice.
@@ -80,7 +80,8 @@ public sealed partial class DeliveryMenuPanel : BaseUI
     void RefreshUI()
     {
         limitCutText.Text = LocalizationManager.GetString(PointsHeldText, GameData.Instance.GetLimitCutPoint());
-        offeredText.Text = LocalizationManager.GetString(OfferedText, DeliveryRequirements.Offered(Kind));
+        // The count of every kind, as the menu's task counts them, and then the open tab's.
+        offeredText.Text = LocalizationManager.GetString(OfferedText, DeliveryRequirements.OfferedInAll, DeliveryRequirements.Offered(Kind));
         contentListView.Refresh();
     }
 }
