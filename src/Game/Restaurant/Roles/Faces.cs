@@ -87,7 +87,22 @@ public static class Faces
 
     /// <summary>Whether a part of the screen, in screen pixels, lies over the face of anybody shown in the rooms, walking or still,
     /// or over the sign over a visitor's head: a flight that swells there would hide it.</summary>
-    public static bool AnyOnScreenUnder(Rect screen)
+    public static bool AnyOnScreenUnder(Rect screen) => AnyOnScreenUnder(screen, withHats: false);
+
+    /// <summary>How far a figure's head and hat reach beside and above its face, in world units: the tallest caps and buns.</summary>
+    static readonly Vector2 HatBeside = new(0.05f, 0.45f);
+
+    /// <summary>A figure's head with its hat, in world units: its face, a little wider, and the hat above it.</summary>
+    public static Rect HeadOf(RoleBase role) => Of(role) is var face
+        ? Rect.Between(face.Min - new Vector2(HatBeside.X, 0), face.Max + HatBeside)
+        : default;
+
+    /// <summary>Whether a part of the screen, in screen pixels, lies over the head or hat of anybody shown in the rooms, walking or
+    /// still, or over the sign over a visitor's head: what stays put on the screen, as the arrows at its edges, hides a figure
+    /// standing under it as much by his cap as by his face.</summary>
+    public static bool AnyHeadOnScreenUnder(Rect screen) => AnyOnScreenUnder(screen, withHats: true);
+
+    static bool AnyOnScreenUnder(Rect screen, bool withHats)
     {
         if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return false;
         return Under(manager.Roles) || Under(manager.Signed);
@@ -97,7 +112,7 @@ public static class Faces
             for (int i = 0; i < roles.Count; i++)
             {
                 if (!Shown(roles[i])) continue;
-                if (OnScreen(Of(roles[i])).Overlaps(screen)) return true;
+                if (OnScreen(withHats ? HeadOf(roles[i]) : Of(roles[i])).Overlaps(screen)) return true;
                 if (roles[i].Sign is { Sprite: { } picture } sign
                     && OnScreen(LanternLane.MiniGames.PersonDropItem.WorldArea(sign.Node, picture)).Overlaps(screen)) return true;
             }
