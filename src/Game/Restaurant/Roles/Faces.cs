@@ -78,7 +78,8 @@ public static class Faces
     public static float SeenThrough(float alpha, bool overAFace, float dt) =>
         Maths.MoveTowards(alpha, overAFace ? SignFadedOverAFace : 1, SignSeeThroughSpeed * dt);
 
-    static bool AnyFaceUnder(Rect area, IReadOnlyList<RoleBase> roles, RoleBase but)
+    /// <summary>Whether a world area lies over the face of anybody shown, walking or still, but for the one given.</summary>
+    public static bool AnyFaceUnder(Rect area, IReadOnlyList<RoleBase> roles, RoleBase but)
     {
         for (int i = 0; i < roles.Count; i++)
             if (roles[i] != but && Shown(roles[i]) && Of(roles[i]).Overlaps(area)) return true;
