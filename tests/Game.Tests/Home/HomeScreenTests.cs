@@ -122,7 +122,8 @@ public sealed partial class HomeScreenTests
         if (name is null) return;
         worker.Node.WorldPosition = Camera.Main.ScreenToWorld(new(under.Center.X, under.Y - 40));
         game.Wait(1);
-        Assert.Equal(SeeThroughColumns.Faded, control.Alpha, 0.01f);
+        // Right under the arrow his head lies under it, which fades it further than a button.
+        Assert.Equal(holder == "Arrows" ? SeeThroughColumns.FadedOverAHead : SeeThroughColumns.Faded, control.Alpha, 0.01f);
     }
 
     /// <summary>A worker just inward of an arrow to the next room, clear of it as counted but within the band of the column on its

@@ -90,13 +90,11 @@ public static class Faces
     /// or over the sign over a visitor's head: a flight that swells there would hide it.</summary>
     public static bool AnyOnScreenUnder(Rect screen) => AnyOnScreenUnder(screen, withHats: false);
 
-    /// <summary>How far a figure's head and hat reach beside and above its face, in world units: the tallest caps and buns.</summary>
-    static readonly Vector2 HatBeside = new(0.05f, 0.45f);
+    /// <summary>How far a figure's hat reaches above its face, in world units: the tallest caps and buns.</summary>
+    const float HatAbove = 0.45f;
 
-    /// <summary>A figure's head with its hat, in world units: its face, a little wider, and the hat above it.</summary>
-    public static Rect HeadOf(RoleBase role) => Of(role) is var face
-        ? Rect.Between(face.Min - new Vector2(HatBeside.X, 0), face.Max + HatBeside)
-        : default;
+    /// <summary>A figure's head with its hat, in world units: its face, as wide as a figure is counted, and the hat above it.</summary>
+    public static Rect HeadOf(RoleBase role) => Of(role) is var face ? face with { Height = face.Height + HatAbove } : default;
 
     /// <summary>Whether a part of the screen, in screen pixels, lies over the head or hat of anybody shown in the rooms, walking or
     /// still, or over the sign over a visitor's head: what stays put on the screen, as the arrows at its edges, hides a figure
