@@ -122,7 +122,8 @@ public sealed partial class HomeScreenTests
         if (name is null) return;
         worker.Node.WorldPosition = Camera.Main.ScreenToWorld(new(under.Center.X, under.Y - 40));
         game.Wait(1);
-        Assert.Equal(SeeThroughColumns.Faded, control.Alpha, 0.01f);
+        // Right under the arrow his head lies under it, which fades it further than a button.
+        Assert.Equal(holder == "Arrows" ? SeeThroughColumns.FadedOverAHead : SeeThroughColumns.Faded, control.Alpha, 0.01f);
     }
 
     /// <summary>A worker just inward of an arrow to the next room, clear of it as counted but within the band of the column on its
@@ -2373,6 +2374,36 @@ public sealed partial class HomeScreenTests
         }
         Assert.Equal(3, arrows);
         Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+    }
+
+    /// <summary>A waiter comes to stand at the hall's left wall with his cap under the arrow to the kitchen, and a guest with her
+    /// face under the arrow to the private rooms: each arrow is drawn faint while a head lies under it, whole again once clear, and
+    /// still leads to its room.</summary>
+    [Theory]
+    [InlineData("Left", RestaurantRegion.厨房, 1.75f)]
+    [InlineData("Right", RestaurantRegion.包间1, 1.15f)]
+    public void ASideArrowGivesWayOverAHeadUnderIt(string side, RestaurantRegion leadsTo, float headAboveFeet)
+    {
+        using var game = Furnished(3);
+        game.CloseAllPanels();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var arrow = Scenes.Find<ArrowGuideHud>()!.Node.FindActive(side)!;
+        var figure = Scenes.FindAll<Staff>().First(staff => staff.IsShown);
+        figure.SwitchState(StaffState.StaffStateNone);
+        figure.SetAiPathEnable(false);
+        var under = Camera.Main!.ScreenToWorld(arrow.Box.ScreenRect.Center);
+        figure.Node.WorldPosition = under - new Vector2(0, headAboveFeet);
+        game.Wait(0.5f);
+        Assert.True(arrow.Alpha <= Faces.SignFadedOverAFace + 0.01f, $"the {side} arrow is drawn at {arrow.Alpha} over his head");
+        figure.Node.WorldPosition = under - new Vector2(0, 5);
+        game.Wait(0.5f);
+        Assert.Equal(1, arrow.Alpha);
+        figure.Node.WorldPosition = under - new Vector2(0, headAboveFeet);
+        game.Wait(0.5f);
+        game.Tap(arrow.Box.ScreenRect.Center);
+        game.Wait(1);
+        Assert.Equal(leadsTo, CameraController.Instance.CurrentRegion);
     }
 
     /// <summary>A game at a star, on a winter day when the calendar adds its buttons unless another day is given, with every piece

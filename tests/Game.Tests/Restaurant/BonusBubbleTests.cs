@@ -422,6 +422,38 @@ public sealed class BonusBubbleTests
         bool Covers(RoleBase role) => Rect.Around(drop.Find("Body")!.WorldPosition, new Vector2(2 * PersonDropItem.Radius)).Overlaps(Faces.Of(role));
     }
 
+    /// <summary>A drop lies its whole minute with a seated guest's face under it, or beside it where only its puff swells over: as
+    /// it puffs away it stays faint over her face, rather than come back whole over it as its puff begins, or swell onto it.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1.05f)]
+    public void APuffingDropKeepsFaintOverAFace(float beside)
+    {
+        const int Flower = 1601;
+        using var game = InAnEmptyHall(2);
+        Input.FeedMove(Vector2.Zero);
+        var guest = RoleManager.Instance.Roles.First(role => role is Customer { Seat: null });
+        var drop = DropInTheMiddle(game, Flower);
+        game.Wait(2.5f);
+        var body = drop.Find("Body")!;
+        var under = drop.WorldPosition + new Vector2(beside, 0.1f) - (Faces.MiddleOf(guest) - guest.Node.WorldPosition);
+        guest.IsShown = true;
+        guest.Node.WorldPosition = under;
+        guest.SetDestinationNode(new DestinationNode(under));
+        guest.SetAiPathEnable(false);
+        game.Wait(50);
+        var (framesOver, mostOver) = (0, 0f);
+        for (float waited = 0; waited < 12 && drop.ActiveInTree && drop.Alpha > 0; waited += GameDriver.FrameSeconds)
+        {
+            game.Step();
+            if (!drop.ActiveInTree || !(body.Scale.X > 1)) continue;
+            var drawn = Rect.Around(body.WorldPosition, new Vector2(2 * PersonDropItem.Radius * body.Scale.X));
+            if (drawn.Overlaps(Faces.Of(guest))) (framesOver, mostOver) = (framesOver + 1, MathF.Max(mostOver, drop.Alpha));
+        }
+        Assert.True(framesOver > 3, $"the puff lay over her face for {framesOver} frames only");
+        Assert.True(mostOver < 0.25f, $"the puff over her face was drawn at {mostOver:0.00}");
+    }
+
     /// <summary>A guest walks across the hall under a drop that has lain a while: the drop holds still where the player saw it, but
     /// lets her face show through while it passes under it, and is whole again once she has passed; with the pointer resting on it,
     /// a click on its way, it stays whole.</summary>

@@ -2,6 +2,32 @@ namespace LanternLane.Game.Tests;
 
 public sealed class StaffTests
 {
+    /// <summary>A worker dozes in the hall and a guest comes to stand behind him with her face where his "Zz" rises: the "Zz" is
+    /// drawn faint over her face, and whole again once she has gone.</summary>
+    [Fact]
+    public void ADozersZzGivesWayOverAFaceBehindHim()
+    {
+        using var game = GameDriver.AtStar(2);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        var dozer = RoleManager.Instance.Roles.OfType<Staff>().First(staff => staff.ContainRegion(RestaurantRegion.大堂));
+        dozer.SwitchState(StaffState.StaffStateRest);
+        game.WaitUntil(() => dozer.CurrentState == StaffState.StaffStateRest && dozer.ReachedEndOfPath && dozer.RestHud!.ActiveInTree, seconds: 60);
+        var doze = dozer.RestHud!;
+        var guest = RoleManager.Instance.Roles.First(role => role is Customer { Seat: null });
+        guest.IsShown = true;
+        guest.SetAiPathEnable(false);
+        // Her face kept where the "Zz" rises, wherever the dozer is drawn.
+        for (float waited = 0; waited < 0.5f; waited += GameDriver.FrameSeconds)
+        {
+            guest.Node.WorldPosition = TradeEffects.DozeArea(doze).Center - (Faces.MiddleOf(guest) - guest.Node.WorldPosition);
+            game.Step();
+        }
+        Assert.True(doze.ActiveInTree && doze.Alpha <= Faces.SignFadedOverAFace + 0.01f, $"the Zz is drawn at {doze.Alpha} over her face");
+        guest.Node.WorldPosition += new Vector2(0, 5);
+        game.Wait(0.5f);
+        Assert.Equal(1, doze.Alpha);
+    }
+
     const int Cook = 4, Cashier = 3;
 
     static StaffManager Roster => StaffManager.Instance;

@@ -3,7 +3,7 @@ namespace LanternLane.Home;
 /// <summary>
 /// The buttons in the columns at the screen's edges let the restaurant show through while a guest, a worker or the merchant walks
 /// behind them, so that nobody vanishes under a button; they stay where they are and keep taking clicks. The arrows to the next room fade
-/// alike, and each button is told to <see cref="EdgeControls"/>, which the pieces that guests drop keep clear of.
+/// alike, and further over a head, and each button is told to <see cref="EdgeControls"/>, which the pieces that guests drop keep clear of.
 /// </summary>
 public sealed class SeeThroughColumns(params Node[] columns) : Component
 {
@@ -12,6 +12,13 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
     public const float Faded = 0.7f;
 
     const float Speed = 4;
+
+    /// <summary>How far an arrow to the next room fades while somebody's head or hat lies under it: a waiter at his post by the
+    /// hall's wall or a guest waiting there, whose face read through the arrow no better than through a button at <see cref="Faded"/>.
+    /// It fades as far as a sign over a face does, still there to be seen and tapped.</summary>
+    public const float FadedOverAHead = Faces.SignFadedOverAFace;
+
+    static bool IsRoomArrow(Node button) => button.Parent?.Get<ArrowGuideHud>() is not null;
 
     /// <summary>A figure, in world units from its feet: half its width, and its height.</summary>
     const float HalfWidth = 0.4f, Height = 1.6f;
@@ -108,7 +115,7 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
         }
         foreach (var (button, behind, staysRead) in buttons)
         {
-            float target = !staysRead && HasSomebodyBehind(behind) ? Faded : 1;
+            float target = staysRead || !HasSomebodyBehind(behind) ? 1 : IsRoomArrow(button) && Faces.AnyHeadOnScreenUnder(button.Box.ScreenRect) ? FadedOverAHead : Faded;
             // A card to be read comes up whole at once, its words not left faded for the moments the others take.
             button.Alpha = staysRead ? 1 : Maths.MoveTowards(button.Alpha, target, step);
         }

@@ -100,8 +100,12 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         (Node.Alpha, body.Scale) = Going(timeLeft);
         // A settled drop holds still where the player saw it, but lets the face of one who walks or comes to rest under it show
         // through, as the side columns' buttons do, and is whole again once he has passed or gone, or as the pointer comes to it.
-        bool faceUnder = !pointed && timeLeft > 0 && (CoversAFace(Node.WorldPosition, RoleManager.Instance.Roles, orAWalkersWay: false)
-            || CoversAFace(Node.WorldPosition, RoleManager.Instance.Signed, orAWalkersWay: false)
+        // So it does while it puffs away, swelling: let whole again as its puff began, its ring came back over the face it had
+        // let show through, and swelled onto the face of one beside it. From the puff's start it weighs the faces it will swell over.
+        float size = timeLeft > 0 ? body.Scale.X : PuffLargest;
+        bool faceUnder = !pointed && timeLeft > -PuffSeconds
+            && (CoversAFace(Node.WorldPosition, RoleManager.Instance.Roles, orAWalkersWay: false, size)
+            || CoversAFace(Node.WorldPosition, RoleManager.Instance.Signed, orAWalkersWay: false, size)
             || CoversASign(Node.WorldPosition, RoleManager.Instance.Signed));
         seeThrough = Maths.MoveTowards(seeThrough, faceUnder ? FadedOverAFace : 1, SeeThroughSpeed * Time.UnscaledDelta);
         Node.Alpha *= seeThrough;
@@ -125,8 +129,11 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
             return (0.65f + 0.35f * MathF.Cos(MathF.Tau * blinks), new(1 - 0.15f * gone / GoingSeconds));
         }
         float puff = Maths.Clamp01(-timeLeft / PuffSeconds);
-        return (1 - puff, new(0.85f + 0.5f * puff));
+        return (1 - puff, new(0.85f + (PuffLargest - 0.85f) * puff));
     }
+
+    /// <summary>How large a drop has swollen, to its own size, as its puff ends.</summary>
+    const float PuffLargest = 1.35f;
 
     /// <summary>In its first moments a drop settles: somebody can come under it, as a cleaner sweeping the table beside it or a guest
     /// walking to a stool, and it then moves to the nearest clear spot, as it would have fallen: at once off a control or the face of
@@ -333,8 +340,11 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     /// he is about to be and then hop along before him.</summary>
     const float WayAhead = 1f;
 
-    static bool CoversAFace(Vector2 place, IReadOnlyList<RoleBase> roles, bool orAWalkersWay = true)
+    /// <summary>Whether the drop, drawn at a size (<paramref name="size"/> times its own, as it swells in its puff), lies over the
+    /// face of anybody shown, or, if asked, over where a walker is about to be.</summary>
+    static bool CoversAFace(Vector2 place, IReadOnlyList<RoleBase> roles, bool orAWalkersWay = true, float size = 1)
     {
+        float radius = Radius * size;
         var middle = place + new Vector2(0, Rise);
         for (int i = 0; i < roles.Count; i++)
         {
@@ -348,7 +358,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         }
         return false;
 
-        bool Over(Vector2 face) => MathF.Abs(middle.X - face.X) < FaceHalf.X + Radius && MathF.Abs(middle.Y - face.Y) < FaceHalf.Y + Radius + Bob;
+        bool Over(Vector2 face) => MathF.Abs(middle.X - face.X) < FaceHalf.X + radius && MathF.Abs(middle.Y - face.Y) < FaceHalf.Y + radius + Bob;
     }
 
     /// <summary>Whether the drop lies over the face of somebody who stands or sits still (<see cref="Faces.HoldsStill"/>), or, if

@@ -78,7 +78,8 @@ public static class Faces
     public static float SeenThrough(float alpha, bool overAFace, float dt) =>
         Maths.MoveTowards(alpha, overAFace ? SignFadedOverAFace : 1, SignSeeThroughSpeed * dt);
 
-    static bool AnyFaceUnder(Rect area, IReadOnlyList<RoleBase> roles, RoleBase but)
+    /// <summary>Whether a world area lies over the face of anybody shown, walking or still, but for the one given.</summary>
+    public static bool AnyFaceUnder(Rect area, IReadOnlyList<RoleBase> roles, RoleBase but)
     {
         for (int i = 0; i < roles.Count; i++)
             if (roles[i] != but && Shown(roles[i]) && Of(roles[i]).Overlaps(area)) return true;
@@ -87,7 +88,20 @@ public static class Faces
 
     /// <summary>Whether a part of the screen, in screen pixels, lies over the face of anybody shown in the rooms, walking or still,
     /// or over the sign over a visitor's head: a flight that swells there would hide it.</summary>
-    public static bool AnyOnScreenUnder(Rect screen)
+    public static bool AnyOnScreenUnder(Rect screen) => AnyOnScreenUnder(screen, withHats: false);
+
+    /// <summary>How far a figure's hat reaches above its face, in world units: the tallest caps and buns.</summary>
+    const float HatAbove = 0.45f;
+
+    /// <summary>A figure's head with its hat, in world units: its face, as wide as a figure is counted, and the hat above it.</summary>
+    public static Rect HeadOf(RoleBase role) => Of(role) is var face ? face with { Height = face.Height + HatAbove } : default;
+
+    /// <summary>Whether a part of the screen, in screen pixels, lies over the head or hat of anybody shown in the rooms, walking or
+    /// still, or over the sign over a visitor's head: what stays put on the screen, as the arrows at its edges, hides a figure
+    /// standing under it as much by his cap as by his face.</summary>
+    public static bool AnyHeadOnScreenUnder(Rect screen) => AnyOnScreenUnder(screen, withHats: true);
+
+    static bool AnyOnScreenUnder(Rect screen, bool withHats)
     {
         if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return false;
         return Under(manager.Roles) || Under(manager.Signed);
@@ -97,7 +111,7 @@ public static class Faces
             for (int i = 0; i < roles.Count; i++)
             {
                 if (!Shown(roles[i])) continue;
-                if (OnScreen(Of(roles[i])).Overlaps(screen)) return true;
+                if (OnScreen(withHats ? HeadOf(roles[i]) : Of(roles[i])).Overlaps(screen)) return true;
                 if (roles[i].Sign is { Sprite: { } picture } sign
                     && OnScreen(LanternLane.MiniGames.PersonDropItem.WorldArea(sign.Node, picture)).Overlaps(screen)) return true;
             }

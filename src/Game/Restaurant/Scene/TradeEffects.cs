@@ -19,17 +19,31 @@ public static class TradeEffects
     /// <summary>Where the sign of a doze stands over a worker's head, from his feet.</summary>
     public static readonly Vector2 DozeAt = new(0.3f, 1.45f);
 
+    /// <summary>How far the "Zz" of a doze rises from where it stands, in design pixels, and at what angle.</summary>
+    const float DozeRise = 66, DozeAngle = 62, DozeLargest = 1.3f;
+
+    /// <summary>Where the "Zz" of a doze is drawn over its whole rise, in world units, from where its sign stands: a guest or worker who
+    /// stands behind the dozer has his face there.</summary>
+    public static Rect DozeArea(Node sign)
+    {
+        var half = Art.Get("doze").Size * DozeLargest / 2 / Screen.PixelsPerUnit;
+        float angle = float.DegreesToRadians(DozeAngle);
+        var from = sign.WorldPosition;
+        var to = from + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * DozeRise / Screen.PixelsPerUnit;
+        return Rect.Between(Vector2.Min(from, to) - half, Vector2.Max(from, to) + half);
+    }
+
     /// <summary>Floats over a resting staff member.</summary>
     public static Node Dozing() => new Node("Dozing") { Active = false, Position = DozeAt, Depth = new(DepthLayer.Effects) }
         .With(new Emitter(Art.Get("doze"))
         {
             Interval = 0.7f,
             Life = 2.1f,
-            Direction = 62,
-            Distance = 66,
+            Direction = DozeAngle,
+            Distance = DozeRise,
             Travel = Ease.Linear,
             Sway = 4,
-            Size = (0.6f, 1.3f),
+            Size = (0.6f, DozeLargest),
             Variety = 0,
             Prewarm = true,
         });

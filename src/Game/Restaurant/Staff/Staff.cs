@@ -145,6 +145,17 @@ public sealed partial class Staff : RoleBase
         firstState = null;
     }
 
+    /// <summary>The "Zz" of a doze rises over the dozer's head, where one who stands behind him has his face: while it lies over
+    /// anybody else's face it is drawn faint, as a sign over a head is, and whole again once clear.</summary>
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        if (RestHud is not { ActiveInTree: true } doze || RoleManager.Existing is not { } manager) return;
+        var area = TradeEffects.DozeArea(doze);
+        bool overAFace = Faces.AnyFaceUnder(area, manager.Roles, this) || Faces.AnyFaceUnder(area, manager.Signed, this);
+        doze.Alpha = Faces.SeenThrough(doze.Alpha, overAFace, Time.Delta);
+    }
+
     protected override void OnUpdate()
     {
         base.OnUpdate();
