@@ -356,7 +356,7 @@ public static class ClearStand
     /// about it, may rise over the spot a cleaner took before it was said, and he steps from under it.
     /// Each of those rules, before it gives way to the next, is asked first with his whole figure as drawn, arms, tray, pot and all,
     /// clear of the faces of the guests seated behind him facing the room (<see cref="OverASeatedFace"/>), and then without it, but
-    /// for the first, the next tables' balloons as drawn, which gives way before the faces do; the
+    /// for the first, the next tables' balloons as drawn, which give way before the faces do; the
     /// loosest of them, which lets him stand by the guests and the workers there, asks between the two for a spot clear of the faces
     /// with a drop over his own: a drop lying there fades to let his face show through it, while his figure hides hers.</summary>
     public static (Vector2 Spot, DestinationDir Facing) WorkSpot(Destination marker, Node? worker = null) =>
