@@ -355,7 +355,8 @@ public static class ClearStand
     /// where they stand now: a balloon with no room clear of every face, as a dish's name at the next table hemmed in by the faces
     /// about it, may rise over the spot a cleaner took before it was said, and he steps from under it.
     /// Each of those rules, before it gives way to the next, is asked first with his whole figure as drawn, arms, tray, pot and all,
-    /// clear of the faces of the guests seated behind him facing the room (<see cref="OverASeatedFace"/>), and then without it; the
+    /// clear of the faces of the guests seated behind him facing the room (<see cref="OverASeatedFace"/>), and then without it, but
+    /// for the first, the next tables' balloons as drawn, which give way before the faces do; the
     /// loosest of them, which lets him stand by the guests and the workers there, asks between the two for a spot clear of the faces
     /// with a drop over his own: a drop lying there fades to let his face show through it, while his figure hides hers.</summary>
     public static (Vector2 Spot, DestinationDir Facing) WorkSpot(Destination marker, Node? worker = null) =>
@@ -363,8 +364,12 @@ public static class ClearStand
         ?? Fallback(marker, worker);
 
     static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, Node? worker, bool clearOfWords) =>
-        ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords, everyBalloonAsDrawn: true)
-        ?? ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords)
+        // The next tables' balloons as drawn give way before the faces behind him do: the narrower face box keeps his face clear of
+        // those words still, while his arm and notepad over a guest's cheek would hide her.
+        ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords, clearOfFaces: true, everyBalloonAsDrawn: true)
+        ?? ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords, clearOfFaces: true, everyBalloonAsDrawn: false)
+        ?? ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords, clearOfFaces: false, everyBalloonAsDrawn: true)
+        ?? ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords, clearOfFaces: false, everyBalloonAsDrawn: false)
         ?? ClearWorkSpot(marker, byStanding: false, byWorkers: true, worker, clearOfWords)
         ?? ClearWorkSpot(marker, byStanding: false, byWorkers: false, worker, clearOfWords);
 
