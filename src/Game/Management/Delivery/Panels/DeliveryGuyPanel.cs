@@ -31,7 +31,9 @@ public sealed class DeliveryGuyPanel() : DeliveryListPanel(MsgType.DeliveryManEm
 
     protected override void RefreshUI()
     {
-        infoText.Text = $"<color=#528043>{PriceTag.Format(Manager.OwnMenData.Count)}</color>/{PriceTag.Format(RiderCount)}";
+        // Hired against the places this shop level has, the figure the line below and a refused hire speak of.
+        int places = Math.Min(RiderCount, Manager.DeliveryCenter.LevelConfig?.deliveryGuylimit ?? RiderCount);
+        infoText.Text = $"<color=#528043>{PriceTag.Format(Manager.OwnMenData.Count)}</color>/{PriceTag.Format(places)}";
         // With every place taken, Hire is drawn grey and the line beside it says so, and which shop level makes room.
         bool full = DeliveryEmployCell.PlacesFull && Manager.OwnMenData.Count < RiderCount;
         hire.Idle(full);
