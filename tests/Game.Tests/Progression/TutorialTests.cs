@@ -547,20 +547,8 @@ public sealed class TutorialTests
 
     /// <summary>Whether a message stands just above the strip, or, where the lesson's box and the one who speaks it have come up over
     /// the strip, just above them.</summary>
-    static bool JustAbove(Rect strip, Rect line)
-    {
-        var cards = new List<Rect>();
-        ReadCard.AddOnScreen(cards);
-        var hidden = strip;
-        for (bool grew = true; grew;)
-        {
-            grew = false;
-            foreach (var card in cards)
-                if (card.Overlaps(hidden) && card.Top > hidden.Top)
-                    (hidden, grew) = (Rect.Between(Vector2.Min(hidden.Min, card.Min), Vector2.Max(hidden.Max, card.Max)), true);
-        }
-        return line.Y >= strip.Top && line.Y - strip.Top < 200 || line.Y >= hidden.Top && line.Y - hidden.Top < 200;
-    }
+    static bool JustAbove(Rect strip, Rect line) =>
+        line.Y >= strip.Top && line.Y - strip.Top < 200 || Toast.TopOfCardsOver(strip) is var top && line.Y >= top && line.Y - top < 200;
 
     /// <summary>A click where the strip's held Claim stands, pressed while the tutorial holds the screen between two lessons, no lesson
     /// talking, and let go only once the next lesson's box has come up over the strip, as a hand on a mouse clicks as the box comes:

@@ -277,7 +277,7 @@ public sealed class Toast : BaseUI
     /// <summary>The top of a control, or of the cards read by themselves that lie over it, as the lesson's box come up over the task
     /// strip and the one who speaks it over the box: a message told above a control hidden so stands above them, where the player
     /// sees it, its reach counted from there.</summary>
-    static float TopOfCardsOver(Rect control)
+    internal static float TopOfCardsOver(Rect control)
     {
         var cards = new List<Rect>();
         ReadCard.AddOnScreen(cards);
