@@ -784,6 +784,39 @@ public sealed class StreetTests
             $"the one at {stands.Node.WorldPosition} stands while a stool is free and his mate walks to {walks.DestinationNode?.Position}");
     }
 
+    /// <summary>One of a pair at the head of the queue, nobody else on the street, goes to the stool that frees at a hurried pace,
+    /// faster than his own: at that pace the stool stood empty for seconds beside his standing mate, and beside the rest of a busy
+    /// queue, while he came down the carpet and round the stools' front.</summary>
+    [Fact]
+    public void OneSentToAFreeStoolHurriesToIt()
+    {
+        using var game = GameDriver.AtStar(2);
+        var (pair, others) = APairWaitingWithAStoolFree(game);
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var places = new[] { new DestinationNode(entrance + new Vector2(-0.78f, 0), DestinationDir.Right),
+            new DestinationNode(entrance + new Vector2(0.82f, -0.62f), DestinationDir.Left) };
+        for (int index = 0; index < 2; index++)
+        {
+            var guest = pair.Customers[index];
+            guest.Node.WorldPosition = places[index].Position;
+            guest.SetDestinationNode(places[index]);
+        }
+        const float Frame = 0.05f;
+        Customer? sent = null;
+        float stride = 0;
+        for (int frame = 0; frame < 400 && sent is not { CurrentState: CustomerState.CustomerSeatState }; frame++)
+        {
+            foreach (var guest in others.SelectMany(group => group.Customers)) guest.IsShown = false;
+            sent ??= pair.Customers.FirstOrDefault(guest => guest is { IsOnTheWay: true, Seat: { } seat } && guest.IsBoundFor(new(seat)));
+            var at = sent?.Node.WorldPosition;
+            game.Wait(Frame, frameSeconds: Frame);
+            if (at is { } from && sent!.CurrentState == CustomerState.CustomerPatrolState)
+                stride = MathF.Max(stride, Vector2.Distance(from, sent.Node.WorldPosition));
+        }
+        Assert.True(sent is { CurrentState: CustomerState.CustomerSeatState }, "nobody of the pair sat on the free stool");
+        Assert.True(stride > 1.1f * Customer.Pace * Frame, $"his longest stride on the way was {stride:0.000} in {Frame} s");
+    }
+
     /// <summary>A pair standing at the files' second places, nobody else moving, and one stool of the back row free: whoever goes
     /// to it keeps clear of his mate's face on the way, and sits. The one at the right file's second place, half a place nearer the
     /// door, went behind the stools by the carpet, and his first step onto it, 0.65 above the mate at the left file's second

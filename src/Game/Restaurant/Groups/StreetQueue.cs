@@ -79,6 +79,20 @@ public static class StreetQueue
         return true;
     }
 
+    /// <summary>Whether a stool or bench seat of the street stands at the point.</summary>
+    public static bool IsAStool(Vector2 at)
+    {
+        foreach (var pew in FacilityInstanceManager.Instance.GetAllWaitPews())
+        {
+            if (pew.Region != RestaurantRegion.门厅) continue;
+            foreach (var chair in pew.Chairs)
+                foreach (var seat in chair.Seats)
+                    if (Vector2.DistanceSquared(seat.Node.WorldPosition, at) < 0.0001f) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>How far below the front row of stools a passer's head is drawn below the sitters' faces.</summary>
     const float FrontLineBelow = 1.25f;
 

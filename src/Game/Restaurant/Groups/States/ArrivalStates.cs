@@ -460,6 +460,7 @@ public sealed class GroupWaitState : GroupBaseState
     {
         member.DestinationNodeList.Clear();
         member.AddDestinationNode(member.Seat!);
+        member.Hurries();
         member.SwitchState(CustomerState.CustomerIdleState);
         group.SendsToTheStool(member);
     }
