@@ -887,6 +887,61 @@ public sealed class StreetTests
         static Vector2 At(WaitPew pew) => pew.Chairs[0].Seats[0].Node.WorldPosition;
     }
 
+    /// <summary>A pair, nobody else on the street, the one standing at the head of the left file and his mate walking up the carpet
+    /// to the file's second place, as the back row's end stool by the carpet frees: the one at the head would go behind the stools
+    /// to it, and from behind the row comes down past its end, beside the file; sent while his mate was still on the carpet, he came
+    /// down there as the mate came to his place, his head over the mate's face. Whoever goes to the stool passes no mate standing
+    /// in the queue, and one of them sits.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(15)]
+    public void NoneGoesToAStoolPastThePlaceAMateWalksUpTo(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        var (pair, others) = APairWaitingWithAStoolFree(game);
+        void HideTheOthers()
+        {
+            foreach (var guest in others.SelectMany(group => group.Customers)) guest.IsShown = false;
+        }
+        var pews = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        float backRow = pews.Max(pew => At(pew).Y);
+        var free = pews.Where(pew => MathF.Abs(At(pew).Y - backRow) < 0.01f && At(pew).X < entrance.X).MaxBy(pew => At(pew).X)!;
+        foreach (var group in others) group.GivebackPew();
+        foreach (var pew in pews) pew.SetState(FacilityState.Using);
+
+        pair.Enabled = false;
+        var (stands, walks) = (pair.Customers[0], pair.Customers[1]);
+        var head = new DestinationNode(entrance + new Vector2(-0.78f, 0), DestinationDir.Right);
+        stands.Node.WorldPosition = head.Position;
+        stands.SetDestinationNode(head);
+        walks.Node.WorldPosition = entrance + new Vector2(0, -3f);
+        walks.DestinationNodeList.Clear();
+        walks.AddDestinationNode(new DestinationNode(entrance + new Vector2(-0.64f, -1.25f), DestinationDir.Right));
+        walks.SwitchState(CustomerState.CustomerIdleState);
+        HideTheOthers();
+        game.Wait(0.1f, frameSeconds: 0.05f);
+        free.SetState(FacilityState.Free);
+        pair.Enabled = true;
+
+        Customer? walker = null;
+        for (int frame = 0; frame < 200 && walker?.CurrentState != CustomerState.CustomerSeatState; frame++)
+        {
+            HideTheOthers();
+            game.Wait(0.05f, frameSeconds: 0.05f);
+            walker ??= pair.Customers.FirstOrDefault(guest => guest.Seat is not null);
+            if (walker is null) continue;
+            var mate = pair.Customers.First(guest => guest != walker);
+            Vector2 at = walker.Node.WorldPosition, spot = mate.Node.WorldPosition;
+            Assert.False(mate is { ReachedEndOfPath: true, Seat: null } && at.Y > spot.Y && MathF.Abs(at.X - spot.X) < StreetQueue.FaceRoom.X
+                && at.Y - spot.Y < StreetQueue.FaceRoom.Y, $"star {star}: the one going to the stool at {At(free)} walks at {at}, over the face of his mate standing at {spot}");
+        }
+        Assert.True(walker is { CurrentState: CustomerState.CustomerSeatState },
+            $"star {star}: nobody sat on the free stool at {At(free)}; the pair stand at {string.Join(", ", pair.Customers.Select(guest => guest.Node.WorldPosition))}");
+
+        static Vector2 At(WaitPew pew) => pew.Chairs[0].Seats[0].Node.WorldPosition;
+    }
+
     /// <summary>One who waits walks along the front line to his place in the queue while two stools are free, the first of them
     /// behind him, which he leaves to those coming after him, and the other ahead: he turns off to the one ahead rather than walk on
     /// to stand in the queue beside it.</summary>
