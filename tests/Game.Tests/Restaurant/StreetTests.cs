@@ -784,6 +784,39 @@ public sealed class StreetTests
             $"the one at {stands.Node.WorldPosition} stands while a stool is free and his mate walks to {walks.DestinationNode?.Position}");
     }
 
+    /// <summary>One of a pair at the head of the queue, nobody else on the street, goes to the stool that frees at a hurried pace,
+    /// faster than his own: at that pace the stool stood empty for seconds beside his standing mate, and beside the rest of a busy
+    /// queue, while he came down the carpet and round the stools' front.</summary>
+    [Fact]
+    public void OneSentToAFreeStoolHurriesToIt()
+    {
+        using var game = GameDriver.AtStar(2);
+        var (pair, others) = APairWaitingWithAStoolFree(game);
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var places = new[] { new DestinationNode(entrance + new Vector2(-0.78f, 0), DestinationDir.Right),
+            new DestinationNode(entrance + new Vector2(0.82f, -0.62f), DestinationDir.Left) };
+        for (int index = 0; index < 2; index++)
+        {
+            var guest = pair.Customers[index];
+            guest.Node.WorldPosition = places[index].Position;
+            guest.SetDestinationNode(places[index]);
+        }
+        const float Frame = 0.05f;
+        Customer? sent = null;
+        float stride = 0;
+        for (int frame = 0; frame < 400 && sent is not { CurrentState: CustomerState.CustomerSeatState }; frame++)
+        {
+            foreach (var guest in others.SelectMany(group => group.Customers)) guest.IsShown = false;
+            sent ??= pair.Customers.FirstOrDefault(guest => guest is { IsOnTheWay: true, Seat: { } seat } && guest.IsBoundFor(new(seat)));
+            var at = sent?.Node.WorldPosition;
+            game.Wait(Frame, frameSeconds: Frame);
+            if (at is { } from && sent!.CurrentState == CustomerState.CustomerPatrolState)
+                stride = MathF.Max(stride, Vector2.Distance(from, sent.Node.WorldPosition));
+        }
+        Assert.True(sent is { CurrentState: CustomerState.CustomerSeatState }, "nobody of the pair sat on the free stool");
+        Assert.True(stride > 1.1f * Customer.Pace * Frame, $"his longest stride on the way was {stride:0.000} in {Frame} s");
+    }
+
     /// <summary>A pair standing at the files' second places, nobody else moving, and one stool of the back row free: whoever goes
     /// to it keeps clear of his mate's face on the way, and sits. The one at the right file's second place, half a place nearer the
     /// door, went behind the stools by the carpet, and his first step onto it, 0.65 above the mate at the left file's second
@@ -850,6 +883,61 @@ public sealed class StreetTests
         }
         Assert.True(walker is { CurrentState: CustomerState.CustomerSeatState },
             $"star {star}: nobody sat on the free stool at {At(free!)}; the pair stand at {string.Join(", ", pair.Customers.Select(guest => guest.Node.WorldPosition))}");
+
+        static Vector2 At(WaitPew pew) => pew.Chairs[0].Seats[0].Node.WorldPosition;
+    }
+
+    /// <summary>A pair, nobody else on the street, the one standing at the head of the left file and his mate walking up the carpet
+    /// to the file's second place, as the back row's end stool by the carpet frees: the one at the head would go behind the stools
+    /// to it, and from behind the row comes down past its end, beside the file; sent while his mate was still on the carpet, he came
+    /// down there as the mate came to his place, his head over the mate's face. Whoever goes to the stool passes no mate standing
+    /// in the queue, and one of them sits.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(15)]
+    public void NoneGoesToAStoolPastThePlaceAMateWalksUpTo(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        var (pair, others) = APairWaitingWithAStoolFree(game);
+        void HideTheOthers()
+        {
+            foreach (var guest in others.SelectMany(group => group.Customers)) guest.IsShown = false;
+        }
+        var pews = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        float backRow = pews.Max(pew => At(pew).Y);
+        var free = pews.Where(pew => MathF.Abs(At(pew).Y - backRow) < 0.01f && At(pew).X < entrance.X).MaxBy(pew => At(pew).X)!;
+        foreach (var group in others) group.GivebackPew();
+        foreach (var pew in pews) pew.SetState(FacilityState.Using);
+
+        pair.Enabled = false;
+        var (stands, walks) = (pair.Customers[0], pair.Customers[1]);
+        var head = new DestinationNode(entrance + new Vector2(-0.78f, 0), DestinationDir.Right);
+        stands.Node.WorldPosition = head.Position;
+        stands.SetDestinationNode(head);
+        walks.Node.WorldPosition = entrance + new Vector2(0, -3f);
+        walks.DestinationNodeList.Clear();
+        walks.AddDestinationNode(new DestinationNode(entrance + new Vector2(-0.64f, -1.25f), DestinationDir.Right));
+        walks.SwitchState(CustomerState.CustomerIdleState);
+        HideTheOthers();
+        game.Wait(0.1f, frameSeconds: 0.05f);
+        free.SetState(FacilityState.Free);
+        pair.Enabled = true;
+
+        Customer? walker = null;
+        for (int frame = 0; frame < 200 && walker?.CurrentState != CustomerState.CustomerSeatState; frame++)
+        {
+            HideTheOthers();
+            game.Wait(0.05f, frameSeconds: 0.05f);
+            walker ??= pair.Customers.FirstOrDefault(guest => guest.Seat is not null);
+            if (walker is null) continue;
+            var mate = pair.Customers.First(guest => guest != walker);
+            Vector2 at = walker.Node.WorldPosition, spot = mate.Node.WorldPosition;
+            Assert.False(mate is { ReachedEndOfPath: true, Seat: null } && at.Y > spot.Y && MathF.Abs(at.X - spot.X) < StreetQueue.FaceRoom.X
+                && at.Y - spot.Y < StreetQueue.FaceRoom.Y, $"star {star}: the one going to the stool at {At(free)} walks at {at}, over the face of his mate standing at {spot}");
+        }
+        Assert.True(walker is { CurrentState: CustomerState.CustomerSeatState },
+            $"star {star}: nobody sat on the free stool at {At(free)}; the pair stand at {string.Join(", ", pair.Customers.Select(guest => guest.Node.WorldPosition))}");
 
         static Vector2 At(WaitPew pew) => pew.Chairs[0].Seats[0].Node.WorldPosition;
     }

@@ -25,7 +25,28 @@ public sealed class Customer : RoleBase
         Config = config;
         SetAiPathEnable(false);
         DestinationNodeList.Clear();
-        isHeldBack = false;
+        (isHeldBack, hurries) = (false, false);
+        AiPath.MaxSpeed = Pace;
+    }
+
+    /// <summary>How fast a guest walks, and how fast one sent from the queue to a stool on the street that frees: the stool
+    /// stands empty, beside those who stand waiting, for as long as he takes to come round to it, seven paces or more.</summary>
+    public const float Pace = 1.6f, HurriedPace = 2.0f;
+
+    bool hurries;
+
+    /// <summary>How fast his legs go as he walks, for the pace he walks at.</summary>
+    public float StrideRate => AiPath.MaxSpeed / Pace;
+
+    /// <summary>Has him hurry on his next walk, if it takes him to a street stool.</summary>
+    public void Hurries() => hurries = true;
+
+    /// <summary>Sets his pace for the walk to this target: hurried to a street stool he has been sent to from the queue, else his
+    /// own.</summary>
+    public void PacesFor(DestinationNode next)
+    {
+        AiPath.MaxSpeed = hurries && next.Destination is Seat && StreetQueue.IsAStool(next.Position) ? HurriedPace : Pace;
+        hurries = false;
     }
 
     public void AddDestinationNode(Destination destination) => DestinationNodeList.Add(new DestinationNode(destination));
@@ -59,7 +80,7 @@ public sealed class Customer : RoleBase
             if (CurrentState != CustomerState.CustomerPatrolState)
                 return;
             AiPath.IsStopped = false;
-            SetPlayAnimation(Anim.Move);
+            SetPlayAnimation(Anim.Move, StrideRate);
         }
     }
 

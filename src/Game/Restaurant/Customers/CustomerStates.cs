@@ -18,6 +18,7 @@ public sealed class CustomerIdleState : CustomerBaseState
 
         Customer.DestinationNodeList.RemoveAt(0);
         Customer.SetDestinationNode(next);
+        Customer.PacesFor(next);
         Customer.AiPath.PassBy(StreetQueue.WayRoundSeats(Customer.Node.WorldPosition, next.Position, corners));
         TryEnter(CustomerState.CustomerPatrolState);
     }
@@ -29,7 +30,7 @@ public sealed class CustomerIdleState : CustomerBaseState
 /// <summary>Walks to one target, and sits, passes through or leaves there.</summary>
 public sealed class CustomerPatrolState : CustomerBaseState
 {
-    protected override void Enter() => Customer.SetPlayAnimation(Anim.Move);
+    protected override void Enter() => Customer.SetPlayAnimation(Anim.Move, Customer.StrideRate);
 
     public override void Update(float dt)
     {

@@ -79,6 +79,20 @@ public static class StreetQueue
         return true;
     }
 
+    /// <summary>Whether a stool or bench seat of the street stands at the point.</summary>
+    public static bool IsAStool(Vector2 at)
+    {
+        foreach (var pew in FacilityInstanceManager.Instance.GetAllWaitPews())
+        {
+            if (pew.Region != RestaurantRegion.门厅) continue;
+            foreach (var chair in pew.Chairs)
+                foreach (var seat in chair.Seats)
+                    if (Vector2.DistanceSquared(seat.Node.WorldPosition, at) < 0.0001f) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>How far below the front row of stools a passer's head is drawn below the sitters' faces.</summary>
     const float FrontLineBelow = 1.25f;
 
@@ -142,6 +156,39 @@ public static class StreetQueue
         }
         return way;
     }
+
+    /// <summary>
+    /// The corners of the way round the stools (<see cref="WayRoundSeats"/>) and then of the last leg to the stool as the street's
+    /// ground leads a walker along it: a stool is sat on from its front, and those of the back row stand side by side, so one come
+    /// behind the back row to its stool by the carpet goes down past the row's end, beside the queue's left file, and in along
+    /// the front of the row, not straight down behind the stool. Weighed by the straight last leg, that way kept a file's room of
+    /// the left file's faces, while he came down its side half a file from them, head over the face of a mate standing there.
+    /// </summary>
+    /// <remarks>The last legs are kept, few as the stools and the corners before them are, so that weighing them in every frame
+    /// searches the ground once for each.</remarks>
+    public static List<Vector2> WayAsWalked(Vector2 from, Vector2 to, List<Vector2> way)
+    {
+        WayRoundSeats(from, to, way);
+        if (way.Count == 0 || Navigation.GraphAt(way[^1]) is not { } street) return way;
+        if (street != lastLegsOn || street.Version != lastLegsVersion || lastLegs.Count > 64)
+        {
+            lastLegs.Clear();
+            (lastLegsOn, lastLegsVersion) = (street, street.Version);
+        }
+        var last = way[^1];
+        if (!lastLegs.TryGetValue((last, to), out var leg))
+        {
+            street.FindPath(last, to, found);
+            lastLegs[(last, to)] = leg = [.. found.Where(corner => Vector2.DistanceSquared(corner, to) > 0.0001f)];
+        }
+        foreach (var corner in leg) AddCorner(way, corner);
+        return way;
+    }
+
+    static readonly Dictionary<(Vector2, Vector2), Vector2[]> lastLegs = [];
+    static readonly List<Vector2> found = [];
+    static NavGraph? lastLegsOn;
+    static int lastLegsVersion;
 
     /// <summary>Whether the way from beside the block, within a face's room of its side and level with the back row, goes to the
     /// stool at that end of the row: a step along the row, past nobody's face, into the stool from its side. Sent round, behind

@@ -280,17 +280,32 @@ public sealed class GroupWaitState : GroupBaseState
                 (shortestOfAll, held) = (way, passed || !CanSetOff(group, member, at) ? member : null);
             }
         }
-        foreach (var member in group.Customers)
+        // Those who could go but for a mate whose face their way passes over, with the mates they pass, and the shortest of them.
+        int passers = 0, passing = 0;
+        (Customer, WaitPew?)? nextPasser = null;
+        float shortestPasser = float.MaxValue;
+        for (int index = 0; index < group.Customers.Count; index++)
         {
+            var member = group.Customers[index];
             if (among is not null && !among(member) || StoolFor(member) is not var (to, pew)) continue;
             var at = to.Node.WorldPosition;
             if (WayTo(member, at) is var way && way < shortest && CanSetOff(group, member, at)
-                && (held is null || !RunsPast(member, at, held.Node.WorldPosition) || among is null && !passed && WalksUpToHisPlace(member, at, held.Node.WorldPosition))
-                && !TurnsOffPastAStander(group, member, at))
-                (next, shortest) = ((member, pew), way);
+                && (held is null || !RunsPast(member, at, held.Node.WorldPosition) || among is null && !passed && WalksUpToHisPlace(member, at, held.Node.WorldPosition)))
+            {
+                int mates = MatesPassed(group, member, at);
+                if (mates == 0)
+                    (next, shortest) = ((member, pew), way);
+                else if (mates > 0 && !member.IsOnTheWay)
+                {
+                    (passers, passing) = (passers | 1 << index, passing | mates);
+                    if (way < shortestPasser) (nextPasser, shortestPasser) = ((member, pew), way);
+                }
+            }
         }
 
-        return next;
+        // Standing mates whose ways each pass over the other's face, all held by it, would wait on each other while the stools stood
+        // free: the one with the shortest way goes.
+        return next ?? (passers != 0 && (passing & ~passers) == 0 ? nextPasser : null);
 
         // The stool the member is to go to, and the free one he is to take for it (none for the one he holds): of the free ones,
         // the nearest of those he may set off for now, else the nearest. Weighing only the first free stool, one standing beside
@@ -337,26 +352,40 @@ public sealed class GroupWaitState : GroupBaseState
         return Vector2.Dot(heading, first - at) > 0;
     }
 
-    /// <summary>Whether the member, still walking up to his place in the queue, would turn off to the stool by a way that takes
-    /// him beside a mate who stands in the queue, level with him or just behind him, face by face: sent from the carpet beside
-    /// the right file, one walked down it past the mate at its third place, and one up it past the mate at its first. He walks
-    /// on to his place, and goes from there when the queue's rules send him.</summary>
-    static bool TurnsOffPastAStander(CustomerGroup group, Customer member, Vector2 to)
+    /// <summary>
+    /// Which of his mates the member's way to the stool, as he would walk it (<see cref="StreetQueue.WayAsWalked"/>), takes him
+    /// beside, level with him or just above him, face by face: a mate who stands in the queue with no stool, or the place one walks
+    /// up to. A bit for each, by his index in the party; -1 where one of them walks, who will stand there in a moment or turn off
+    /// to a stool himself, so that the member waits for him whatever. Sent from the carpet beside the right file, one walked down it
+    /// past the mate at its third place, and one up it past the mate at its first; one from the head of the left file, sent behind
+    /// the stools to the back row's end stool, came down past its end, beside the file, over the face of a mate who had meanwhile
+    /// come up to its second place. Such a member walks on to his place, or waits there, until the mate has gone to a stool first
+    /// or the queue's rules send him otherwise. One walking below the queue has passed the files.
+    /// </summary>
+    static int MatesPassed(CustomerGroup group, Customer member, Vector2 to)
     {
-        if (member is not { Seat: null, IsOnTheWay: true } || StreetQueue.IsBelowTheQueue(member)) return false;
-        foreach (var mate in group.Customers)
+        if (StreetQueue.IsBelowTheQueue(member)) return 0;
+        var way = StreetQueue.WayAsWalked(member.Node.WorldPosition, to, waysCorners);
+        int passed = 0;
+        for (int index = 0; index < group.Customers.Count; index++)
         {
-            if (mate == member || mate is not { Seat: null, IsShown: true, ReachedEndOfPath: true }) continue;
-            var spot = mate.Node.WorldPosition;
+            var mate = group.Customers[index];
+            if (mate == member || mate is not { Seat: null, IsShown: true }) continue;
+            bool walks = mate.IsOnTheWay;
+            if (walks ? mate is not { DestinationNodeList.Count: 0, DestinationNode: { } place } : !mate.ReachedEndOfPath) continue;
+            var spot = walks ? mate.DestinationNode!.Position : mate.Node.WorldPosition;
             var at = member.Node.WorldPosition;
-            foreach (var corner in StreetQueue.WayRoundSeats(at, to, waysCorners))
+            bool beside = false;
+            foreach (var corner in way)
             {
-                if (Beside(at, corner, spot)) return true;
+                beside |= Beside(at, corner, spot);
                 at = corner;
             }
-            if (Beside(at, to, spot)) return true;
+            if (!beside && !Beside(at, to, spot)) continue;
+            if (walks) return -1;
+            passed |= 1 << index;
         }
-        return false;
+        return passed;
 
         // Whether any point of the leg lies within a face's room across of the spot, above it by less than a face's room.
         static bool Beside(Vector2 from, Vector2 till, Vector2 spot)
@@ -374,11 +403,11 @@ public sealed class GroupWaitState : GroupBaseState
         }
     }
 
-    /// <summary>Whether the member's way round the stools to this point comes within a face's room of the spot.</summary>
+    /// <summary>Whether the member's way round the stools to this point, as he would walk it, comes within a face's room of the spot.</summary>
     static bool RunsPast(Customer member, Vector2 to, Vector2 spot)
     {
         var at = member.Node.WorldPosition;
-        foreach (var corner in StreetQueue.WayRoundSeats(at, to, waysCorners))
+        foreach (var corner in StreetQueue.WayAsWalked(at, to, waysCorners))
         {
             if (Near(at, corner)) return true;
             at = corner;
@@ -460,6 +489,7 @@ public sealed class GroupWaitState : GroupBaseState
     {
         member.DestinationNodeList.Clear();
         member.AddDestinationNode(member.Seat!);
+        member.Hurries();
         member.SwitchState(CustomerState.CustomerIdleState);
         group.SendsToTheStool(member);
     }
