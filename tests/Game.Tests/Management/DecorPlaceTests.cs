@@ -22,6 +22,25 @@ public sealed class DecorPlaceTests
         game.Step();
     }
 
+    /// <summary>The hall's front tables stand apart from the cashier's counter and the railing behind it, in every look of each: table 3's
+    /// front chairs once stood in the railing, over the cashier's head.</summary>
+    [Fact]
+    public void NoHallTableIsDrawnAgainstTheCounter()
+    {
+        using var game = new GameDriver(new() { LoadsMain = false });
+        var masks = new Dictionary<(string, Vector2, float), Mask>();
+        var hall = HouseLayout.Current.Slots.Where(slot => slot.Region == RestaurantRegion.大堂).ToList();
+        List<Placed> Of(params FacilityType[] categories) =>
+            [.. hall.Where(slot => categories.Contains(slot.Category)).SelectMany(slot => Looks(slot, masks))];
+        var counter = Of(FacilityType.收银台, FacilityType.中央围栏);
+        var faults = (from table in Of(FacilityType.桌椅)
+                      from piece in counter
+                      where table.Drawings.Any(mine => piece.Drawings.Any(theirs => mine.Mask.Meets(theirs.Mask)))
+                      select $"{table.What} is drawn against {piece.What}").Distinct().ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        game.Step();
+    }
+
     /// <summary>What a look of a slot stands for in the house: its drawings standing among the people, the floor it blocks, and the
     /// places where someone sits or stands at it.</summary>
     sealed record Placed(string What, List<(Mask Mask, float SortsAt)> Drawings, List<Rect> Footprints, List<Vector2> Seats, List<Vector2> Stands);
