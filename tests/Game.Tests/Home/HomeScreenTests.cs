@@ -11,6 +11,34 @@ public sealed partial class HomeScreenTests
         + "4,coin,605020,1,1,,MailPanel,1,;5,coin,605020,1,1,,MailPanel,2,;6,coin,605020,1,1,,MailPanel,3,";
 
     /// <summary>Brings the travelling merchant in and hides the figure that he stands in for.</summary>
+    /// <summary>A window that pops in over the home screen never draws over the scores under the top bar on its way: a tall one, whose
+    /// top stands just under them, grows no higher than their foot, and a small one still springs past its full size.</summary>
+    [Theory]
+    [InlineData(nameof(MenuPanel), 1)]
+    [InlineData(nameof(FacilityManagementPanel), 1)]
+    [InlineData(nameof(RealTaskPanel), 1.04f)]
+    public void AWindowPoppingInDrawsNothingOverTheScores(string window, float springsTo)
+    {
+        using var game = GameDriver.AtStar(6);
+        var scores = game.Panel<HomePanel>().Node.FindActive("Scores")!.Box.ScreenRect;
+        UIManager.Instance.Show(window);
+        game.WaitUntil(() => UIManager.Instance.FindUI(window) is not null);
+        var panel = UIManager.Instance.FindUI(window)!.Node;
+        float highest = float.NegativeInfinity, largest = 0;
+        for (int frame = 0; frame < 12; frame++)
+        {
+            Box.LayoutAll();
+            foreach (var graphic in panel.AllBelow<Graphic>())
+                if (graphic.Node is { ActiveInTree: true, HasBox: true } part && part.Box.ScreenRect is { Width: > 0, Height: > 0 } drawn
+                    && drawn.X < scores.Right && scores.X < drawn.Right)
+                    highest = MathF.Max(highest, drawn.Top);
+            largest = MathF.Max(largest, panel.Scale.X);
+            game.Step();
+        }
+        Assert.True(highest <= scores.Y, $"the window reached {highest - scores.Y:F0} pixels over the scores' foot");
+        Assert.True(largest >= springsTo, $"the window grew to {largest:F3} only");
+    }
+
     static RoleBase TheMerchantInsteadOf(GameDriver game, RoleBase figure)
     {
         var shop = TravellingMerchantShop.Instance;

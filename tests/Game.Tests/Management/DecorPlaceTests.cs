@@ -22,6 +22,48 @@ public sealed class DecorPlaceTests
         game.Step();
     }
 
+    /// <summary>The hall's front tables stand apart from the cashier's counter and the railing behind it, in every look of each: table 3's
+    /// front chairs once stood in the railing, over the cashier's head.</summary>
+    [Fact]
+    public void NoHallTableIsDrawnAgainstTheCounter()
+    {
+        using var game = new GameDriver(new() { LoadsMain = false });
+        var masks = new Dictionary<(string, Vector2, float), Mask>();
+        var hall = HouseLayout.Current.Slots.Where(slot => slot.Region == RestaurantRegion.大堂).ToList();
+        List<Placed> Of(params FacilityType[] categories) =>
+            [.. hall.Where(slot => categories.Contains(slot.Category)).SelectMany(slot => Looks(slot, masks))];
+        var counter = Of(FacilityType.收银台, FacilityType.中央围栏);
+        var faults = (from table in Of(FacilityType.桌椅)
+                      from piece in counter
+                      where table.Drawings.Any(mine => piece.Drawings.Any(theirs => mine.Mask.Meets(theirs.Mask)))
+                      select $"{table.What} is drawn against {piece.What}").Distinct().ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        game.Step();
+    }
+
+    /// <summary>How much of a face may lie under a drawing before it is hidden, as the street's measure counts a waiting face.</summary>
+    const float HiddenFace = 0.25f;
+
+    /// <summary>Nothing on the street, in any look, is drawn over a quarter of the face of a guest waiting at a place of the queue: the
+    /// snack stall's lantern, drawn with the stall as one picture, once hung over 30% of the face of the one waiting beside it.</summary>
+    [Fact]
+    public void NothingOnTheStreetIsDrawnOverAWaitingFace()
+    {
+        using var game = GameDriver.AtStar(15);
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var places = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(entrance, index)).OfType<DestinationNode>()
+            .Select(place => place.Position).ToList();
+        var masks = new Dictionary<(string, Vector2, float), Mask>();
+        var faults = new List<string>();
+        foreach (var look in HouseLayout.Current.Slots.Where(slot => slot.Region == RestaurantRegion.门厅).SelectMany(slot => Looks(slot, masks)))
+            foreach (var feet in places)
+            {
+                float share = Mask.Share([.. look.Drawings.Where(mine => mine.SortsAt < feet.Y).Select(mine => mine.Mask)], Faces.StandingAt(feet));
+                if (share >= HiddenFace) faults.Add($"{look.What} is drawn over {share:P0} of the face of one waiting at {feet}");
+            }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
     /// <summary>What a look of a slot stands for in the house: its drawings standing among the people, the floor it blocks, and the
     /// places where someone sits or stands at it.</summary>
     sealed record Placed(string What, List<(Mask Mask, float SortsAt)> Drawings, List<Rect> Footprints, List<Vector2> Seats, List<Vector2> Stands);
@@ -147,6 +189,18 @@ public sealed class DecorPlaceTests
 
         /// <summary>Whether a solid pixel lies within a world rectangle.</summary>
         public bool Covers(Rect area) => Box.Overlaps(area) && Pixels(area).Any(IsSolidAt);
+
+        /// <summary>The share of a world rectangle's pixels where any of the drawings is solid.</summary>
+        public static float Share(List<Mask> drawings, Rect area)
+        {
+            int all = 0, solid = 0;
+            foreach (var at in Pixels(area))
+            {
+                all++;
+                if (drawings.Any(mask => mask.IsSolidAt(at))) solid++;
+            }
+            return all == 0 ? 0 : (float)solid / all;
+        }
 
         /// <summary>Whether both drawings have a solid pixel at one place.</summary>
         public bool Meets(Mask other)

@@ -62,10 +62,12 @@ public sealed class DeliveryTests
         AssertRefused(game, () => Hire(game), 5234);
         Assert.True(Locked<DeliveryEmployPanel>(game, "Employ"), "Employ looks ready with every rider's place taken");
         Assert.NotNull(game.Panel<DeliveryEmployPanel>().Node.FindActive("RoomAt"));
-        // The list and the riders' page both say that the place is taken, and which shop level makes room; Hire is drawn grey.
+        // The list and the riders' page both say that the place is taken, and which shop level makes room; Hire is drawn locked,
+        // with its padlock, as Employ is and as everything a later level opens.
         Assert.Contains(DeliveryEmployCell.NoRoom(), game.Texts(game.Panel<DeliveryEmployPanel>().Node));
         game.Escape();
-        Assert.True(HireIsIdle(game), "Hire looks ready with every rider's place taken");
+        Assert.True(Locked<DeliveryGuyPanel>(game, "Hire"), "Hire looks ready with every rider's place taken");
+        Assert.NotNull(game.Panel<DeliveryGuyPanel>().Node.FindActive("Hire/Padlock"));
         Assert.Contains(DeliveryEmployCell.NoRoom(), game.Texts(game.Panel<DeliveryGuyPanel>().Node));
         game.Escape();
         Assert.True(FacilityManager.Instance.CheckTakeoutRedPoint() && entry.Find("Dot")!.Active);
@@ -86,6 +88,7 @@ public sealed class DeliveryTests
         game.Escape();
         Tap<DeliveryHomePanel>(game, "Riders");
         Assert.False(HireIsIdle(game), "Hire looks idle with a rider's place free");
+        Assert.False(Locked<DeliveryGuyPanel>(game, "Hire"), "Hire looks locked with a rider's place free");
         Tap<DeliveryGuyPanel>(game, "Hire");
         Assert.False(Locked<DeliveryEmployPanel>(game, "Employ"), "Employ looks locked with a rider's place free");
         Assert.Null(game.Panel<DeliveryEmployPanel>().Node.FindActive("RoomAt"));

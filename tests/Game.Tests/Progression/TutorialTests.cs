@@ -780,6 +780,24 @@ public sealed class TutorialTests
         else Assert.True(looked > 0, "the pot's task was met before its Go was seen");
     }
 
+    /// <summary>The strip's Go comes up as the tutorial ends, where its last box stood: a click on it at once, or half a second
+    /// later, takes the view to the task, and is not told that the next step is on its way.</summary>
+    [Theory]
+    [InlineData(0.03f)]
+    [InlineData(0.5f)]
+    public void TheStripsGoActsAtOnceWhenTheTutorialEnds(float after)
+    {
+        using var game = new GameDriver();
+        new ScriptedPlayer(game).FinishTutorial();
+        game.Wait(after);
+        Assert.Equal(TaskType.ManualServerPot, TaskManager.Instance.Current?.TaskType);
+        Assert.NotEqual(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("Task/Go")!);
+        game.Wait(1);
+        Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
+        Assert.DoesNotContain(LocalizationManager.GetString(802200), game.Texts(game.Panel<Toast>().Node));
+    }
+
     /// <summary>Follows the tutorial from a new game until it points at its last Claim, on the strip.</summary>
     static (ScriptedPlayer Player, GuiPanel Guide) FollowToTheLastClaim(GameDriver game)
     {

@@ -52,7 +52,7 @@ static class DeliveryShots
         game.Open<DeliveryEmployPanel>();
     }
 
-    /// <summary>The riders' page with every place taken: Hire is grey, and the line beside it says which shop level makes room.</summary>
+    /// <summary>The riders' page with every place taken: Hire is locked, with its padlock, and the line beside it says which shop level makes room.</summary>
     [Shot(Star = Star, Delivery = 1)]
     static void DeliveryGuyPanelFull(GameDriver game)
     {

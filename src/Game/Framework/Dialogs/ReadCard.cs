@@ -12,21 +12,26 @@ public sealed class ReadCard : Component
     /// but answers them, as the tutorial's dimming; null keeps the click from everything.</summary>
     public Action? Answer { get; set; }
 
+    /// <summary>Whether the card's place, once it has gone, still keeps a click from what it uncovered; null always does. The tutorial's
+    /// box that goes with the last lesson keeps none: nothing comes after it to be waited for, and the strip's Go that stands there now
+    /// is what the player clicks.</summary>
+    public Func<bool>? Keeps { get; set; }
+
     protected override void OnEnable() => Showing.Add(this);
 
     protected override void OnDisable()
     {
         Showing.Remove(this);
-        if (!UIManager.Instance.IsDimmed(Node)) Vacate(Node, Answer);
+        if (!UIManager.Instance.IsDimmed(Node)) Vacate(Node, Answer, Keeps);
     }
 
     /// <summary>A card that goes while it is drawn keeps a click on its place for a moment from what lay under it, unless another card
     /// drawn there now takes it, as a story's speech box that comes up where the tutorial's went.</summary>
-    public static void Vacate(Node node, Action? answer = null)
+    public static void Vacate(Node node, Action? answer = null, Func<bool>? keeps = null)
     {
         // A card not yet laid out, of no size, stood nowhere: its point would keep a click there from what lies under it.
         if (node.HasBox && Drawn(node) && node.Box.ScreenRect is { Width: > 0, Height: > 0 } place)
-            Input.Vacated(place, answer, point => !AnyOnScreenAt(point));
+            Input.Vacated(place, answer, point => !AnyOnScreenAt(point) && keeps?.Invoke() != false);
     }
 
     /// <summary>Adds where the cards drawn now stand on the screen, but for those that lie under the dimming of a window open over

@@ -45,6 +45,9 @@ public sealed partial class HomePanel : BaseUI
     protected override void OnCreate(object? arg)
     {
         Node.Parent!.SiblingIndex = 0;
+        // A window that pops in over the home screen grows no higher than the foot of the scores under the top bar.
+        PopIn.Ceiling = () => scores is { ActiveInTree: true, HasBox: true } && scores.Box.ScreenRect is var drawn
+            && drawn.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)) ? drawn.Y : null;
         menu = menuColumn.Get<HomeMenu>()!;
         menu.Refreshed += () =>
         {

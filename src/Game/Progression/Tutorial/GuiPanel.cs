@@ -84,7 +84,10 @@ public sealed partial class GuiPanel : BaseUI
         SpeechHudItem.DimmedOver = () => Dims;
         // A click where the box stood a moment ago was aimed at it, not at the strip it uncovered: the lesson answers it as it
         // answers any click beside its hand, rather than swallow it unanswered.
-        foreach (var card in plotNode.AllBelow<ReadCard>()) card.Answer = OnMissedTarget;
+        // Once the tutorial is over, no lesson is coming for such a click to wait for: it goes to what stands there now, as the
+        // strip's Go that the end of the tutorial brings up where the last box stood (it was once told "the next step is on its
+        // way" for a moment after the last lesson, and did nothing).
+        foreach (var card in plotNode.AllBelow<ReadCard>()) (card.Answer, card.Keeps) = (OnMissedTarget, static () => !GuideManager.IsGuideEnd());
         HideNodes();
         ShowPlayerId();
         GuideManager.Instance.Init(this);

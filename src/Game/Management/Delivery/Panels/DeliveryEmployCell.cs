@@ -47,6 +47,10 @@ public sealed class DeliveryEmployCell : Component
     public static string NoRoom() => LevelWithRoom(DeliveryManager.Instance.OwnMenData.Count) is { } level
         ? LocalizationManager.GetString(NoRoomAtText, level) : LocalizationManager.GetString(NoRoomText);
 
+    /// <summary>Whether, with every place taken, a later shop level makes room for one more rider: what waits for it is drawn
+    /// locked, as what a later level opens.</summary>
+    public static bool RoomAtALaterLevel => PlacesFull && LevelWithRoom(DeliveryManager.Instance.OwnMenData.Count) is not null;
+
     /// <summary>The first level above the shop's that has a place for one more rider than so many; null at the top.</summary>
     static int? LevelWithRoom(int riders)
     {

@@ -34,9 +34,12 @@ public sealed class DeliveryGuyPanel() : DeliveryListPanel(MsgType.DeliveryManEm
         // Hired against the places this shop level has, the figure the line below and a refused hire speak of.
         int places = Math.Min(RiderCount, Manager.DeliveryCenter.LevelConfig?.deliveryGuylimit ?? RiderCount);
         infoText.Text = $"<color=#528043>{PriceTag.Format(Manager.OwnMenData.Count)}</color>/{PriceTag.Format(places)}";
-        // With every place taken, Hire is drawn grey and the line beside it says so, and which shop level makes room.
+        // With every place taken, Hire is drawn grey and the line beside it says so, and which shop level makes room: locked, with
+        // its padlock, as everything a later level opens is drawn, or plain grey where no level makes more room.
         bool full = DeliveryEmployCell.PlacesFull && Manager.OwnMenData.Count < RiderCount;
-        hire.Idle(full);
+        bool later = full && DeliveryEmployCell.RoomAtALaterLevel;
+        hire.Lock(later);
+        hire.Idle(full && !later);
         limitText.Text = full ? DeliveryEmployCell.NoRoom()
             : LocalizationManager.GetString(665063, Manager.DeliveryCenter.LevelConfig!.deliveryGuylimit);
         booksText.Text = PriceTag.Format(GameData.Instance.GetStaffTrainPoint());
