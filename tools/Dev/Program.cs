@@ -22,6 +22,7 @@ var root = new RootCommand("Developer commands for Lantern Lane.")
     BalloonsCommand.Create(),
     StreetCommand.Create(),
     SeatingCommand.Create(),
+    DoorCommand.Create(),
     LooksCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -29,6 +29,9 @@ public sealed partial class Staff : RoleBase
     public float WorkTime => StaffConfig.workTime;
     public float RestTime => StaffConfig.rest;
 
+    /// <summary>The order whose table he walks to or works at, in a job at a table.</summary>
+    public OrderForm? TableJob => (StateMachine?.currentState as StaffStateTableJob)?.Job;
+
     public StaffState CurrentState => (StateMachine?.currentState as StaffStateBase)?.Id ?? StaffState.StaffStateNone;
 
     public bool IsPerforming => Node.Active && CurrentState is not (StaffState.StaffStateNone or StaffState.StaffStateActorExit);

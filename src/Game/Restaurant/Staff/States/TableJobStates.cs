@@ -7,6 +7,9 @@ public abstract class StaffStateTableJob(OrderState awaited) : StaffStateBase
     OrderForm? order;
     bool hasBegun;
 
+    /// <summary>The order whose table the member walks to or works at.</summary>
+    public OrderForm? Job => order;
+
     protected override void Enter()
     {
         base.Enter();
