@@ -43,7 +43,7 @@ public sealed class Toast : BaseUI
     /// the world notes the window it was told <paramref name="Over"/>, if any: a window opened over it since, even in the same frame,
     /// has nothing to do with it, and it goes rather than stand on that window's page.</summary>
     sealed record Message(string Text, Rect? KeepClear, bool FromWorld = false, string? Beside = null, string? Replaces = null,
-        bool Above = false, BaseUI? Over = null, bool OfPurchase = false, bool ClearOf = false, bool OfTheScreen = false)
+        bool Above = false, BaseUI? Over = null, bool OfPurchase = false, bool ClearOf = false)
     {
         public static Message OfTheWorld(string text, string? beside = null, string? replaces = null) =>
             new(text, null, FromWorld: true, Beside: beside, Replaces: replaces, Over: UIManager.Instance.TopMasked?.ui);
@@ -51,13 +51,7 @@ public sealed class Toast : BaseUI
 
     /// <summary>A message that answers a click keeps clear of the control clicked, and any message of the words of the windows open,
     /// so that they stay readable.</summary>
-    public static void Show(string tip) => Show(new Message(tip, Input.Clicking?.Box.ScreenRect, OfTheScreen: ClickingTheScreensOwn()));
-
-    /// <summary>Whether the click being answered is on a control of the home screen itself, its bars, task strip, tabs or side
-    /// buttons, rather than on something in the restaurant: its answer is about the control, and stays whatever view the click or
-    /// a lesson then turns to.</summary>
-    static bool ClickingTheScreensOwn() => Input.Clicking is { } clicked
-        && UIManager.Instance.FindUI<HomePanel>() is { } home && clicked.IsWithin(home.Node);
+    public static void Show(string tip) => Show(new Message(tip, Input.Clicking?.Box.ScreenRect));
 
     /// <summary>Shows a message from the world, such as what a drop brought.</summary>
     public static void ShowFromWorld(int id, params object?[] args) =>
@@ -997,15 +991,15 @@ public sealed class Toast : BaseUI
             }
     }
 
-    /// <summary>The view of the restaurant each column's line was told over, with no window open and not in answer to a control of
-    /// the home screen (nor above a control, as the task strip's held Claim): a floor's message belongs to that floor, and goes once the view turns to another, rather than lie over the
+    /// <summary>The view of the restaurant each column's line was told over, with no window open and not above a control it answers,
+    /// as the task strip's held Claim, whose answer stays whatever view a lesson then turns to: a floor's message belongs to that floor, and goes once the view turns to another, rather than lie over the
     /// signs, tables and faces of a floor it says nothing about.</summary>
     readonly Dictionary<Node, RestaurantVcam> toldOver = [];
 
     void NoteTheView(Node column)
     {
         if (!UIManager.Instance.MaskLayer.ActiveInTree && CameraController.Existing is { CurrentVcam: { } view }
-            && shownIn.GetValueOrDefault(column) is not ({ OfTheScreen: true } or { Above: true })) toldOver[column] = view;
+            && shownIn.GetValueOrDefault(column) is not { Above: true }) toldOver[column] = view;
         else toldOver.Remove(column);
     }
 
