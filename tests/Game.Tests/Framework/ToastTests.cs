@@ -181,6 +181,32 @@ public sealed class ToastTests : IDisposable
         }
     }
 
+    /// <summary>A floor's message belongs to that floor: a drop's "went to the fusion board" and a dish's "Making …: 2 to go"
+    /// told over the hall go once the player turns to the street, rather than lie over its shop signs; one told in the frame the
+    /// view turns, as a purchase's, is told over the view it turns to and stays.</summary>
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    [InlineData(false, 0)]
+    public void AFloorsMessageGoesWhenTheViewTurnsToAnother(bool fromTheWorld, int framesBefore)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        string text = fromTheWorld ? LocalizationManager.GetString(PersonDropItem.SentText, "Petal")
+            : LocalizationManager.GetString(760014, "Soy Milk", 2);
+        if (fromTheWorld) Toast.ShowFromWorld(PersonDropItem.SentText, "Petal");
+        else Toast.ShowByLangId(760014, "Soy Milk", 2);
+        for (int frame = 0; frame < framesBefore; frame++) game.Step();
+        if (framesBefore > 0) Assert.NotNull(LineOf(text));
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        for (int step = 0; step < 5; step++)
+        {
+            game.Wait(0.2f);
+            Assert.True((LineOf(text) is null) == (framesBefore > 0), $"the hall's message stands at {LineOf(text)} over the street");
+        }
+    }
+
     /// <summary>How many rows the words of the line that says this take.</summary>
     int RowsOf(string text)
     {

@@ -182,6 +182,50 @@ public sealed partial class HomeScreenTests
         Assert.Contains(bubbles, bubble => !bubble.Overlaps(shown));
     }
 
+    /// <summary>The kitchen's card for pots waiting on a dozing carrier, looked for again as the view comes back to the kitchen while
+    /// a cook walks to a post under where it stood: it stands clear of the face he will have there, rather than over it till he
+    /// arrives and then jump off it.</summary>
+    [Fact]
+    public void TheHoldUpsCardKeepsOffWhereAWalkerComesToRestAndDoesNotJump()
+    {
+        using var game = GameDriver.AtStar(3);
+        var tips = CardIsUp(game, RestaurantRegion.厨房, "pots").Tips;
+        var camera = Camera.Main!;
+        void ViewComesBack()
+        {
+            CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+            game.Step();
+            CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+            game.Wait(0.5f);
+        }
+        Rect Face(Vector2 feet) => Rect.Between(camera.WorldToScreen(feet + new Vector2(-0.45f, 0.7f)),
+            camera.WorldToScreen(feet + new Vector2(0.45f, 1.6f)));
+        // Where the card stands as the view comes back to the kitchen with nobody on the way.
+        ViewComesBack();
+        var stood = CardOf(tips).Box.ScreenRect;
+        // A cook hired walks to his post at the stove: there his face lies under where the card stood.
+        int cookId = ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.厨师
+            && Restaurant.Current.GetStaffById(row.id) is null).id;
+        StaffManager.Instance.EmployStaff(cookId);
+        game.Step();
+        var cook = Restaurant.Current.GetStaffById(cookId)!;
+        game.WaitUntil(() => cook.AiPath is { IsStopped: false, HasArrived: false } && cook.AiPath.Destination != cook.Node.WorldPosition, seconds: 5);
+        var post = cook.AiPath.Destination;
+        Assert.True(Face(post).Overlaps(stood), $"the cook's face at his post, {Face(post)}, lies clear of the card at {stood}");
+        cook.Enabled = false;
+        cook.Node.Get<StateMachine>()?.Enabled = false;
+        cook.Node.WorldPosition = post - new Vector2(0, 2.2f);
+        (cook.AiPath.Destination, cook.AiPath.IsStopped) = (post, false);
+        ViewComesBack();
+        var placed = CardOf(tips).Box.ScreenRect;
+        Assert.False(cook.ReachedEndOfPath, "the cook came to his post before the card looked");
+        game.WaitUntil(() => cook.ReachedEndOfPath, seconds: 10);
+        game.Wait(3);
+        var card = CardOf(tips).Box.ScreenRect;
+        Assert.False(card.Overlaps(Face(cook.Node.WorldPosition)), $"the card at {card} lies over the cook's face at {Face(cook.Node.WorldPosition)}");
+        Assert.True(card == placed, $"the card jumped from {placed} to {card} once the cook came to rest");
+    }
+
     /// <summary>The street in a crowd: a worker stands still at every height of the card's column but the name board's over the hall's
     /// door, where the card fits over the board alone. It never lies over the restaurant's own name, nor over a face: narrowed, its
     /// words wrapped, it stands beside the crowd (at its full width it lay over a face at every height).</summary>

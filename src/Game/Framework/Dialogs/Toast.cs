@@ -987,8 +987,39 @@ public sealed class Toast : BaseUI
             {
                 unsettled.RemoveAll(entry => entry.Column == placed);
                 unsettled.Add((placed, message));
+                NoteTheView(placed);
             }
     }
+
+    /// <summary>The view of the restaurant each column's line was told over, with no window open and not above a control it answers,
+    /// as the task strip's held Claim, whose answer stays whatever view a lesson then turns to: a floor's message belongs to that floor, and goes once the view turns to another, rather than lie over the
+    /// signs, tables and faces of a floor it says nothing about.</summary>
+    readonly Dictionary<Node, RestaurantVcam> toldOver = [];
+
+    void NoteTheView(Node column)
+    {
+        if (!UIManager.Instance.MaskLayer.ActiveInTree && CameraController.Existing is { CurrentVcam: { } view }
+            && shownIn.GetValueOrDefault(column) is not { Above: true }) toldOver[column] = view;
+        else toldOver.Remove(column);
+    }
+
+    /// <summary>Sends away the lines told over a view of the restaurant the view has turned from since, as a drop's "went to the
+    /// fusion board" on the street once the player goes down to the hall; those held back for their turn there go unsaid too. A line
+    /// told this frame waits to be placed, and is told over the view then.</summary>
+    void LeaveTheViewLeft()
+    {
+        if (CameraController.Existing is not { CurrentVcam: { } now }) return;
+        foreach (var (column, view) in toldOver.ToList())
+        {
+            if (view == now || unsettled.Exists(entry => entry.Column == column)) continue;
+            toldOver.Remove(column);
+            if (AnyLineShown(column)) GoAll(column);
+        }
+        if (viewSeen is not null && viewSeen != now) held.Clear();
+        viewSeen = now;
+    }
+
+    RestaurantVcam? viewSeen;
 
     /// <summary>Messages over the restaurant held back while the others shown left them no place clear of the faces and the
     /// bubbles, the oldest first: each comes up in its turn, as a line goes, rather than several at once over the guests.</summary>
@@ -1119,6 +1150,7 @@ public sealed class Toast : BaseUI
 
     protected override void OnEndOfFrame()
     {
+        LeaveTheViewLeft();
         ReleaseHeld();
         if (unsettled.Count > 0)
         {
@@ -1126,7 +1158,11 @@ public sealed class Toast : BaseUI
             // message stays with it.
             NoteOpenWindows(openWhenPlaced);
             foreach (var (column, message) in unsettled)
+            {
+                // A click that tells a line and turns the view, as a purchase's, tells it over the view it turns to.
+                NoteTheView(column);
                 if (AnyLineShown(column) && NeedsPlace(column, message)) Place(column, message, false);
+            }
             unsettled.Clear();
         }
         else if (AnyLineShown())

@@ -681,6 +681,7 @@ public sealed class TipsHudItem : Component
         var passing = new List<Rect>();
         AddFaces(stillFaces, camera, still: true);
         AddFaces(passing, camera, still: false);
+        AddFacesWhereBound(stillFaces, camera);
         var resting = new List<Rect>();
         AddResting(resting, camera);
         // The card drawn over a balloon would leave only the end of its words; they pass as a walker does.
@@ -835,6 +836,20 @@ public sealed class TipsHudItem : Component
             var feet = role.Node.WorldPosition;
             into.Add(Rect.Between(camera.WorldToScreen(feet + new Vector2(-FaceHalfWidth, FaceBottom)),
                 camera.WorldToScreen(feet + new Vector2(FaceHalfWidth, FaceTop))));
+        }
+    }
+
+    /// <summary>Adds the faces that those walking will have at the end of their way, where they come to rest, as a cook on his way to
+    /// the stove: the card placed over his post while he walked there stood over his face once he came to it, and jumped off it.
+    /// </summary>
+    static void AddFacesWhereBound(List<Rect> into, Camera camera)
+    {
+        var roles = RoleManager.Instance.Roles;
+        for (int i = 0; i < roles.Count; i++)
+        {
+            var role = roles[i];
+            if (!role.IsShown || !role.Node.ActiveInTree || role is not { ReachedEndOfPath: false, AiPath.IsStopped: false }) continue;
+            into.Add(FaceOnScreen(camera, role.AiPath.Destination));
         }
     }
 
