@@ -90,6 +90,7 @@ public sealed class DeliveryTests
         Assert.False(Locked<DeliveryEmployPanel>(game, "Employ"), "Employ looks locked with a rider's place free");
         Assert.Null(game.Panel<DeliveryEmployPanel>().Node.FindActive("RoomAt"));
         Tap<DeliveryEmployPanel>(game, "Employ");
+        game.Tap(game.Panel<ConfirmPanel>().Node.FindActive("Ok")!);
         while (Center.Level == 1) Tap<DeliveryGuyPanel>(game, "Train");
         Tap<DeliveryLevelupPanel>(game, "Ok");
         game.Escape();
@@ -311,10 +312,58 @@ public sealed class DeliveryTests
         return cells.Append(panel).Select(node => node.FindActive(name)).First(node => node is not null)!.Get<Kit.ButtonLook>()!.IsLocked;
     }
 
+    /// <summary>Asks for the first rider on the list, and says yes if he is asked for.</summary>
     static void Hire(GameDriver game)
     {
         Tap<DeliveryGuyPanel>(game, "Hire");
         Tap<DeliveryEmployPanel>(game, "Employ");
+        if (UIManager.Instance.FindUI<ConfirmPanel>() is { } confirm) game.Tap(confirm.Node.FindActive("Ok")!);
+    }
+
+    /// <summary>A rider's price asks first, in the window a worker's hire asks in, naming him and his price, and a no spends nothing;
+    /// a yes hires him, and the hire and each training then raise the rider score over the screen, as a worker's service rises.</summary>
+    [Fact]
+    public void ARidersHireAsksFirstAndTheHireAndEachTrainingShowTheirGain()
+    {
+        using var game = GameDriver.AtStar(Star);
+        Center.UnlockDelivery();
+        game.CloseAllPanels();
+        Save.AddGold(5_000_000);
+        Save.AddStaffTrainPoint(5_000);
+        int riders = Manager.OwnMenData.Count, gold = Save.GetGold();
+        game.Open<DeliveryGuyPanel>();
+        Tap<DeliveryGuyPanel>(game, "Hire");
+        Tap<DeliveryEmployPanel>(game, "Employ");
+        var asked = game.Panel<ConfirmPanel>();
+        var forHire = new List<DeliveryManData>();
+        Manager.GetNoOwnMenData(forHire);
+        var man = forHire[0];
+        Assert.Contains(game.Texts(asked.Node), text => text.Contains(man.Name) && text.Contains(PriceTag.Format(man.Config.cost)));
+        Assert.Equal((riders, gold), (Manager.OwnMenData.Count, Save.GetGold()));
+        game.Tap(asked.Node.FindActive("Cancel")!);
+        game.Settle();
+        Assert.Equal((riders, gold, false), (Manager.OwnMenData.Count, Save.GetGold(), TiaoziPanel.Floating));
+
+        Tap<DeliveryEmployPanel>(game, "Employ");
+        game.Tap(game.Panel<ConfirmPanel>().Node.FindActive("Ok")!);
+        game.Settle();
+        Assert.Equal((riders + 1, gold - man.Config.cost), (Manager.OwnMenData.Count, Save.GetGold()));
+        AssertGainShown(game, man.Score);
+
+        game.Wait(TiaoziPanel.Seconds + 1);
+        float before = man.Score;
+        Tap<DeliveryGuyPanel>(game, "Train");
+        game.Settle();
+        Assert.True(man.Score > before);
+        AssertGainShown(game, man.Score - before);
+    }
+
+    static void AssertGainShown(GameDriver game, float gain)
+    {
+        Assert.True(TiaoziPanel.Floating);
+        var shown = game.Texts(game.Panel<TiaoziPanel>().Node);
+        Assert.Contains(LocalizationManager.GetString(4952), shown);
+        Assert.Contains($"+ {PriceTag.Format(gain)}", shown);
     }
 
     static void OfferFoods(GameDriver game, Func<bool> isEnough)
