@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using OrderState = LanternLane.Management.DeliveryOrder.OrderState;
 
 namespace LanternLane.Game.Tests;
@@ -310,6 +311,49 @@ public sealed class DeliveryTests
         var panel = game.Panel<T>().Node;
         var cells = panel.GetBelow<ListView>()?.ShownCells ?? [];
         return cells.Append(panel).Select(node => node.FindActive(name)).First(node => node is not null)!.Get<Kit.ButtonLook>()!.IsLocked;
+    }
+
+    /// <summary>Each row of what opening takes carries a tick once it is met, and none before; a count reads at most its goal, so a
+    /// menu with more dishes than asked for reads "20/20", not "21/20".</summary>
+    [Fact]
+    public void EveryMetRowOfTheOpeningIsTickedAndNoCountReadsPastItsGoal()
+    {
+        using var game = GameDriver.AtStar(Star);
+        game.CloseAllPanels();
+        game.Open<DeliveryHomePanel>();
+        Tap<DeliveryHomePanel>(game, nameof(FoodKind.Dish));
+        OfferFoods(game, () => DeliveryRequirements.Offered(FoodKind.Dish) > DeliveryRequirements.Current.Needed(FoodKind.Dish));
+        game.Escape();
+        game.Settle();
+        var rows = game.Panel<DeliveryHomePanel>().Node.Subtree().Where(node => node.Name == "Met").Select(met => met.Parent!).ToList();
+        Assert.Equal(5, rows.Count);
+        int ticked = 0;
+        foreach (var row in rows)
+        {
+            bool tick = row.FindActive("Met") is not null;
+            ticked += tick ? 1 : 0;
+            var tally = game.Texts(row).Select(text => Regex.Replace(text, "<[^>]+>", "")).Select(text => Regex.Match(text, "^([0-9,]+)/([0-9,]+)$"))
+                .FirstOrDefault(match => match.Success);
+            if (tally is null) continue;
+            int have = int.Parse(tally.Groups[1].Value.Replace(",", "")), need = int.Parse(tally.Groups[2].Value.Replace(",", ""));
+            Assert.True(have <= need, $"{tally.Value} reads past its goal");
+            Assert.Equal(have == need, tick);
+        }
+        // The star and the dishes are met at least.
+        Assert.InRange(ticked, 2, 4);
+    }
+
+    /// <summary>Once open, the front page names the needs of the next level to reach, not those of the level the shop has.</summary>
+    [Fact]
+    public void TheOpenServicesFrontPageNamesTheNextLevelsNeeds()
+    {
+        using var game = GameDriver.AtStar(Star);
+        Center.UnlockDelivery();
+        game.CloseAllPanels();
+        var next = GameDataHelp.Instance.GetDeliveryStarConfig(Center.Level + 1)!;
+        var shown = game.Texts(game.Open<DeliveryHomePanel>().Node);
+        Assert.Contains(LocalizationManager.GetString(760010, PriceTag.Format(next.foodScore)), shown);
+        Assert.Contains(LocalizationManager.GetString(760011, PriceTag.Format(next.deliverScore)), shown);
     }
 
     /// <summary>Asks for the first rider on the list, and says yes if he is asked for.</summary>

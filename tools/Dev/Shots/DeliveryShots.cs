@@ -10,6 +10,20 @@ static class DeliveryShots
     [Shot(Star = Star)]
     static void DeliveryLocked(GameDriver game) => game.Open<DeliveryHomePanel>();
 
+    /// <summary>What opening takes, with more dishes on offer than asked for and a rider hired: those rows are ticked, and the dishes
+    /// read at their goal.</summary>
+    [Shot(Star = Star)]
+    static void DeliveryLockedPartlyMet(GameDriver game)
+    {
+        var stock = FoodStockManager.Instance;
+        foreach (var food in stock.GetLimitCutFoodDatas((int)FoodKind.Dish, 0).Take(DeliveryRequirements.Current.Needed(FoodKind.Dish) + 1))
+            stock.Delivery(food.ID);
+        var free = new List<DeliveryManData>();
+        DeliveryManager.Instance.GetNoOwnMenData(free);
+        DeliveryManager.Instance.EmployGuy(free[0].Id);
+        game.Open<DeliveryHomePanel>();
+    }
+
     /// <summary>The shut take-out shop in the street, its plate naming the star that opens it, and then what else opening takes.</summary>
     [Shot(Star = Star - 1)]
     static void DeliveryShutShopBeforeItsStar(GameDriver game) => Street(game);
