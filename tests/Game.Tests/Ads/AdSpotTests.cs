@@ -72,6 +72,28 @@ public class AdSpotTests
         Assert.Contains(LocalizationManager.GetString(645000), game.Texts(game.Panel<StandInAdPanel>().Node));
     }
 
+    /// <summary>The card's bar and its words tell one wait: while they say "Reward in N s" the bar holds N of the card's seconds,
+    /// not more and not less by a second, from its first frame to the reward.</summary>
+    [Fact]
+    public void The_stand_in_cards_bar_holds_the_seconds_its_words_count()
+    {
+        using var game = GameDriver.AtStar(1);
+        game.Ads = AdMode.Card;
+        AD.Instance.ShowVideo("video_test", null);
+        var panel = game.Panel<StandInAdPanel>();
+        var bar = panel.Node.AllBelow<ProgressBar>().Single();
+        var counted = new HashSet<int>();
+        while (bar.Node.ActiveInTree)
+        {
+            int said = int.Parse(System.Text.RegularExpressions.Regex.Match(bar.Label.Text, "[0-9]+").Value);
+            float held = bar.Fraction * StandInAdPanel.Seconds;
+            Assert.True(held > said - 1 - 0.05f && held <= said + 0.05f, $"the bar holds {held:0.00} s under \"{bar.Label.Text}\"");
+            counted.Add(said);
+            game.Step();
+        }
+        Assert.Equal([1, 2, 3], counted.Order());
+    }
+
     [Fact]
     public void An_offer_that_runs_out_under_its_panel_still_pays_and_the_rotation_goes_on()
     {

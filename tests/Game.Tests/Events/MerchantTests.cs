@@ -828,6 +828,31 @@ public sealed class MerchantTests : IDisposable
         Assert.Equal(1, Save.GetTravelMerchantDayCount(row));
     }
 
+    /// <summary>The window's X only closes it: no visit is counted, no farewell plays, and he stays with his bag over his head, his
+    /// offer there to open again, until his time is up; then he walks out.</summary>
+    [Fact]
+    public void ClosingHisWindowLeavesHimUntilHisTimeIsUp()
+    {
+        WaitForMerchant();
+        int row = Shop.Merchant!.Config.id;
+        Shop.OnEventPanel();
+        game.Step(3);
+        game.Tap(game.Panel<EventPanel>().Node.FindActive("Close")!);
+        game.Settle();
+        Assert.False(game.IsOpen<EventPanel>());
+        Assert.False(game.IsOpen<PlotPanel>());
+        Assert.Equal(0, Save.GetTravelMerchantDayCount(row));
+        Assert.True(Shop.Merchant is { isOpen: true } && Shop.MerchantRole!.Sign is { Node.ActiveInTree: true });
+
+        Shop.OnEventPanel();
+        game.Step(3);
+        Assert.True(game.IsOpen<EventPanel>());
+        game.Tap(game.Panel<EventPanel>().Node.FindActive("Close")!);
+        game.Settle();
+        game.WaitUntil(() => Shop.Merchant is not { isOpen: true }, seconds: 240);
+        Assert.Equal(1, Save.GetTravelMerchantDayCount(row));
+    }
+
     /// <summary>What the deal brings of the board lands where no counter in the top bar shows it: a message says what it is and
     /// where it went, the pocket for an essence, the fusion board for a piece, as the pieces are found there.</summary>
     [Theory]

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using OrderState = LanternLane.Management.DeliveryOrder.OrderState;
 
 namespace LanternLane.Game.Tests;
@@ -93,6 +94,7 @@ public sealed class DeliveryTests
         Assert.False(Locked<DeliveryEmployPanel>(game, "Employ"), "Employ looks locked with a rider's place free");
         Assert.Null(game.Panel<DeliveryEmployPanel>().Node.FindActive("RoomAt"));
         Tap<DeliveryEmployPanel>(game, "Employ");
+        game.Tap(game.Panel<ConfirmPanel>().Node.FindActive("Ok")!);
         while (Center.Level == 1) Tap<DeliveryGuyPanel>(game, "Train");
         Tap<DeliveryLevelupPanel>(game, "Ok");
         game.Escape();
@@ -314,10 +316,101 @@ public sealed class DeliveryTests
         return cells.Append(panel).Select(node => node.FindActive(name)).First(node => node is not null)!.Get<Kit.ButtonLook>()!.IsLocked;
     }
 
+    /// <summary>Each row of what opening takes carries a tick once it is met, and none before; a count reads at most its goal, so a
+    /// menu with more dishes than asked for reads "20/20", not "21/20".</summary>
+    [Fact]
+    public void EveryMetRowOfTheOpeningIsTickedAndNoCountReadsPastItsGoal()
+    {
+        using var game = GameDriver.AtStar(Star);
+        game.CloseAllPanels();
+        game.Open<DeliveryHomePanel>();
+        Tap<DeliveryHomePanel>(game, nameof(FoodKind.Dish));
+        OfferFoods(game, () => DeliveryRequirements.Offered(FoodKind.Dish) > DeliveryRequirements.Current.Needed(FoodKind.Dish));
+        game.Escape();
+        game.Settle();
+        var rows = game.Panel<DeliveryHomePanel>().Node.Subtree().Where(node => node.Name == "Met").Select(met => met.Parent!).ToList();
+        Assert.Equal(5, rows.Count);
+        int ticked = 0;
+        foreach (var row in rows)
+        {
+            bool tick = row.FindActive("Met") is not null;
+            ticked += tick ? 1 : 0;
+            var tally = game.Texts(row).Select(text => Regex.Replace(text, "<[^>]+>", "")).Select(text => Regex.Match(text, "^([0-9,]+)/([0-9,]+)$"))
+                .FirstOrDefault(match => match.Success);
+            if (tally is null) continue;
+            int have = int.Parse(tally.Groups[1].Value.Replace(",", "")), need = int.Parse(tally.Groups[2].Value.Replace(",", ""));
+            Assert.True(have <= need, $"{tally.Value} reads past its goal");
+            Assert.Equal(have == need, tick);
+        }
+        // The star and the dishes are met at least.
+        Assert.InRange(ticked, 2, 4);
+    }
+
+    /// <summary>Once open, the front page names the needs of the next level to reach, not those of the level the shop has.</summary>
+    [Fact]
+    public void TheOpenServicesFrontPageNamesTheNextLevelsNeeds()
+    {
+        using var game = GameDriver.AtStar(Star);
+        Center.UnlockDelivery();
+        game.CloseAllPanels();
+        var next = GameDataHelp.Instance.GetDeliveryStarConfig(Center.Level + 1)!;
+        var shown = game.Texts(game.Open<DeliveryHomePanel>().Node);
+        Assert.Contains(LocalizationManager.GetString(760010, PriceTag.Format(next.foodScore)), shown);
+        Assert.Contains(LocalizationManager.GetString(760011, PriceTag.Format(next.deliverScore)), shown);
+    }
+
+    /// <summary>Asks for the first rider on the list, and says yes if he is asked for.</summary>
     static void Hire(GameDriver game)
     {
         Tap<DeliveryGuyPanel>(game, "Hire");
         Tap<DeliveryEmployPanel>(game, "Employ");
+        if (UIManager.Instance.FindUI<ConfirmPanel>() is { } confirm) game.Tap(confirm.Node.FindActive("Ok")!);
+    }
+
+    /// <summary>A rider's price asks first, in the window a worker's hire asks in, naming him and his price, and a no spends nothing;
+    /// a yes hires him, and the hire and each training then raise the rider score over the screen, as a worker's service rises.</summary>
+    [Fact]
+    public void ARidersHireAsksFirstAndTheHireAndEachTrainingShowTheirGain()
+    {
+        using var game = GameDriver.AtStar(Star);
+        Center.UnlockDelivery();
+        game.CloseAllPanels();
+        Save.AddGold(5_000_000);
+        Save.AddStaffTrainPoint(5_000);
+        int riders = Manager.OwnMenData.Count, gold = Save.GetGold();
+        game.Open<DeliveryGuyPanel>();
+        Tap<DeliveryGuyPanel>(game, "Hire");
+        Tap<DeliveryEmployPanel>(game, "Employ");
+        var asked = game.Panel<ConfirmPanel>();
+        var forHire = new List<DeliveryManData>();
+        Manager.GetNoOwnMenData(forHire);
+        var man = forHire[0];
+        Assert.Contains(game.Texts(asked.Node), text => text.Contains(man.Name) && text.Contains(PriceTag.Format(man.Config.cost)));
+        Assert.Equal((riders, gold), (Manager.OwnMenData.Count, Save.GetGold()));
+        game.Tap(asked.Node.FindActive("Cancel")!);
+        game.Settle();
+        Assert.Equal((riders, gold, false), (Manager.OwnMenData.Count, Save.GetGold(), TiaoziPanel.Floating));
+
+        Tap<DeliveryEmployPanel>(game, "Employ");
+        game.Tap(game.Panel<ConfirmPanel>().Node.FindActive("Ok")!);
+        game.Settle();
+        Assert.Equal((riders + 1, gold - man.Config.cost), (Manager.OwnMenData.Count, Save.GetGold()));
+        AssertGainShown(game, man.Score);
+
+        game.Wait(TiaoziPanel.Seconds + 1);
+        float before = man.Score;
+        Tap<DeliveryGuyPanel>(game, "Train");
+        game.Settle();
+        Assert.True(man.Score > before);
+        AssertGainShown(game, man.Score - before);
+    }
+
+    static void AssertGainShown(GameDriver game, float gain)
+    {
+        Assert.True(TiaoziPanel.Floating);
+        var shown = game.Texts(game.Panel<TiaoziPanel>().Node);
+        Assert.Contains(LocalizationManager.GetString(4952), shown);
+        Assert.Contains($"+ {PriceTag.Format(gain)}", shown);
     }
 
     static void OfferFoods(GameDriver game, Func<bool> isEnough)

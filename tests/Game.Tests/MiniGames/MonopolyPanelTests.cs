@@ -145,6 +145,20 @@ public sealed class MonopolyPanelTests : IDisposable
         Assert.True(names[1].X >= names[0].Right, $"{names[0]} {names[1]}");
     }
 
+    /// <summary>A run that won nothing says so in a box of its own, clear of the board's picture, not in letters across it.</summary>
+    [Fact]
+    public void ARunThatWonNothingSaysSoClearOfThePicture()
+    {
+        var run = OpenRun();
+        run.GameController.GameOver();
+        game.WaitUntil(() => game.IsOpen<MonopolyEndPanel>());
+        game.Settle();
+        var panel = game.Panel<MonopolyEndPanel>().Node;
+        var words = panel.AllBelow<Label>().Single(label => label.IsRunning && label.Text == LocalizationManager.GetString(MonopolyText.NothingWon));
+        var picture = game.Panel<MonopolyEndPanel>().PictureArea;
+        Assert.False(words.Node.Box.ScreenRect.Overlaps(picture), $"the words {words.Node.Box.ScreenRect} lie over the picture {picture}");
+    }
+
     [Fact]
     public void LeavingARunShowsItsHaulAndTheWorkshopTurnsMaterialsIntoADishThatGuestsOrder()
     {

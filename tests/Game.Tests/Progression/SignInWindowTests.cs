@@ -105,6 +105,30 @@ public partial class SignInWindowTests
         Assert.Equal([taken], game.Texts(game.Panel<SignPanel>().Node).Where(text => text == taken));
     }
 
+    /// <summary>A day whose gift is taken still shows what it gave, its picture whole and its amount, marked taken by a tick that
+    /// covers no more than a corner of it; the days to come carry no tick.</summary>
+    [Fact]
+    public void ATakenDayStillShowsItsGiftMarkedTaken()
+    {
+        using var game = GameDriver.AtStar(3);
+        game.Open<SignPanel>();
+        game.WaitUntil(() => GameData.Instance.GetIsSignDaily());
+        game.Settle();
+        var days = game.Panel<SignPanel>().Node.AllBelow<SignPanelItem>().Select(cell => (cell, day: int.Parse(game.Texts(cell.Node)[0])));
+        foreach (var (cell, day) in days.Where(shown => shown.day <= 3))
+        {
+            var slot = cell.Node.AllBelow<Slot>().Single();
+            var tick = cell.Node.Subtree().FirstOrDefault(node => node is { ActiveInTree: true, Name: "Taken" });
+            Assert.True(slot.Icon.Node.Alpha >= 0.99f && slot.Icon.Node.ActiveInTree, $"day {day}'s picture is drawn at {slot.Icon.Node.Alpha:0.00}");
+            Assert.Equal(day == 1, tick is not null);
+            if (tick is null) continue;
+            Rect mark = tick.Box.ScreenRect, picture = slot.Icon.Node.Box.ScreenRect;
+            float over = MathF.Max(0, MathF.Min(mark.Right, picture.Right) - MathF.Max(mark.X, picture.X))
+                * MathF.Max(0, MathF.Min(mark.Top, picture.Top) - MathF.Max(mark.Y, picture.Y));
+            Assert.True(over < 0.15f * picture.Width * picture.Height, $"the tick covers {over / (picture.Width * picture.Height):P0} of the gift's picture");
+        }
+    }
+
     /// <summary>A click on Daily Gifts' close is not lost while the day's gift is given, as the window grows in, before the gift is
     /// given or after it: the calendar goes, the gift is given once and its reward window comes over the home.</summary>
     [Theory]

@@ -10,6 +10,20 @@ static class DeliveryShots
     [Shot(Star = Star)]
     static void DeliveryLocked(GameDriver game) => game.Open<DeliveryHomePanel>();
 
+    /// <summary>What opening takes, with more dishes on offer than asked for and a rider hired: those rows are ticked, and the dishes
+    /// read at their goal.</summary>
+    [Shot(Star = Star)]
+    static void DeliveryLockedPartlyMet(GameDriver game)
+    {
+        var stock = FoodStockManager.Instance;
+        foreach (var food in stock.GetLimitCutFoodDatas((int)FoodKind.Dish, 0).Take(DeliveryRequirements.Current.Needed(FoodKind.Dish) + 1))
+            stock.Delivery(food.ID);
+        var free = new List<DeliveryManData>();
+        DeliveryManager.Instance.GetNoOwnMenData(free);
+        DeliveryManager.Instance.EmployGuy(free[0].Id);
+        game.Open<DeliveryHomePanel>();
+    }
+
     /// <summary>The shut take-out shop in the street, its plate naming the star that opens it, and then what else opening takes.</summary>
     [Shot(Star = Star - 1)]
     static void DeliveryShutShopBeforeItsStar(GameDriver game) => Street(game);
@@ -37,6 +51,30 @@ static class DeliveryShots
 
     [Shot(Star = Star, Delivery = 3)]
     static void DeliveryEmployPanel(GameDriver game) => game.Open<DeliveryEmployPanel>();
+
+    /// <summary>A rider's price asks first, naming him, his price and the score he brings.</summary>
+    [Shot(Star = Star)]
+    static void DeliveryEmployAsks(GameDriver game)
+    {
+        Center.UnlockDelivery();
+        game.CloseAllPanels();
+        GameData.Instance.AddGold(5_000_000);
+        var panel = game.Open<DeliveryEmployPanel>().Node;
+        game.Tap(panel.GetBelow<ListView>()!.ShownCells.Select(cell => cell.FindActive("Employ")).First(node => node is not null)!);
+        game.Panel<ConfirmPanel>();
+        game.Settle();
+    }
+
+    /// <summary>A rider trained: the rider score he gained rises over the riders' page.</summary>
+    [Shot(Star = Star, Delivery = 5)]
+    static void DeliveryGuyTrained(GameDriver game)
+    {
+        GameData.Instance.AddGold(5_000_000);
+        GameData.Instance.AddStaffTrainPoint(5_000);
+        var panel = game.Open<DeliveryGuyPanel>().Node;
+        game.Tap(panel.GetBelow<ListView>()!.ShownCells.Select(cell => cell.FindActive("Train")).First(node => node is not null)!);
+        game.Wait(0.6f);
+    }
 
     /// <summary>Every place for riders at the shop's level taken: Employ is locked, with the level that makes room.</summary>
     [Shot(Star = Star, Delivery = 1)]

@@ -9,7 +9,7 @@ partial class EventPanel
     Label roleText = null!, infoText = null!, rewardText = null!, costText = null!, costName = null!, rewardName = null!, whereFrom = null!;
 
     protected override Node Build() =>
-        Kit.Window(TitleText, OnCancel,
+        Kit.Window(TitleText, Hide,
             Kit.Row(
                 Kit.Stack(Kit.Picture("merchant-cart").Cover(), Kit.Icon(out roleImage, 180).On(Anchor.Center, 0, -6)).Size(240),
                 Kit.Column(

@@ -1,7 +1,8 @@
 namespace LanternLane.Events;
 
 /// <summary>The travelling merchant's offer: pay gold, diamonds or things of the fusion board, get the same kinds. Accepting or
-/// declining sends him off and plays his little story.</summary>
+/// declining sends him off and plays his little story; the window's X only closes it, and he stays, his bag over his head, until
+/// his time is up, so a player who wants to fetch what he asks for may come back to him.</summary>
 public sealed partial class EventPanel : BaseUI
 {
     public const int GoldType = 1, DiamondType = 2, BoardType = 3;

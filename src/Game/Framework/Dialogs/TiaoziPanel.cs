@@ -17,8 +17,8 @@ public sealed class TiaoziPanel : BaseUI
         ? panel.lines.Children.Any(line => line.Active)
         : UIManager.Instance.IsShowing<TiaoziPanel>();
 
-    /// <summary>Facility, dish, service.</summary>
-    public enum TipsType { 设施, 菜品, 服务 }
+    /// <summary>Facility, dish, service, and the take-out shop's rider score.</summary>
+    public enum TipsType { 设施, 菜品, 服务, 骑手 }
 
     public static void Show(TipsType tipsType, string tip)
     {
@@ -47,6 +47,8 @@ public sealed class TiaoziPanel : BaseUI
         if (arg is (TipsType type, string tip)) Tip(type, tip);
     }
 
+    const int RiderScoreText = 4952;
+
     static Node BuildLine(string icon, int scoreName) => FloatingLine.Build(
         Kit.Surface("gain-band",
             Kit.Row(Kit.Icon(icon, 84), Kit.Text(scoreName, Lettering.Outlined), Kit.Text(out var gain, Lettering.Title)))
@@ -60,6 +62,7 @@ public sealed class TiaoziPanel : BaseUI
             TipsType.设施 => () => BuildLine("icon-facilities", 545001),
             TipsType.菜品 => () => BuildLine("icon-menu", 545002),
             TipsType.服务 => () => BuildLine("icon-staff", 545003),
+            TipsType.骑手 => () => BuildLine("icon-takeaway", RiderScoreText),
             _ => null,
         };
         if (build is null)

@@ -31,13 +31,15 @@ public sealed partial class StandInAdPanel : BaseUI
         blurb.Text = ((Words)food.info).ToString();
     }
 
+    /// <summary>The bar holds the time still to wait, as the words count it: it empties with the seconds, a third of it left while
+    /// they say "1 s". A bar that filled toward the reward stood two thirds full, read as half, beside "Reward in 1 s".</summary>
     IEnumerable<Wait> CountDown()
     {
         (countdown.Node.Active, collect.Active) = (true, false);
         int shown = 0;
         for (float left = Seconds; left > 0; left -= Time.UnscaledDelta)
         {
-            countdown.Fraction = 1 - left / Seconds;
+            countdown.Fraction = left / Seconds;
             int whole = (int)MathF.Ceiling(left);
             if (whole != shown) countdown.Label.Text = LocalizationManager.GetString(CountdownText, shown = whole);
             yield return Wait.Frame;

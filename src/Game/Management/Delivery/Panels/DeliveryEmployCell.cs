@@ -59,12 +59,33 @@ public sealed class DeliveryEmployCell : Component
         return null;
     }
 
+    /// <summary>A hire asks first, as a worker's does, in a window that names the rider and his price; on the player's yes the gold is
+    /// spent and the rider's score rises over the screen as a hired worker's service does.</summary>
     public void OnEmploy()
     {
         if (deliveryMan.IsOwn) return;
-        var manager = DeliveryManager.Instance;
+        if (PlacesFull)
+        {
+            Toast.Refuse(NoRoomText);
+            return;
+        }
+        if (!Wallet.RequireGold(deliveryMan.Config.cost, GoldOffer.None)) return;
+        var man = deliveryMan;
+        ConfirmPanel.ShowPanel(LocalizationManager.GetString(HireTitleText), LocalizationManager.GetString(HireText, man.Name,
+            PriceTag.Format(man.Config.cost), PriceTag.Format(man.Score)), () => Employ(man));
+    }
+
+    const int HireTitleText = 665004, HireText = 764005;
+
+    static void Employ(DeliveryManData man)
+    {
+        if (man.IsOwn) return;
         if (PlacesFull) Toast.Refuse(NoRoomText);
-        else if (Wallet.TrySpendGold(deliveryMan.Config.cost, "DeliveryEmploy", GoldOffer.None)) manager.EmployGuy(deliveryMan.Id);
+        else if (Wallet.TrySpendGold(man.Config.cost, "DeliveryEmploy", GoldOffer.None))
+        {
+            DeliveryManager.Instance.EmployGuy(man.Id);
+            TiaoziPanel.Show(TiaoziPanel.TipsType.骑手, $"+ {PriceTag.Format(man.Score)}");
+        }
     }
 
     Node Layout() => Kit.Sheet(Kit.Row(

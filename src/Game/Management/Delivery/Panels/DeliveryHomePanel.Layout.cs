@@ -8,6 +8,7 @@ partial class DeliveryHomePanel
     Label nameText = null!, requireFoodScoreText = null!, requireDmScoreText = null!;
     Label salesText = null!, commentText = null!, goodText = null!, foodScoreText = null!, dmScoreText = null!, incomeText = null!;
     Label lockStarText = null!, lockPotText = null!, lockFoodText = null!, lockDipText = null!, lockDeliverText = null!;
+    Node starMet = null!, potsMet = null!, dishesMet = null!, dipsMet = null!, ridersMet = null!;
     PriceTag unlockCost = null!;
 
     protected override Node Build() =>
@@ -17,11 +18,11 @@ partial class DeliveryHomePanel
         DeliveryParts.Street(Kit.Picture("delivery-shop-0"), DeliveryParts.Rider("Role/RiderDash")),
         Kit.Text(665020, Lettering.Note).Grow(),
         Kit.Well(
-            Requirement("star", 665021, out lockStarText, Kit.Icon("sign-check", 64).Width(170).Height(78)),
-            Requirement(UtilTool.GetIconPathByBigType(1), 665022, out lockPotText, MenuButton(FoodKind.PotBase)),
-            Requirement(UtilTool.GetIconPathByBigType(2), 665023, out lockFoodText, MenuButton(FoodKind.Dish)),
-            Requirement(UtilTool.GetIconPathByBigType(3), 665024, out lockDipText, MenuButton(FoodKind.Condiment)),
-            Requirement("delivery-rider", 665025, out lockDeliverText,
+            Requirement("star", 665021, out lockStarText, out starMet, new Node().Size(170, 78)),
+            Requirement(UtilTool.GetIconPathByBigType(1), 665022, out lockPotText, out potsMet, MenuButton(FoodKind.PotBase)),
+            Requirement(UtilTool.GetIconPathByBigType(2), 665023, out lockFoodText, out dishesMet, MenuButton(FoodKind.Dish)),
+            Requirement(UtilTool.GetIconPathByBigType(3), 665024, out lockDipText, out dipsMet, MenuButton(FoodKind.Condiment)),
+            Requirement("delivery-rider", 665025, out lockDeliverText, out ridersMet,
                 Kit.SmallButton(DeliveryText.RidersText, OnGuy, Tone.Gold).Width(170).Named("Hire"))).Gap(8),
         Kit.Row(Kit.PriceButton(out unlockCost, OnUnlock, caption: 665026).Named("Open").As(out openButton))).Gap(16);
 
@@ -55,9 +56,11 @@ partial class DeliveryHomePanel
     Node MenuButton(FoodKind kind) =>
         Kit.SmallButton(DeliveryText.MenuText, () => OnMenuWithType((int)kind - 1), Tone.Gold).Width(170).Named(kind.ToString());
 
-    static Node Requirement(string icon, Words name, out Label count, Node action) =>
+    /// <summary>A row of what opening takes: its count, with a tick beside it once the row is met, and the button that leads to it.</summary>
+    static Node Requirement(string icon, Words name, out Label count, out Node met, Node action) =>
         Kit.Sheet(Kit.Row(
-            Kit.Icon(icon, 76), Kit.Text(name, Lettering.Body.Left).Grow(), Kit.Text(out count, Lettering.Heading.OneLine), action));
+            Kit.Icon(icon, 76), Kit.Text(name, Lettering.Body.Left).Grow(), Kit.Text(out count, Lettering.Heading.OneLine),
+            Kit.Icon("sign-check", 56).Named("Met").As(out met), action));
 
     static Node Door(string name, string icon, Words caption, Action onTap) =>
         Kit.Surface("home-tab").Height(142).Grow().OnTap(onTap).Named(name).With(

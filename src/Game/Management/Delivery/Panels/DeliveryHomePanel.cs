@@ -47,9 +47,10 @@ public sealed partial class DeliveryHomePanel : BaseUI
         this.Listen(figures, RefreshUI);
     }
 
+    /// <summary>Opens on the level to reach next, whose needs are the ones still to meet; at the top level, on the top level.</summary>
     protected override void OnShow(object? arg)
     {
-        Browse(Center.Level);
+        Browse(Math.Min(Center.Level + 1, DeliveryCenter.TopLevel));
         RefreshUI();
     }
 
@@ -91,17 +92,22 @@ public sealed partial class DeliveryHomePanel : BaseUI
         incomeText.Text = PriceTag.Format(Save.GetDeliveryIncome());
     }
 
+    /// <summary>Each row met carries a tick, and a count met reads at its goal, "20/20": more on offer than asked for read "21/20",
+    /// past the goal as if wrong.</summary>
     void RefreshRequirements()
     {
         lockStarText.Text = LevelManager.StarName(Required.StarLevel);
-        lockPotText.Text = MenuCount(FoodKind.PotBase);
-        lockFoodText.Text = MenuCount(FoodKind.Dish);
-        lockDipText.Text = MenuCount(FoodKind.Condiment);
-        lockDeliverText.Text = ManagementText.Requirement(DeliveryRequirements.HiredRiders, Required.Riders);
+        starMet.Active = Save.GetStarLevel() >= Required.StarLevel;
+        (lockPotText.Text, potsMet.Active) = MenuCount(FoodKind.PotBase);
+        (lockFoodText.Text, dishesMet.Active) = MenuCount(FoodKind.Dish);
+        (lockDipText.Text, dipsMet.Active) = MenuCount(FoodKind.Condiment);
+        (lockDeliverText.Text, ridersMet.Active) = Count(DeliveryRequirements.HiredRiders, Required.Riders);
         unlockCost.ShowCost(ItemId.Gold, Required.Gold, PriceTag.Format(Required.Gold));
         // Until the rows above are met the button is locked; a click says which one is short.
         openButton.Lock(Required.Refusal is not null);
     }
 
-    static string MenuCount(FoodKind kind) => ManagementText.Requirement(DeliveryRequirements.Offered(kind), Required.Needed(kind));
+    static (string Text, bool Met) MenuCount(FoodKind kind) => Count(DeliveryRequirements.Offered(kind), Required.Needed(kind));
+
+    static (string Text, bool Met) Count(int have, int need) => (ManagementText.Requirement(Math.Min(have, need), need), have >= need);
 }

@@ -13,6 +13,9 @@ public sealed class MonopolyEndPanel : BaseUI
 
     public int CellCount => cells.Children.Count(child => child.Active);
 
+    /// <summary>Where the board's end picture stands on the screen.</summary>
+    public Rect PictureArea => bgImage.Node.Box.ScreenRect;
+
     public void OnClose()
     {
         UIManager.Instance.Show<MonopolyHomePanel>();
@@ -27,10 +30,11 @@ public sealed class MonopolyEndPanel : BaseUI
                     // As wide as three cells however few there are: the grid shares out the width it is given, and two cells
                     // alone would otherwise get a list too narrow for their names.
                     Kit.Scroll(Kit.Grid(Columns).Gap(CellGap).Pad(0, 16).As(out cells)).AtMost(height: 760)
-                        .AtLeast(width: Columns * GetEverythingItem.Width + (Columns - 1) * CellGap)).Pad(24).As(out getTrans),
-                Kit.Column(Kit.Icon("monopoly-walker-face", 180), Kit.Text(MonopolyText.NothingWon, Lettering.Outlined))
-                    .Cross(Align.Center).On(Anchor.Center).As(out nothingTrans))
+                        .AtLeast(width: Columns * GetEverythingItem.Width + (Columns - 1) * CellGap)).Pad(24).As(out getTrans))
             .AtLeast(height: 520),
+            // A run that won nothing says so in a box of its own under the board's picture, not in letters across it.
+            Kit.Inset(Kit.Row(Kit.Icon("monopoly-walker-face", 96), Kit.Text(MonopolyText.NothingWon, Lettering.Heading.Left)).Gap(20))
+                .Named("Nothing").As(out nothingTrans),
             Kit.Row(Kit.Button(Callback(), Tone.Green, Kit.Text(out btnText, Lettering.Banner.OneLine)).Named("Close")));
 
     Action Callback() => () => OnClose();
