@@ -14,7 +14,7 @@ static class StackedCommand
         var seeds = new Option<int[]>("--seed") { Description = "Seeds of the game's random numbers.", DefaultValueFactory = _ => [1, 2, 3], AllowMultipleArgumentsPerToken = true };
         var minutes = new Option<int>("--minutes") { Description = "Minutes of play in each.", DefaultValueFactory = _ => 12 };
         var worst = new Option<int>("--worst") { Description = "How many of the longest cases to list for each run.", DefaultValueFactory = _ => 0 };
-        var room = new Option<string>("--room") { Description = "The room in view: hall, theatre or garden.", DefaultValueFactory = _ => "hall" };
+        var room = new Option<string>("--room") { Description = "The room in view: hall, theatre, garden or kitchen.", DefaultValueFactory = _ => "hall" };
         var command = new Command("stacked", "Seconds of workers' faces a quarter or more under another worker's figure in the busy hall.") { stars, seeds, minutes, worst, room };
         command.SetAction(given => Run(given.GetValue(stars)!, given.GetValue(seeds)!, given.GetValue(minutes), given.GetValue(worst), given.GetValue(room)!));
         return command;
@@ -27,7 +27,8 @@ static class StackedCommand
             "hall" => RestaurantRegion.大堂,
             "theatre" => RestaurantRegion.演艺厅,
             "garden" => RestaurantRegion.Courtyard,
-            _ => throw new ArgumentException($"No room called {room}: hall, theatre or garden."),
+            "kitchen" => RestaurantRegion.厨房,
+            _ => throw new ArgumentException($"No room called {room}: hall, theatre, garden or kitchen."),
         };
         Console.WriteLine("star seed  standing  walking   seated   behind  on-head  on-foot by-guest  at-door by-sitter by-stander  at-seats   bodies (face-seconds, a quarter or more of a worker's face under another");
         Console.WriteLine("                                        worker's figure; seated: of a seated guest's face under a worker's figure; behind: of a worker's face");

@@ -390,6 +390,46 @@ public sealed class StaffTests
 
     static readonly string[] Body = ["body"];
 
+    /// <summary>Two cooks at work at two stands of the stove, or a chopper and the head cook at two of the cutting table's, are drawn
+    /// a figure apart, whichever is drawn over the other: neither's body comes a quarter or more under the other's, nor his face
+    /// under the other's figure, wok and all. The stove's first two stands lay 0.86 apart, and the second cook to come stood with
+    /// his coat over the first's and his hat over the other's face.</summary>
+    [Fact]
+    public void TheKitchensWorkersAtWorkAtOnePostStandAFigureApart()
+    {
+        using var game = GameDriver.AtStar(15);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        var workers = Scenes.FindAll<Staff>().Where(worker => worker.Node.ActiveInTree && worker.SkeletonAnim.Look is not null).ToList();
+        workers.ForEach(worker => worker.SetAiPathEnable(false));
+        int pairs = 0;
+        foreach (var post in HouseLayout.Current.Posts.Where(post => post.Area == (int)RestaurantRegion.厨房 && post.Jobs.Any(job => job is 4 or 5 or 10)))
+        {
+            var hands = workers.Where(worker => post.Jobs.Contains((int)worker.Type)).Take(2).ToList();
+            if (hands.Count < 2) continue;
+            var (one, other) = (hands[0], hands[1]);
+            foreach (var at in post.Stands)
+                foreach (var beside in post.Stands.Where(stand => stand != at))
+                {
+                    (one.Node.WorldPosition, other.Node.WorldPosition) = (at.Position, beside.Position);
+                    one.SetRoleDir(at.Dir);
+                    other.SetRoleDir(beside.Dir);
+                    one.SetPlayAnimation(Anim.Work);
+                    other.SetPlayAnimation(Anim.Work);
+                    game.Step();
+                    if (one.SkeletonAnim.PlacedBox(Body) is not { } oneBody || one.SkeletonAnim.PlacedBox(Face) is not { } oneFace
+                        || other.SkeletonAnim.PlacedBox(Body) is not { } otherBody || other.SkeletonAnim.PlacedBox(WholeFigure) is not { } front) continue;
+                    pairs++;
+                    Assert.True(FiguresApart.Covered(oneBody, otherBody) < 0.25f,
+                        $"{other.Type} at work at {beside.Position} stands with his body over that of {one.Type} at {at.Position}");
+                    Assert.True(FiguresApart.Covered(oneFace, front) < 0.25f,
+                        $"{other.Type} at work at {beside.Position} stands over the face of {one.Type} at {at.Position}");
+                }
+        }
+        Assert.True(pairs > 10, $"{pairs} pairs of stands weighed");
+    }
+
     /// <summary>A kitchen worker who steps aside from his post, the stands about it taken, stands behind a counter, beside its end
     /// or well in front of it, never in it: level with its front, his figure drawn over it, he looked to stand in the sink or the
     /// stove, as the dishwasher did a step before her sink and the idle cooks before the stove and the cutting table; nor does a
