@@ -64,6 +64,30 @@ public sealed class DecorPlaceTests
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
+    /// <summary>The street lamps at the kerb are drawn over nobody standing or walking anywhere on the pavement, his figure from the
+    /// feet to the top of the head: sorted two units up the street from its foot, short of the top of its picture, the left lamp was
+    /// drawn over the legs and the lap of a guest coming round the stools behind it, its lantern in front of him.</summary>
+    [Fact]
+    public void NoStreetLampIsDrawnOverAnyoneOnThePavement()
+    {
+        using var game = GameDriver.AtStar(15);
+        var street = Navigation.GraphAt(Restaurant.Current.Entrance.Node.WorldPosition);
+        var lamps = Scenes.FindAll<SpriteView>().Where(view => view is { Sprite: not null, Node.ActiveInTree: true, Node.Name: "street-lamp" }).ToList();
+        Assert.Equal(2, lamps.Count);
+        var faults = new List<string>();
+        foreach (var lamp in lamps)
+        {
+            var mask = new Mask(lamp.Sprite!, lamp.Node);
+            float sortsAt = lamp.Node.WorldPosition.Y + DepthOf(lamp.Node)!.Value.PivotY;
+            for (float x = mask.Box.X - FigureHalfWidth; x <= mask.Box.Right + FigureHalfWidth; x += 0.1f)
+                for (float y = mask.Box.Y - StandingBrow; y <= mask.Box.Top; y += 0.1f)
+                    if (y > sortsAt && Navigation.GraphAt(new(x, y)) == street
+                        && mask.Covers(new(x - FigureHalfWidth, y, 2 * FigureHalfWidth, StandingBrow)))
+                        faults.Add($"the lamp at {lamp.Node.WorldPosition} is drawn over one standing at {x:0.0},{y:0.0}");
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} places, " + string.Join("\n", faults.Take(5)));
+    }
+
     /// <summary>What a look of a slot stands for in the house: its drawings standing among the people, the floor it blocks, and the
     /// places where someone sits or stands at it.</summary>
     sealed record Placed(string What, List<(Mask Mask, float SortsAt)> Drawings, List<Rect> Footprints, List<Vector2> Seats, List<Vector2> Stands);

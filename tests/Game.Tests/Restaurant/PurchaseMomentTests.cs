@@ -5,7 +5,7 @@ namespace LanternLane.Game.Tests;
 /// <summary>The moment after a purchase shows what was bought: nothing is laid over it while its score gain rises.</summary>
 public sealed class PurchaseMomentTests
 {
-    const int SnackingPanda = 2190131, HallWalls = 223, HallFloor = 205, FrontDoor = 209, LuckyCat = 224, SnackStall = 103, Taozi = 10, CornerWaiter = 11, FaceChanger = 31, PotWaiter = 2, Cashier = 3;
+    const int Parasol = 1020103, SnackingPanda = 2190131, HallWalls = 223, HallFloor = 205, FrontDoor = 209, LuckyCat = 224, SnackStall = 103, Taozi = 10, CornerWaiter = 11, FaceChanger = 31, PotWaiter = 2, Cashier = 3;
 
     /// <summary>Where the pictures of the piece that an area's purchase puts in use are drawn on the screen.</summary>
     static List<Rect> PictureOf(AreaConfig area)
@@ -54,7 +54,7 @@ public sealed class PurchaseMomentTests
     [Fact]
     public void ADropsMessageSoonAfterAPurchaseKeepsOffThePieceBought()
     {
-        using var game = GameDriver.AtStar(3);
+        using var game = GameDriver.AtStar(5);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
         game.Settle();
         var area = GameDataHelp.Instance.GetAreaConfigById(SnackStall)!;
@@ -225,6 +225,54 @@ public sealed class PurchaseMomentTests
         Assert.Contains(stools, stool => PersonDropItem.WorldArea(stool.Node, stool.Sprite!).Overlaps(WaitingBubbles.FaceOf(worker.Node.WorldPosition)));
         foreach (var view in slot.Node.AllBelow<SpriteView>().Where(view => view is { Enabled: true, Node.ActiveInTree: true, Node.Depth.Layer: not DepthLayer.Floor }))
             Assert.True(DrawOrder.Compare(view.Node, worker.Node) < 0, $"{view.Node.Name} is drawn over the worker");
+    }
+
+    /// <summary>The parasol's lantern look bought behind the street's stools while a guest sits on the stool before it, her cap under its pole's
+    /// foot: it stays behind her for its moment, as it does behind a worker, rather than stand on her head.</summary>
+    [Fact]
+    public void AParasolBoughtBehindASitterStaysBehindHerForItsMoment()
+    {
+        using var game = GameDriver.AtStar(5);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Wait(5);
+        var piece = ConfigMgr.Instance.Rows<FacilityConfig>().First(row => row.id == Parasol);
+        Assert.True(piece is { IsOwned: false, IsAvailable: true, MissingPrerequisite: null }, $"owned {piece.IsOwned} available {piece.IsAvailable} missing {piece.MissingPrerequisite}");
+        var slot = FacilityInstanceManager.Instance.GetFacilityInstance(piece.Region, piece.Category, piece.tag)!;
+        var house = Restaurant.Current;
+        (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        // The stool before the pole's foot, on the back row, and one who sits on it.
+        var seat = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅)
+            .SelectMany(pew => pew.Chairs).SelectMany(chair => chair.Seats).Where(seat => seat.Node.WorldPosition.Y < slot.Node.WorldPosition.Y)
+            .MinBy(seat => Vector2.Distance(seat.Node.WorldPosition, slot.Node.WorldPosition + new Vector2(0.4f, -1.2f)))!;
+        var sitter = RoleManager.Instance.Roles.OfType<Customer>().First(guest => guest.Node.ActiveInTree);
+        void KeepHerThere()
+        {
+            sitter.IsShown = true;
+            sitter.SetAiPathEnable(false);
+            sitter.Node.WorldPosition = seat.Node.WorldPosition;
+            if (sitter.Seat != seat) sitter.SetSeatUsing(seat);
+            sitter.SetPlayAnimation(Anim.SitFront);
+        }
+        KeepHerThere();
+        game.Step();
+        FacilityManager.Instance.Buy(piece.id);
+        FacilityManager.Instance.Use(piece.id);
+        game.WaitUntil(() => slot.FacilityData.id == piece.id && slot.State == FacilityState.Free);
+        var head = sitter.SkeletonAnim.DrawnBox(["tail", "head", "hair", "acc", "hat"])!.Value;
+        var parts = slot.Node.AllBelow<SpriteView>().Where(view => view is { Enabled: true, Sprite: not null, Node.ActiveInTree: true, Node.Depth.Layer: not DepthLayer.Floor }).ToList();
+        Assert.Contains(parts, part => PersonDropItem.WorldArea(part.Node, part.Sprite!).Overlaps(head));
+        int shown = 0;
+        while (CameraController.Instance.InPayoff)
+        {
+            KeepHerThere();
+            game.Step();
+            foreach (var part in parts)
+                Assert.True(DrawOrder.Compare(part.Node, sitter.Node) < 0, $"{part.Node.Name} is drawn over the sitter");
+            shown++;
+            game.Wait(0.2f);
+        }
+        Assert.True(shown > 5, $"the moment was looked at for {shown} fifths of a second");
     }
 
     /// <summary>A new look bought for a table of a busy hall while its guests are at it: the swap's message keeps off that table,

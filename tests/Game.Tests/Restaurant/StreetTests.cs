@@ -69,6 +69,45 @@ public sealed class StreetTests
         Assert.Equal(delivers, seen.Any(role => role is DeliveryManRole));
     }
 
+    /// <summary>A busy street at the top star, a rider sent down it every few seconds in each of her gaits: she never has a quarter
+    /// or more of the face of anyone on the street under her figure drawn over it, a guest waiting, walking up or seated, or a
+    /// passer-by, nor is she drawn over the menu board. She passes along the walk in front of the queue's back places and the board,
+    /// where her figure, on the scooter most, rises to their faces and over the board's words.</summary>
+    [Fact]
+    public void TheRiderIsNeverDrawnOverAFaceOrTheMenuBoard()
+    {
+        using var game = GameDriver.AtStar(15);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Settle();
+        string[] face = ["head"], figure = ["ride", "pack", "leg", "body", "head", "hat", "arm", "right", "left"];
+        var board = Scenes.FindAll<SpriteView>().Single(view => view.Node.Name == "menu-board" && view.Node.ActiveInTree);
+        var boardArea = PersonDropItem.WorldArea(board.Node, board.Sprite!);
+        float hidden = 0, overBoard = 0;
+        int riders = 0;
+        string what = "";
+        for (int tick = 0; tick < 1800; tick++)
+        {
+            if (tick % 25 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            if (tick % 40 == 0) PassersbyManager.Instance.SendRider();
+            game.Wait(0.1f, frameSeconds: 0.1f);
+            var shown = Scenes.FindAll<RoleBase>().Where(role => role.IsShown && role.Node.ActiveInTree).ToList();
+            foreach (var rider in shown.OfType<DeliveryManRole>())
+            {
+                if (rider.SkeletonAnim.DrawnBox(figure) is not { } drawn) continue;
+                riders++;
+                if (DrawOrder.Compare(rider.Node, board.Node) > 0 && FiguresApart.Covered(boardArea, drawn) >= 0.25f) overBoard += 0.1f;
+                foreach (var other in shown.OfType<Customer>())
+                    if (DrawOrder.Compare(rider.Node, other.Node) > 0 && other.SkeletonAnim.DrawnBox(face) is { } head && FiguresApart.Covered(head, drawn) >= 0.25f)
+                    {
+                        hidden += 0.1f;
+                        what = $"one {other.CurrentState} at {other.Node.WorldPosition}, the rider at {rider.Node.WorldPosition}";
+                    }
+            }
+        }
+        Assert.True(riders > 300, $"a rider was seen in only {riders} frames");
+        Assert.True(hidden == 0 && overBoard == 0, $"faces under the rider for {hidden:0.0} s, the last {what}; the board under her for {overBoard:0.0} s");
+    }
+
     /// <summary>Stars with each look of the street: stools only, benches, the long street before the courtyard, the last one.</summary>
     [Theory]
     [InlineData(1)]

@@ -75,6 +75,21 @@ public static class ServiceShots
             && MathF.Abs(role.Node.WorldPosition.X) is > 4.4f and < 4.8f && role.Node.WorldPosition.Y < -33), seconds: 60);
     }
 
+    /// <summary>The delivery rider passing in front of the queue's back places on her scooter: she is drawn behind those standing a
+    /// step behind her, their faces over her figure.</summary>
+    [Shot(Star = 15)]
+    static void RiderPassingTheQueue(GameDriver game)
+    {
+        SendPartiesUpTheStreet(game, parties: 4, apart: 1);
+        game.Wait(8);
+        DeliveryManRole? rider = null;
+        PassersbyManager.Instance.SendRider();
+        game.WaitUntil(() => (rider = PassersbyManager.Instance.Roles.OfType<DeliveryManRole>().FirstOrDefault(role => role.IsShown)) is not null, seconds: 5);
+        rider!.SetPlayAnimation("car_move");
+        rider.SetMoveSpeed(DeliveryManRole.CarMoveSpeed);
+        game.WaitUntil(() => MathF.Abs(rider.Node.WorldPosition.X) < 2.2f, seconds: 10);
+    }
+
     /// <summary>The queue on the early street, beside the benches and the stall.</summary>
     [Shot(Star = 3)]
     static void QueueOnTheEarlyStreet(GameDriver game)

@@ -180,7 +180,7 @@ public sealed class CameraController : ViewSwitcher<CameraController>
             if (lifted[i].Part.Get<SpriteView>()?.Sprite is { } art && PersonDropItem.WorldArea(lifted[i].Part, art) is var area)
                 boughtArea = i > 0 ? Rect.Between(Vector2.Min(boughtArea.Min, area.Min), Vector2.Max(boughtArea.Max, area.Max)) : area;
         if (added) inFront = false;
-        DrawBoughtInFront(!AWorkersFaceLiesOver(boughtArea));
+        DrawBoughtInFront(!AWorkersFaceLiesOver(boughtArea) && !ASittersHeadLiesUnder(boughtArea));
     }
 
     FacilityInstance? liftedOf;
@@ -198,6 +198,20 @@ public sealed class CameraController : ViewSwitcher<CameraController>
         inFront = over;
         foreach (var (part, depth) in lifted)
             part.Depth = over ? depth with { Layer = DepthLayer.Overhead, Order = InFront } : depth;
+    }
+
+    /// <summary>Whether the head of a guest seated in front of the piece, with her hat, lies under it: drawn over her, a parasol
+    /// bought behind the street's stools had its foot on the cap of the guest on the stool before it, as if it stood on her head.
+    /// </summary>
+    static bool ASittersHeadLiesUnder(Rect area)
+    {
+        if (RoleManager.Existing is not { } manager) return false;
+        var roles = manager.Roles;
+        for (int i = 0; i < roles.Count; i++)
+            if (roles[i] is Customer { IsShown: true } guest && guest.Node.ActiveInTree && Faces.Seated(guest)
+                && guest.SkeletonAnim.DrawnBox(ClearStand.HeadAndHat) is { } head && head.Overlaps(area))
+                return true;
+        return false;
     }
 
     static bool AWorkersFaceLiesOver(Rect area)

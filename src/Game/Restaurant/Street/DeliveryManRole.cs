@@ -1,10 +1,16 @@
 namespace LanternLane.Simulation;
 
-/// <summary>A delivery rider who passes along the street: walking, running or on a scooter.</summary>
+/// <summary>A delivery rider who passes along the street: walking, running or on a scooter. She is drawn behind everyone and
+/// everything standing within <see cref="DrawnBehindBy"/> above her feet.</summary>
 public sealed class DeliveryManRole : RoleBase
 {
     public const string Address = "Prefabs/Role/DeliveryManRole.prefab";
     public const float MoveSpeed = 1.6f, Move02Speed = 2.6f, CarMoveSpeed = 3.8f;
+
+    /// <summary>How far above her feet, in world units, she sorts: her way runs along the front of the pavement, in front of the
+    /// queue's back places, the passers-by and the menu board, and her figure, on the scooter most, rises to the faces of those
+    /// standing a step behind her and over the board's words. Sorted at her feet, she was drawn over them as she went by.</summary>
+    public const float DrawnBehindBy = 1.25f;
 
     static readonly (string Clip, float Speed)[] Gaits = [("move", MoveSpeed), ("move02", Move02Speed), ("car_move", CarMoveSpeed)];
 
@@ -18,5 +24,10 @@ public sealed class DeliveryManRole : RoleBase
     }
 
     [Template(Address)]
-    static Node Build() => RoleTemplates.Figure(new DeliveryManRole(), "Role/Rider");
+    static Node Build()
+    {
+        var node = RoleTemplates.Figure(new DeliveryManRole(), "Role/Rider");
+        node.Depth = new(DepthLayer.Standing, PivotY: DrawnBehindBy);
+        return node;
+    }
 }

@@ -44,7 +44,7 @@ public sealed class PassersbyManager : MonoSingleton<PassersbyManager>
         }
     }
 
-    void SendRider() => RoleManager.Instance.SpawnRole<DeliveryManRole>(DeliveryManRole.Address, rider =>
+    internal void SendRider() => RoleManager.Instance.SpawnRole<DeliveryManRole>(DeliveryManRole.Address, rider =>
     {
         rider.TakeAnyGait();
         rider.SetDestinationNode(SetOff(rider));
