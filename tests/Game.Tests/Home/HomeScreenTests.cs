@@ -291,7 +291,7 @@ public sealed partial class HomeScreenTests
         Assert.Equal(1, seen, 0.01f);
     }
 
-    /// <summary>Shown, the card stays where it is while a guest walks under it, or says words whose balloon lies under it: a click
+    /// <summary>Shown, the card stays where it is while a guest walks under it, or says words carried up under it, which go: a click
     /// aimed at it finds it there.</summary>
     [Theory]
     [InlineData(false)]
@@ -344,7 +344,10 @@ public sealed partial class HomeScreenTests
         var shift = new Vector2(place.Center.X - balloon.Center.X, place.Y + 30 - balloon.Top);
         guest.Node.WorldPosition += Camera.Main.ScreenToWorld(shift) - Camera.Main.ScreenToWorld(Vector2.Zero);
         game.Step(2);
-        Assert.True(words.ShownArea!.Value.Overlaps(place));
+        // Small talk carried up against a card already shown goes rather than stand on under it, read as part of it (a queue
+        // guest's words stood under the card that says what holds the house up); where the card is yet to show, it stands there.
+        if (ReadCard.AnyOnScreen()) Assert.DoesNotContain(words, SpeechHudItem.Shown);
+        else Assert.True(words.ShownArea!.Value.Overlaps(place));
         return words;
     }
 

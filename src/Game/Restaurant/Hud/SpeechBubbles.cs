@@ -364,13 +364,26 @@ public sealed class ChatHudItem : SpeechHudItem
     }
 
     /// <summary>Small talk that stands as a purchase is made goes where, finding no place clear of it, it lies over the piece bought,
-    /// which the moment is there to show.</summary>
+    /// which the moment is there to show; and small talk goes once a card read by itself comes up against it, as the one that says
+    /// what holds the house up, which the balloon would read as part of (a queue guest's words stood on under such a card).</summary>
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
-        if (CameraController.Existing is { InPayoff: true } && Node.ActiveInTree && ShownArea is { } area && CoversWhatIsShown(area))
+        if (Node.ActiveInTree && ShownArea is { } area
+            && (CameraController.Existing is { InPayoff: true } && CoversWhatIsShown(area) || TouchesACard(area)))
             HudManager.Instance.Remove(this);
     }
+
+    static bool TouchesACard(Rect balloon)
+    {
+        Cards.Clear();
+        ReadCard.AddOnScreen(Cards);
+        foreach (var card in Cards)
+            if (card.Overlaps(balloon)) return true;
+        return false;
+    }
+
+    static readonly List<Rect> Cards = [];
 
     [Template("Prefabs/Hud/ChatHudItem.prefab")]
     static Node Build() => new ChatHudItem().Layout();
