@@ -371,24 +371,34 @@ public sealed class StaffTests
         foreach (var (one, other) in workers.SelectMany(one => workers.Where(other => other != one).Select(other => (one, other))))
             foreach (var at in stands)
                 foreach (var beside in stands.Where(stand => stand != at && stand.Position.Y <= at.Position.Y))
-                {
-                    (one.Node.WorldPosition, other.Node.WorldPosition) = (at.Position, beside.Position);
-                    one.SetRoleDir(at.Dir);
-                    other.SetRoleDir(beside.Dir);
-                    game.Step();
                     // The one lower down is drawn in front.
-                    if (one.SkeletonAnim.PlacedBox(Body) is not { } backBody || one.SkeletonAnim.PlacedBox(Face) is not { } backFace
-                        || other.SkeletonAnim.PlacedBox(Body) is not { } frontBody || other.SkeletonAnim.PlacedBox(WholeFigure) is not { } front) continue;
-                    pairs++;
-                    Assert.True(FiguresApart.Covered(backBody, frontBody) < 0.25f,
-                        $"{other.Type} idle at {beside.Position} stands with his body over that of {one.Type} at {at.Position}");
-                    Assert.True(FiguresApart.Covered(backFace, front) < 0.25f,
-                        $"{other.Type} idle at {beside.Position} stands over the face of {one.Type} at {at.Position}");
-                }
+                    pairs += StandApart(game, one, at, other, beside, "idle", work: false) ? 1 : 0;
         Assert.True(pairs > 100, $"{pairs} pairs of stands weighed");
     }
 
     static readonly string[] Body = ["body"];
+
+    /// <summary>Stands the one worker at a stand and the other at another, both idle or both at work, and asserts that neither's
+    /// body comes a quarter or more under the other's, nor the first's face under the other's figure; whether both were drawn.</summary>
+    static bool StandApart(GameDriver game, Staff one, Spot at, Staff other, Spot beside, string doing, bool work)
+    {
+        (one.Node.WorldPosition, other.Node.WorldPosition) = (at.Position, beside.Position);
+        one.SetRoleDir(at.Dir);
+        other.SetRoleDir(beside.Dir);
+        if (work)
+        {
+            one.SetPlayAnimation(Anim.Work);
+            other.SetPlayAnimation(Anim.Work);
+        }
+        game.Step();
+        if (one.SkeletonAnim.PlacedBox(Body) is not { } oneBody || one.SkeletonAnim.PlacedBox(Face) is not { } oneFace
+            || other.SkeletonAnim.PlacedBox(Body) is not { } otherBody || other.SkeletonAnim.PlacedBox(WholeFigure) is not { } front) return false;
+        Assert.True(FiguresApart.Covered(oneBody, otherBody) < 0.25f,
+            $"{other.Type} {doing} at {beside.Position} stands with his body over that of {one.Type} at {at.Position}");
+        Assert.True(FiguresApart.Covered(oneFace, front) < 0.25f,
+            $"{other.Type} {doing} at {beside.Position} stands over the face of {one.Type} at {at.Position}");
+        return true;
+    }
 
     /// <summary>Two cooks at work at two stands of the stove, or a chopper and the head cook at two of the cutting table's, are drawn
     /// a figure apart, whichever is drawn over the other: neither's body comes a quarter or more under the other's, nor his face
@@ -411,21 +421,7 @@ public sealed class StaffTests
             var (one, other) = (hands[0], hands[1]);
             foreach (var at in post.Stands)
                 foreach (var beside in post.Stands.Where(stand => stand != at))
-                {
-                    (one.Node.WorldPosition, other.Node.WorldPosition) = (at.Position, beside.Position);
-                    one.SetRoleDir(at.Dir);
-                    other.SetRoleDir(beside.Dir);
-                    one.SetPlayAnimation(Anim.Work);
-                    other.SetPlayAnimation(Anim.Work);
-                    game.Step();
-                    if (one.SkeletonAnim.PlacedBox(Body) is not { } oneBody || one.SkeletonAnim.PlacedBox(Face) is not { } oneFace
-                        || other.SkeletonAnim.PlacedBox(Body) is not { } otherBody || other.SkeletonAnim.PlacedBox(WholeFigure) is not { } front) continue;
-                    pairs++;
-                    Assert.True(FiguresApart.Covered(oneBody, otherBody) < 0.25f,
-                        $"{other.Type} at work at {beside.Position} stands with his body over that of {one.Type} at {at.Position}");
-                    Assert.True(FiguresApart.Covered(oneFace, front) < 0.25f,
-                        $"{other.Type} at work at {beside.Position} stands over the face of {one.Type} at {at.Position}");
-                }
+                    pairs += StandApart(game, one, at, other, beside, "at work", work: true) ? 1 : 0;
         }
         Assert.True(pairs > 10, $"{pairs} pairs of stands weighed");
     }
