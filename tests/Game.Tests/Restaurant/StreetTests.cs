@@ -908,20 +908,31 @@ public sealed class StreetTests
         game.Wait(0.1f, frameSeconds: 0.05f);
         pair.Enabled = true;
 
+        OneOfThePairSitsPassingNoMateStanding(game, star, pair, free!, HideTheOthers, mateSeatedCounts: true);
+
+        static Vector2 At(WaitPew pew) => pew.Chairs[0].Seats[0].Node.WorldPosition;
+    }
+
+    /// <summary>Plays the street till one of the pair sits on the free stool, failing should the one going to it walk over the face
+    /// of his mate standing where he came to (with a stool of his own or not, or only without one), or should neither sit.</summary>
+    static void OneOfThePairSitsPassingNoMateStanding(GameDriver game, int star, CustomerGroup pair, WaitPew free, Action hideTheOthers,
+        bool mateSeatedCounts)
+    {
         Customer? walker = null;
         for (int frame = 0; frame < 200 && walker?.CurrentState != CustomerState.CustomerSeatState; frame++)
         {
-            HideTheOthers();
+            hideTheOthers();
             game.Wait(0.05f, frameSeconds: 0.05f);
             walker ??= pair.Customers.FirstOrDefault(guest => guest.Seat is not null);
             if (walker is null) continue;
             var mate = pair.Customers.First(guest => guest != walker);
-            Vector2 at = walker.Node.WorldPosition, stands = mate.Node.WorldPosition;
-            Assert.False(mate.ReachedEndOfPath && at.Y > stands.Y && MathF.Abs(at.X - stands.X) < StreetQueue.FaceRoom.X && at.Y - stands.Y < StreetQueue.FaceRoom.Y,
-                $"star {star}: the one going to the stool at {At(free!)} walks at {at}, over the face of his mate standing at {stands}");
+            Vector2 at = walker.Node.WorldPosition, spot = mate.Node.WorldPosition;
+            Assert.False(mate.ReachedEndOfPath && (mateSeatedCounts || mate.Seat is null) && at.Y > spot.Y
+                && MathF.Abs(at.X - spot.X) < StreetQueue.FaceRoom.X && at.Y - spot.Y < StreetQueue.FaceRoom.Y,
+                $"star {star}: the one going to the stool at {At(free)} walks at {at}, over the face of his mate standing at {spot}");
         }
         Assert.True(walker is { CurrentState: CustomerState.CustomerSeatState },
-            $"star {star}: nobody sat on the free stool at {At(free!)}; the pair stand at {string.Join(", ", pair.Customers.Select(guest => guest.Node.WorldPosition))}");
+            $"star {star}: nobody sat on the free stool at {At(free)}; the pair stand at {string.Join(", ", pair.Customers.Select(guest => guest.Node.WorldPosition))}");
 
         static Vector2 At(WaitPew pew) => pew.Chairs[0].Seats[0].Node.WorldPosition;
     }
@@ -963,20 +974,7 @@ public sealed class StreetTests
         free.SetState(FacilityState.Free);
         pair.Enabled = true;
 
-        Customer? walker = null;
-        for (int frame = 0; frame < 200 && walker?.CurrentState != CustomerState.CustomerSeatState; frame++)
-        {
-            HideTheOthers();
-            game.Wait(0.05f, frameSeconds: 0.05f);
-            walker ??= pair.Customers.FirstOrDefault(guest => guest.Seat is not null);
-            if (walker is null) continue;
-            var mate = pair.Customers.First(guest => guest != walker);
-            Vector2 at = walker.Node.WorldPosition, spot = mate.Node.WorldPosition;
-            Assert.False(mate is { ReachedEndOfPath: true, Seat: null } && at.Y > spot.Y && MathF.Abs(at.X - spot.X) < StreetQueue.FaceRoom.X
-                && at.Y - spot.Y < StreetQueue.FaceRoom.Y, $"star {star}: the one going to the stool at {At(free)} walks at {at}, over the face of his mate standing at {spot}");
-        }
-        Assert.True(walker is { CurrentState: CustomerState.CustomerSeatState },
-            $"star {star}: nobody sat on the free stool at {At(free)}; the pair stand at {string.Join(", ", pair.Customers.Select(guest => guest.Node.WorldPosition))}");
+        OneOfThePairSitsPassingNoMateStanding(game, star, pair, free, HideTheOthers, mateSeatedCounts: false);
 
         static Vector2 At(WaitPew pew) => pew.Chairs[0].Seats[0].Node.WorldPosition;
     }
