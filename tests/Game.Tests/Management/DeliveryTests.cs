@@ -238,25 +238,62 @@ public sealed class DeliveryTests
         Assert.Equal(written + 51, Save.GetDeliveryCommentCount(0));
     }
 
-    /// <summary>The shut shop in the street says what it is and what opens it: the star before that star, then the rest of what
-    /// opening takes; once open it has no plate.</summary>
+    /// <summary>The shut shop in the street says what it is and what opens it: the star before that star, then only what of the
+    /// rest opening still takes, each need going from the plate as it is met, the menu, a rider and the gold in any order; once
+    /// open it has no plate.</summary>
     [Theory]
-    [InlineData(Star - 1, 763950)]
-    [InlineData(Star, 763951)]
-    public void TheShutShopsPlateSaysWhatOpensIt(int star, int text)
+    [InlineData(Star - 1, "", 763950)]
+    [InlineData(Star, "", 763951)]
+    [InlineData(Star, "gold", 763955, "menu", 763954, "rider", 763952)]
+    [InlineData(Star, "rider", 763957, "menu", 763956, "gold", 763952)]
+    [InlineData(Star, "menu", 763958, "gold", 763954)]
+    [InlineData(Star, "rider", 763957, "gold", 763953)]
+    public void TheShutShopsPlateSaysWhatOpensIt(int star, params object[] metAndReads)
     {
         using var game = GameDriver.AtStar(star);
+        var needed = DeliveryRequirements.Current;
+        Save.AddGold(needed.Gold - 1 - Save.GetGold());
+        game.Settle();
         var shop = FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.门厅, FacilityType.外卖店, "")!;
         var plate = shop.Node.GetBelow<TakeoutPlate>()!;
-        var needed = DeliveryRequirements.Current;
+        string Reads(int text) => LocalizationManager.GetString(text, star < Star ? LevelManager.StarName(Star) : PriceTag.Format(needed.Gold));
         Assert.True(plate.Node.ActiveInTree);
-        Assert.Equal(LocalizationManager.GetString(text, star < Star ? LevelManager.StarName(Star) : PriceTag.Format(needed.Gold)), plate.Needs);
         Assert.Contains(LocalizationManager.GetString(572205), plate.Node.AllBelow<Label>().Select(label => label.Text));
+
+        for (int i = 0; i < metAndReads.Length; i += 2)
+        {
+            Meet((string)metAndReads[i], needed);
+            game.Settle();
+            Assert.Equal(Reads((int)metAndReads[i + 1]), plate.Needs);
+        }
 
         if (star < Star) return;
         Center.UnlockDelivery();
         game.Settle();
         Assert.False(plate.Node.ActiveInTree);
+    }
+
+    static void Meet(string need, DeliveryRequirements needed)
+    {
+        var foods = FoodStockManager.Instance;
+        var forHire = new List<DeliveryManData>();
+        switch (need)
+        {
+            case "gold":
+                Save.AddGold(1);
+                break;
+            case "rider":
+                Manager.GetNoOwnMenData(forHire);
+                Manager.EmployGuy(forHire[0].Id);
+                break;
+            case "menu":
+                foreach (var kind in Enum.GetValues<FoodKind>())
+                {
+                    foreach (var food in foods.GetUnlockFoodDatas((int)kind, 0).Where(food => !food.IsDelivery))
+                        if (DeliveryRequirements.Offered(kind) < needed.Needed(kind)) foods.Delivery(food.ID);
+                }
+                break;
+        }
     }
 
     [Fact]

@@ -24,7 +24,8 @@ static class DeliveryShots
         game.Open<DeliveryHomePanel>();
     }
 
-    /// <summary>The shut take-out shop in the street, its plate naming the star that opens it, and then what else opening takes.</summary>
+    /// <summary>The shut take-out shop in the street, its plate naming the star that opens it, and then what else opening still takes:
+    /// on the star's save the menu and a rider, the gold being in the purse.</summary>
     [Shot(Star = Star - 1)]
     static void DeliveryShutShopBeforeItsStar(GameDriver game) => Street(game);
 

@@ -15,9 +15,14 @@ public sealed record DeliveryRequirements(int StarLevel, int PotBases, int Dishe
     /// <summary>The text that names the first requirement not met, the gold apart.</summary>
     public int? Refusal =>
         GameData.Instance.GetStarLevel() < StarLevel ? StarsShortText
-        : Enum.GetValues<FoodKind>().Any(kind => Offered(kind) < Needed(kind)) ? MenuShortText
-        : HiredRiders < Riders ? RidersShortText
+        : !MenuIsMet ? MenuShortText
+        : !RidersAreMet ? RidersShortText
         : null;
+
+    /// <summary>Every kind of food has as many on the delivery menu as opening asks.</summary>
+    public bool MenuIsMet => Enum.GetValues<FoodKind>().All(kind => Offered(kind) >= Needed(kind));
+
+    public bool RidersAreMet => HiredRiders >= Riders;
 
     public static int Offered(FoodKind kind) => FoodStockManager.Instance.GetDeliveryFoodDatas((int)kind, 0).Count;
 

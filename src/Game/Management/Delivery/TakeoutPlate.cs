@@ -1,11 +1,14 @@
 namespace LanternLane.Management;
 
 /// <summary>The plate nailed on the boards of the take-out shop while the service is shut: its name and what opens it, the star
-/// before that star comes, then what else opening takes. A click on the shop answers as the plate reads
-/// (<see cref="DeliveryManager.Jump2DeliveryHomePanel"/>); the plate takes none itself.</summary>
+/// before that star comes, then what else opening still takes, the menu, a rider or the gold, each named while it is short. A click
+/// on the shop answers as the plate reads (<see cref="DeliveryManager.Jump2DeliveryHomePanel"/>); the plate takes none itself.</summary>
 public sealed class TakeoutPlate : Component
 {
-    const int NameText = 572205, OpensAtText = 763950, TakesText = 763951;
+    const int NameText = 572205, OpensAtText = 763950;
+
+    /// <summary>What the plate reads from the star, by what is still short: the menu 1, a rider 2, the gold 4.</summary>
+    static readonly int[] ShortOfText = [763952, 763953, 763954, 763955, 763956, 763957, 763958, 763951];
 
     /// <summary>Over the boarded window, in the shop's own units from its doorstep.</summary>
     static readonly Vector2 At = new(0, 1.445f);
@@ -31,8 +34,10 @@ public sealed class TakeoutPlate : Component
         node.Add(plate);
     }
 
-    protected override void OnAwake() =>
-        this.Listen([MsgType.StarLevelChange, MsgType.DeliveryStarLevelChange], Refresh);
+    // Whatever meets one of the needs changes the plate.
+    protected override void OnAwake() => this.Listen(
+        [MsgType.StarLevelChange, MsgType.DeliveryStarLevelChange, MsgType.FoodDelivery, MsgType.DeliveryManEmploy, MsgType.GoldChange],
+        Refresh);
 
     protected override void OnStart() => Refresh();
 
@@ -42,7 +47,10 @@ public sealed class TakeoutPlate : Component
         name.Text = LocalizationManager.GetString(NameText);
         needs.Text = GameData.Instance.GetStarLevel() < needed.StarLevel
             ? LocalizationManager.GetString(OpensAtText, LevelManager.StarName(needed.StarLevel))
-            : LocalizationManager.GetString(TakesText, PriceTag.Format(needed.Gold));
+            : LocalizationManager.GetString(ShortOfText[ShortOf(needed)], PriceTag.Format(needed.Gold));
         Node.Active = GameData.Instance.GetDeliveryLevel() == 0;
     }
+
+    static int ShortOf(DeliveryRequirements needed) =>
+        (needed.MenuIsMet ? 0 : 1) | (needed.RidersAreMet ? 0 : 2) | (Wallet.HasGold(needed.Gold) ? 0 : 4);
 }
