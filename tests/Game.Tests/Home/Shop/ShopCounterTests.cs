@@ -109,6 +109,32 @@ public class ShopCounterTests
         Assert.Equal(index, tiles.IndexOf(tiles.MaxBy(tile => Overlap(tile, pill))));
     }
 
+    /// <summary>Every click on a card of the stall answers, as the player clicks it just after taking the free snack below: its
+    /// button buys, and anywhere else, its name or the margin beside it as its picture, says what the offer is.</summary>
+    [Fact]
+    public void AClickAnywhereOnAStallCardAnswers()
+    {
+        using var game = GameDriver.AtStar(6);
+        var page = game.OpenShop(ShopPanel.GoodsTab);
+        game.Tap(page.EntryOf(ProductId.FreeSnack)!.FindActive("Buy")!);
+        game.Wait(0.6f);
+        game.Tap(game.Panel<GetEverythingPanel>().Node.FindActive("Collect")!);
+        var card = page.AllBelow<ShopLimitedTimeItem>().ElementAt(3);
+        var name = card.Node.AllBelow<Label>().Single(label => label.Text == LocalizationManager.GetString(
+            GameDataHelp.Instance.GetFusionItemConfigById(card.itemData.itemId)!.name)).Node.Box.ScreenRect;
+        var tile = card.Node.Box.ScreenRect;
+        foreach (var point in (Vector2[])[name.Center, new(tile.X + 8, name.Center.Y)])
+        {
+            game.Tap(point);
+            Assert.True(game.IsOpen<TipsPanel>(), $"A click at {point} on the card at {tile} said nothing");
+            game.Escape();
+            game.Settle();
+        }
+        int left = card.itemData.RemainCount;
+        game.Tap(card.Node.FindActive("Buy")!);
+        Assert.Equal((left - 1, false), (card.itemData.RemainCount, game.IsOpen<TipsPanel>()));
+    }
+
     [Fact]
     public void TheStallKeepsItsOffersOverARestartAndIsRestockedByAdsThenDiamonds()
     {

@@ -52,12 +52,14 @@ public sealed class ShopLimitedTimeItem : Component
         ? Wallet.TrySpendDiamonds(itemData.Price, Source)
         : Wallet.TrySpendGold(itemData.Price, Source, GoldOffer.Shortfall);
 
+    // A click anywhere on the card but its button tells what the offer is: its name and the margins between answer as its
+    // picture does, rather than fall on the card and do nothing.
     Node Layout() =>
         Kit.Tile(
-            Kit.Showcase(out icon, margin: 22).Height(176).OnTap(OnTips)
+            Kit.Showcase(out icon, margin: 22).Height(176)
                 .With(Kit.Text(out remainText, Lettering.Caption.OneLine).At(Anchor.BottomRight, -14, 8)),
             Kit.Text(out titleText, Lettering.Small.OneLine).Height(44),
             Kit.Row(
                 Kit.SmallPriceButton(out priceText, OnBuy).Width(220).Named("Buy").As(out buyBtn),
-                Kit.Done(ShopText.SoldOut).OnTap(OnBuy).As(out nothingTrans)).Height(78)).With(this);
+                Kit.Done(ShopText.SoldOut).OnTap(OnBuy).As(out nothingTrans)).Height(78)).OnTap(OnTips).With(this);
 }
