@@ -193,6 +193,32 @@ public sealed class VisitTests
             && GameData.Instance.GetCustomerGroupStoryCount(group.id) < group.storyLimit.Length;
     }
 
+    /// <summary>A guest who went from the queue tired of waiting is not seen walking up again the next moment: a party with a story
+    /// still to tell, which comes as itself, does not come while he is one of it, and the next comer, his own party of one, brings
+    /// another face in his place. Ranked low only, the story party was the one free to come after his, and brought his face back.
+    /// </summary>
+    [Fact]
+    public void AGuestWhoGaveUpWaitingIsNotTheNextToCome()
+    {
+        using var game = ScratchContent.GameWith<CustomerGroupConfig>(
+            "id,room,res_ID,limit,storyID,storyLimit,storyPr,groupLimit,groupNum;1,1,203|204,,101|102,3|11,50|40,,;901,1,204,,0,0,0,,", star: 3);
+        var house = Restaurant.Current;
+        foreach (var group in house.CustomerGroups.ToList()) house.DestroyCustomerGroup(group);
+        var (story, lone) = (Row(1), Row(901));
+        Assert.True(story.storyID.Length > 0 && GameData.Instance.GetCustomerGroupStoryCount(story.id) < story.storyLimit.Length);
+        int face = GameDataHelp.Instance.GetCustomerConfigById(204)!.res_id;
+
+        var tired = RoleManager.Instance.CreateCustomerGroup(lone, isUseTraffic: false, [face]);
+        house.GoesUnseated(tired, atTheDoor: false);
+        house.DestroyCustomerGroup(tired);
+
+        var next = house.ChooseGroup(CustomerGroupType.大堂, 0);
+        Assert.Equal(lone, next);
+        Assert.DoesNotContain(face, house.ComersOf(next!));
+
+        static CustomerGroupConfig Row(int id) => ConfigMgr.Instance.Rows<CustomerGroupConfig>().Single(row => row.id == id);
+    }
+
     /// <summary>A guest, or one who comes in his place, never has a worker's hair, hat and skin at once, nor a worker's face things (glasses, moustache...) with
     /// his skin, hair colour and cut of clothes, nor glasses with a worker's top colour and hair colour or hat, so that he cannot be
     /// taken for one of the staff, the hired manager among them. Glasses are glasses at a glance, whatever their kind.</summary>

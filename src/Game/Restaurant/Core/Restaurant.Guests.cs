@@ -265,7 +265,8 @@ public sealed partial class Restaurant
     };
 
     /// <summary>Any group the player has earned none of whose guests is in the house now (in any room, on the street, or going), so
-    /// that nobody is in two places at once; of those, at even odds, the ones none of whose guests walked out from a table (in any
+    /// that nobody is in two places at once, nor, for a party that comes as itself, went from the queue tired in the last five
+    /// minutes; of those, at even odds, the ones none of whose guests walked out from a table (in any
     /// party) in the last five minutes while there are such, and of those the ones not seen coming or going in the last quarter of
     /// an hour while there are such (none of those comes at all while a party waits for the room) (and only those while two parties
     /// or more wait for the room, when a lone
@@ -299,6 +300,13 @@ public sealed partial class Restaurant
                 (config.groupLimit > 0 && GameData.Instance.GetCustomerGroupConsumeCount(config.id) < config.groupNum))
                 continue;
             var crowd = Crowd(config);
+            // A party that comes as itself, with a story still to tell, does not come at all while one of its guests went from the
+            // queue tired of waiting in the last five minutes, in any party: he would walk up the street again in the face that
+            // had just walked off, as if nothing had happened; ranked low only, such a party was the next to come when the other
+            // parties free ranked lower still, a lone guest's face back in the queue within seconds of giving up. Any other party
+            // brings the stand-in seen longest ago in his place (ComersOf), another face.
+            if (crowd.GuestJustUnseated && HasStoryToTell(config))
+                continue;
             // A lone guest who just went from the queue tired of waiting is kept back too while others wait, else his party of one
             // comes round again at once while the house is full; a bigger party only ranks after the others (see Crowd), as so
             // many leave the queue of the first stars that, kept back, the few left would come round the more. A party that just sat
