@@ -193,28 +193,32 @@ public sealed class VisitTests
             && GameData.Instance.GetCustomerGroupStoryCount(group.id) < group.storyLimit.Length;
     }
 
-    /// <summary>A guest who went from the queue tired of waiting is not seen walking up again the next moment: a party with a story
-    /// still to tell, which comes as itself, does not come while he is one of it, and the next comer, his own party of one, brings
-    /// another face in his place. Ranked low only, the story party was the one free to come after his, and brought his face back.
-    /// </summary>
-    [Fact]
-    public void AGuestWhoGaveUpWaitingIsNotTheNextToCome()
+    /// <summary>A guest who went from the queue tired of waiting is not the next to come: neither his party of one, nor a party with a
+    /// story still to tell, which comes as itself, while he is one of it; a bigger party may, with another face in his place, and with
+    /// none of those free the spawn is skipped. Kept back only while others waited, the lone guest came round again the next moment,
+    /// and the story party brought his face back.</summary>
+    [Theory]
+    [InlineData(901, null)]
+    [InlineData(902, 902)]
+    public void AGuestWhoGaveUpWaitingIsNotTheNextToCome(int tiredParty, int? next)
     {
+        string pair = next is null ? "" : ";902,1,205|204,,0,0,0,,";
         using var game = ScratchContent.GameWith<CustomerGroupConfig>(
-            "id,room,res_ID,limit,storyID,storyLimit,storyPr,groupLimit,groupNum;1,1,203|204,,101|102,3|11,50|40,,;901,1,204,,0,0,0,,", star: 3);
+            "id,room,res_ID,limit,storyID,storyLimit,storyPr,groupLimit,groupNum;1,1,203|204,,101|102,3|11,50|40,,;901,1,204,,0,0,0,," + pair,
+            star: 3);
         var house = Restaurant.Current;
         foreach (var group in house.CustomerGroups.ToList()) house.DestroyCustomerGroup(group);
-        var (story, lone) = (Row(1), Row(901));
+        var story = Row(1);
         Assert.True(story.storyID.Length > 0 && GameData.Instance.GetCustomerGroupStoryCount(story.id) < story.storyLimit.Length);
         int face = GameDataHelp.Instance.GetCustomerConfigById(204)!.res_id;
 
-        var tired = RoleManager.Instance.CreateCustomerGroup(lone, isUseTraffic: false, [face]);
+        var tired = RoleManager.Instance.CreateCustomerGroup(Row(tiredParty), isUseTraffic: false, Row(tiredParty).res_ID);
         house.GoesUnseated(tired, atTheDoor: false);
         house.DestroyCustomerGroup(tired);
 
-        var next = house.ChooseGroup(CustomerGroupType.大堂, 0);
-        Assert.Equal(lone, next);
-        Assert.DoesNotContain(face, house.ComersOf(next!));
+        var comes = house.ChooseGroup(CustomerGroupType.大堂, 0);
+        Assert.Equal(next, comes?.id);
+        if (comes is not null) Assert.DoesNotContain(face, house.ComersOf(comes));
 
         static CustomerGroupConfig Row(int id) => ConfigMgr.Instance.Rows<CustomerGroupConfig>().Single(row => row.id == id);
     }

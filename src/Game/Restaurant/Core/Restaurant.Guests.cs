@@ -265,8 +265,8 @@ public sealed partial class Restaurant
     };
 
     /// <summary>Any group the player has earned none of whose guests is in the house now (in any room, on the street, or going), so
-    /// that nobody is in two places at once, nor, for a party that comes as itself, went from the queue tired in the last five
-    /// minutes; of those, at even odds, the ones none of whose guests walked out from a table (in any
+    /// that nobody is in two places at once, nor, for a party of one or one that comes as itself, went from the queue tired in the
+    /// last five minutes; of those, at even odds, the ones none of whose guests walked out from a table (in any
     /// party) in the last five minutes while there are such, and of those the ones not seen coming or going in the last quarter of
     /// an hour while there are such (none of those comes at all while a party waits for the room) (and only those while two parties
     /// or more wait for the room, when a lone
@@ -300,21 +300,18 @@ public sealed partial class Restaurant
                 (config.groupLimit > 0 && GameData.Instance.GetCustomerGroupConsumeCount(config.id) < config.groupNum))
                 continue;
             var crowd = Crowd(config);
-            // A party that comes as itself, with a story still to tell, does not come at all while one of its guests went from the
-            // queue tired of waiting in the last five minutes, in any party: he would walk up the street again in the face that
-            // had just walked off, as if nothing had happened; ranked low only, such a party was the next to come when the other
-            // parties free ranked lower still, a lone guest's face back in the queue within seconds of giving up. Any other party
-            // brings the stand-in seen longest ago in his place (ComersOf), another face.
-            if (crowd.GuestJustUnseated && HasStoryToTell(config))
+            // A party of one whose guest went from the queue tired of waiting in the last five minutes, in any party, does not
+            // come at all, nor a party with a story still to tell, which comes as itself, while one of its guests did: kept back
+            // only while others waited, the lone guest came round again within seconds of giving up, the queue he left empty, and
+            // the story party walked him up the street again in the face that had just walked off, as if nothing had happened.
+            // A bigger party brings the stand-in seen longest ago in his place (ComersOf), another face, and only ranks after.
+            if (crowd.GuestJustUnseated && (config.res_ID.Length == 1 || HasStoryToTell(config)))
                 continue;
-            // A lone guest who just went from the queue tired of waiting is kept back too while others wait, else his party of one
-            // comes round again at once while the house is full; a bigger party only ranks after the others (see Crowd), as so
-            // many leave the queue of the first stars that, kept back, the few left would come round the more. A party that just sat
+            // A bigger party with a guest who just went from the queue tired only ranks after the others (see Crowd), as so many
+            // leave the queue of the first stars that, kept back, the few left would come round the more. A party that just sat
             // or walked off tired, or one whose look or head is on show, is kept back while others wait: the queue has comers, and
             // a spawn skipped is better than a party seen minutes ago or a second granny (see WaitingToKeepGuestsBack).
-            if ((crowd.GuestJustLeft || crowd.JustSat || crowd.OnShow > 0
-                    || config.res_ID is [var lone] && JustSat(guestUnseatedAt, lone, GuestBackAfterSeconds))
-                && (waiting ??= Waiting()) >= WaitingToKeepGuestsBack)
+            if ((crowd.GuestJustLeft || crowd.JustSat || crowd.OnShow > 0) && (waiting ??= Waiting()) >= WaitingToKeepGuestsBack)
                 continue;
             int order = picks.Count == 0 ? -1 : crowd.CompareTo(fewest);
             if (order < 0)
