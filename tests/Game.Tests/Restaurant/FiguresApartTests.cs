@@ -70,6 +70,35 @@ public sealed class FiguresApartTests
         Assert.Equal(Vector2.Zero, back.SkeletonAnim.Aside);
     }
 
+    /// <summary>Two workers held still face over face start to ease apart in the first frame, and are drawn apart till less than a
+    /// quarter of the face is hidden within a quarter of a second, at thirty frames a second as at ten, whichever frame they came to
+    /// stand so in: chosen every other frame only, at ten frames a second a place lagged a fifth of a second behind its figure, and
+    /// eased to over 0.15 s, 29 % of the face was still hidden a quarter of a second on; in the busy hall the workers walking its
+    /// aisles met face over face before they were drawn apart.</summary>
+    [Theory]
+    [InlineData(1 / 30f)]
+    [InlineData(0.1f)]
+    public void TwoWorkersFaceOverFaceAreDrawnApartWithinAQuarterOfASecond(float frameSeconds)
+    {
+        var (game, back, front) = TwoWorkersAloneInTheHall();
+        using var _ = game;
+        var spot = OpenFloor();
+        HoldStill(back, spot);
+        for (int lead = 0; lead < 2; lead++)
+        {
+            HoldStill(front, spot + new Vector2(4, 0));
+            game.Wait(1, frameSeconds);
+            game.Wait(lead * frameSeconds, frameSeconds);
+            HoldStill(front, spot + new Vector2(0, -0.05f));
+            Assert.True(Hidden(back, front, placed: true) >= 0.25f);
+            game.Wait(frameSeconds, frameSeconds);
+            Assert.True(back.SkeletonAnim.Aside != Vector2.Zero || front.SkeletonAnim.Aside != Vector2.Zero, "neither was easing aside a frame on");
+            game.Wait(0.25f - frameSeconds, frameSeconds);
+            Assert.True(Hidden(back, front, placed: false) < 0.25f,
+                $"{Hidden(back, front, placed: false):P0} of the face is still hidden as drawn a quarter of a second on");
+        }
+    }
+
     /// <summary>A worker held still just in front of a guest seated facing the room, his figure over her face: the guest is drawn
     /// where she sits, and the worker eases off her face.</summary>
     [Fact]

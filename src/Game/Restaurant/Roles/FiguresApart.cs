@@ -6,8 +6,8 @@ namespace LanternLane.Simulation;
 /// who stands at his post, a worker walking by a table, a party walking off along the street in front of the queue, a guest
 /// walking in through the hall's door past an idle waiter at his post there, or one coming in past one going out; the merchant and
 /// the ad's visitor, no guests, are weighed and eased as guests on foot are (<see cref="OnFoot"/>). Each figure
-/// eases sideways, and the one in front a little down or the one behind a little up, by at most a third of a figure's width, over a
-/// few tenths of a second, and back once the other has gone by; a walker is weighed where he will be a moment later too. Only the drawing moves (<see cref="Puppet.Aside"/>, with the figure's tap area and its sign of a doze): where a figure
+/// eases sideways, and the one in front a little down or the one behind a little up, by at most a third of a figure's width, within
+/// about a tenth of a second, and back once the other has gone by; a walker is weighed where he will be a moment later too. Only the drawing moves (<see cref="Puppet.Aside"/>, with the figure's tap area and its sign of a doze): where a figure
 /// stands and walks, and all that goes by it, stays as it is. A figure is never drawn off the floor, nor over a seated guest's face,
 /// or with its face behind her head, where it stands clear of them, nor a worker who stands with her face under the place of a
 /// bubble of the kitchen's pass that it stands clear of; a seated guest never moves, on the street's stools either, and
@@ -35,11 +35,13 @@ public static class FiguresApart
     /// <summary>The share of a face under a figure that is eased away, down to below it.</summary>
     const float Hidden = 0.2f;
 
-    /// <summary>Seconds in which a figure eases most of the way to where it is to be drawn.</summary>
-    const float EaseTime = 0.15f;
+    /// <summary>Seconds in which a figure eases most of the way to where it is to be drawn: eased over 0.15 s, at 2.5 units a
+    /// second at most, two workers face over face still hid 29 % of a face a quarter of a second on, and two meeting in the hall's
+    /// aisles were drawn apart only as they had passed.</summary>
+    const float EaseTime = 0.12f;
 
     /// <summary>World units a second, the fastest a figure is drawn sliding aside.</summary>
-    const float EaseSpeed = 2.5f;
+    const float EaseSpeed = 3.2f;
 
     /// <summary>The places tried for a figure of the common width, from its node: aside by thirds of the most, and down or up; a
     /// wider figure's lie as much further aside as its most (<see cref="Figure.Wide"/>).</summary>
@@ -134,7 +136,7 @@ public static class FiguresApart
     /// frames, and eases him there every frame; called once a frame when all have moved.</summary>
     public static void Ease(IReadOnlyList<RoleBase> roles, Camera? camera, float seconds)
     {
-        bool chooses = Time.Frame % ChooseEvery == 0;
+        bool chooses = Time.Frame % ChooseEvery == 0 || seconds >= ChooseWithin;
         if (chooses) Choose(roles, camera);
         for (int i = 0; i < roles.Count; i++)
         {
@@ -150,6 +152,11 @@ public static class FiguresApart
     /// <summary>Frames from one choosing to the next: a place chosen holds for the frame between, which a walker's look ahead
     /// covers, and the easing goes on smoothly through it.</summary>
     const int ChooseEvery = 2;
+
+    /// <summary>Seconds within which a place is chosen again however slowly the frames come: at ten frames a second, chosen every
+    /// other frame, a walker's place lagged a fifth of a second behind him, longer than his look ahead, and two coming towards each
+    /// other along the aisle between the hall's rows met face over face before they were drawn apart.</summary>
+    const float ChooseWithin = 1 / 30f;
 
     static void Choose(IReadOnlyList<RoleBase> roles, Camera? camera)
     {
