@@ -323,8 +323,8 @@ public sealed class GroupWaitState : GroupBaseState
             {
                 var stool = pew.Chairs[0].Seats[0];
                 var at = stool.Node.WorldPosition;
-                if (NearestFor(pew) is { } owner && !group.Customers.Contains(owner)) continue;
                 float way = WayTo(member, at);
+                if (NearestFor(pew) is ({ } owner, var hers) && hers + Closer < way && !group.Customers.Contains(owner)) continue;
                 bool may = free.Count == 1 || CanSetOff(group, member, at);
                 if (may && !mayGo || may == mayGo && way < nearest)
                     (best, nearest, mayGo) = ((stool, pew), way, may);
@@ -339,10 +339,10 @@ public sealed class GroupWaitState : GroupBaseState
     /// to the first party that looked, though its guest walked down the carpet, along the front line and up between the stools
     /// while one of another party stood a pace from it. Null while nobody can go. Weighed once a frame for each stool.
     /// </summary>
-    static Customer? NearestFor(WaitPew pew)
+    static (Customer? Guest, float Way) NearestFor(WaitPew pew)
     {
         if (nearestFor.TryGetValue(pew, out var known) && known.Frame == Time.Frame && known.Guest is not { Seat: not null })
-            return known.Guest;
+            return (known.Guest, known.Way);
         if (nearestFor.Count > 64) nearestFor.Clear();
         var at = pew.Chairs[0].Seats[0].Node.WorldPosition;
         Customer? nearest = null;
@@ -358,11 +358,15 @@ public sealed class GroupWaitState : GroupBaseState
                     (nearest, shortest) = (member, way);
             }
         }
-        nearestFor[pew] = (Time.Frame, nearest);
-        return nearest;
+        nearestFor[pew] = (Time.Frame, nearest, shortest);
+        return (nearest, shortest);
     }
 
-    static readonly Dictionary<WaitPew, (int Frame, Customer? Guest)> nearestFor = [];
+    static readonly Dictionary<WaitPew, (int Frame, Customer? Guest, float Way)> nearestFor = [];
+
+    /// <summary>How much shorter the way of another party's guest to a free stool must be for a party to leave it to him: two
+    /// paces, where one of them would be seated in a moment and the other still walking round.</summary>
+    const float Closer = 2f;
 
     /// <summary>Whether the member still walks up to his place in the queue by a way that runs past the mate standing at the spot,
     /// not yet behind him, and would walk on to the stool without turning back: the mate, who may not set off while he walks up,
