@@ -823,6 +823,69 @@ public sealed class StreetTests
             $"the one at {stands.Node.WorldPosition} stands while a stool is free and his mate walks to {walks.DestinationNode?.Position}");
     }
 
+    /// <summary>Two parties standing in the queue, nobody else on the street and one stool free, the end stool of the back row: the
+    /// first party has its members down the right-hand files, the second one member beside that stool, a pace from it, and the
+    /// rest down the right. The stool goes to the guest a pace from it, whichever party looks first: given to the party that
+    /// looked first, it stood empty while its guest walked round to it, and the one beside it stood on.</summary>
+    [Fact]
+    public void AFreedStoolGoesToTheWaitingGuestWithTheShortestWayToIt()
+    {
+        using var game = GameDriver.AtStar(2);
+        game.Settle();
+        List<CustomerGroup> waiting = [];
+        for (int sent = 0; sent < 90 && waiting.Count < 2; sent++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(1, frameSeconds: 0.1f);
+            waiting = [.. Restaurant.Current.CustomerGroups.Where(group => group.CurrentState == CustomerGroupState.GroupWaitState
+                && group.Customers.All(guest => guest is { IsShown: true, ReachedEndOfPath: true, Seat: null }))];
+            if (waiting.Sum(group => group.CustomerCount) > 7) waiting = [waiting[0]];
+        }
+        Assert.True(waiting.Count == 2, "no two parties stood in the queue together");
+        var (first, second) = (waiting[0], waiting[1]);
+        Assert.True(Restaurant.Current.CustomerGroups.IndexOf(first) < Restaurant.Current.CustomerGroups.IndexOf(second));
+        var others = Restaurant.Current.CustomerGroups.Where(group => group != first && group != second).ToList();
+        foreach (var group in others)
+        {
+            group.Enabled = false;
+            group.GivebackPew();
+        }
+        void HideTheOthers()
+        {
+            foreach (var guest in others.SelectMany(group => group.Customers)) guest.IsShown = false;
+        }
+
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var pews = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
+        float backRow = pews.Max(pew => At(pew).Y);
+        var end = pews.Where(pew => MathF.Abs(At(pew).Y - backRow) < 0.01f).MinBy(pew => MathF.Abs(At(pew).X - entrance.X))!;
+        var besideIt = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(entrance, index)).OfType<DestinationNode>()
+            .Where(place => StreetQueue.IsBesideTheEndStool(place.Position, At(end))).ToList();
+        Assert.True(besideIt.Count == 1, $"{besideIt.Count} places of the queue beside the stool at {At(end)}");
+        var farOff = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(entrance, index)).OfType<DestinationNode>()
+            .Where(place => place.Position.X > entrance.X).ToList();
+        var near = second.Customers[0];
+        var far = new Queue<DestinationNode>(farOff);
+        foreach (var guest in first.Customers.Concat(second.Customers))
+        {
+            var place = guest == near ? besideIt[0] : far.Dequeue();
+            guest.Node.WorldPosition = place.Position;
+            guest.SetDestinationNode(place);
+        }
+        foreach (var pew in pews) pew.SetState(pew == end ? FacilityState.Free : FacilityState.Using);
+        HideTheOthers();
+
+        for (int frame = 0; frame < 10 && end.IsAvailable; frame++)
+        {
+            HideTheOthers();
+            game.Wait(0.05f, frameSeconds: 0.05f);
+        }
+        var taker = first.Customers.Concat(second.Customers).FirstOrDefault(guest => guest.Seat is { } seat && end.Chairs.Any(chair => chair.Seats.Contains(seat)));
+        Assert.True(taker == near, $"the stool at {At(end)} went to {(taker is null ? "nobody" : $"the one at {taker.Node.WorldPosition}")}, not to the one a pace from it at {near.Node.WorldPosition}");
+
+        static Vector2 At(WaitPew pew) => pew.Chairs[0].Seats[0].Node.WorldPosition;
+    }
+
     /// <summary>One of a pair at the head of the queue, nobody else on the street, goes to the stool that frees at a hurried pace,
     /// faster than his own: at that pace the stool stood empty for seconds beside his standing mate, and beside the rest of a busy
     /// queue, while he came down the carpet and round the stools' front.</summary>

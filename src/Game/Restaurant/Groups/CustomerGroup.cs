@@ -24,6 +24,15 @@ public sealed partial class CustomerGroup : Component
     /// <summary>Whether a member still to set off from the street's end has this place of the queue picked.</summary>
     internal bool HoldsPlace(DestinationNode place) => stateMachine?.currentState is GroupGoToRestaurantState going && going.Holds(place);
 
+    /// <summary>Whether the member may take a stool that frees now, as the group's step lets him: any member while the group waits,
+    /// one already set off while it walks up (<see cref="GroupGoToRestaurantState.MayTakeAFreedStool"/>), none else.</summary>
+    internal bool MayTakeAFreedStool(Customer member) => stateMachine?.currentState switch
+    {
+        GroupWaitState => true,
+        GroupGoToRestaurantState going => going.MayTakeAFreedStool(member),
+        _ => false,
+    };
+
     public Table? Table { get; private set; }
     public OrderForm? Order { get; private set; }
     public bool IsUseTraffic { get; private set; }

@@ -140,6 +140,9 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
         return true;
     }
 
+    /// <summary>Whether the member, come to the queue or walking below it, may take a stool that frees as the party walks up.</summary>
+    internal bool MayTakeAFreedStool(Customer member) => IsSent(member) && (!member.IsOnTheWay || StreetQueue.IsBelowTheQueue(member));
+
     /// <summary>Whether a member still to set off to stand in the queue has this place picked: nobody of another party takes it
     /// meanwhile (<see cref="StreetQueue.IsTaken"/>). Picked for nobody, a party coming up after took the place of one still at
     /// the street's end, and his party turned away with its first already on his way, leaving the place it was bound for empty
@@ -321,6 +324,7 @@ public sealed class GroupWaitState : GroupBaseState
                 var stool = pew.Chairs[0].Seats[0];
                 var at = stool.Node.WorldPosition;
                 float way = WayTo(member, at);
+                if (NearestFor(pew) is ({ } owner, var hers) && hers + Closer < way && !group.Customers.Contains(owner)) continue;
                 bool may = free.Count == 1 || CanSetOff(group, member, at);
                 if (may && !mayGo || may == mayGo && way < nearest)
                     (best, nearest, mayGo) = ((stool, pew), way, may);
@@ -328,6 +332,42 @@ public sealed class GroupWaitState : GroupBaseState
             return best;
         }
     }
+
+    /// <summary>
+    /// Of the guests standing outside who could set off now for the free stool, the one with the shortest way to it, of whatever
+    /// party: the stool is his, and the other parties leave it to him. One still walking, below the queue or up to his place, is
+    /// left to his party's own weighing, as before. Each party weighed only its own members, so the stool went
+    /// to the first party that looked, though its guest walked down the carpet, along the front line and up between the stools
+    /// while one of another party stood a pace from it. Null while nobody can go. Weighed once a frame for each stool.
+    /// </summary>
+    static (Customer? Guest, float Way) NearestFor(WaitPew pew)
+    {
+        if (nearestFor.TryGetValue(pew, out var known) && known.Frame == Time.Frame && known.Guest is not { Seat: not null })
+            return (known.Guest, known.Way);
+        if (nearestFor.Count > 64) nearestFor.Clear();
+        var at = pew.Chairs[0].Seats[0].Node.WorldPosition;
+        Customer? nearest = null;
+        float shortest = float.MaxValue;
+        foreach (var group in Restaurant.Current.CustomerGroups)
+        {
+            if (group.CurrentState is not (CustomerGroupState.GroupWaitState or CustomerGroupState.GroupGoToRestaurantState)) continue;
+            foreach (var member in group.Customers)
+            {
+                if (member is not { Seat: null, IsShown: true, IsOnTheWay: false } || !group.MayTakeAFreedStool(member)) continue;
+                float way = WayTo(member, at);
+                if (way < shortest && CanSetOff(group, member, at) && MatesPassed(group, member, at) == 0)
+                    (nearest, shortest) = (member, way);
+            }
+        }
+        nearestFor[pew] = (Time.Frame, nearest, shortest);
+        return (nearest, shortest);
+    }
+
+    static readonly Dictionary<WaitPew, (int Frame, Customer? Guest, float Way)> nearestFor = [];
+
+    /// <summary>How much shorter the way of another party's guest to a free stool must be for a party to leave it to him: two
+    /// paces, where one of them would be seated in a moment and the other still walking round.</summary>
+    const float Closer = 2f;
 
     /// <summary>Whether the member still walks up to his place in the queue by a way that runs past the mate standing at the spot,
     /// not yet behind him, and would walk on to the stool without turning back: the mate, who may not set off while he walks up,
