@@ -224,7 +224,7 @@ public sealed class MerchantTests : IDisposable
             for (int frame = 0; frame < 120 && !merchant.ReachedEndOfPath; frame++)
             {
                 game.Wait(0.05f, 0.05f);
-                if (Over()) faintest = MathF.Min(faintest, drop.Alpha);
+                if (Over()) faintest = MathF.Min(faintest, drop.Alpha * drop.Find("Body")!.Alpha);
             }
         }
         bool Over() => PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!)
