@@ -20,15 +20,14 @@ static class BalloonsCommand
 
     static int Run(int[] stars, int[] seeds, int minutes)
     {
-        Console.WriteLine("star seed  balloons  over-head  risen   all  faces  furniture  top");
-        Console.WriteLine("  (seconds: order balloons shown in the hall; of them, over another seated guest's head; of them, risen more than");
-        Console.WriteLine("   a seated guest's words may; every balloon shown; of them, over another's face, over a counter, bar or the pass,");
-        Console.WriteLine("   under the top bar or a floor arrow)");
+        Console.WriteLine("star seed  balloons  over-head   all  faces  furniture  top");
+        Console.WriteLine("  (seconds: order balloons shown in the hall; of them, over another seated guest's head; every balloon shown;");
+        Console.WriteLine("   of them, over another's face, over a counter, bar or the pass, under the top bar or a floor arrow)");
         foreach (int star in stars)
             foreach (int seed in seeds)
             {
                 var m = Measure(star, seed, minutes);
-                Console.WriteLine($"{star,4} {seed,4} {m.Shown,9:F1} {m.Over,10:F1} {m.Risen,6:F1} {m.All,5:F1} {m.Faces,6:F1} {m.Furniture,10:F1} {m.Top,4:F1}");
+                Console.WriteLine($"{star,4} {seed,4} {m.Shown,9:F1} {m.Over,10:F1} {m.All,5:F1} {m.Faces,6:F1} {m.Furniture,10:F1} {m.Top,4:F1}");
             }
         return 0;
     }
@@ -36,17 +35,16 @@ static class BalloonsCommand
     const float FrameSeconds = 0.1f;
 
     /// <summary>Plays the busy hall, everyone hired and the camera on it, and adds up, frame by frame, the balloon-seconds of the
-    /// order balloons shown, of those that lie over the drawn head of a guest seated in view who is not the one ordering and of those
-    /// risen higher over their usual place than a seated guest's words may (<see cref="TableBubbleRoom.HighestSeatedLift"/>); and of
+    /// order balloons shown and of those that lie over the drawn head of a guest seated in view who is not the one ordering; and of
     /// every balloon drawn, and of those that lie over the face of somebody in view not its speaker (a seated guest's who faces the
     /// room, or a standing or walking figure's), over the furniture a player looks at, or under the top bar or a floor's arrow.</summary>
-    static (float Shown, float Over, float Risen, float All, float Faces, float Furniture, float Top) Measure(int star, int seed, int minutes)
+    static (float Shown, float Over, float All, float Faces, float Furniture, float Top) Measure(int star, int seed, int minutes)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
         BusyHouse.HireEveryone();
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Settle();
-        float shown = 0, over = 0, risen = 0, all = 0, overFaces = 0, overFurniture = 0, top = 0;
+        float shown = 0, over = 0, all = 0, overFaces = 0, overFurniture = 0, top = 0;
         var furniture = new List<Rect>();
         var never = new List<Rect>();
         var camera = Camera.Main!;
@@ -83,9 +81,8 @@ static class BalloonsCommand
                 if (balloon is not OrderTalkHudItem || balloon.ShownArea is not { } area || balloon.Node.Alpha <= 0) continue;
                 shown += FrameSeconds;
                 if (heads.Exists(seated => !balloon.IsSaidBy(seated.Guest.Node) && seated.Head.Overlaps(area))) over += FrameSeconds;
-                if (balloon.Lift > TableBubbleRoom.HighestSeatedLift) risen += FrameSeconds;
             }
         }
-        return (shown, over, risen, all, overFaces, overFurniture, top);
+        return (shown, over, all, overFaces, overFurniture, top);
     }
 }

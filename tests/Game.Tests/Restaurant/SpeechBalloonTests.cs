@@ -284,47 +284,6 @@ public sealed class SpeechBalloonTests
         Assert.True(walking ? passed : Faces.HoldsStill(onlooker), walking ? "he never walked under where the words stand" : "he did not stand still");
     }
 
-    /// <summary>A guest seated at a table names her dish where a worker's face stands in front of her words, at their middle or
-    /// higher up: the words keep off his face but stay near her, risen a short way at most or waiting, rather than rise up to 144
-    /// pixels over her head, where they no longer read as hers.</summary>
-    [Theory]
-    [InlineData(0f)]
-    [InlineData(20f)]
-    [InlineData(40f)]
-    public void ASeatedGuestsDishNameRisesOnlyAShortWayOffAFace(float faceUp)
-    {
-        using var game = GameDriver.AtStar(3);
-        game.CloseAllPanels();
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        var camera = Camera.Main!;
-        bool Sits(Customer guest) => guest is { IsShown: true } && Faces.Seated(guest) && camera.View.Contains(guest.Node.WorldPosition)
-            && MathF.Abs(camera.WorldToScreen(guest.Node.WorldPosition).X - Screen.Width / 2f) < Screen.Width / 4f;
-        game.WaitUntil(() => Scenes.FindAll<Customer>().Exists(Sits), seconds: 300);
-        var speaker = Scenes.FindAll<Customer>().Find(Sits)!;
-        var onlooker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.Node.ActiveInTree);
-        foreach (var role in RoleManager.Instance.Roles)
-        {
-            role.SetAiPathEnable(false);
-            role.Enabled = role != speaker;
-            role.IsShown = role == speaker || role == onlooker;
-        }
-        onlooker.Node.WorldPosition = speaker.Node.WorldPosition + new Vector2(0, 30);
-        foreach (var said in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(said);
-        var words = HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!;
-        words.Init("Beef Rolls");
-        game.Step(6);
-        var usual = words.ShownArea!.Value;
-        onlooker.Node.WorldPosition += camera.ScreenToWorld(usual.Center + new Vector2(0, faceUp)) - Faces.MiddleOf(onlooker);
-        for (int frame = 0; frame < 60; frame++)
-        {
-            game.Step();
-            if (words.ShownArea is not { } now) continue;
-            var face = Faces.Of(onlooker);
-            Assert.False(now.Overlaps(Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max))), $"\"Beef Rolls\" at {now} lies over his face");
-            Assert.True(now.Y - usual.Y <= TableBubbleRoom.HighestSeatedLift, $"\"Beef Rolls\" at {now} stands {now.Y - usual.Y:0} pixels over its usual place {usual}");
-        }
-    }
-
     /// <summary>The name of a dish that would lie over the side of the head of a guest seated at a table with her back to the
     /// room, over the back of her head, stands aside off it: words over it hide who sits there, as at a full table. Over the middle
     /// of her head, where no step aside clears it, it rises off it.</summary>

@@ -42,9 +42,6 @@ public abstract class SpeechHudItem : HudItem
     /// <summary>How far the balloon stands off its usual place, up and aside, in pixels.</summary>
     Vector2 place;
 
-    /// <summary>How far the balloon has risen over its usual place, in pixels.</summary>
-    public float Lift => place.Y;
-
     /// <summary>Nobody reads the words of a figure that is out of view, so no balloon is laid out for them.</summary>
     protected static bool IsInView(RoleBase role) =>
         Camera.Main is { Enabled: true } camera && camera.View.Contains(role.Node.WorldPosition);

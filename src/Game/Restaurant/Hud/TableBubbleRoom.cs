@@ -63,14 +63,6 @@ public static class TableBubbleRoom
     /// rises with it, still pointing down at the speaker's head.</summary>
     static readonly float[] Lifts = [0, 12, 24, 36, 48, 60, 72, 84, 96, 108, 120, 132, 144];
 
-    /// <summary>How far the words of a guest seated at a table may rise, less than a balloon's height, so that they still read as
-    /// hers among the heads about her: a dish's name risen up to 144 pixels over its guest, off the faces and heads about her, no
-    /// longer read as hers. Where no place so near is clear, her words wait, and go unsaid after a
-    /// moment.</summary>
-    public const float HighestSeatedLift = 48;
-
-    static readonly float[] SeatedLifts = [0, 12, 24, 36, HighestSeatedLift];
-
     /// <summary>Where a balloon of words over a speaker's head stands off its usual place, in screen pixels, as a table's bubble
     /// does off the faces: where it stands now, while that stays clear; else the nearest place, the least way up and then the least
     /// way aside, no more than <paramref name="reach"/> so that its tail stays under it, that lies over no face of a guest seated
@@ -87,9 +79,8 @@ public static class TableBubbleRoom
     {
         others.Clear();
         faces.Clear();
-        var lifts = speaker is Customer { Seat: not null } && Faces.Seated(speaker) ? SeatedLifts : Lifts;
         var usual = spotAt(balloon, Vector2.Zero);
-        float wide = MathF.Min(reach, Asides[^1]) + Gap, high = lifts[^1] + Gap;
+        float wide = MathF.Min(reach, Asides[^1]) + Gap, high = Lifts[^1] + Gap;
         // What the words never lie over, as the top bar and the arrow up to the next floor, counts as a face: it is never given up.
         var within = new Rect(usual.X - wide, usual.Y - Gap, usual.Width + 2 * wide, usual.Height + high + Gap);
         if (never is not null)
@@ -120,7 +111,7 @@ public static class TableBubbleRoom
         others.Clear();
         var spot = spotAt(balloon, now);
         if (MathF.Abs(now.X) <= reach && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels))) return now;
-        return FirstClear(lifts, 1, reach, spotAt, balloon);
+        return FirstClear(Lifts, 1, reach, spotAt, balloon);
 
         // The whole heads of the guests seated about it come after all of them, kept off by standing aside: where no place along
         // is clear of these heads too, one clear of the rest is looked for, up and aside, before one clear of the faces alone.
@@ -143,20 +134,20 @@ public static class TableBubbleRoom
                 {
                     for (int i = 0; i < seatedHeads.Count; i++) others[before + i] = seatedHeads[i] with { Height = seatedHeads[i].Height + MealBob };
                     others.AddRange(workersHeads);
-                    if (FirstClear(lifts, 1, reach, spotAt, balloon) is { } up) return up;
+                    if (FirstClear(Lifts, 1, reach, spotAt, balloon) is { } up) return up;
                     // Where a worker's head at the next table leaves no room over hers, as under a tall hat's back, the words rise
                     // clear of her head and keep off only his face: over the back of her head they hide who sits there.
                     if (workersHeads.Count > 0)
                     {
                         others.RemoveRange(others.Count - workersHeads.Count, workersHeads.Count);
-                        if (FirstClear(lifts, 1, reach, spotAt, balloon) is { } upToHim) return upToHim;
+                        if (FirstClear(Lifts, 1, reach, spotAt, balloon) is { } upToHim) return upToHim;
                     }
                 }
                 others.RemoveRange(before, others.Count - before);
             }
             if (MathF.Abs(now.X) <= reach && !risenOverWorker && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels))
                 && !LiesOverAny(others, spot.Expand(Gap))) return now;
-            return FirstClear(lifts, 1, reach, spotAt, balloon);
+            return FirstClear(Lifts, 1, reach, spotAt, balloon);
         }
     }
 
