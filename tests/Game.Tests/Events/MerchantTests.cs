@@ -159,6 +159,38 @@ public sealed class MerchantTests : IDisposable
         }
     }
 
+    /// <summary>In a busy hall the merchant of each visit stands off the ways that the workers and the guests walk, and stays where
+    /// he stood: bound for the aisle between the tables, as before, he had them walking through him and stepped off faces there
+    /// again and again, across the hall.</summary>
+    [Fact]
+    public void TheMerchantStandsOffTheWays()
+    {
+        WaitForMerchant();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        BusyHouse.Fill(game);
+        var merchant = Shop.MerchantRole!;
+        foreach (var row in GameDataHelp.Instance.GetAllEventConfig())
+        {
+            Shop.SetMerchant(row);
+            game.WaitUntil(() => merchant.ReachedEndOfPath, seconds: 60);
+            var stood = merchant.Node.WorldPosition;
+            float walkedThrough = 0;
+            const float Watched = 120, Every = 0.1f;
+            for (float waited = 0; waited < Watched; waited += Every)
+            {
+                game.Wait(Every, Every);
+                Assert.True(Vector2.Distance(stood, merchant.Node.WorldPosition) < 0.1f,
+                    $"visit {row.id}: the merchant stood at {stood} and was at {merchant.Node.WorldPosition} after {waited:0.0} s");
+                var figure = TravellingMerchantRole.Figure with { X = TravellingMerchantRole.Figure.X + stood.X, Y = TravellingMerchantRole.Figure.Y + stood.Y };
+                if (RoleManager.Instance.Roles.Any(role => role is { IsShown: true, Node.ActiveInTree: true } and (Staff or Customer { Seat: null })
+                    && role is { ReachedEndOfPath: false, AiPath.IsStopped: false }
+                    && Rect.Around(role.Node.WorldPosition + new Vector2(0, 0.8f), new Vector2(0.8f, 1.6f)).Overlaps(figure)))
+                    walkedThrough += Every;
+            }
+            Assert.True(walkedThrough < Watched / 10, $"visit {row.id}: somebody walked through the merchant at {stood} for {walkedThrough:0} of {Watched} s");
+        }
+    }
+
     /// <summary>A drop has lain a while when the merchant's bag comes over it: come to stand there, his bag would hide behind the
     /// drop, so the drop glides off it; walking by, his bag passes under the drop, which holds still where the player saw it and is
     /// drawn faint while the bag is under it.</summary>
@@ -192,7 +224,7 @@ public sealed class MerchantTests : IDisposable
             for (int frame = 0; frame < 120 && !merchant.ReachedEndOfPath; frame++)
             {
                 game.Wait(0.05f, 0.05f);
-                if (Over()) faintest = MathF.Min(faintest, drop.Alpha);
+                if (Over()) faintest = MathF.Min(faintest, drop.Alpha * drop.Find("Body")!.Alpha);
             }
         }
         bool Over() => PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!)

@@ -414,12 +414,49 @@ public sealed class BonusBubbleTests
         }
         // A dozer may step aside herself; the guest stays on her seat.
         if (how == ComesToRest.GuestSits) Assert.True(Vector2.Distance(figure.Node.WorldPosition, under) < 0.01f, $"{figure.Node.Name} went on to {figure.Node.WorldPosition}");
-        if (Covers(figure)) Assert.True(drop.Alpha < 0.3f, $"the drop over the face of {figure.Node.Name} is drawn at {drop.Alpha:0.00}");
+        if (Covers(figure)) Assert.True(Middle(drop) < 0.3f, $"the drop over the face of {figure.Node.Name} is drawn at {Middle(drop):0.00}");
         game.TapWorld(drop.Find("Body")!.WorldPosition);
         game.Step(3);
         AssertToldItWentToTheBoard(game, Flower);
 
         bool Covers(RoleBase role) => Rect.Around(drop.Find("Body")!.WorldPosition, new Vector2(2 * PersonDropItem.Radius)).Overlaps(Faces.Of(role));
+    }
+
+    /// <summary>A guest sits down under a drop that has lain a while, at a hall table or on the street: the drop holds still and
+    /// lets her face read through its middle, but keeps its rim drawn whole, so that it reads as waiting for its click, which it
+    /// takes, rather than as going (drawn faint all over by the street's stools, one was taken for gone and lay there to click).
+    /// </summary>
+    [Theory]
+    [InlineData(RestaurantRegion.大堂)]
+    [InlineData(RestaurantRegion.门厅)]
+    public void ADropHeldOverAFaceKeepsItsRimWhole(RestaurantRegion room)
+    {
+        const int Flower = 1601;
+        using var game = GameDriver.AtStar(2);
+        CameraController.Instance.SwitchVcamByRegion(room);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        game.Settle();
+        Input.FeedMove(Vector2.Zero);
+        var guest = RoleManager.Instance.Roles.First(role => role is Customer { Seat: null });
+        var drop = DropInTheMiddle(game, Flower);
+        game.Wait(2.5f);
+        var seen = drop.WorldPosition;
+        var under = seen + new Vector2(0, 0.1f) - (Faces.MiddleOf(guest) - guest.Node.WorldPosition);
+        guest.IsShown = true;
+        guest.Node.WorldPosition = under;
+        guest.SetDestinationNode(new DestinationNode(under));
+        guest.SetAiPathEnable(false);
+        for (float waited = 0; waited < 20; waited += 0.25f)
+        {
+            game.Wait(0.25f);
+            Assert.True(Vector2.Distance(seen, drop.WorldPosition) < 0.01f, $"the drop seen at {seen} moved to {drop.WorldPosition}");
+            if (waited < 1) continue;
+            Assert.True(Middle(drop) < 0.3f, $"the drop's middle over her face is drawn at {Middle(drop):0.00} after {waited:0.00} s");
+            Assert.True(Wholest(drop) == 1, $"nothing of the drop over her face is drawn whole, {Wholest(drop):0.00} at most, after {waited:0.00} s");
+        }
+        game.TapWorld(drop.Find("Body")!.WorldPosition);
+        game.Step(3);
+        AssertToldItWentToTheBoard(game, Flower);
     }
 
     /// <summary>A drop lies its whole minute with a seated guest's face under it, or beside it where only its puff swells over: as
@@ -448,7 +485,7 @@ public sealed class BonusBubbleTests
             game.Step();
             if (!drop.ActiveInTree || !(body.Scale.X > 1)) continue;
             var drawn = Rect.Around(body.WorldPosition, new Vector2(2 * PersonDropItem.Radius * body.Scale.X));
-            if (drawn.Overlaps(Faces.Of(guest))) (framesOver, mostOver) = (framesOver + 1, MathF.Max(mostOver, drop.Alpha));
+            if (drawn.Overlaps(Faces.Of(guest))) (framesOver, mostOver) = (framesOver + 1, MathF.Max(mostOver, Wholest(drop)));
         }
         Assert.True(framesOver > 3, $"the puff lay over her face for {framesOver} frames only");
         Assert.True(mostOver < 0.25f, $"the puff over her face was drawn at {mostOver:0.00}");
@@ -479,7 +516,7 @@ public sealed class BonusBubbleTests
         {
             game.Step();
             bool faceUnder = Rect.Around(drop.Find("Body")!.WorldPosition, new Vector2(2 * PersonDropItem.Radius)).Overlaps(Faces.Of(walker));
-            if (faceUnder) (framesUnder, leastUnder) = (framesUnder + 1, MathF.Min(leastUnder, drop.Alpha));
+            if (faceUnder) (framesUnder, leastUnder) = (framesUnder + 1, MathF.Min(leastUnder, Middle(drop)));
         }
         Assert.True(framesUnder > 10, $"her face was under the drop for {framesUnder} frames only");
         Assert.True(Vector2.Distance(seen, drop.WorldPosition) < 0.05f, $"the drop seen at {seen} moved to {drop.WorldPosition}");
@@ -487,7 +524,7 @@ public sealed class BonusBubbleTests
         else Assert.True(leastUnder < 0.3f, $"the drop over her face was drawn at {leastUnder:0.00} at the least");
         walker.IsShown = false;
         game.Wait(0.5f);
-        Assert.Equal(1, drop.Alpha);
+        Assert.Equal(1, Middle(drop));
     }
 
     /// <summary>A drop lies where the lucky cat's gift comes up over it, which would take its click, so that it glides off, and the
@@ -818,6 +855,13 @@ public sealed class BonusBubbleTests
 
     /// <summary>Drops the piece at the middle of the screen and gives the drop once it has landed.</summary>
     static Node DropInTheMiddle(GameDriver game, int piece) => DropAt(game, piece, Camera.Main!.ScreenToWorld(Screen.Size * 0.5f));
+
+    /// <summary>How whole a drop's middle is drawn, the piece and its ground, which let a face under it read through.</summary>
+    static float Middle(Node drop) => drop.Alpha * drop.Find("Body")!.Alpha;
+
+    /// <summary>How whole the most opaque of the drop's pictures shown is drawn, its rim's or its middle's.</summary>
+    static float Wholest(Node drop) => drop.AllBelow<SpriteView>().Where(view => view.Node.ActiveInTree)
+        .Max(view => { float alpha = 1; for (var at = view.Node; at is not null; at = at.Parent) alpha *= at.Alpha; return alpha; });
 
     static Node DropAt(GameDriver game, int piece, Vector2 near)
     {

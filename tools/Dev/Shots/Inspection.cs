@@ -314,7 +314,8 @@ public static class Inspection
                 floating.Add(($"the bubble {bubble.GetType().Name} over {bubble.Table?.Node.Name}", button.Box.WorldRect, null));
         List<Rect> faint = [];
         foreach (var drop in Scenes.FindAll<PersonDropItem>())
-            if (drop.CanBeTaken && Drawn(drop.Node) is > 0.05f and var alpha && drop.Node.Find("Body") is { } body && body.Get<SpriteView>()?.Sprite is { } picture)
+            // Its middle, where the face reads through: a drop's rim stays whole over a face, as it waits for a click.
+            if (drop.CanBeTaken && drop.Node.Find("Body") is { } body && Drawn(body) is > 0.05f and var alpha && body.Get<SpriteView>()?.Sprite is { } picture)
             {
                 var area = OnInterface(PersonDropItem.WorldArea(body, picture));
                 if (alpha > 0.5f) floating.Add(($"the drop {drop.ItemId}", area, null));

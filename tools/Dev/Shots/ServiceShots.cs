@@ -498,8 +498,9 @@ public static class ServiceShots
         worker.SwitchState(StaffState.StaffStateNone);
         worker.SetAiPathEnable(false);
         game.Wait(6, 0.25f);
+        // A step behind him on the floor, by the condiment bar he stands at, where his bag would lie over her head.
         var sign = PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!);
-        var post = new Vector2(sign.Center.X, sign.Top - 0.5f);
+        var post = new Vector2(sign.Center.X, merchant.Node.WorldPosition.Y + 0.4f);
         for (int frame = 0; frame < 24; frame++)
         {
             worker.Node.WorldPosition = post;

@@ -2,7 +2,7 @@ namespace LanternLane.MiniGames;
 
 /// <summary>A piece that a guest or a worker has dropped. It lies on the floor for a minute, and a tap sends it to the board. In
 /// its last seconds it blinks and shrinks, and then it puffs away, so that its going is seen.</summary>
-public sealed class PersonDropItem(Node body, SpriteView icon) : Component
+public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Component
 {
     public const string Address = "Prefabs/SceneItems/P_SItem_DroppedItems_01.prefab";
     public const string Tag = "PersonDropItem";
@@ -58,7 +58,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     public void SetItemId(int itemId)
     {
         (ItemId, timeLeft, isCollect, overAWalker, leftAt, seeThrough) = (itemId, LifeSeconds, false, 0, float.NegativeInfinity, 1);
-        (untilLook, body.Scale, landedAt, movedLate) = (0, Vector2.One, Time.Now, false);
+        (untilLook, body.Scale, landedAt, movedLate, body.Alpha, rim.Active) = (0, Vector2.One, Time.Now, false, 1, false);
         // A pooled drop may still be gliding from its last life.
         Node.StopTweens();
         icon.Sprite = Art.Get(GameDataHelp.Instance.GetFusionItemConfigById(itemId)!.res);
@@ -77,7 +77,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
             if (fly) SoundManager.Instance.PlayEffectOneShotInGame(Sfx.Refusal);
             return;
         }
-        (isCollect, Node.Alpha, body.Scale) = (true, 1, Vector2.One);
+        (isCollect, Node.Alpha, body.Scale, body.Alpha, rim.Active) = (true, 1, Vector2.One, 1, false);
         SoundManager.Instance.PlayEffectOneShot(Sfx.Coin);
         if (fly) Fly();
         else Arrive();
@@ -108,13 +108,17 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
             || CoversAFace(Node.WorldPosition, RoleManager.Instance.Signed, orAWalkersWay: false, size)
             || CoversASign(Node.WorldPosition, RoleManager.Instance.Signed));
         seeThrough = Maths.MoveTowards(seeThrough, faceUnder ? FadedOverAFace : 1, SeeThroughSpeed * Time.UnscaledDelta);
-        Node.Alpha *= seeThrough;
+        // Only its middle fades, the piece and its ground, where the face reads through: its gold rim stays drawn whole, so that a
+        // drop held still there reads as waiting for its click, not as going (one faint all over by the street's stools was taken
+        // for gone, and lay there to click for minutes). As it puffs away, its going seconds over, the rim fades too.
+        body.Alpha = seeThrough;
+        (rim.Active, rim.Position, rim.Scale, rim.Alpha) = (seeThrough < 1, body.Position, body.Scale, timeLeft > 0 ? 1 : seeThrough);
         if (timeLeft <= -PuffSeconds - ClickCatchesUp) ResourcesBuilder.Instance.RecycleObj(Node);
     }
 
-    /// <summary>How whole the drop is drawn over the face of somebody walking under it, and how fast that changes, in opacity a
-    /// second: fainter than a side column's button, since the drop lies in the middle of the room, where at the columns' fade a walker's
-    /// face still read as hidden behind it.</summary>
+    /// <summary>How whole the drop's middle is drawn over the face of somebody walking under it, and how fast that changes, in
+    /// opacity a second: fainter than a side column's button, since the drop lies in the middle of the room, where at the columns' fade
+    /// a walker's face still read as hidden behind it.</summary>
     float seeThrough = 1;
     const float FadedOverAFace = 0.2f, SeeThroughSpeed = 5;
 
@@ -567,7 +571,8 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         var body = root.AddChild(new Node("Body") { Tag = Tag })
             .With(new SpriteView(Art.Get("fusion-drop-bubble"))).With(new CircleCollider(Radius));
         var icon = body.AddChild(new Node("Icon") { Scale = new(0.8f) }).Add(new SpriteView());
-        return root.With(new PersonDropItem(body, icon));
+        var rim = root.AddChild(new Node("Rim") { Active = false }).With(new SpriteView(Art.Get("fusion-drop-rim")));
+        return root.With(new PersonDropItem(body, icon, rim));
     }
 
     // The piece leaves the floor at once and flies over the interface, so that it is seen to land on the board's button: it swells

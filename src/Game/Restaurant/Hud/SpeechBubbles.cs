@@ -403,8 +403,9 @@ public sealed class OrderTalkHudItem : SpeechHudItem
 
     protected override bool RisesOffSeatedHeads => true;
 
+    /// <summary>Drawn as the other words over heads are: filled yellow like the buttons, a dish's name read as one to click.</summary>
     [Template("Prefabs/Hud/OrderTalkHudItem.prefab")]
-    static Node Build() => new OrderTalkHudItem().Layout("@--speech:#FFE9A0");
+    static Node Build() => new OrderTalkHudItem().Layout();
 }
 
 /// <summary>What a worker clicked awake says as he gets up, where no card of a hold-up names him to say it for him: the click is
