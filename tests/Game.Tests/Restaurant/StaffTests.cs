@@ -391,8 +391,10 @@ public sealed class StaffTests
             other.SetPlayAnimation(Anim.Work);
         }
         game.Step();
+        // At work, the figure in front is taken over the whole of his work's clip, the wok swung out and the back bent over it.
         if (one.SkeletonAnim.PlacedBox(Body) is not { } oneBody || one.SkeletonAnim.PlacedBox(Face) is not { } oneFace
-            || other.SkeletonAnim.PlacedBox(Body) is not { } otherBody || other.SkeletonAnim.PlacedBox(WholeFigure) is not { } front) return false;
+            || other.SkeletonAnim.PlacedBox(Body) is not { } otherBody
+            || (work ? other.SkeletonAnim.PlacedBox(WholeFigure, Anim.Work) : other.SkeletonAnim.PlacedBox(WholeFigure)) is not { } front) return false;
         Assert.True(FiguresApart.Covered(oneBody, otherBody) < 0.25f,
             $"{other.Type} {doing} at {beside.Position} stands with his body over that of {one.Type} at {at.Position}");
         Assert.True(FiguresApart.Covered(oneFace, front) < 0.25f,
@@ -418,10 +420,11 @@ public sealed class StaffTests
         {
             var hands = workers.Where(worker => post.Jobs.Contains((int)worker.Type)).Take(2).ToList();
             if (hands.Count < 2) continue;
-            var (one, other) = (hands[0], hands[1]);
-            foreach (var at in post.Stands)
-                foreach (var beside in post.Stands.Where(stand => stand != at))
-                    pairs += StandApart(game, one, at, other, beside, "at work", work: true) ? 1 : 0;
+            // Either of the two may come to either stand: the head cook's wok reaches further than a chopper's cleaver.
+            foreach (var (one, other) in new[] { (hands[0], hands[1]), (hands[1], hands[0]) })
+                foreach (var at in post.Stands)
+                    foreach (var beside in post.Stands.Where(stand => stand != at))
+                        pairs += StandApart(game, one, at, other, beside, "at work", work: true) ? 1 : 0;
         }
         Assert.True(pairs > 10, $"{pairs} pairs of stands weighed");
     }
