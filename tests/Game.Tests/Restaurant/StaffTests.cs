@@ -429,6 +429,50 @@ public sealed class StaffTests
         Assert.True(pairs > 10, $"{pairs} pairs of stands weighed");
     }
 
+    /// <summary>No kitchen worker's stand, nor the pass's cook's place, lies on the way by which the waiters come from the kitchen's door
+    /// to the pass, for its dishes or its pots, and go back: at every step of it a waiter's figure keeps off the face of a worker
+    /// standing there, and his off the waiter's, whichever is drawn in front. The pass's second broth cook stood at its right end,
+    /// in the one gap between it and the wall, and every waiter walked through him face over face.</summary>
+    [Fact]
+    public void NoKitchenWorkerStandsOnTheWaitersWayToThePass()
+    {
+        using var game = GameDriver.AtStar(15);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        var figures = Scenes.FindAll<Staff>().Where(worker => worker.Node.ActiveInTree && worker.SkeletonAnim.Look is not null).ToList();
+        figures.ForEach(worker => worker.SetAiPathEnable(false));
+        var waiter = figures.First(worker => worker.Type == StaffType.服务员);
+        var door = HouseLayout.Current.Lounges.First(lounge => lounge.Area == (int)RestaurantRegion.厨房).Birth.Position;
+        var floor = Navigation.GraphAt(door)!;
+        var stands = HouseLayout.Current.Posts.Where(post => post.Area == (int)RestaurantRegion.厨房 && post.Jobs.Length > 0)
+            .SelectMany(post => post.Stands.Select(stand => (Job: post.Jobs[0], At: stand.Position)))
+            .Append(((int)StaffType.配菜, Scenes.Find<CookingBench>()!.CookPotPoint.Node.WorldPosition)).ToList();
+        List<Vector2> corners = [];
+        int steps = 0;
+        foreach (var pickUp in new[] { KitchenManager.Instance.CookingBench!.TakeFoodPoint, KitchenManager.Instance.PotBench!.TakePotPoint })
+        {
+            floor.FindPath(door, pickUp.Node.WorldPosition, corners);
+            var way = corners.Prepend(door).ToList();
+            foreach (var (job, at) in stands)
+            {
+                var stander = figures.First(worker => worker != waiter && (int)worker.Type == job);
+                for (int leg = 1; leg < way.Count; leg++)
+                    for (float along = 0; along < 1; along += 0.05f)
+                    {
+                        var feet = Vector2.Lerp(way[leg - 1], way[leg], along);
+                        (waiter.Node.WorldPosition, stander.Node.WorldPosition) = (feet, at);
+                        game.Step();
+                        steps++;
+                        var (back, front) = feet.Y < at.Y ? (stander, waiter) : (waiter, stander);
+                        float covered = FiguresApart.Covered(back.SkeletonAnim.PlacedBox(Face)!.Value, front.SkeletonAnim.PlacedBox(WholeFigure)!.Value);
+                        Assert.True(covered < 0.25f, $"a waiter walking at {feet} from the door to {pickUp.Node.WorldPosition} comes face over face with the {stander.Type} standing at {at}: {covered:P0}");
+                    }
+            }
+        }
+        Assert.True(steps > 100, $"{steps} steps weighed");
+    }
+
     /// <summary>A kitchen worker who steps aside from his post, the stands about it taken, stands behind a counter, beside its end
     /// or well in front of it, never in it: level with its front, his figure drawn over it, he looked to stand in the sink or the
     /// stove, as the dishwasher did a step before her sink and the idle cooks before the stove and the cutting table; nor does a
