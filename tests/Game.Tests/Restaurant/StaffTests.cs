@@ -826,7 +826,8 @@ public sealed class StaffTests
             ? () => cook is { CurrentState: StaffState.StaffStateCookSnack, ReachedEndOfPath: true }
             : () => Scenes.FindAll<Customer>().Exists(guest => guest.Seat == seat && Vector2.Distance(guest.Node.WorldPosition, seat.Node.WorldPosition) < 0.1f);
         DozeOff(game, worker);
-        var before = byTheCook ? cook.Node.WorldPosition : seat.Node.WorldPosition;
+        // The cook's post, where he stands at the stove, whether or not he has come to it yet.
+        var before = byTheCook ? cook.PointOf(StaffPoint.Stand)!.Node.WorldPosition : seat.Node.WorldPosition;
         var spot = before + (byTheCook ? new Vector2(0.1f, 1.1f) : new Vector2(0.05f, 1));
         // While no bubble of the table stands over her: only the one in front covers her.
         var camera = Camera.Main!;
