@@ -429,6 +429,35 @@ public sealed class StaffTests
         Assert.True(pairs > 10, $"{pairs} pairs of stands weighed");
     }
 
+    /// <summary>A cook idle at either of the stove's stands, with nobody else about, stands clear there, his hat clear of the noodle
+    /// rack and the firewood behind: the second stand lay with the hat under the rack's edge, so the second cook, idle, stepped
+    /// out before the stove, his hat over the chest of the first at work behind it, and walked round its end through the gap by the
+    /// cutting table to come back to work.</summary>
+    [Fact]
+    public void ACookIdleAtTheStoveStaysAtHisStand()
+    {
+        using var game = GameDriver.AtStar(15);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) role.IsShown = false;
+        var cook = Restaurant.Current.GetStaffById(Cook)!;
+        cook.IsShown = true;
+        cook.SwitchState(StaffState.StaffStateIdle);
+        int stands = 0;
+        foreach (var stand in HouseLayout.Current.Posts.Single(post => post.Area == (int)RestaurantRegion.厨房 && post.Jobs.Contains((int)StaffType.厨师)).Stands)
+        {
+            cook.Node.WorldPosition = stand.Position;
+            cook.SetRoleDir(stand.Dir);
+            game.Step();
+            ClearStand.LookAtBubbles(cook.Node);
+            Assert.True(ClearStand.IsClear(stand.Position), $"a cook idle at the stove's stand at {stand.Position} steps off it");
+            stands++;
+        }
+        Assert.Equal(2, stands);
+    }
+
     /// <summary>No kitchen worker's stand, nor the pass's cook's place, lies on the way by which the waiters come from the kitchen's door
     /// to the pass, for its dishes or its pots, and go back: at every step of it a waiter's figure keeps off the face of a worker
     /// standing there, and his off the waiter's, whichever is drawn in front. The pass's second broth cook stood at its right end,
