@@ -391,8 +391,10 @@ public sealed class StaffTests
             other.SetPlayAnimation(Anim.Work);
         }
         game.Step();
+        // At work, the figure in front is taken over the whole of his work's clip, the wok swung out and the back bent over it.
         if (one.SkeletonAnim.PlacedBox(Body) is not { } oneBody || one.SkeletonAnim.PlacedBox(Face) is not { } oneFace
-            || other.SkeletonAnim.PlacedBox(Body) is not { } otherBody || other.SkeletonAnim.PlacedBox(WholeFigure) is not { } front) return false;
+            || other.SkeletonAnim.PlacedBox(Body) is not { } otherBody
+            || (work ? other.SkeletonAnim.PlacedBox(WholeFigure, Anim.Work) : other.SkeletonAnim.PlacedBox(WholeFigure)) is not { } front) return false;
         Assert.True(FiguresApart.Covered(oneBody, otherBody) < 0.25f,
             $"{other.Type} {doing} at {beside.Position} stands with his body over that of {one.Type} at {at.Position}");
         Assert.True(FiguresApart.Covered(oneFace, front) < 0.25f,
@@ -418,12 +420,86 @@ public sealed class StaffTests
         {
             var hands = workers.Where(worker => post.Jobs.Contains((int)worker.Type)).Take(2).ToList();
             if (hands.Count < 2) continue;
-            var (one, other) = (hands[0], hands[1]);
-            foreach (var at in post.Stands)
-                foreach (var beside in post.Stands.Where(stand => stand != at))
-                    pairs += StandApart(game, one, at, other, beside, "at work", work: true) ? 1 : 0;
+            // Either of the two may come to either stand: the head cook's wok reaches further than a chopper's cleaver.
+            foreach (var (one, other) in new[] { (hands[0], hands[1]), (hands[1], hands[0]) })
+                foreach (var at in post.Stands)
+                    foreach (var beside in post.Stands.Where(stand => stand != at))
+                        pairs += StandApart(game, one, at, other, beside, "at work", work: true) ? 1 : 0;
         }
         Assert.True(pairs > 10, $"{pairs} pairs of stands weighed");
+    }
+
+    /// <summary>A cook idle at either of the stove's stands, with nobody else about, stands clear there, his hat clear of the noodle
+    /// rack and the firewood behind: the second stand lay with the hat under the rack's edge, so the second cook, idle, stepped
+    /// out before the stove, his hat over the chest of the first at work behind it, and walked round its end through the gap by the
+    /// cutting table to come back to work.</summary>
+    [Fact]
+    public void ACookIdleAtTheStoveStaysAtHisStand()
+    {
+        using var game = GameDriver.AtStar(15);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) role.IsShown = false;
+        var cook = Restaurant.Current.GetStaffById(Cook)!;
+        cook.IsShown = true;
+        cook.SwitchState(StaffState.StaffStateIdle);
+        int stands = 0;
+        foreach (var stand in HouseLayout.Current.Posts.Single(post => post.Area == (int)RestaurantRegion.厨房 && post.Jobs.Contains((int)StaffType.厨师)).Stands)
+        {
+            cook.Node.WorldPosition = stand.Position;
+            cook.SetRoleDir(stand.Dir);
+            game.Step();
+            ClearStand.LookAtBubbles(cook.Node);
+            Assert.True(ClearStand.IsClear(stand.Position), $"a cook idle at the stove's stand at {stand.Position} steps off it");
+            stands++;
+        }
+        Assert.Equal(2, stands);
+    }
+
+    /// <summary>No kitchen worker's stand, nor the pass's cook's place, lies on the way by which the waiters come from the kitchen's door
+    /// to the pass, for its dishes or its pots, and go back: at every step of it a waiter's figure keeps off the face of a worker
+    /// standing there, and his off the waiter's, whichever is drawn in front. The pass's second broth cook stood at its right end,
+    /// in the one gap between it and the wall, and every waiter walked through him face over face.</summary>
+    [Fact]
+    public void NoKitchenWorkerStandsOnTheWaitersWayToThePass()
+    {
+        using var game = GameDriver.AtStar(15);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        var figures = Scenes.FindAll<Staff>().Where(worker => worker.Node.ActiveInTree && worker.SkeletonAnim.Look is not null).ToList();
+        figures.ForEach(worker => worker.SetAiPathEnable(false));
+        var waiter = figures.First(worker => worker.Type == StaffType.服务员);
+        var door = HouseLayout.Current.Lounges.First(lounge => lounge.Area == (int)RestaurantRegion.厨房).Birth.Position;
+        var floor = Navigation.GraphAt(door)!;
+        var stands = HouseLayout.Current.Posts.Where(post => post.Area == (int)RestaurantRegion.厨房 && post.Jobs.Length > 0)
+            .SelectMany(post => post.Stands.Select(stand => (Job: post.Jobs[0], At: stand.Position)))
+            .Append(((int)StaffType.配菜, Scenes.Find<CookingBench>()!.CookPotPoint.Node.WorldPosition)).ToList();
+        List<Vector2> corners = [];
+        int steps = 0;
+        foreach (var pickUp in new[] { KitchenManager.Instance.CookingBench!.TakeFoodPoint, KitchenManager.Instance.PotBench!.TakePotPoint })
+        {
+            floor.FindPath(door, pickUp.Node.WorldPosition, corners);
+            var way = corners.Prepend(door).ToList();
+            foreach (var (job, at) in stands)
+            {
+                var stander = figures.First(worker => worker != waiter && (int)worker.Type == job);
+                for (int leg = 1; leg < way.Count; leg++)
+                    for (float along = 0; along < 1; along += 0.05f)
+                    {
+                        var feet = Vector2.Lerp(way[leg - 1], way[leg], along);
+                        (waiter.Node.WorldPosition, stander.Node.WorldPosition) = (feet, at);
+                        game.Step();
+                        steps++;
+                        var (back, front) = feet.Y < at.Y ? (stander, waiter) : (waiter, stander);
+                        float covered = FiguresApart.Covered(back.SkeletonAnim.PlacedBox(Face)!.Value, front.SkeletonAnim.PlacedBox(WholeFigure)!.Value);
+                        Assert.True(covered < 0.25f, $"a waiter walking at {feet} from the door to {pickUp.Node.WorldPosition} comes face over face with the {stander.Type} standing at {at}: {covered:P0}");
+                    }
+            }
+        }
+        Assert.True(steps > 100, $"{steps} steps weighed");
     }
 
     /// <summary>A kitchen worker who steps aside from his post, the stands about it taken, stands behind a counter, beside its end
@@ -779,7 +855,8 @@ public sealed class StaffTests
             ? () => cook is { CurrentState: StaffState.StaffStateCookSnack, ReachedEndOfPath: true }
             : () => Scenes.FindAll<Customer>().Exists(guest => guest.Seat == seat && Vector2.Distance(guest.Node.WorldPosition, seat.Node.WorldPosition) < 0.1f);
         DozeOff(game, worker);
-        var before = byTheCook ? cook.Node.WorldPosition : seat.Node.WorldPosition;
+        // The cook's post, where he stands at the stove, whether or not he has come to it yet.
+        var before = byTheCook ? cook.PointOf(StaffPoint.Stand)!.Node.WorldPosition : seat.Node.WorldPosition;
         var spot = before + (byTheCook ? new Vector2(0.1f, 1.1f) : new Vector2(0.05f, 1));
         // While no bubble of the table stands over her: only the one in front covers her.
         var camera = Camera.Main!;

@@ -74,6 +74,12 @@ public sealed class CustomerSeatState : CustomerBaseState
         Customer.Node.WorldPosition = seat.Node.WorldPosition;
         if (Anim.Sit(seat.RoleDir, seat.IsPlayFreeAnim) is { } pose)
             Customer.SetPlayAnimation(pose);
+        // A waiter at work by her seat, whose turn in this frame came before hers, looks now rather than a frame later, when the
+        // player has seen his cap over her cheek.
+        ClearStand.SomebodySat();
+        if (RoleManager.Existing is { } roles)
+            foreach (var role in roles.Roles)
+                if (role is Staff staff) staff.GuestSatDown();
     }
 }
 

@@ -574,7 +574,7 @@ public static class StreetQueue
     }
 
     /// <summary>Whether a guest stands or sits within a face's room of the spot, not one walking by.</summary>
-    static bool IsAnyoneStandingAt(Vector2 spot)
+    public static bool IsAnyoneStandingAt(Vector2 spot)
     {
         foreach (var group in Restaurant.Current.CustomerGroups)
             foreach (var guest in group.Customers)

@@ -415,6 +415,10 @@ public static class ClearStand
     static readonly List<(float Sits, Rect Face)> seatedFaces = [];
     static int facesMeasuredAt = -1;
 
+    /// <summary>A guest has sat down: the faces are measured anew, her own in the pose she sits in, at the next look, even in the
+    /// frame in which they were measured before she sat.</summary>
+    public static void SomebodySat() => facesMeasuredAt = -1;
+
     static void MeasureSeatedFaces(RoleManager manager)
     {
         facesMeasuredAt = Time.Frame;

@@ -104,6 +104,10 @@ public sealed partial class Staff : RoleBase
     /// <summary>True while he rests and nobody has woken him yet: a click wakes him, and what waits on him is held up.</summary>
     public bool Dozes => StateMachine?.currentState is StaffStateRest { IsWaking: false };
 
+    /// <summary>A guest has sat down: a worker at work at a table looks at once whether his head or his figure now lies over her face
+    /// or his face behind her head, rather than at his next look, a frame or a quarter of a second later.</summary>
+    public void GuestSatDown() => (StateMachine?.currentState as StaffStateTableJob)?.GuestSatDown();
+
     public void TapStaff() => (StateMachine?.currentState as StaffStateRest)?.RestToWork();
 
     /// <summary>The player's click on him: a dozer gets up and, unless the card of a hold-up names him and says so itself, says over

@@ -63,9 +63,10 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
     /// him, or over whose face his figure, arms, tray and all, has come as she sits down behind him, or that a drop or somebody's
     /// words have come to lie over, since he chose his spot, takes the next clear spot for the same marker; true while he steps
     /// there. Where the spot for it is still the one he stands at, he works on there.</summary>
-    protected bool StepClearAtWork()
+    protected bool StepClearAtWork(bool now = false)
     {
         if (!HasArrived || Staff.DestinationNode?.Destination is not { } marker) return false;
+        if (now) untilClearLook = 0;
         // New words look at once, as long as the balloon takes to find its place: words that stood over his face for a quarter of
         // a second would hide it as much as a head.
         bool wordsNew = Time.Now - SpeechHudItem.SaidAt < WordsSettle;

@@ -37,6 +37,13 @@ public abstract class StaffStateTableJob(OrderState awaited) : StaffStateBase
             BackToIdle();
     }
 
+    /// <summary>A guest has sat down beside him or behind him: he looks at once, and steps to the next clear spot for his job where
+    /// she has come to lie under his head or figure.</summary>
+    public void GuestSatDown()
+    {
+        if (HasArrived) StepClearAtWork(now: true);
+    }
+
     protected abstract OrderForm? FindOrder();
 
     protected abstract Destination WorkPoint(TableConfiguration table);
