@@ -54,13 +54,8 @@ public sealed class CustomerPatrolState : CustomerBaseState
 /// <summary>Sits on the seat it has walked to.</summary>
 public sealed class CustomerSeatState : CustomerBaseState
 {
-    /// <summary>When a guest last sat down, anywhere: a worker at work beside or in front of the seat looks at once whether his
-    /// head or figure now comes over her face (<see cref="StaffStateBase.StepClearAtWork"/>).</summary>
-    public static float SatDownAt { get; private set; } = float.NegativeInfinity;
-
     protected override void Enter()
     {
-        SatDownAt = Time.Now;
         Customer.SetAiPathEnable(false);
         if (Customer.Seat is null && Customer.DestinationNode?.Destination is Seat reached)
             Customer.SetSeatUsing(reached);

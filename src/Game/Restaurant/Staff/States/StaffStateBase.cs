@@ -70,11 +70,8 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
         // New words look at once, as long as the balloon takes to find its place: words that stood over his face for a quarter of
         // a second would hide it as much as a head.
         bool wordsNew = Time.Now - SpeechHudItem.SaidAt < WordsSettle;
-        // So do a guest's face who has just sat down behind or beside him: looked at a quarter of a second later, she sat with his
-        // cap over her cheek until then.
-        bool satDown = Time.Now - CustomerSeatState.SatDownAt < WordsSettle;
-        if ((untilClearLook -= Time.Delta) > 0 && !wordsNew && !satDown) return false;
-        if (untilClearLook <= 0 || satDown) untilClearLook = ClearLookEvery;
+        if ((untilClearLook -= Time.Delta) > 0 && !wordsNew) return false;
+        if (untilClearLook <= 0) untilClearLook = ClearLookEvery;
         var here = Staff.Node.WorldPosition;
         if (wordsNew && untilClearLook < ClearLookEvery && !ClearStand.UnderWords(here, Staff.Node)) return false;
         if (!ClearStand.ByAStandingGuest(here) && !ClearStand.BehindASeatedHead(here, asDrawn: true, Staff.Node) && !ClearStand.UnderADrop(here)
