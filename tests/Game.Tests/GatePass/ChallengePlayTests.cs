@@ -72,6 +72,53 @@ public class ChallengePlayTests
         Assert.True(fullFoot < shortFoot - 100, $"the buttons stand at {fullFoot} with wishes, at {shortFoot} without");
     }
 
+    /// <summary>The guest of a table that waits for its food sits on a chair: a drawing laid between the room and him, the table's
+    /// with its chair, is solid at the middle of his cushion; and the table's state reads clear of him. He once sat on thin air beside
+    /// a box that stood for the table, with "Waiting for food" over his feet.</summary>
+    [Fact]
+    public void TheWaitingGuestSitsOnAChairWithTheTablesStateClearOfHim()
+    {
+        // The figure's scale in the scene, its box at scale 1 and the heights of its feet and cushion over the box's bottom.
+        const float Scale = 1.6f, BoxHeight = 185, Feet = 12, Cushion = 36;
+        using var game = GameDriver.AtStar(6);
+        OpenChallenge(game);
+        game.CloseAllPanels();
+        var tables = Pass.GetChallengeDatas();
+        tables[0] = tables[0] with { tableState = (int)GatePass.TableState.WaitFood, time = (int)(GameTime.GetCurrentTime() / 1000) + 600 };
+        var panel = game.Open<PassChallengeT2Panel>(tables[0].tableID);
+        game.Settle();
+
+        var guest = panel.Node.GetBelow<PassChallengeCustomer>()!;
+        Assert.True(guest.isSit && guest.Node.ActiveInTree);
+        var figure = guest.Node.Box.ScreenRect;
+        string waiting = LocalizationManager.GetString(PassChallengePanelBase.StateTextOf((int)GatePass.TableState.WaitFood));
+        var state = panel.Node.AllBelow<Label>().Single(label => label.Text == waiting && label.Node.ActiveInTree).Node.Parent!.Box.ScreenRect;
+        Assert.False(state.Overlaps(figure), $"the table's state at {state} reads over the guest at {figure}");
+
+        float perPixel = figure.Height / (BoxHeight * Scale);
+        // The screen's y runs up.
+        var seat = new Vector2(figure.Center.X, figure.Min.Y + (Feet + Cushion) * Scale * perPixel);
+        var scene = guest.Node.Parent!.Children.ToList();
+        var behind = scene.Take(scene.IndexOf(guest.Node)).Skip(1).Select(node => node.Get<Image>()).OfType<Image>().ToList();
+        Assert.True(behind.Any(image => SolidAt(image, seat)), $"nothing is drawn under the guest's cushion at {seat}");
+    }
+
+    /// <summary>Whether an image has a solid pixel at a point of the screen, whose y runs up.</summary>
+    static bool SolidAt(Image image, Vector2 point)
+    {
+        var (rect, bounds) = (image.Node.Box.ScreenRect, image.Sprite!.Bounds);
+        if (!rect.Contains(point)) return false;
+        using var bitmap = new SkiaSharp.SKBitmap((int)MathF.Ceiling(bounds.Width), (int)MathF.Ceiling(bounds.Height));
+        using (var canvas = new SkiaSharp.SKCanvas(bitmap))
+        {
+            canvas.Clear(SkiaSharp.SKColors.Transparent);
+            canvas.Translate(-bounds.Left, -bounds.Top);
+            image.Sprite.Paint(canvas);
+        }
+        int x = (int)((point.X - rect.Min.X) / rect.Width * bounds.Width), y = (int)((rect.Max.Y - point.Y) / rect.Height * bounds.Height);
+        return bitmap.GetPixel(Math.Clamp(x, 0, bitmap.Width - 1), Math.Clamp(y, 0, bitmap.Height - 1)).Alpha > 128;
+    }
+
     [Fact]
     public void AGuestIsServedByTheAutomaticChoiceAndPaysUpToTheDaysCapWhichANewDayRenewsInACachedPanel()
     {

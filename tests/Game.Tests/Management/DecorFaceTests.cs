@@ -167,6 +167,42 @@ public sealed class DecorFaceTests
         };
     }
 
+    /// <summary>The hall's railing stands beside the counter, not behind it: in each of its looks it draws nothing within the figure of
+    /// the cashier at either stand of her post, nor within the lucky cat on the counter. It once ran across the hall at the height
+    /// of her chest, as if she stood inside the fence, and behind the cat.</summary>
+    [Theory]
+    [InlineData("bamboo"), InlineData("lantern"), InlineData("imperial")]
+    public void TheRailingRunsClearOfTheCashierAndTheLuckyCat(string theme)
+    {
+        const int CashierJob = 3;
+        using var game = GameDriver.AtStar(18);
+        HouseShots.Furnish(theme);
+        game.Step(5);
+        var hall = FacilityInstanceManager.Instance.GetAllFacility().Where(slot => slot.Region == RestaurantRegion.大堂).ToList();
+        var railing = hall.Single(slot => slot.Category == FacilityType.中央围栏).Node.AllBelow<SpriteView>()
+            .Single(view => view is { Sprite: not null, Node.ActiveInTree: true });
+        var cat = hall.Single(slot => slot.Category == FacilityType.招财猫).Node.AllBelow<SpriteView>()
+            .Single(view => view is { Sprite: not null, Node.ActiveInTree: true });
+        var shapes = HouseLayout.Current.Posts.Where(post => post.Area == (int)RestaurantRegion.大堂 && post.Jobs.Contains(CashierJob))
+            .SelectMany(post => post.Stands)
+            .Select(stand => ($"the cashier at {stand.X}, {stand.Y}", new Rect(stand.X - HeadHalfWidth, stand.Y, 2 * HeadHalfWidth, HatTop)))
+            .Append(("the lucky cat", WorldBox(cat.Sprite!, cat.Node))).ToList();
+        Assert.Equal(3, shapes.Count);
+        var covers = Coverage(railing.Sprite!, railing.Node);
+        var covered = shapes.Where(shape => covers(shape.Item2)).Select(shape => shape.Item1).ToList();
+        Assert.True(covered.Count == 0, $"the railing is drawn within {string.Join(", ", covered)}");
+    }
+
+    /// <summary>The world box of a drawing as its node places it.</summary>
+    static Rect WorldBox(Sprite sprite, Node node)
+    {
+        var b = sprite.Bounds;
+        var corners = new Vector2[] { new(b.Left, b.Top), new(b.Right, b.Bottom), new(b.Left, b.Bottom), new(b.Right, b.Top) }
+            .Select(pixel => node.ToWorld(pixel / new Vector2(Screen.PixelsPerUnit, -Screen.PixelsPerUnit))).ToArray();
+        var min = new Vector2(corners.Min(c => c.X), corners.Min(c => c.Y));
+        return new(min.X, min.Y, corners.Max(c => c.X) - min.X, corners.Max(c => c.Y) - min.Y);
+    }
+
     /// <summary>The pieces that stand against the kitchen's back wall, behind the workers at the stove and the cutting table.</summary>
     static readonly FacilityType[] BackWallPieces = [FacilityType.场景设施, FacilityType.冷藏柜];
 

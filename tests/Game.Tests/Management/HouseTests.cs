@@ -22,6 +22,43 @@ public sealed class HouseTests
         game.Step();
     }
 
+    /// <summary>A room's unlock card that counts its tables counts the ones that unlocking sets up to seat guests, in either language:
+    /// the hall's card once promised four tables where unlocking mends two and leaves two broken until bought.</summary>
+    [Theory]
+    [InlineData(Language.EN, @"\b(one|two|three|four|five|six|seven|eight|nine|ten) tables?\b", "one two three four five six seven eight nine ten")]
+    [InlineData(Language.ZH_CN, "([一两三四五六七八九十])张桌", "一 两 三 四 五 六 七 八 九 十")]
+    public void ARoomsCardCountsTheTablesThatItsUnlockSetsUp(Language language, string counted, string numerals)
+    {
+        using var game = new GameDriver(new() { LoadsMain = false });
+        LocalizationManager.Instance.SetLanguage(language);
+        var numbers = numerals.Split(' ');
+        int cards = 0;
+        foreach (var region in GameDataHelp.Instance.GetAllRegionConfig())
+        {
+            string card = LocalizationManager.GetString(region.info);
+            var match = System.Text.RegularExpressions.Regex.Match(card, counted, System.Text.RegularExpressions.RegexOptions.IgnoreCase);
+            if (!match.Success) continue;
+            cards++;
+            Assert.True(Array.IndexOf(numbers, match.Groups[1].Value.ToLowerInvariant()) + 1 == SeatingTablesAfterUnlock(region), $"{region.id}: {card}");
+        }
+        Assert.True(cards >= 2, "no card counts its tables");
+        game.Step();
+    }
+
+    /// <summary>The tables of a region that seat guests once it is unlocked: in each table slot the unlock's piece, else the first one.</summary>
+    static int SeatingTablesAfterUnlock(RegionConfig region)
+    {
+        var pieces = new Dictionary<string, int>();
+        foreach (var suit in new[] { region.initialSuit, region.unlockSuit }.Select(GameDataHelp.Instance.GetSuitConfigById).OfType<SuitConfig>())
+            for (int i = 0; i < suit.type.Length; i++)
+                if (suit.type[i] == (int)FacilityType.桌椅) pieces[suit.tag[i]] = suit.facilityId[i];
+        return pieces.Values.Count(id =>
+        {
+            var look = GameDataHelp.Instance.GetFacilityInfoConfigById(ConfigMgr.Instance.GetConfig<FacilityConfig>(id)!.resId[0])!;
+            return FacilityModels.Current.Themes[Path.GetFileNameWithoutExtension(look.res)] > 0;
+        });
+    }
+
     [Fact]
     public void InAFullHouseEveryPlaceThatPeopleWalkToCanBeReached()
     {

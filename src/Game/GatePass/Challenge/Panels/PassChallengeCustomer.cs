@@ -6,6 +6,10 @@ public sealed class PassChallengeCustomer : Component
     public enum State { PassChallengeCustomerIdleState, PassChallengeCustomerMoveState, PassChallengeCustomerSitState, PassChallengeCustomerEatState }
 
     const float Duration = 2;
+
+    /// <summary>The figure's box stands this high over the scene's bottom edge, which puts its feet 105 pixels above it, at the foot
+    /// of the table's chair (<c>challenge-table</c>).</summary>
+    const float Rise = 234;
     static readonly string[] eatState = ["01", "02"];
 
     readonly Puppet figure = new();
@@ -22,7 +26,7 @@ public sealed class PassChallengeCustomer : Component
     public static Node Build(out PassChallengeCustomer customer)
     {
         customer = new PassChallengeCustomer();
-        var node = Kit.Figure(customer.figure, 1.6f).On(Anchor.Bottom, 0, 180).With(customer);
+        var node = Kit.Figure(customer.figure, 1.6f).On(Anchor.Bottom, 0, Rise).With(customer);
         customer.body = node;
         return node;
     }
@@ -105,7 +109,7 @@ public sealed class PassChallengeCustomer : Component
 
     void Place(float x)
     {
-        body.On(Anchor.Bottom, x, 180);
+        body.On(Anchor.Bottom, x, Rise);
         body.Active = x != startPos;
     }
 
@@ -115,7 +119,7 @@ public sealed class PassChallengeCustomer : Component
         if (moved >= 0)
         {
             moved = Math.Min(Duration, moved + dt);
-            body.On(Anchor.Bottom, from + (to - from) * moved / Duration, 180);
+            body.On(Anchor.Bottom, from + (to - from) * moved / Duration, Rise);
             if (moved >= Duration)
             {
                 moved = -1;

@@ -29,11 +29,14 @@ partial class PassChallengePanelBase
             Kit.Strip(out tableList, PassChallengeTableItem.Build).Height(216).Named("Tables"),
             Kit.Stack(
                 Kit.Picture("challenge-room").Size(940, 470),
+                // The guest sits on the table's chair, before the table, and the pot and dishes are laid over both.
+                Kit.Picture("challenge-table").Size(940, 470).Named("Table"),
                 PassChallengeCustomer.Build(out role),
-                PassChallengeTable.Build(out table).On(Anchor.Bottom, 50, 120),
+                PassChallengeTable.Build(out table),
                 Kit.Pill(Kit.Text(out tableText, Lettering.Light.OneLine)).At(Anchor.TopLeft, 24, -20),
                 Kit.Pill(Kit.Countdown(out countdownText)).At(Anchor.TopRight, -24, -20).Named("Clock").As(out countdownPill),
-                Kit.Pill(Kit.Text(out stateText, Lettering.Light.OneLine)).On(Anchor.Bottom, 0, 40)).Size(940, 470),
+                // The table's state between its name and its clock, clear of the guest below.
+                Kit.Pill(Kit.Text(out stateText, Lettering.Light.OneLine)).At(Anchor.Top, 0, -20).Named("State")).Size(940, 470),
             Kit.Inset(
                 Kit.Row(
                     Kit.Text(ChallengeText.Wishes, Lettering.Section.OneLine),

@@ -14,15 +14,20 @@ public sealed class PassChallengeTable : Component
     public int PotID => potID;
     public IReadOnlyList<int> FoodIDs => foodID;
 
+    /// <summary>The middle of the table's hob, where the pot stands, and the places of the dishes about it on the table's top, in the
+    /// scene's pixels from its middle, y up: the two by the guest's end and the far side first, then the two at the other end.</summary>
+    static readonly Vector2 Hob = new(55, -38);
+    static readonly Vector2[] DishPlaces = [new(-70, -76), new(-70, 14), new(180, -76), new(180, 14)];
+
+    /// <summary>The pot and dishes over the scene's table (<c>challenge-table</c>), as large as the scene.</summary>
     public static Node Build(out PassChallengeTable view)
     {
         var t = view = new PassChallengeTable();
-        var dishes = new Node?[Places];
-        for (int i = 0; i < Places; i++) dishes[i] = Kit.Icon(out t.foodNodes[i], 96);
-        return Kit.Stack(
-            Kit.Picture("table-2@theme-lantern").Size(420, 190).On(Anchor.Center),
-            Kit.Row(dishes[0], dishes[1], Kit.Icon(out t.potNode, 130), dishes[2], dishes[3]).Gap(-6).Cross(Align.Center).On(Anchor.Center, 0, 40))
-            .Size(460, 220).With(t);
+        var dishes = new Node[Places];
+        for (int i = 0; i < Places; i++) dishes[i] = Kit.Icon(out t.foodNodes[i], 88).On(Anchor.Center, DishPlaces[i].X, DishPlaces[i].Y);
+        // The far dishes go under the pot and the near ones over it.
+        return Kit.Stack(dishes[1], dishes[3], Kit.Icon(out t.potNode, 130).On(Anchor.Center, Hob.X, Hob.Y), dishes[0], dishes[2])
+            .Size(940, 470).With(t);
     }
 
     public void SetTable(GatePass.ChallengeData data)
