@@ -87,6 +87,13 @@ public sealed class LevelManager : Singleton<LevelManager>
         UIManager.Instance.Show<StarPanel>(param: StarPanel.LevelUp);
     }
 
+    /// <summary>Puts the present star's window back to be shown by <see cref="Celebrate"/>, as it waits for anything else: said as the
+    /// window that came by itself steps aside for a click aimed at what it covered.</summary>
+    public void CelebrateAgain()
+    {
+        if (StarLevel > 0) Save.StarToCelebrate = StarLevel;
+    }
+
     /// <summary>The star within its tier: 1, 2, 3, 1, 2, 3 and so on; 0 before the first.</summary>
     public int GetSubStarLevel(int starLevel) => (starLevel - 1) % StarsPerTier + 1;
 

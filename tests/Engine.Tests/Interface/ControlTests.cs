@@ -21,6 +21,32 @@ public class ControlTests : InterfaceTest
         Assert.Equal(2, heard.Count);
     }
 
+    /// <summary>A small control takes clicks a little beyond its edges, but not on the box of another control that it is drawn over
+    /// there: that click is the other's, as the arrow's under a row of low buttons; beside the other, its widened edge still takes it.
+    /// </summary>
+    [Theory]
+    [InlineData("on both", "arrow")]
+    [InlineData("beside the arrow", "pill")]
+    [InlineData("on the pill", "pill")]
+    public void AControlsWidenedEdgeTakesNoClickOnAnotherControlsBox(string where, string takes)
+    {
+        var arrow = Screenful.AddChild(new Node("Arrow").Size(88).On(Anchor.Center).With(new Button(() => heard.Add("arrow"))));
+        var pill = Screenful.AddChild(new Node("Pill").Size(200, 40).On(Anchor.Center, 0, 60).With(new Button(() => heard.Add("pill"))));
+        Run();
+        var (low, high) = (arrow.Box.ScreenRect, pill.Box.ScreenRect);
+        // The arrow's edge toward the pill, a little inside: within the pill's widened foot, not within its box.
+        float edge = high.Center.Y > low.Center.Y ? low.Max.Y - 10 : low.Min.Y + 10;
+        Assert.False(high.Contains(new Vector2(high.Center.X, edge)));
+        var at = where switch
+        {
+            "on both" => new Vector2(low.Center.X, edge),
+            "beside the arrow" => new Vector2(high.Min.X + 10, edge),
+            _ => high.Center,
+        };
+        Tap(at);
+        Assert.Equal([takes], heard);
+    }
+
     [Fact]
     public void AListFillsOnlyWhatIsInViewAndADragClicksNoRow()
     {

@@ -72,10 +72,11 @@ public class AdSpotTests
         Assert.Contains(LocalizationManager.GetString(645000), game.Texts(game.Panel<StandInAdPanel>().Node));
     }
 
-    /// <summary>The card's bar and its words tell one wait: while they say "Reward in N s" the bar holds N of the card's seconds,
-    /// not more and not less by a second, from its first frame to the reward.</summary>
+    /// <summary>The card's bar and its words tell one wait: the bar fills toward the reward, and while the words say "Reward in N s"
+    /// its empty part holds N of the card's seconds, not more and not less by a second, from its first frame to the reward, by which
+    /// it is full.</summary>
     [Fact]
-    public void The_stand_in_cards_bar_holds_the_seconds_its_words_count()
+    public void The_stand_in_cards_bar_fills_as_its_words_count_down()
     {
         using var game = GameDriver.AtStar(1);
         game.Ads = AdMode.Card;
@@ -83,15 +84,19 @@ public class AdSpotTests
         var panel = game.Panel<StandInAdPanel>();
         var bar = panel.Node.AllBelow<ProgressBar>().Single();
         var counted = new HashSet<int>();
+        float last = 0;
         while (bar.Node.ActiveInTree)
         {
             int said = int.Parse(System.Text.RegularExpressions.Regex.Match(bar.Label.Text, "[0-9]+").Value);
-            float held = bar.Fraction * StandInAdPanel.Seconds;
-            Assert.True(held > said - 1 - 0.05f && held <= said + 0.05f, $"the bar holds {held:0.00} s under \"{bar.Label.Text}\"");
+            float left = (1 - bar.Fraction) * StandInAdPanel.Seconds;
+            Assert.True(left > said - 1 - 0.05f && left <= said + 0.05f, $"the bar leaves {left:0.00} s to wait under \"{bar.Label.Text}\"");
+            Assert.True(bar.Fraction >= last, $"the bar went back from {last:0.00} to {bar.Fraction:0.00}");
+            last = bar.Fraction;
             counted.Add(said);
             game.Step();
         }
         Assert.Equal([1, 2, 3], counted.Order());
+        Assert.True(last > 0.95f, $"the bar stood {last:P0} full as the reward came");
     }
 
     [Fact]

@@ -2848,6 +2848,27 @@ public sealed partial class HomeScreenTests
         Assert.True(looked > 0, "no view of the private rooms has an arrow down");
     }
 
+    /// <summary>The arrow up stands just under the row of scores, in the garden as in the hall: a click anywhere on its chevron, the
+    /// middle of its box, goes up, and none opens the window of the decor score, whose widened foot reaches over the chevron's top (in
+    /// the garden it opened the Facilities window on the garden's Moon Gate).</summary>
+    [Theory]
+    [InlineData(RestaurantRegion.Courtyard)]
+    [InlineData(RestaurantRegion.大堂)]
+    public void EveryClickOnTheArrowUpGoesUp(RestaurantRegion from)
+    {
+        using var game = GameDriver.AtStar(15);
+        var view = CameraController.Instance;
+        foreach (float along in new[] { 0.25f, 0.5f, 0.75f })
+        {
+            view.SwitchVcamByRegion(from);
+            game.Settle();
+            var arrow = Scenes.Find<ArrowGuideHud>()!.Node.FindActive("Up")!.Box.ScreenRect;
+            game.Tap(new Vector2(arrow.Center.X, arrow.Min.Y + arrow.Height * along));
+            game.Wait(1);
+            Assert.Equal((null, true), (UIManager.Instance.TopMasked?.uiName, view.CurrentRegion != from));
+        }
+    }
+
     /// <summary>The arrows up and down lead to the next floor's room. Toward one still locked (every room of a new player's save
     /// but none of star 15's) the arrow is drawn locked, with the star that opens the room where one is needed; toward an open one
     /// it is drawn plain. A star of -1 is a new player's save.</summary>

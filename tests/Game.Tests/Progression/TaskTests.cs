@@ -617,6 +617,36 @@ public sealed class TaskTests
         }
     }
 
+    /// <summary>A new star's window comes by itself once the hand rests, so a player who read the strip before it came clicks its
+    /// Claim after it came, beside the window under its dimming: the click claims, the task's gold flying, and the star's window comes
+    /// again once the hand rests. A click elsewhere on the strip beside it, or on the Claim beside the star's window that the player
+    /// opened himself, does nothing, the window staying up.</summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AClickOnTheStripsClaimBesideANewStarsWindowClaims(bool cameByItself, bool onClaim)
+    {
+        using var game = WithTasks("1,1,11,90,1,606022,80,1;2,1,21,,1,606017,300,1");
+        var home = game.Panel<HomePanel>().Node;
+        game.Settle();
+        var strip = home.FindActive("Task")!.Box.ScreenRect;
+        var at = onClaim ? home.FindActive("Task/Claim")!.ScreenPoint : new Vector2(strip.X + strip.Width * 0.3f, strip.Center.Y);
+        if (cameByItself) LevelManager.Instance.UpStarLevel();
+        else Scenes.FindAll<GameHudBar>().Single().OnStarPanel();
+        game.Wait(2);
+        Assert.Equal(nameof(StarPanel), UIManager.Instance.TopMasked?.uiName);
+        int gold = GameData.Instance.GetGold();
+
+        game.Tap(at);
+        bool claims = cameByItself && onClaim;
+        Assert.Equal(claims, game.Panel<TopPanel>().Node.FindActive("Gold")!.Get<RollAndFly>()!.IconsInFlight > 0);
+        Assert.Equal(claims ? null : nameof(StarPanel), UIManager.Instance.TopMasked?.uiName);
+        game.Wait(2);
+        Assert.Equal((claims ? gold + 80 : gold, claims ? 2 : 1), (GameData.Instance.GetGold(), Tasks.Current?.ID));
+        Assert.Equal(nameof(StarPanel), UIManager.Instance.TopMasked?.uiName);
+    }
+
     [Fact]
     public void FractionalScoresAreTruncatedAndHiringCountsForItsRegionAtOnce()
     {

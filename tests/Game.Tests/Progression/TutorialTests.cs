@@ -322,6 +322,30 @@ public sealed class TutorialTests
                 Assert.False(hand.Any(word.Overlaps), $"the hand at {string.Join(' ', hand)} covers the words at {word} of {guide.Target.Name}");
         });
 
+    /// <summary>The hand comes out on the home screen's Facilities as the lesson's box, which stood over the tabs, goes: a click on it
+    /// at once does what the hand asks and opens the window, in each lesson that points at it, rather than be kept as one aimed at the
+    /// box that went.</summary>
+    [Fact]
+    public void AClickOnTheControlTheHandPointsAtAsItComesDoesWhatItAsks()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        var guide = game.Panel<GuiPanel>();
+        int lessons = 0;
+        for (int tries = 0; lessons < 3; tries++)
+        {
+            Assert.True(tries < 600, $"the hand pointed at Facilities {lessons} times");
+            if (guide.Target is not { Name: "Facilities" } facilities || facilities.GetAbove<HomePanel>() is null)
+            {
+                player.FollowGuide();
+                continue;
+            }
+            lessons++;
+            game.Tap(facilities.ScreenPoint);
+            Assert.True(game.IsOpen<FacilityManagementPanel>(), $"the click as the hand came out in lesson {Save.GetGuideIndex() + 1} opened nothing");
+        }
+    }
+
     [Fact]
     public void AClickBesideTheHandIsAnsweredAndChangesNothing()
     {

@@ -244,6 +244,27 @@ static class ManagementShots
         game.Wait(1.5f);
     }
 
+    /// <summary>Street Stall II come by itself over a met task, "Raise the decor score", whose Claim stays lit under the dimming below
+    /// the window; and the moment after a click on that Claim: the window has stepped aside and the task's gold flies.</summary>
+    [Shot(Star = 1)] static void StarReachedOverAMetTask(GameDriver game) => ReachStarOverAMetTask(game);
+
+    [Shot(Star = 1)]
+    static void StarReachedClaimClickedBeside(GameDriver game)
+    {
+        ReachStarOverAMetTask(game);
+        game.Tap(game.Panel<HomePanel>().Node.FindActive(TaskStrip.ClaimPath)!.ScreenPoint);
+        game.Wait(0.3f);
+    }
+
+    static void ReachStarOverAMetTask(GameDriver game)
+    {
+        int decor = Array.FindIndex([.. TaskManager.Instance.NormalTasks], task => task.TaskType == TaskType.FacilityScore);
+        GameData.Instance.SetCurrentNormalTaskIndex(decor);
+        game.Settle();
+        LevelManager.Instance.UpStarLevel();
+        game.Wait(2);
+    }
+
     /// <summary>The star-15 save, whose cuisine is already past the next star's: a tick where its Raise was.</summary>
     [Shot(Star = 15)] static void StarScoreMet(GameDriver game) => game.Open<StarPanel>();
 

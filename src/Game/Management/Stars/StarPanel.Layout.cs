@@ -30,7 +30,7 @@ partial class StarPanel
             Kit.Column(Scores.Select(ScoreRow)).With(
                 Kit.Row(Requirement("Ui/Icon/Item/PlayerExp.png", 620201, out rankRow, Tone.Blue),
                     Kit.Stack(Kit.Done(MetText).On(Anchor.Center).Named("MetLevel").As(out rankMet)).Width(RaiseWidth))).Gap(16))
-        .Titled(out titleText);
+        .Titled(out titleText).With(new ClickListener { Callback = OnBeside });
 
     /// <summary>A burst of the reward screen's confetti, thrown up from behind the medal to fall over the window.</summary>
     static Emitter Confetti() => new(Art.Get("reward-petal"), Art.Get("reward-streamer"), Art.Get("reward-chip"), Art.Get("reward-glint"))

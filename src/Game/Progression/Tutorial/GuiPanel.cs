@@ -87,11 +87,18 @@ public sealed partial class GuiPanel : BaseUI
         // Once the tutorial is over, no lesson is coming for such a click to wait for: it goes to what stands there now, as the
         // strip's Go that the end of the tutorial brings up where the last box stood (it was once told "the next step is on its
         // way" for a moment after the last lesson, and did nothing).
-        foreach (var card in plotNode.AllBelow<ReadCard>()) (card.Answer, card.Keeps) = (OnMissedTarget, static () => !GuideManager.IsGuideEnd());
+        // Nor does it keep a click on the control the hand points at now, come out as the box went: the player clicks where the
+        // hand asks, a moment after it came, and the click does it (the first click on Facilities as the hall's lesson pointed at
+        // it did nothing, and a second opened the window).
+        foreach (var card in plotNode.AllBelow<ReadCard>())
+            (card.Answer, card.Keeps) = (OnMissedTarget, () => !GuideManager.IsGuideEnd() && !PointsAt(Input.Pointer));
         HideNodes();
         ShowPlayerId();
         GuideManager.Instance.Init(this);
     }
+
+    /// <summary>Whether a point of the screen lies on the control the hand points at.</summary>
+    bool PointsAt(Vector2 screen) => Target is { HasBox: true } target && target.Box.ScreenRect.Contains(screen);
 
     protected override void OnHide() => (Toast.Pointer, Toast.DimmedOver, SpeechHudItem.DimmedOver) = (null, null, null);
 

@@ -31,15 +31,16 @@ public sealed partial class StandInAdPanel : BaseUI
         blurb.Text = ((Words)food.info).ToString();
     }
 
-    /// <summary>The bar holds the time still to wait, as the words count it: it empties with the seconds, a third of it left while
-    /// they say "1 s". A bar that filled toward the reward stood two thirds full, read as half, beside "Reward in 1 s".</summary>
+    /// <summary>The bar fills toward the reward as the words count its seconds down, full as they come to nought: its empty part is
+    /// the time still to wait, at most a second more than they say, so that "Reward in 1 s" stands beside a bar two thirds full or
+    /// more, never beside one nearly empty.</summary>
     IEnumerable<Wait> CountDown()
     {
         (countdown.Node.Active, collect.Active) = (true, false);
         int shown = 0;
         for (float left = Seconds; left > 0; left -= Time.UnscaledDelta)
         {
-            countdown.Fraction = left / Seconds;
+            countdown.Fraction = 1 - left / Seconds;
             int whole = (int)MathF.Ceiling(left);
             if (whole != shown) countdown.Label.Text = LocalizationManager.GetString(CountdownText, shown = whole);
             yield return Wait.Frame;
