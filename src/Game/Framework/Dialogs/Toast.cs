@@ -315,11 +315,11 @@ public sealed class Toast : BaseUI
     /// into the top window's frame: a line keeps below a window, in the gap above the task strip, where that gap holds its whole rise.
     /// </summary>
     readonly record struct Cover(float OfKeys, float OfTop, float Covered, float Held, float OfDoorsUpTheHall, float OfBubbles,
-        float Beneath, float LesserPictures, float OfTables, float OfDoors, float IntoFrame = 0) : IComparable<Cover>
+        float Beneath, float LesserPictures, float OfTables, float OfDoors, float IntoFrame = 0, float OfSmallTalk = 0) : IComparable<Cover>
     {
         public static readonly Cover None = new(0, 0, 0, 0, 0, 0, 0, 0, 0, 0),
             All = new(float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue,
-                float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue);
+                float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue);
 
         /// <summary>What comes before the tables and after them but the tables, which a place keeps off only where the rest is
         /// alike.</summary>
@@ -331,11 +331,11 @@ public sealed class Toast : BaseUI
         public Cover Plus(Cover other) => new(OfKeys + other.OfKeys, OfTop + other.OfTop, Covered + other.Covered, Held + other.Held,
             OfDoorsUpTheHall + other.OfDoorsUpTheHall, OfBubbles + other.OfBubbles, Beneath + other.Beneath,
             LesserPictures + other.LesserPictures, OfTables + other.OfTables, OfDoors + other.OfDoors,
-            IntoFrame + other.IntoFrame);
+            IntoFrame + other.IntoFrame, OfSmallTalk + other.OfSmallTalk);
 
-        public int CompareTo(Cover other) => (OfKeys, OfTop, Covered, Held, OfDoorsUpTheHall, OfBubbles, Beneath, (LesserPictures, OfTables, OfDoors, IntoFrame))
-            .CompareTo((other.OfKeys, other.OfTop, other.Covered, other.Held, other.OfDoorsUpTheHall, other.OfBubbles, other.Beneath,
-                (other.LesserPictures, other.OfTables, other.OfDoors, other.IntoFrame)));
+        public int CompareTo(Cover other) => (OfKeys, OfTop, Covered, Held, OfSmallTalk, OfDoorsUpTheHall, OfBubbles, (Beneath, LesserPictures, OfTables, OfDoors, IntoFrame))
+            .CompareTo((other.OfKeys, other.OfTop, other.Covered, other.Held, other.OfSmallTalk, other.OfDoorsUpTheHall, other.OfBubbles,
+                (other.Beneath, other.LesserPictures, other.OfTables, other.OfDoors, other.IntoFrame)));
     }
 
     /// <summary>Where another column of floating lines, one that usually stands at <paramref name="usual"/>, stands so that its
@@ -396,6 +396,9 @@ public sealed class Toast : BaseUI
         // The speech balloons, read as a window's words are: their outlines stand well round their words, so a line keeps off the
         // outline itself, where a window's words need the margin.
         List<Rect> balloons = [];
+        // The small talk over heads, which gives way to a message that finds no place clear of the faces but over it: a line lies
+        // over a guest's chatter, which then goes unsaid, rather than over two faces for the whole of its time.
+        List<Rect> smallTalk = [];
         // The cards over the rooms still locked, which say what opens them: they stay there for good, read at leisure, so a line
         // lies over one after the faces and the bubbles, never over a guest's face to keep it whole, though before the tables.
         List<Rect> notices = [];
@@ -426,7 +429,7 @@ public sealed class Toast : BaseUI
             WaitingBubbles.AddReadAtRest(bubbles);
             RegionMask.AddNoticesOnScreen(notices);
             CameraController.Existing?.AddLookedAtOnScreen(words, doors);
-            AddBalloons(balloons);
+            AddBalloons(balloons, smallTalk);
             EdgeControls.AddOnScreen(words);
             // The tables and their chairs, where the guests sit and eat, and the kitchen's stations, where what is under way is
             // read: after the faces and bubbles, before the door.
@@ -457,7 +460,7 @@ public sealed class Toast : BaseUI
         // Two messages at once, such as a purchase's and the score it gains, never lie over each other.
         AddOtherLines(column, keys);
         if (keys.Count == 0 && words.Count == 0 && pictures.Count == 0 && headings.Count == 0 && frame.Count == 0 && beneath.Count == 0 && lesserPictures.Count == 0
-            && faces.Count == 0 && bubbles.Count == 0 && balloons.Count == 0
+            && faces.Count == 0 && bubbles.Count == 0 && balloons.Count == 0 && smallTalk.Count == 0
             && doors.Count == 0 && tables.Count == 0 && notices.Count == 0
             && body is null)
             return (first, true, Cover.None);
@@ -509,11 +512,12 @@ public sealed class Toast : BaseUI
             float ofLesserPictures = Covered(room, lesserPictures);
             // Down by the dimmed tabs, far from where messages stand, only a place clear of the top window's words will do.
             if (standing < Lowest && ofTop > 0) return false;
-            float ofTables = Covered(room.Expand(-Margin), tables);
-            var cover = facesFirst ? new Cover(ofKeys, ofTop, covered, held, ofDoors, ofBubbles, under, ofLesserPictures, ofTables, 0, intoFrame)
-                : new Cover(ofKeys, ofTop, covered, held, 0, ofBubbles, under, ofLesserPictures, ofTables, ofDoors, intoFrame);
+            float ofTables = Covered(room.Expand(-Margin), tables), ofSmallTalk = Covered(drawn.Expand(BalloonGap), smallTalk);
+            var cover = facesFirst ? new Cover(ofKeys, ofTop, covered, held, ofDoors, ofBubbles, under, ofLesserPictures, ofTables, 0, intoFrame, ofSmallTalk)
+                : new Cover(ofKeys, ofTop, covered, held, 0, ofBubbles, under, ofLesserPictures, ofTables, ofDoors, intoFrame, ofSmallTalk);
             if (cover.CompareTo(best.Cover) < 0) best = (standing, cover, ofTop == 0 && ofPictures == 0);
-            return covered == 0 && held == 0 && under == 0 && ofLesserPictures == 0 && ofTables == 0 && ofDoors == 0 && intoFrame == 0;
+            return covered == 0 && held == 0 && under == 0 && ofLesserPictures == 0 && ofTables == 0 && ofDoors == 0 && intoFrame == 0
+                && ofSmallTalk == 0;
         }
 
         static float Covered(Rect room, List<Rect> rects)
@@ -1386,6 +1390,30 @@ public sealed class Toast : BaseUI
     /// view has come to where it turns, as the purchase's moment turns it to the piece bought, as the faces and bubbles are: where it
     /// stood as the view set out, a gain placed clear of it came down on it (a guest's "Red Chilli Pot" at the door under "Decor +25").
     /// </summary>
+    /// <summary>The speech balloons over the restaurant, as <see cref="AddBalloons(List{Rect})"/>, the small talk apart.</summary>
+    static void AddBalloons(List<Rect> into, List<Rect> smallTalk)
+    {
+        var view = CameraController.Existing;
+        foreach (var balloon in SpeechHudItem.Shown)
+            if (balloon.ShownArea is { } area)
+                (balloon is ChatHudItem ? smallTalk : into).Add(view is null ? area : WaitingBubbles.AtRest(view, balloon.Node, area));
+    }
+
+    /// <summary>Takes away the small talk a column of lines has come to lie over, as the place that covers least, which goes unsaid.</summary>
+    static void SilenceSmallTalkUnder(Node lines)
+    {
+        lines.Box.LayoutNow();
+        var over = new List<Rect>();
+        foreach (var line in lines.Children)
+            if (line.Active && (line.Children is [{ HasBox: true } pill, ..] ? pill : line).Box.ScreenRect is var rect)
+                over.Add(rect with { Height = rect.Height + LineRoom });
+        var view = CameraController.Existing;
+        foreach (var balloon in SpeechHudItem.Shown.ToList())
+            if (balloon is ChatHudItem && balloon.ShownArea is { } area
+                && over.Exists((view is null ? area : WaitingBubbles.AtRest(view, balloon.Node, area)).Overlaps))
+                HudManager.Instance.Remove(balloon);
+    }
+
     internal static void AddBalloons(List<Rect> into)
     {
         var view = CameraController.Existing;
@@ -1490,6 +1518,7 @@ public sealed class Toast : BaseUI
         }
         lines.Box.Offset = new(shift, standing);
         coverWhenPlaced[lines] = cover;
+        if (cover.OfSmallTalk > 0) SilenceSmallTalkUnder(lines);
         // A message from the world has no place over a window but a clear one.
         if (!clear && (goIfCovering || message.FromWorld && UIManager.Instance.MaskLayer.ActiveInTree)) GoAll(lines);
         // Nor over a window opened over it, which it has nothing to do with, as one the player opens just after clicking a drop.

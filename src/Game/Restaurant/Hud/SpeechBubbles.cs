@@ -199,7 +199,8 @@ public abstract class SpeechHudItem : HudItem
     /// <summary>What a balloon never lies over, with the messages and gains rising on the screen, each within a gap of its box, for
     /// a balloon that comes up: rather than stand jammed under a line as though the two were one, it rises clear of it or waits the
     /// seconds until it has gone, and the line stays where it first showed. A balloon already up when a line comes, or that its
-    /// speaker carries under one, stays to be read, and the line moves off it.</summary>
+    /// speaker carries under one, stays to be read, and the line moves off it; only small talk in the one place a message finds
+    /// clear of the faces goes unsaid under it (see Toast).</summary>
     static List<Rect> NeverOverNowNorUnderLines()
     {
         NeverOverNow();
