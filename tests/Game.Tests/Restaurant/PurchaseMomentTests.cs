@@ -795,7 +795,7 @@ public sealed class PurchaseMomentTests
     {
         using var game = new GameDriver(new() { Star = star });
         CameraController.Instance.SwitchVcamByRegion(room);
-        game.Wait(70);
+        game.Wait(65);
         var piece = ConfigMgr.Instance.Rows<FacilityConfig>().First(row =>
             row is { IsOwned: false, IsAvailable: true, MissingPrerequisite: null } && row.Region == room && row.Category == category);
         GameData.Instance.SetGold(1_000_000);
