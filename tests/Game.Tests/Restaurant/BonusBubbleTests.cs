@@ -381,6 +381,19 @@ public sealed class BonusBubbleTests
     /// worker come to the end of her way, dozing.</summary>
     public enum ComesToRest { GuestSits, WorkerDozes }
 
+    /// <summary>Lets a drop lie long past its settling, then stands the figure with her face under its middle, bound for where she
+    /// stands: where the drop was seen, and where she stands.</summary>
+    static (Vector2 Seen, Vector2 Under) FaceComesUnder(GameDriver game, Node drop, RoleBase figure)
+    {
+        game.Wait(2.5f);
+        var seen = drop.WorldPosition;
+        var under = seen + new Vector2(0, 0.1f) - (Faces.MiddleOf(figure) - figure.Node.WorldPosition);
+        figure.IsShown = true;
+        figure.Node.WorldPosition = under;
+        figure.SetDestinationNode(new DestinationNode(under));
+        return (seen, under);
+    }
+
     /// <summary>A drop has lain long past its settling when somebody comes to rest with her face under it: a guest who sits down
     /// there, a worker who dozes there. The drop holds still where the player saw it, since his hand may be on its way to it: while
     /// her face stays under it, it lets it show through (or the dozer steps aside), and a click where it lies takes it.</summary>
@@ -397,13 +410,7 @@ public sealed class BonusBubbleTests
             : RoleManager.Instance.Roles.First(role => role is Customer { Seat: null });
         if (figure is Staff dozer) DozeOff(game, dozer);
         var drop = DropInTheMiddle(game, Flower);
-        game.Wait(2.5f);
-        var seen = drop.WorldPosition;
-        // Where her face lies under the drop's middle.
-        var under = seen + new Vector2(0, 0.1f) - (Faces.MiddleOf(figure) - figure.Node.WorldPosition);
-        figure.IsShown = true;
-        figure.Node.WorldPosition = under;
-        figure.SetDestinationNode(new DestinationNode(under));
+        var (seen, under) = FaceComesUnder(game, drop, figure);
         if (how == ComesToRest.GuestSits) figure.SetAiPathEnable(false);
         game.Step();
         Assert.True(Covers(figure), "the drop does not lie over her face as she comes to rest");
@@ -439,12 +446,7 @@ public sealed class BonusBubbleTests
         Input.FeedMove(Vector2.Zero);
         var guest = RoleManager.Instance.Roles.First(role => role is Customer { Seat: null });
         var drop = DropInTheMiddle(game, Flower);
-        game.Wait(2.5f);
-        var seen = drop.WorldPosition;
-        var under = seen + new Vector2(0, 0.1f) - (Faces.MiddleOf(guest) - guest.Node.WorldPosition);
-        guest.IsShown = true;
-        guest.Node.WorldPosition = under;
-        guest.SetDestinationNode(new DestinationNode(under));
+        var (seen, under) = FaceComesUnder(game, drop, guest);
         guest.SetAiPathEnable(false);
         for (float waited = 0; waited < 20; waited += 0.25f)
         {
