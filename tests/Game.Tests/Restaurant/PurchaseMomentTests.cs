@@ -781,21 +781,31 @@ public sealed class PurchaseMomentTests
     }
 
     /// <summary>A piece's next look bought from its window over a room at work, the hall's cashier counter or the kitchen's stove, at
-    /// stars 3 to 6: while the room is at rest for its moment, "Bought: …" lies over no face, none of the bubbles that wait for a
-    /// click, as the pass's and the tables', and none of the piece bought; over the full hall of star 6, where no column as wide as a
-    /// drop's message is clear, it goes narrow enough to stand clear, not over the cashier's head.</summary>
+    /// stars 3 to 6, at three moments of the room's course, a few seconds apart, so that the rule holds wherever the guests and the
+    /// workers happen to be: while the room is at rest for its moment, "Bought: …" lies over no face, none of the bubbles that wait
+    /// for a click, as the pass's and the tables', and none of the piece bought; over the full hall of star 6, where no column as wide
+    /// as a drop's message is clear, it goes narrow enough to stand clear, not over the cashier's head; where every place by the
+    /// counter lies over a face, it goes up the hall to the wall by the door rather than over a bill of the tables there, and moved off
+    /// a walker come under it, it goes rather than over a bill just come up (at 70 and 75 seconds it lay over a bill at stars 4 and 6,
+    /// and over a face at star 5).</summary>
+    public static TheoryData<int, RestaurantRegion, FacilityType, float> PurchasesAtWork()
+    {
+        var cases = new TheoryData<int, RestaurantRegion, FacilityType, float>();
+        foreach (float moment in (float[])[65, 70, 75])
+            foreach (var (star, room, category) in ((int, RestaurantRegion, FacilityType)[])[(3, RestaurantRegion.大堂, FacilityType.收银台),
+                (4, RestaurantRegion.大堂, FacilityType.收银台), (5, RestaurantRegion.大堂, FacilityType.收银台),
+                (6, RestaurantRegion.大堂, FacilityType.收银台), (3, RestaurantRegion.厨房, FacilityType.灶台), (6, RestaurantRegion.厨房, FacilityType.灶台)])
+                cases.Add(star, room, category, moment);
+        return cases;
+    }
+
     [Theory]
-    [InlineData(3, RestaurantRegion.大堂, FacilityType.收银台)]
-    [InlineData(4, RestaurantRegion.大堂, FacilityType.收银台)]
-    [InlineData(5, RestaurantRegion.大堂, FacilityType.收银台)]
-    [InlineData(6, RestaurantRegion.大堂, FacilityType.收银台)]
-    [InlineData(3, RestaurantRegion.厨房, FacilityType.灶台)]
-    [InlineData(6, RestaurantRegion.厨房, FacilityType.灶台)]
-    public void APurchasesMessageKeepsOffFacesBubblesAndThePieceBought(int star, RestaurantRegion room, FacilityType category)
+    [MemberData(nameof(PurchasesAtWork))]
+    public void APurchasesMessageKeepsOffFacesBubblesAndThePieceBought(int star, RestaurantRegion room, FacilityType category, float moment)
     {
         using var game = new GameDriver(new() { Star = star });
         CameraController.Instance.SwitchVcamByRegion(room);
-        game.Wait(65);
+        game.Wait(moment);
         var piece = ConfigMgr.Instance.Rows<FacilityConfig>().First(row =>
             row is { IsOwned: false, IsAvailable: true, MissingPrerequisite: null } && row.Region == room && row.Category == category);
         GameData.Instance.SetGold(1_000_000);

@@ -100,6 +100,9 @@ public sealed partial class GameDriver : IDisposable
     public void Dispose()
     {
         Stage?.Dispose();
+        // The next game draws with rasters of its own, as a new process would: those this one made of the same pictures, at the
+        // scales its views and windows came to, drew the figures of the next shot a little differently from the shot alone.
+        Renderer.Current.Dispose();
         Log.Written -= Record;
         if (options.DataFolder is null) Directory.Delete(DataFolder, recursive: true);
     }

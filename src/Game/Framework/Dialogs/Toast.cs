@@ -263,7 +263,11 @@ public sealed class Toast : BaseUI
                     : message.KeepClear is { } area ? StandingFor(area) : Band, KeptClear(message), height, width,
                 lineRoom: message.ClearOf ? ClearOfRoom : LineRoom * 0.8f, shift: shift,
                 withinWindow: message.FromWorld, seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)),
-                facesFirst: message.OfPurchase, tabsAreKeys: message.ClearOf);
+                facesFirst: message.OfPurchase, tabsAreKeys: message.ClearOf, byThePiece: ReachOf(PieceOf(message)));
+
+    /// <summary>The highest a purchase's message stands and still reads as standing by the piece it tells of: its foot no further
+    /// above the piece than the piece is tall.</summary>
+    static float? ReachOf(Rect? piece) => piece is { } drawn ? drawn.Top + drawn.Height : null;
 
     /// <summary>The room a line told clear of what it speaks of keeps above it for its rise: its own rise and a little more, rather
     /// than the room of a column of lines, so that it fits a gap in a window, as the tutorial's word to click where its hand points
@@ -309,17 +313,21 @@ public sealed class Toast : BaseUI
     /// room's door. The least is the one whose first figure is
     /// least, then the next, so that a line lies over a row's words or a picture, where it must, before it lies over a small
     /// heading or a button, over the back wall and the door of a busy room before it lies over a face, and over one bill rather
-    /// than over two seated guests, but over a guest rather than a bill where it must lie over one of them. A purchase's message
-    /// counts the door right after the faces, <see cref="OfDoorsUpTheHall"/>: it goes up the hall to the door rather than over a
-    /// face, but stays by the piece it tells of over a bill rather than going up there. Last comes the part of its rise that reaches
-    /// into the top window's frame: a line keeps below a window, in the gap above the task strip, where that gap holds its whole rise.
+    /// than over two seated guests, but over a guest rather than a bill where it must lie over one of them. A purchase's message,
+    /// after the faces, counts whether it stands <see cref="Beyond"/> the piece's reach, then the bubbles, then the door
+    /// (<see cref="OfDoorsUpTheHall"/>): by the piece it takes a place clear of the bubbles, or else lies over a bill there rather
+    /// than go up the hall; gone up the hall, where every place by the piece lies over a face, it stands clear of the bubbles there,
+    /// by the door rather than over a bill of the tables up the hall (over the busy hall of stars 4 to 6 it lay over such a bill with
+    /// the wall by the door clear). Last comes the part of its rise that reaches into the top window's frame: a line keeps below a
+    /// window, in the gap above the task strip, where that gap holds its whole rise.
     /// </summary>
     readonly record struct Cover(float OfKeys, float OfTop, float Covered, float Held, float OfDoorsUpTheHall, float OfBubbles,
-        float Beneath, float LesserPictures, float OfTables, float OfDoors, float IntoFrame = 0, float OfSmallTalk = 0) : IComparable<Cover>
+        float Beneath, float LesserPictures, float OfTables, float OfDoors, float IntoFrame = 0, float OfSmallTalk = 0, float Beyond = 0)
+        : IComparable<Cover>
     {
         public static readonly Cover None = new(0, 0, 0, 0, 0, 0, 0, 0, 0, 0),
             All = new(float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue,
-                float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue);
+                float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue);
 
         /// <summary>What comes before the tables and after them but the tables, which a place keeps off only where the rest is
         /// alike.</summary>
@@ -331,11 +339,11 @@ public sealed class Toast : BaseUI
         public Cover Plus(Cover other) => new(OfKeys + other.OfKeys, OfTop + other.OfTop, Covered + other.Covered, Held + other.Held,
             OfDoorsUpTheHall + other.OfDoorsUpTheHall, OfBubbles + other.OfBubbles, Beneath + other.Beneath,
             LesserPictures + other.LesserPictures, OfTables + other.OfTables, OfDoors + other.OfDoors,
-            IntoFrame + other.IntoFrame, OfSmallTalk + other.OfSmallTalk);
+            IntoFrame + other.IntoFrame, OfSmallTalk + other.OfSmallTalk, Beyond + other.Beyond);
 
-        public int CompareTo(Cover other) => (OfKeys, OfTop, Covered, Held, OfSmallTalk, OfDoorsUpTheHall, OfBubbles, (Beneath, LesserPictures, OfTables, OfDoors, IntoFrame))
-            .CompareTo((other.OfKeys, other.OfTop, other.Covered, other.Held, other.OfSmallTalk, other.OfDoorsUpTheHall, other.OfBubbles,
-                (other.Beneath, other.LesserPictures, other.OfTables, other.OfDoors, other.IntoFrame)));
+        public int CompareTo(Cover other) => (OfKeys, OfTop, Covered, Held, OfSmallTalk, Beyond, OfBubbles, (OfDoorsUpTheHall, Beneath, LesserPictures, OfTables, OfDoors, IntoFrame))
+            .CompareTo((other.OfKeys, other.OfTop, other.Covered, other.Held, other.OfSmallTalk, other.Beyond, other.OfBubbles,
+                (other.OfDoorsUpTheHall, other.Beneath, other.LesserPictures, other.OfTables, other.OfDoors, other.IntoFrame)));
     }
 
     /// <summary>Where another column of floating lines, one that usually stands at <paramref name="usual"/>, stands so that its
@@ -359,7 +367,8 @@ public sealed class Toast : BaseUI
     /// bill, and the bill is there to click once it has gone.</summary>
     static (float Standing, bool Clear, Cover Cover) StandingFor(Node column, float first, Rect? keepClear, float height, float width,
         float lineRoom = LineRoom * 0.8f, bool readsRestaurant = true, float shift = 0, bool withinWindow = false,
-        float seconds = Seconds, float highest = Highest, bool facesFirst = false, bool tabsAreKeys = false, float? lowest = null)
+        float seconds = Seconds, float highest = Highest, bool facesFirst = false, bool tabsAreKeys = false, float? lowest = null,
+        float? byThePiece = null)
     {
         var pointer = Pointer?.Invoke();
         bool readsWindow = UIManager.Instance.MaskLayer.ActiveInTree;
@@ -513,7 +522,8 @@ public sealed class Toast : BaseUI
             // Down by the dimmed tabs, far from where messages stand, only a place clear of the top window's words will do.
             if (standing < Lowest && ofTop > 0) return false;
             float ofTables = Covered(room.Expand(-Margin), tables), ofSmallTalk = Covered(drawn.Expand(BalloonGap), smallTalk);
-            var cover = facesFirst ? new Cover(ofKeys, ofTop, covered, held, ofDoors, ofBubbles, under, ofLesserPictures, ofTables, 0, intoFrame, ofSmallTalk)
+            var cover = facesFirst ? new Cover(ofKeys, ofTop, covered, held, ofDoors, ofBubbles, under, ofLesserPictures, ofTables, 0, intoFrame, ofSmallTalk,
+                    Beyond: standing > byThePiece ? 1 : 0)
                 : new Cover(ofKeys, ofTop, covered, held, 0, ofBubbles, under, ofLesserPictures, ofTables, ofDoors, intoFrame, ofSmallTalk);
             if (cover.CompareTo(best.Cover) < 0) best = (standing, cover, ofTop == 0 && ofPictures == 0);
             return covered == 0 && held == 0 && under == 0 && ofLesserPictures == 0 && ofTables == 0 && ofDoors == 0 && intoFrame == 0
@@ -1269,23 +1279,42 @@ public sealed class Toast : BaseUI
     /// would hold more faces or bubbles under it than its last holds now: the words go within seconds, the faces stay. What its
     /// last holds is what it held as it was placed, or more where a walker has turned or set out under it since: weighed by what
     /// it held then, a place off a waiter who had turned back along the line was refused as holding more than none, and the line
-    /// stayed over him all his way back.</summary>
+    /// stayed over him all his way back. A purchase's "Bought: …", whose word has been seen, goes rather than stand over a face or a
+    /// bubble come under it where no place is clear of them, by the piece or up the hall: moved off a walker come under it by the
+    /// counter, it went up the hall over a bill that had just come up.</summary>
     void MoveOffTheBalloons()
     {
         foreach (var column in columns.Children.ToList())
             if (AnyLineShown(column) && shownIn.TryGetValue(column, out var message))
             {
                 var (offset, width) = (column.Box.Offset, column.Box.Width);
-                float held = MathF.Max(coverWhenPlaced.GetValueOrDefault(column).Held, FacesHeldNow(column, message));
-                if (Place(column, message, false).Held <= held) continue;
+                var before = coverWhenPlaced.GetValueOrDefault(column);
+                float heldNow = FacesHeldNow(column, message), held = MathF.Max(before.Held, heldNow);
+                bool cameUnder = heldNow > before.Held || BubblesUnderNow(column) > before.OfBubbles;
+                var placed = Place(column, message, false);
+                if (message.OfPurchase && cameUnder && (placed.Held > 0 || placed.OfBubbles > 0))
+                {
+                    GoAll(column);
+                    continue;
+                }
+                if (placed.Held <= held) continue;
                 (column.Box.Offset, column.Box.Width) = (offset, width);
                 coverWhenPlaced[column] = coverWhenPlaced[column] with { Held = held };
             }
     }
 
-    /// <summary>The faces a column's lines lie over now, where they stand and over the rest of their rise, each by the part of
-    /// the lines' time it stands there, as a place is weighed.</summary>
-    static float FacesHeldNow(Node column, Message message)
+    /// <summary>How many of the bubbles that wait for a click lie under a column's lines now, where they stand and over the rest of
+    /// their rise.</summary>
+    static int BubblesUnderNow(Node column)
+    {
+        if (RoomOfLines(column) is not { } lies) return 0;
+        var bubbles = new List<Rect>();
+        WaitingBubbles.AddReadAtRest(bubbles);
+        return bubbles.Count(lies.Overlaps);
+    }
+
+    /// <summary>Where a column's lines stand and the rest of their rise, all in one; null with none shown.</summary>
+    static Rect? RoomOfLines(Node column)
     {
         Rect? room = null;
         foreach (var line in column.Children)
@@ -1295,7 +1324,14 @@ public sealed class Toast : BaseUI
                 rect = rect with { Height = rect.Height + FloatingLine.RisePixels };
                 room = room is { } before ? Rect.Between(Vector2.Min(before.Min, rect.Min), Vector2.Max(before.Max, rect.Max)) : rect;
             }
-        if (room is not { } lies) return 0;
+        return room;
+    }
+
+    /// <summary>The faces a column's lines lie over now, where they stand and over the rest of their rise, each by the part of
+    /// the lines' time it stands there, as a place is weighed.</summary>
+    static float FacesHeldNow(Node column, Message message)
+    {
+        if (RoomOfLines(column) is not { } lies) return 0;
         var faces = new List<WaitingBubbles.FaceTime>();
         WaitingBubbles.AddFaceTimes(faces, MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)));
         float held = 0;
