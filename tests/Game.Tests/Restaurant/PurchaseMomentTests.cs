@@ -871,6 +871,43 @@ public sealed class PurchaseMomentTests
         Assert.True(what.Count == 0, string.Join("; ", what.Distinct().Take(3)));
     }
 
+    /// <summary>The Lantern Cashier Counter bought over the busy hall of star 3, at moments of its course a few seconds apart, its
+    /// "Bought: …" and its "Decor +20" told together: where the message has taken the one place clear of the faces, the gain waits
+    /// for it to go rather than rise over a face that stays (at 40 seconds "+ 20" rose over the cleaner at her broom below the
+    /// counter), and comes up after; its words lie over no face while it rises.</summary>
+    [Theory]
+    [InlineData(40)]
+    [InlineData(45)]
+    [InlineData(50)]
+    public void APurchasesGainKeepsOffTheFacesWhereItsMessageTookTheClearPlace(float moment)
+    {
+        const int LanternCounter = 63;
+        using var game = new GameDriver(new() { Star = 3 });
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(moment);
+        FacilityManager.Instance.Buy(LanternCounter);
+        FacilityManager.Instance.Use(LanternCounter);
+        Toast.ShowOfPurchase(LocalizationManager.GetString(ManagementText.Bought, LocalizationManager.GetString(572236)));
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 20");
+        var what = new List<string>();
+        int seen = 0;
+        for (int step = 0; step < 100; step++)
+        {
+            game.Wait(0.1f);
+            if (UIManager.Instance.FindUI<TiaoziPanel>() is not { } panel || !CameraController.Instance.IsAtRest) continue;
+            List<Rect> faces = [];
+            WaitingBubbles.AddFacesOnScreen(faces);
+            foreach (var label in panel.Node.AllBelow<Label>().Where(label => label.Node.ActiveInTree && label.Text == "+ 20"))
+            {
+                seen++;
+                var words = label.Node.Box.ScreenRect;
+                if (faces.Find(words.Overlaps) is { Width: > 0 } face) what.Add($"\"+ 20\" at {words} over a face at {face} after {step + 1} tenths");
+            }
+        }
+        Assert.True(seen > 0, "the gain never rose");
+        Assert.True(what.Count == 0, string.Join("; ", what.Take(3)));
+    }
+
     /// <summary>A piece bought says what the player did, that it was bought, by its name: it was not unlocked, which the player
     /// reads as something come free.</summary>
     [Fact]

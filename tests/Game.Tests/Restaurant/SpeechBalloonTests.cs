@@ -350,6 +350,51 @@ public sealed class SpeechBalloonTests
                 Assert.False(area.Overlaps(button.Box.ScreenRect), $"the words at {area} lie over the bubble at {button.Box.ScreenRect}");
     }
 
+    /// <summary>A table's bill or order comes up under words already standing, a dish's name or small talk: from the next frame on
+    /// they keep off it, stepping aside, rising or waiting unseen, never standing over it for a moment (a dish's name over the full
+    /// hall of star 15 stood over the bill of the table behind its speaker).</summary>
+    [Theory]
+    [InlineData("order", "bill")]
+    [InlineData("talk", "order")]
+    public void WordsKeepOffATablesBubbleComeUpUnderThem(string kind, string bubbleKind)
+    {
+        const int Compliments = 554086;
+        using var game = GameDriver.AtStar(3);
+        var speaker = TheOnlyOneShownInTheHall(game);
+        var camera = Camera.Main!;
+        speaker.Node.WorldPosition += camera.ScreenToWorld(new(Screen.Width / 2, Screen.Height / 2)) - speaker.ChatHudHolder.WorldPosition;
+        game.Step();
+        SpeechHudItem words;
+        if (kind == "order")
+        {
+            var order = HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!;
+            order.Init("Lamb Rolls");
+            words = order;
+        }
+        else
+        {
+            words = HudItem.Show<ChatHudItem>(speaker.ChatHudHolder)!;
+            ((ChatHudItem)words).SetContent(LocalizationManager.GetString(Compliments), 3);
+        }
+        game.Step(6);
+        Assert.True(words.ShownArea is not null && words.Node.Alpha > 0, "the words were not said");
+        var table = FacilityInstanceManager.Instance.GetAllTables().First(table => table.Node.ActiveInTree && table.Region == RestaurantRegion.大堂);
+        TableHudItem bubble = bubbleKind == "bill" ? HudItem.Show<PayBillHudItem>(table.Node)! : HudItem.Show<OrderHudItem>(table.Node)!;
+        bubble.Init(table);
+        game.Wait(0.5f);
+        var button = bubble.Node.Find("Button")!;
+        // The table moved under the words where they stand, so that its bubble comes up over their middle.
+        var area = words.ShownArea!.Value;
+        table.Node.WorldPosition += camera.ScreenToWorld(area.Center) - camera.ScreenToWorld(button.Box.ScreenRect.Center);
+        game.Step();
+        for (int frame = 1; frame < 20; frame++)
+        {
+            game.Step();
+            if (words.ShownArea is not { } now || words.Node.Alpha <= 0) continue;
+            Assert.False(now.Overlaps(button.Box.ScreenRect), $"the words at {now} lie over the bubble at {button.Box.ScreenRect} in frame {frame}");
+        }
+    }
+
     /// <summary>A dish's name said by a head just under the condiment bar's or the counter's picture, or beside it, where it would lie
     /// over its edge, keeps off it, rising or standing aside, as a guest's order came up over the condiment bar.</summary>
     [Theory]

@@ -14,7 +14,7 @@ public sealed class TiaoziPanel : BaseUI
 
     /// <summary>Whether a gain is rising on the screen now, or about to: the first opens the panel, which takes a moment to load.</summary>
     public static bool Floating => UIManager.Instance.FindUI<TiaoziPanel>() is { } panel
-        ? panel.lines.Children.Any(line => line.Active)
+        ? panel.lines.Children.Any(line => line.Active) || panel.held is not null
         : UIManager.Instance.IsShowing<TiaoziPanel>();
 
     /// <summary>Facility, dish, service, and the take-out shop's rider score.</summary>
@@ -78,16 +78,68 @@ public sealed class TiaoziPanel : BaseUI
         // and the column is placed again as a whole, so that the first is not pushed up into the name board.
         Stand(type);
         unsettled = true;
+        justTold = text;
+        HoldBack(type, text);
+    }
+
+    /// <summary>The gain told this frame, looked at again for its turn once the frame's lines are placed.</summary>
+    string? justTold;
+
+    /// <summary>A gain held back for its turn, with how long it has waited: over the restaurant, where the message told with it,
+    /// as a purchase's "Bought: …", took the one place clear of the faces, it waits for the message to go rather than rise over a
+    /// face that stays under it for the better part of its time (a cleaner at her broom under a purchase's "Decor +20"), and comes
+    /// up then, or after <see cref="LongestHeld"/> seconds wherever it covers least.</summary>
+    (TipsType Type, string Text)? held;
+
+    float heldFor;
+
+    const float LongestHeld = 3;
+
+    /// <summary>Whether the gain being told is one held back, given its turn.</summary>
+    bool releasing;
+
+    /// <summary>Takes the gain just told back off the screen to wait its turn, where it is the only one rising, another floating line
+    /// is up, and its place lies over a face that stays.</summary>
+    void HoldBack(TipsType type, string text)
+    {
+        if (releasing || UIManager.Instance.MaskLayer.ActiveInTree || coveredFaces < HeldFace || !Toast.OtherLinesShown(lines)
+            || lines.Children.Count(line => line.Active) != 1) return;
+        Toast.GoAll(lines);
+        (held, heldFor, unsettled, coveredFaces, justTold) = ((type, text), 0, false, 0, null);
+    }
+
+    /// <summary>Gives the gain held back its turn once the other lines have gone or it has waited its longest; a window opened over the
+    /// restaurant meanwhile, which is read now, sends it away.</summary>
+    void ReleaseHeld()
+    {
+        if (held is not { } waiting) return;
+        heldFor += Time.UnscaledDelta;
+        if (UIManager.Instance.MaskLayer.ActiveInTree)
+        {
+            held = null;
+            return;
+        }
+        if (Toast.OtherLinesShown(lines) && heldFor < LongestHeld) return;
+        held = null;
+        releasing = true;
+        Tip(waiting.Type, waiting.Text);
+        releasing = false;
     }
 
     protected override void OnEndOfFrame()
     {
+        ReleaseHeld();
         if (unsettled)
         {
             unsettled = false;
             // A window that opens with the gain, such as the dish's own after an upgrade, is the one it was earned in: it stays.
             Toast.NoteOpenWindows(openWhenPlaced);
-            if (NeedsPlace) Stand(lastType);
+            if (NeedsPlace)
+            {
+                Stand(lastType);
+                if (justTold is { } text) HoldBack(lastType, text);
+            }
+            justTold = null;
         }
         // A new star's window or a reward opened over a gain still rising: the gain has been seen, the window is what is read now.
         else if (Toast.WindowOpenedOver(openWhenPlaced)) Toast.GoAll(lines);

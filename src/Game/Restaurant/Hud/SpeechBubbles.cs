@@ -184,15 +184,23 @@ public abstract class SpeechHudItem : HudItem
 
     static readonly List<Rect> Never = [];
 
-    /// <summary>What a balloon never lies over (<see cref="NeverOver"/>), with the drops that wait for a click, looked at in every
-    /// frame since a drop falls at any moment: a dish's name said at a table hid a drop lying at its edge.</summary>
+    /// <summary>What a balloon never lies over (<see cref="NeverOver"/>), with the drops and the bubbles that wait for a click,
+    /// looked at in every frame since a drop falls and a bill comes up at any moment: a dish's name said at a table hid a drop lying
+    /// at its edge, and one risen off the seated heads came over the bill of the table behind. Where no place is clear of them, the
+    /// words wait, as they do for a face.</summary>
     static List<Rect> NeverOverNow()
     {
         NeverNow.Clear();
         NeverNow.AddRange(NeverOver());
         if (Camera.Main is { } camera) PersonDropItem.AddOnScreen(NeverNow, camera);
+        Scenes.FindAll(Rounds);
+        foreach (var bubble in Rounds)
+            if (bubble is { Bobs: true, Node: { ActiveInTree: true, HasBox: true } node }) NeverNow.Add(node.Box.ScreenRect);
         return NeverNow;
     }
+
+    /// <summary>The bubbles of the interface over the restaurant, found into one list kept from frame to frame.</summary>
+    static readonly List<BubbleMotion> Rounds = [];
 
     static readonly List<Rect> NeverNow = [];
 
