@@ -1279,9 +1279,9 @@ public sealed class Toast : BaseUI
     /// would hold more faces or bubbles under it than its last holds now: the words go within seconds, the faces stay. What its
     /// last holds is what it held as it was placed, or more where a walker has turned or set out under it since: weighed by what
     /// it held then, a place off a waiter who had turned back along the line was refused as holding more than none, and the line
-    /// stayed over him all his way back. A purchase's "Bought: …", whose word has been seen, goes rather than stand over a face or a
-    /// bubble come under it where no place is clear of them, by the piece or up the hall: moved off a walker come under it by the
-    /// counter, it went up the hall over a bill that had just come up.</summary>
+    /// stayed over him all his way back. A purchase's "Bought: …", up for a glance at least over the room at rest, goes rather than
+    /// stand over a face or a bubble come under it where no place is clear of them, by the piece or up the hall: moved off a walker
+    /// come under it by the counter, it went up the hall over a bill that had just come up.</summary>
     void MoveOffTheBalloons()
     {
         foreach (var column in columns.Children.ToList())
@@ -1292,7 +1292,8 @@ public sealed class Toast : BaseUI
                 float heldNow = FacesHeldNow(column, message), held = MathF.Max(before.Held, heldNow);
                 bool cameUnder = heldNow > before.Held || BubblesUnderNow(column) > before.OfBubbles;
                 var placed = Place(column, message, false);
-                if (message.OfPurchase && cameUnder && (placed.Held > 0 || placed.OfBubbles > 0))
+                if (message.OfPurchase && cameUnder && (placed.Held > 0 || placed.OfBubbles > 0) && CameraController.Existing is { IsAtRest: true }
+                    && column.Children.Any(line => line.Active && line.Get<FloatingLine>()!.Age >= GlanceSeconds))
                 {
                     GoAll(column);
                     continue;
@@ -1302,6 +1303,10 @@ public sealed class Toast : BaseUI
                 coverWhenPlaced[column] = coverWhenPlaced[column] with { Held = held };
             }
     }
+
+    /// <summary>How long a purchase's message stands, at the least, before it goes for what came under it: a glance at its words,
+    /// so that it never only flashes up as the view comes to rest.</summary>
+    const float GlanceSeconds = 0.6f;
 
     /// <summary>How many of the bubbles that wait for a click lie under a column's lines now, where they stand and over the rest of
     /// their rise.</summary>
