@@ -886,6 +886,76 @@ public sealed class StreetTests
         static Vector2 At(WaitPew pew) => pew.Chairs[0].Seats[0].Node.WorldPosition;
     }
 
+    /// <summary>Two parties waiting, nobody else on the street: the first standing in the right-hand files, the second with one
+    /// guest still walking along the front line from the stools' far end towards the carpet and the rest standing on the right,
+    /// as the front row's stool by the carpet, ahead of the walker, frees. It goes to the walker, a step up from his way, not to
+    /// the first party's guest down the carpet, along the line and up: left to its party's own weighing, the walker had it only
+    /// if no party before his looked first, and the stool stood empty while one came round from the files.</summary>
+    [Fact]
+    public void AFreedStoolGoesToOneWalkingBelowItRatherThanOneFarOff()
+    {
+        using var game = GameDriver.AtStar(2);
+        game.Settle();
+        List<CustomerGroup> waiting = [];
+        for (int sent = 0; sent < 90 && waiting.Count < 2; sent++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(1, frameSeconds: 0.1f);
+            waiting = [.. Restaurant.Current.CustomerGroups.Where(group => group.CurrentState == CustomerGroupState.GroupWaitState
+                && group.Customers.All(guest => guest is { IsShown: true, ReachedEndOfPath: true, Seat: null }))];
+            if (waiting.Sum(group => group.CustomerCount) > 7) waiting = [waiting[0]];
+        }
+        Assert.True(waiting.Count == 2, "no two parties stood in the queue together");
+        var (first, second) = (waiting[0], waiting[1]);
+        Assert.True(Restaurant.Current.CustomerGroups.IndexOf(first) < Restaurant.Current.CustomerGroups.IndexOf(second));
+        var others = Restaurant.Current.CustomerGroups.Where(group => group != first && group != second).ToList();
+        foreach (var group in others)
+        {
+            group.Enabled = false;
+            group.GivebackPew();
+        }
+        void HideTheOthers()
+        {
+            foreach (var guest in others.SelectMany(group => group.Customers)) guest.IsShown = false;
+        }
+
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var block = StreetQueue.SeatsBlock()!.Value;
+        var pews = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
+        float frontRow = pews.Min(pew => At(pew).Y);
+        var free = pews.Where(pew => MathF.Abs(At(pew).Y - frontRow) < 0.01f).MinBy(pew => MathF.Abs(At(pew).X - entrance.X))!;
+        var far = new Queue<DestinationNode>(Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(entrance, index))
+            .OfType<DestinationNode>().Where(place => place.Position.X > entrance.X + 0.5f && place.Position.Y > entrance.Y - 2));
+        var walker = second.Customers[0];
+        foreach (var guest in first.Customers.Concat(second.Customers).Where(guest => guest != walker))
+        {
+            var place = far.Dequeue();
+            guest.Node.WorldPosition = place.Position;
+            guest.SetDestinationNode(place);
+        }
+        var bound = far.Dequeue();
+        walker.Node.WorldPosition = new(block.X + 0.3f, block.Y);
+        walker.DestinationNodeList.Clear();
+        walker.AddDestinationNode(bound);
+        walker.SwitchState(CustomerState.CustomerIdleState);
+        foreach (var pew in pews) pew.SetState(FacilityState.Using);
+        HideTheOthers();
+        game.Wait(0.3f, frameSeconds: 0.05f);
+        Assert.True(StreetQueue.IsBelowTheQueue(walker) && walker.Node.WorldPosition.X < At(free).X - 1,
+            $"the walker is at {walker.Node.WorldPosition}, not on the front line short of the stool at {At(free)}");
+
+        free.SetState(FacilityState.Free);
+        for (int frame = 0; frame < 10 && free.IsAvailable; frame++)
+        {
+            HideTheOthers();
+            game.Wait(0.05f, frameSeconds: 0.05f);
+        }
+        var taker = first.Customers.Concat(second.Customers).FirstOrDefault(guest => guest.Seat is { } seat && free.Chairs.Any(chair => chair.Seats.Contains(seat)));
+        Assert.True(taker == walker, $"the stool at {At(free)} went to {(taker is null ? "nobody" : $"the one at {taker.Node.WorldPosition}")}, not to the one walking below it at {walker.Node.WorldPosition}");
+
+        static Vector2 At(WaitPew pew) => pew.Chairs[0].Seats[0].Node.WorldPosition;
+    }
+
     /// <summary>One of a pair at the head of the queue, nobody else on the street, goes to the stool that frees at a hurried pace,
     /// faster than his own: at that pace the stool stood empty for seconds beside his standing mate, and beside the rest of a busy
     /// queue, while he came down the carpet and round the stools' front.</summary>
