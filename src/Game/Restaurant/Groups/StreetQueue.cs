@@ -423,17 +423,6 @@ public static class StreetQueue
         return (stool.X - at.X) * MathF.Sign(heading) > -Level;
     }
 
-    /// <summary>Whether the guest walks below the queue (<see cref="IsBelowTheQueue"/>) and the stool lies ahead of him along the
-    /// street, beyond the way round the stools' corner there, not level with him: sent to one level with him, of the back row by
-    /// the carpet, he turned back along the front line to its corner below the stool, into those coming behind him.</summary>
-    public static bool IsAhead(Customer walker, Vector2 stool)
-    {
-        if (!IsBelowTheQueue(walker)) return false;
-        var at = walker.Node.WorldPosition;
-        float heading = (walker.AiPath.Ahead(0.5f) - at).X is var step && MathF.Abs(step) > 0.01f ? step : walker.AiPath.Destination.X - at.X;
-        return (stool.X - at.X) * MathF.Sign(heading) > Level;
-    }
-
     /// <summary>Whether a member walking below the queue must walk on a while before he turns off to a stool, because a mate walks
     /// on behind him to the queue, on the same walk, less than <see cref="InFile"/> back: turned up between the stools, he would
     /// have the mate pass under him, face under his feet, and turned back to a stool he has passed, he would walk into him.</summary>

@@ -356,7 +356,7 @@ public sealed class GroupWaitState : GroupBaseState
             if (group.CurrentState is not (CustomerGroupState.GroupWaitState or CustomerGroupState.GroupGoToRestaurantState)) continue;
             foreach (var member in group.Customers)
             {
-                if (member is not { Seat: null, IsShown: true } || member.IsOnTheWay && !StreetQueue.IsAhead(member, at)
+                if (member is not { Seat: null, IsShown: true } || member.IsOnTheWay && !StreetQueue.IsBelowTheQueue(member)
                     || !group.MayTakeAFreedStool(member)) continue;
                 float way = WayTo(member, at);
                 if (way < shortest && CanSetOff(group, member, at) && MatesPassed(group, member, at) == 0)
