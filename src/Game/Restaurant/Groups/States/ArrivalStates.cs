@@ -335,13 +335,10 @@ public sealed class GroupWaitState : GroupBaseState
 
     /// <summary>
     /// Of the guests standing outside who could set off now for the free stool, the one with the shortest way to it, of whatever
-    /// party: the stool is his, and the other parties leave it to him. One still walking along the walk below the queue, who may
-    /// turn off to it (<see cref="StreetQueue.IsBelowTheQueue"/>), is weighed with them: left to his party's own weighing, he had a
-    /// stool a step up from his way only if no party before his looked first, and it stood empty while a guest of the files came
-    /// down the carpet and round to it. One walking up the carpet or a file is left to his party. Each party weighed only its own
-    /// members, so the stool went to the first party that looked, though its guest walked down the carpet, along the front line
-    /// and up between the stools while one of another party stood a pace from it. Null while nobody can go. Weighed once a frame
-    /// for each stool.
+    /// party: the stool is his, and the other parties leave it to him. One still walking, below the queue or up to his place, is
+    /// left to his party's own weighing, as before. Each party weighed only its own members, so the stool went
+    /// to the first party that looked, though its guest walked down the carpet, along the front line and up between the stools
+    /// while one of another party stood a pace from it. Null while nobody can go. Weighed once a frame for each stool.
     /// </summary>
     static (Customer? Guest, float Way) NearestFor(WaitPew pew)
     {
@@ -356,8 +353,7 @@ public sealed class GroupWaitState : GroupBaseState
             if (group.CurrentState is not (CustomerGroupState.GroupWaitState or CustomerGroupState.GroupGoToRestaurantState)) continue;
             foreach (var member in group.Customers)
             {
-                if (member is not { Seat: null, IsShown: true } || member.IsOnTheWay && !StreetQueue.IsBelowTheQueue(member)
-                    || !group.MayTakeAFreedStool(member)) continue;
+                if (member is not { Seat: null, IsShown: true, IsOnTheWay: false } || !group.MayTakeAFreedStool(member)) continue;
                 float way = WayTo(member, at);
                 if (way < shortest && CanSetOff(group, member, at) && MatesPassed(group, member, at) == 0)
                     (nearest, shortest) = (member, way);
