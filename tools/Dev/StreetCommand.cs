@@ -38,6 +38,10 @@ static class StreetCommand
                     foreach (var (kind, seconds) in Watch.Kinds.OrderByDescending(pair => pair.Value))
                         Console.WriteLine($"            {seconds,6:F1} s  by a free stool: {kind}");
                 Watch.Kinds.Clear();
+                if (Tracing)
+                    foreach (var (origin, (count, stood)) in Watch.SpellsByOrigin.OrderByDescending(pair => pair.Value.Stood))
+                        Console.WriteLine($"            {stood,6:F1} s in {count,3} spells  taken {origin}");
+                Watch.SpellsByOrigin.Clear();
                 foreach (var (what, seconds) in new[] { "hidden", "by a free stool", "worker hidden" }
                     .SelectMany(kind => cases.Where(pair => pair.Key.StartsWith(kind + ":")).OrderByDescending(pair => pair.Value).Take(worst)))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
@@ -137,6 +141,41 @@ static class StreetCommand
             }
         }
 
+        /// <summary>For the trace: each spell in which a stool stands empty while someone stands still, with the guest-seconds
+        /// stood meanwhile, by where the one who came to it was when first seen holding it, and which stool it was.</summary>
+        readonly Dictionary<Seat, (float Stood, string? From)> spells = [];
+
+        public static readonly Dictionary<string, (int Spells, float Stood)> SpellsByOrigin = [];
+
+        void Spells(List<Seat> empty, int standing, float seconds)
+        {
+            foreach (var seat in spells.Keys.ToList())
+                if (!empty.Contains(seat))
+                {
+                    var (stood, from) = spells[seat];
+                    spells.Remove(seat);
+                    if (stood <= 0) continue;
+                    string key = from ?? "nobody took it";
+                    var was = SpellsByOrigin.GetValueOrDefault(key);
+                    SpellsByOrigin[key] = (was.Spells + 1, was.Stood + stood);
+                }
+            foreach (var seat in empty)
+            {
+                var (stood, from) = spells.GetValueOrDefault(seat);
+                if (from is null && seat.IsUsing && Restaurant.Current.CustomerGroups.SelectMany(group => group.Customers.Select(guest => (guest, group)))
+                    .FirstOrDefault(each => each.guest.Seat == seat) is { guest: { } who } holder)
+                {
+                    var at = who.Node.WorldPosition;
+                    float door = Restaurant.Current.Entrance.Node.WorldPosition.X;
+                    from = !who.IsShown ? "from the car" : StreetQueue.IsBelowTheQueue(who) || at.Y < StreetQueue.SeatsBlock()!.Value.Y + 0.5f
+                        ? MathF.Abs(at.X - door) > 4 ? "from the street's end" : "from the walk below the queue"
+                        : $"from the queue, seen first at {MathF.Round(at.X * 2) / 2:F1},{MathF.Round(at.Y * 2) / 2:F1}";
+                    from += $" ({holder.group.CurrentState.ToString().Replace("Group", "").Replace("State", "")}) to {seat.Node.WorldPosition.X:F1},{seat.Node.WorldPosition.Y:F1}";
+                }
+                spells[seat] = (stood + standing * seconds, from);
+            }
+        }
+
         public void Look(float seconds)
         {
             var view = Camera.Main!.View;
@@ -180,6 +219,7 @@ static class StreetCommand
             var empty = pews.SelectMany(pew => pew.Chairs).SelectMany(chair => chair.Seats).Where(seat => !Restaurant.Current.CustomerGroups
                 .Exists(group => group.Customers.Exists(guest => guest.IsShown && Vector2.Distance(guest.Node.WorldPosition, seat.Node.WorldPosition) < AStep))).ToList();
             bool emptyStool = empty.Count > 0;
+            if (Tracing) Spells(empty, still.Count, seconds);
             string stools = empty.Exists(seat => !seat.IsUsing) ? "one held for nobody" : $"all held for ones on their way, of a group {string.Join(" or ",
                 empty.Select(seat => Restaurant.Current.CustomerGroups.Find(group => group.Customers.Exists(guest => guest.Seat == seat))?.CurrentState.ToString()
                     .Replace("Group", "").Replace("State", "")).Distinct().Order())}";
