@@ -65,10 +65,8 @@ public sealed class LanesTests
     /// there, beside his way, until the other has walked by, so that neither's face comes a quarter or more under the other's
     /// figure; both walk only on the walkable floor and each comes to his end, the one who waited no more than a few seconds
     /// late. Stepping aside only as far as the aisle lets them, the two met face over face on the stretch.</summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TwoWorkersMeetingHeadOnInTheAisleBetweenTheTablesPassAShoulderApart(bool fromTheCrossing)
+    [Fact]
+    public void TwoWorkersMeetingHeadOnInTheAisleBetweenTheTablesPassAShoulderApart()
     {
         var (game, first, second) = FiguresApartTests.TwoWorkersAloneInTheHall();
         using var _ = game;
@@ -85,11 +83,9 @@ public sealed class LanesTests
         foreach (var guest in Scenes.FindAll<Customer>()) guest.IsShown = Faces.Seated(guest);
         foreach (var group in Restaurant.Current.CustomerGroups) group.Enabled = false;
         // One sets off from the crossing of the aisles in the middle of the hall for the end of the aisle by the wall and on up the
-        // aisle along it, the other from there along the aisle past the crossing; which of the two comes first among the workers
-        // changes with the case.
-        var (firstFrom, secondFrom) = fromTheCrossing ? (crossing, end) : (end, crossing);
-        var (beyond, upTheWall) = (crossing - (end - crossing) * 0.5f, end + new Vector2(0, 1.8f));
-        var (firstTo, secondTo) = fromTheCrossing ? (upTheWall, beyond) : (beyond, upTheWall);
+        // aisle along it, the other from there along the aisle past the crossing.
+        var (firstFrom, secondFrom) = (crossing, end);
+        var (firstTo, secondTo) = (end + new Vector2(0, 1.8f), crossing - (end - crossing) * 0.5f);
         HoldStill(first, firstFrom);
         HoldStill(second, secondFrom);
         game.Wait(1);

@@ -164,7 +164,7 @@ public static class Lanes
     }
 
     /// <summary>How far ahead along his way, in world units, a colleague coming towards a walker is weighed for giving way to.</summary>
-    const float GiveWayWithin = 3;
+    const float GiveWayWithin = 4;
 
     /// <summary>How far across his way, in world units, a colleague coming towards him may walk and still be on the same line.</summary>
     const float OnOneLine = 0.9f;
@@ -244,7 +244,7 @@ public static class Lanes
             {
                 var theirsAt = meet - right * theirs;
                 if (!floor.IsWalkable(theirsAt)) break;
-                if (Hides(me, mineAt - me.Feet, other, theirsAt - other.Feet) == 0 && !Crowded(me, mineAt - me.Feet, sitterCount)
+                if (Share(me, mineAt - me.Feet, other, theirsAt - other.Feet) < PassingClear && !Crowded(me, mineAt - me.Feet, sitterCount)
                     && !Crowded(other, theirsAt - other.Feet, sitterCount)) return true;
             }
         }
@@ -288,11 +288,21 @@ public static class Lanes
     /// and the second so far.</summary>
     static float Hides(in Figure me, Vector2 mine, in Figure other, Vector2 theirs)
     {
-        bool inFront = me.Feet.Y + mine.Y < other.Feet.Y + theirs.Y;
-        float share = inFront ? FiguresApart.Covered(Moved(other.Face, theirs), Moved(me.Whole, mine))
-            : FiguresApart.Covered(Moved(me.Face, mine), Moved(other.Whole, theirs));
+        float share = Share(me, mine, other, theirs);
         return share < Hidden ? 0 : 1 + share;
     }
+
+    /// <summary>The share of the face of the one of two workers drawn behind that the other's figure covers, each moved so far.</summary>
+    static float Share(in Figure me, Vector2 mine, in Figure other, Vector2 theirs)
+    {
+        bool inFront = me.Feet.Y + mine.Y < other.Feet.Y + theirs.Y;
+        return inFront ? FiguresApart.Covered(Moved(other.Face, theirs), Moved(me.Whole, mine))
+            : FiguresApart.Covered(Moved(me.Face, mine), Moved(other.Whole, theirs));
+    }
+
+    /// <summary>The most of a face under the other's figure with which two coming head on count as passing each other clear: well
+    /// under the share counted hidden, as a pose or a load held out takes a figure a little further than it stands now.</summary>
+    const float PassingClear = 0.1f;
 
     /// <summary>What it costs that a worker moved so far comes over a seated guest's face, drawn in front of her, or behind her has
     /// his face under her figure or his feet on her head, within a head's height over it.</summary>
