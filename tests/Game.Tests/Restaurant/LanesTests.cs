@@ -60,6 +60,74 @@ public sealed class LanesTests
         Assert.True(hidden <= mostSeconds, $"{how}: a face was a quarter or more under the other's figure for {hidden:F2} s");
     }
 
+    /// <summary>Two workers coming head on along the aisle between the hall's two rows of tables, too narrow for the two to pass a
+    /// shoulder apart: the one who comes to a crossing of the aisles while the other is still on the stretch ahead of him waits
+    /// there, beside his way, until the other has walked by, so that neither's face comes a quarter or more under the other's
+    /// figure; both walk only on the walkable floor and each comes to his end, the one who waited no more than a few seconds
+    /// late. Stepping aside only as far as the aisle lets them, the two met face over face on the stretch.</summary>
+    [Fact]
+    public void TwoWorkersMeetingHeadOnInTheAisleBetweenTheTablesPassAShoulderApart()
+    {
+        var (game, first, second) = FiguresApartTests.TwoWorkersAloneInTheHall();
+        using var _ = game;
+        var (crossing, end) = AisleBetweenTheRows();
+        // Guests seated facing the room at the table above the stretch, whose faces a walker stepping up out of the aisle would come over.
+        bool Above(Customer guest) => guest is { IsShown: true, Seat: { RoleDir: DestinationDir.Front } seat } && Faces.Seated(guest)
+            && seat.Node.WorldPosition.X > crossing.X && seat.Node.WorldPosition.X < end.X && seat.Node.WorldPosition.Y > crossing.Y;
+        for (int group = 0; group < 60 && Scenes.FindAll<Customer>().Count(Above) < 2; group++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(2, frameSeconds: 0.1f);
+        }
+        Assert.True(Scenes.FindAll<Customer>().Count(Above) >= 2, "nobody sat down at the table above the aisle");
+        foreach (var guest in Scenes.FindAll<Customer>()) guest.IsShown = Faces.Seated(guest);
+        foreach (var group in Restaurant.Current.CustomerGroups) group.Enabled = false;
+        // One sets off from the crossing of the aisles in the middle of the hall for the end of the aisle by the wall and on up the
+        // aisle along it, the other from there along the aisle past the crossing.
+        var (firstFrom, secondFrom) = (crossing, end);
+        var (firstTo, secondTo) = (end + new Vector2(0, 1.8f), crossing - (end - crossing) * 0.5f);
+        HoldStill(first, firstFrom);
+        HoldStill(second, secondFrom);
+        game.Wait(1);
+        foreach (var (worker, to) in new[] { (first, firstTo), (second, secondTo) })
+        {
+            worker.AiPath.Destination = to;
+            worker.AiPath.IsStopped = false;
+        }
+        var floor = Navigation.GraphAt(crossing)!;
+        float hidden = 0, seconds = 0;
+        float expected = MathF.Max(Vector2.Distance(firstFrom, firstTo), Vector2.Distance(secondFrom, secondTo)) / first.AiPath.MaxSpeed;
+        while (seconds < expected + 6 && !(first.ReachedEndOfPath && second.ReachedEndOfPath))
+        {
+            game.Step();
+            seconds += Time.Delta;
+            foreach (var worker in new[] { first, second })
+                Assert.True(floor.IsWalkable(worker.Node.WorldPosition), $"a worker walked off the floor at {worker.Node.WorldPosition}");
+            var (back, front) = DrawOrder.Compare(first.Node, second.Node) > 0 ? (second, first) : (first, second);
+            if (FiguresApart.Covered(back.SkeletonAnim.DrawnBox(Face)!.Value, front.SkeletonAnim.DrawnBox(WholeFigure)!.Value) >= 0.25f)
+                hidden += Time.Delta;
+        }
+
+        Assert.Equal((firstTo, secondTo), (first.Node.WorldPosition, second.Node.WorldPosition));
+        Assert.True(seconds < expected + 3.5f, $"the two took {seconds:F1} s to come to their ends, {expected:F1} s walking");
+        Assert.True(hidden == 0, $"a face was a quarter or more under the other's figure for {hidden:F2} s");
+    }
+
+    /// <summary>The middle of the aisle between the hall's two rows of tables where it crosses the aisle up the middle, and where it
+    /// ends by the right wall, past the right-hand tables, at the crossing of the aisle along that wall.</summary>
+    static (Vector2 Crossing, Vector2 End) AisleBetweenTheRows()
+    {
+        var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Select(table => table.Node.WorldPosition).ToList();
+        var floor = Navigation.GraphAt(tables[0])!;
+        float rightX = tables.Max(table => table.X), top = tables.Max(table => table.Y), bottom = tables.Min(table => table.Y);
+        var open = Enumerable.Range(0, 200).Select(step => bottom + (top - bottom) * step / 200f).Where(y => floor.IsWalkable(new(rightX, y))).ToList();
+        float aisle = (open.Min() + open.Max()) / 2;
+        Assert.InRange(open.Max() - open.Min(), 0.5f, 1.4f);
+        // The end by the wall: the first spot past the right-hand tables with open floor above and below the aisle.
+        float end = Enumerable.Range(0, 100).Select(step => rightX + step * 0.05f).First(x => floor.IsWalkable(new(x, aisle + 1)) && floor.IsWalkable(new(x, aisle - 1)));
+        return (new(0, aisle), new(end + 0.45f, aisle));
+    }
+
     /// <summary>A worker walking along an open stretch of the hall's floor past a guest on foot who stands on it half way, as one
     /// come in at the door, or the merchant or the ad's visitor, no guests, standing there: he goes round her, his feet half a unit
     /// or more off hers (0.4 off the ad's visitor, whose figure he clears as near), so that with the drawing's easing neither face comes a quarter or more under the other's figure, and still

@@ -98,7 +98,7 @@ public sealed partial class NavGraph
     }
 
     /// <summary>Whether the straight line between the points is walkable all along.</summary>
-    internal bool IsClear(Vector2 from, Vector2 to)
+    public bool IsClear(Vector2 from, Vector2 to)
     {
         int steps = 1 + (int)(Vector2.Distance(from, to) / cellSize * 4);
         for (int i = 1; i <= steps; i++)

@@ -64,6 +64,10 @@ public sealed class PathAgent : Component
     /// at <see cref="BesideSpeed"/>, no further than the floor lets it, and no further beside the way than the way it has left.</summary>
     public float Beside { get; set; }
 
+    /// <summary>Whether it waits where it has come to on its way, as one does at a wider spot for another to pass: it walks no
+    /// further along the way, but still comes over to <see cref="Beside"/> there, or goes back onto the way, as the floor lets it.</summary>
+    public bool Waits { get; set; }
+
     /// <summary>World units a second, the fastest it comes over to walk beside its way or goes back onto it.</summary>
     public float BesideSpeed { get; set; } = 1.6f;
 
@@ -108,10 +112,10 @@ public sealed class PathAgent : Component
     }
 
     /// <summary>Where it will stand once it has walked a distance further along its way, as far beside it as now; where it stands if
-    /// it is stopped or has arrived, and at most at the destination.</summary>
+    /// it is stopped, waits or has arrived, and at most at the destination.</summary>
     public Vector2 Ahead(float distance)
     {
-        if (IsStopped || !hasDestination || HasArrived) return Node.WorldPosition;
+        if (IsStopped || !hasDestination || HasArrived || Waits) return Node.WorldPosition;
         return OnWayAhead(distance) + (Node.WorldPosition == leftAt ? Off : Vector2.Zero);
     }
 
@@ -139,7 +143,7 @@ public sealed class PathAgent : Component
         var at = onWay;
         if (needsSearch || graphVersion != (graph?.Version ?? 0)) FindWay(at);
 
-        for (float stride = MaxSpeed * Time.Delta; nextCorner < corners.Count; nextCorner++)
+        for (float stride = Waits ? 0 : MaxSpeed * Time.Delta; nextCorner < corners.Count; nextCorner++)
         {
             var way = corners[nextCorner] - at;
             if (way.Length() > 0.01f) Heading = Maths.Repeat(float.RadiansToDegrees(MathF.Atan2(-way.X, way.Y)), 360);

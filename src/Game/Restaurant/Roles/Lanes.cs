@@ -13,7 +13,8 @@ namespace LanternLane.Simulation;
 /// sitter's figure and his feet on her head count as a worker's face hidden does, so that he steps no nearer them than his way
 /// goes. The agent has the last word on the floor (<see cref="PathAgent"/>): a walker never leaves the walkable floor, so he walks
 /// nowhere through a table, a chair or a wall, and he is back on his way by its end. Only where he walks moves: his way, his pace
-/// and when he comes stay as they were, and the drawing's own easing (<see cref="FiguresApart"/>) still does the rest.
+/// and when he comes stay as they were, and the drawing's own easing (<see cref="FiguresApart"/>) still does the rest. Where two
+/// coming head on cannot pass each other so, one waits beside his way at a wider spot for the other to go by (<see cref="GiveWay"/>).
 /// </summary>
 public static class Lanes
 {
@@ -93,14 +94,16 @@ public static class Lanes
             }
         }
         for (int i = 0; i < roles.Count; i++)
-            if (roles[i] is Staff staff && Index(staff, workerCount) < 0) staff.AiPath.Beside = 0;
+            if (roles[i] is Staff staff && Index(staff, workerCount) < 0) (staff.AiPath.Beside, staff.AiPath.Waits, staff.GivesWayTo) = (0, false, null);
+        for (int i = 0; i < workerCount; i++)
+            if (workers[i].Role is Staff staff) GiveWay(i, staff, workerCount, sitterCount);
         for (int round = 0; round < Rounds; round++)
             for (int i = 0; i < workerCount; i++)
             {
                 ref var worker = ref workers[i];
-                if (worker.Role is not Staff) continue;
+                if (worker.Role is not Staff staff) continue;
                 var agent = worker.Role.AiPath;
-                agent.Beside = Best(i, workerCount, sitterCount);
+                agent.Beside = agent.Waits ? staff.WaitsBeside : Best(i, workerCount, sitterCount);
                 var way = agent.Way;
                 worker.Bound = way == Vector2.Zero ? Vector2.Zero : agent.OnWay + new Vector2(way.Y, -way.X) * agent.Beside - worker.Feet;
             }
@@ -160,15 +163,146 @@ public static class Lanes
         return best;
     }
 
+    /// <summary>How far ahead along his way, in world units, a colleague coming towards a walker is weighed for giving way to.</summary>
+    const float GiveWayWithin = 4;
+
+    /// <summary>How far across his way, in world units, a colleague coming towards him may walk and still be on the same line.</summary>
+    const float OnOneLine = 0.9f;
+
+    /// <summary>Of two ways, the most that the one's direction may make with the reverse of the other's for the two to come head on.</summary>
+    const float HeadOn = 0.7f;
+
+    /// <summary>The places beside his way, to its right, that one who gives way weighs waiting at, the nearest first: a shoulder
+    /// and more off it, where a colleague walking by along the way hides no face of the two.</summary>
+    static readonly float[] WaitingPlaces = [0.8f, -0.8f, 1, -1, 1.2f, -1.2f, 1.4f, -1.4f, 1.6f, -1.6f];
+
+    /// <summary>The places beside the way that two coming head on weigh for passing each other where they meet, each to his right.</summary>
+    static readonly float[] PassingPlaces = [0, 0.2f, 0.4f, 0.6f];
+
+    /// <summary>How far past him, in world units, the one he waits for is weighed as he walks by, and how far past him he must be for
+    /// the waiting to end.</summary>
+    const float PassedBy = 1.2f, Passed = 0.3f;
+
+    /// <summary>Seconds, the longest a walker waits for one: he who stops on his way, as at a table in the aisle, is not waited out.</summary>
+    const float MostWait = 3;
+
+    /// <summary>Of two workers coming head on along one way too narrow for them to pass each other, a shoulder apart, where they
+    /// will meet, as the aisle between the hall's rows of tables, the one who stands where the floor beside his way is wide enough
+    /// waits there, a shoulder and more beside it, until the other has walked by, as a person would at a crossing of the aisles,
+    /// rather than the two meeting face over face. He stays on his way and comes to his end as before, only the later by the wait.</summary>
+    static void GiveWay(int i, Staff staff, int workerCount, int sitterCount)
+    {
+        ref var me = ref workers[i];
+        var agent = staff.AiPath;
+        agent.Waits = false;
+        var way = agent.Way;
+        if (way == Vector2.Zero || staff.Type == StaffType.演员 || Navigation.GraphAt(agent.OnWay) is not { } floor)
+        {
+            (staff.GivesWayTo, staff.WaitedFor) = (null, 0);
+            return;
+        }
+        var at = agent.OnWay;
+        var right = new Vector2(way.Y, -way.X);
+        if (staff.GivesWayTo is { } waitedFor)
+        {
+            int j = Index(waitedFor, workerCount);
+            var theirs = waitedFor.AiPath.Way;
+            if (j >= 0 && theirs != Vector2.Zero && !waitedFor.AiPath.Waits && Vector2.Dot(theirs, way) < -HeadOn
+                && Vector2.Dot(workers[j].Feet - at, way) > -Passed && (staff.WaitedFor += Time.Delta) < MostWait)
+            {
+                agent.Waits = true;
+                return;
+            }
+            (staff.GivesWayTo, staff.WaitedFor) = (null, 0);
+            return;
+        }
+        for (int j = 0; j < workerCount; j++)
+        {
+            ref var other = ref workers[j];
+            if (j == i || other.Role is not Staff colleague || colleague.GivesWayTo == staff || colleague.AiPath.Waits) continue;
+            var theirs = colleague.AiPath.Way;
+            var between = other.Feet - at;
+            float along = Vector2.Dot(between, way);
+            if (theirs == Vector2.Zero || Vector2.Dot(theirs, way) >= -HeadOn || along <= 0 || along > GiveWayWithin
+                || MathF.Abs(Vector2.Dot(between, right)) > OnOneLine) continue;
+            if (PassClear(me, other, at + way * (along / 2), right, floor, sitterCount)) continue;
+            if (WaitingPlace(i, j, along, at, right, floor, workerCount, sitterCount) is not { } place) continue;
+            (staff.GivesWayTo, staff.WaitsBeside, staff.WaitedFor, agent.Waits) = (colleague, place, 0, true);
+            return;
+        }
+    }
+
+    /// <summary>Whether two coming head on can pass each other where they meet, each stepping to his right, with no face hidden, theirs
+    /// nor a seated guest's.</summary>
+    static bool PassClear(in Figure me, in Figure other, Vector2 meet, Vector2 right, NavGraph floor, int sitterCount)
+    {
+        foreach (float mine in PassingPlaces)
+        {
+            var mineAt = meet + right * mine;
+            if (!floor.IsWalkable(mineAt)) break;
+            foreach (float theirs in PassingPlaces)
+            {
+                var theirsAt = meet - right * theirs;
+                if (!floor.IsWalkable(theirsAt)) break;
+                if (Share(me, mineAt - me.Feet, other, theirsAt - other.Feet) < PassingClear && !Crowded(me, mineAt - me.Feet, sitterCount)
+                    && !Crowded(other, theirsAt - other.Feet, sitterCount)) return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The place beside his way, where he has come to on it, at which the walker may wait for the one coming head on to walk
+    /// by: on the floor he reaches straight from his way, and where neither's face comes under the other's figure all the while the
+    /// other walks by, nor a seated guest's or another worker's under his; null where there is none.</summary>
+    static float? WaitingPlace(int i, int j, float along, Vector2 at, Vector2 right, NavGraph floor, int workerCount, int sitterCount)
+    {
+        ref var me = ref workers[i];
+        ref var other = ref workers[j];
+        var agent = me.Role.AiPath;
+        float most = agent.Remaining * PathAgent.BesideOfRemaining;
+        foreach (float place in WaitingPlaces)
+        {
+            var spot = at + right * place;
+            if (MathF.Abs(place) > most || !floor.IsWalkable(spot) || !floor.IsClear(at, spot)) continue;
+            var shift = spot - me.Feet;
+            bool clear = true;
+            for (float walked = 0; walked <= along + PassedBy && clear; walked += 0.25f)
+                clear = Hides(me, shift, other, other.Role.AiPath.Ahead(walked) - other.Feet) == 0;
+            for (int k = 0; k < workerCount && clear; k++)
+                if (k != i && k != j && Vector2.DistanceSquared(workers[k].Feet, spot) < Near * Near) clear = Hides(me, shift, workers[k], Vector2.Zero) == 0;
+            if (clear && !Crowded(me, shift, sitterCount)) return place;
+        }
+        return null;
+    }
+
+    /// <summary>Whether a figure moved so far comes over a seated guest's face, or has his face under her figure or his feet on her head.</summary>
+    static bool Crowded(in Figure figure, Vector2 shift, int sitterCount)
+    {
+        var feet = figure.Feet + shift;
+        for (int g = 0; g < sitterCount; g++)
+            if (Vector2.DistanceSquared(sitters[g].Feet, feet) < Near * Near && Crowds(figure, shift, sitters[g]) > 0) return true;
+        return false;
+    }
+
     /// <summary>What it costs that the one of two workers drawn in front, the lower, hides the other's face, the first moved so far
     /// and the second so far.</summary>
     static float Hides(in Figure me, Vector2 mine, in Figure other, Vector2 theirs)
     {
-        bool inFront = me.Feet.Y + mine.Y < other.Feet.Y + theirs.Y;
-        float share = inFront ? FiguresApart.Covered(Moved(other.Face, theirs), Moved(me.Whole, mine))
-            : FiguresApart.Covered(Moved(me.Face, mine), Moved(other.Whole, theirs));
+        float share = Share(me, mine, other, theirs);
         return share < Hidden ? 0 : 1 + share;
     }
+
+    /// <summary>The share of the face of the one of two workers drawn behind that the other's figure covers, each moved so far.</summary>
+    static float Share(in Figure me, Vector2 mine, in Figure other, Vector2 theirs)
+    {
+        bool inFront = me.Feet.Y + mine.Y < other.Feet.Y + theirs.Y;
+        return inFront ? FiguresApart.Covered(Moved(other.Face, theirs), Moved(me.Whole, mine))
+            : FiguresApart.Covered(Moved(me.Face, mine), Moved(other.Whole, theirs));
+    }
+
+    /// <summary>The most of a face under the other's figure with which two coming head on count as passing each other clear: well
+    /// under the share counted hidden, as a pose or a load held out takes a figure a little further than it stands now.</summary>
+    const float PassingClear = 0.1f;
 
     /// <summary>What it costs that a worker moved so far comes over a seated guest's face, drawn in front of her, or behind her has
     /// his face under her figure or his feet on her head, within a head's height over it.</summary>

@@ -80,6 +80,13 @@ public sealed partial class Staff : RoleBase
 
     public Destination? PointOf(StaffPoint point) => Restaurant.Current.GetStaffPosition(Id, point);
 
+    /// <summary>The colleague he waits beside his way for, to let him by where the way is too narrow for the two to pass, how far
+    /// beside it he waits and for how long he has (<see cref="Lanes"/>).</summary>
+    internal Staff? GivesWayTo { get; set; }
+
+    internal float WaitsBeside { get; set; }
+    internal float WaitedFor { get; set; }
+
     /// <summary>A state asked for before the figure's machine has started, which it begins in.</summary>
     StaffState? firstState;
 
