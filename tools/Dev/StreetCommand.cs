@@ -25,20 +25,21 @@ static class StreetCommand
     static int Run(int[] stars, int[] seeds, int minutes, float? every, int worst, bool trace)
     {
         Tracing = trace;
-        Console.WriteLine("star seed    hidden  by-stool    worker  (guest-seconds: a waiting guest's face a quarter or more under another guest's figure;");
-        Console.WriteLine("                                         one of a waiting party standing still while a stool stands empty;     worker: face-seconds");
-        Console.WriteLine("                                         of a worker on the street, as the usher, with a quarter or more of his face under a guest's");
-        Console.WriteLine("                                         figure; star 0 a new game)");
+        Console.WriteLine("star seed    hidden  by-stool    worker  walk-own walk-other walk-seat  (guest-seconds: a waiting guest's face a quarter or more");
+        Console.WriteLine("      under another guest's figure; one of a waiting party standing still while a stool stands empty; worker: face-seconds of a");
+        Console.WriteLine("      worker on the street, as the usher, with a quarter or more of his face under a guest's figure; walk-: guest-seconds of a guest");
+        Console.WriteLine("      on his way, walking or held, with a quarter or more of his face under the figure of a guest on foot of his own party, on foot");
+        Console.WriteLine("      of another party, or seated on a stool; star 0 a new game)");
         foreach (int star in stars)
             foreach (int seed in seeds)
             {
-                var (hidden, byStool, worker, cases) = star == 0 ? MeasureNewGame(seed, minutes) : Measure(star, seed, minutes, every ?? (star > 2 ? 2.5f : 0));
-                Console.WriteLine($"{star,4} {seed,4} {hidden,9:F1} {byStool,9:F1} {worker,9:F1}");
+                var (hidden, byStool, worker, walking, cases) = star == 0 ? MeasureNewGame(seed, minutes) : Measure(star, seed, minutes, every ?? (star > 2 ? 2.5f : 0));
+                Console.WriteLine($"{star,4} {seed,4} {hidden,9:F1} {byStool,9:F1} {worker,9:F1} {walking.Own,9:F1} {walking.Other,10:F1} {walking.Seat,9:F1}");
                 if (Tracing)
                     foreach (var (kind, seconds) in Watch.Kinds.OrderByDescending(pair => pair.Value))
                         Console.WriteLine($"            {seconds,6:F1} s  by a free stool: {kind}");
                 Watch.Kinds.Clear();
-                foreach (var (what, seconds) in new[] { "hidden", "by a free stool", "worker hidden" }
+                foreach (var (what, seconds) in new[] { "hidden", "by a free stool", "worker hidden", "walking" }
                     .SelectMany(kind => cases.Where(pair => pair.Key.StartsWith(kind + ":")).OrderByDescending(pair => pair.Value).Take(worst)))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
             }
@@ -54,7 +55,7 @@ static class StreetCommand
 
     /// <summary>Plays the street, the camera on it, with a group every so many seconds besides the house's own, and adds up what
     /// <see cref="Watch"/> counts.</summary>
-    public static (float Hidden, float ByStool, float Worker, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, float every)
+    public static (float Hidden, float ByStool, float Worker, (float Own, float Other, float Seat) Walking, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, float every)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
@@ -71,12 +72,12 @@ static class StreetCommand
             game.Wait(FrameSeconds, frameSeconds: FrameSeconds);
             watch.Look(FrameSeconds);
         }
-        return (watch.Hidden, watch.ByStool, watch.Worker, watch.Cases);
+        return (watch.Hidden, watch.ByStool, watch.Worker, (watch.WalkOwn, watch.WalkOther, watch.WalkSeat), watch.Cases);
     }
 
     /// <summary>As <see cref="Measure"/>, in a new game that the scripted player plays from its start, whatever he has in view: the
     /// street as a newcomer first sees it, with no stools until he buys them, and the rush as they are bought.</summary>
-    public static (float Hidden, float ByStool, float Worker, Dictionary<string, float> Cases) MeasureNewGame(int seed, int minutes)
+    public static (float Hidden, float ByStool, float Worker, (float Own, float Other, float Seat) Walking, Dictionary<string, float> Cases) MeasureNewGame(int seed, int minutes)
     {
         using var game = new GameDriver(new() { Seed = seed });
         var player = new ScriptedPlayer(game);
@@ -88,7 +89,7 @@ static class StreetCommand
             if (Restaurant.Current is not null) watch.Look(seconds);
         };
         player.PlayFor(TimeSpan.FromMinutes(minutes));
-        return (watch.Hidden, watch.ByStool, watch.Worker, watch.Cases);
+        return (watch.Hidden, watch.ByStool, watch.Worker, (watch.WalkOwn, watch.WalkOther, watch.WalkSeat), watch.Cases);
     }
 
     /// <summary>Adds up, frame by frame, the seconds for which a guest of a party waiting outside (walking up or waiting, not
@@ -99,7 +100,7 @@ static class StreetCommand
     /// on the street within the view's width of the door.</summary>
     sealed class Watch(bool inView)
     {
-        public float Hidden, ByStool, Worker;
+        public float Hidden, ByStool, Worker, WalkOwn, WalkOther, WalkSeat;
         public readonly Dictionary<string, float> Cases = [];
 
         /// <summary>The seconds by a free stool by what the stander does and his party's step, and whom the empty stools are held for.</summary>
@@ -171,6 +172,23 @@ static class StreetCommand
                     Worker += seconds;
                     var at = worker.Node.WorldPosition;
                     string what = $"worker hidden: {worker.Type} {worker.CurrentState.ToString().Replace("StaffState", "")} at {at.X:F1},{at.Y:F1} behind one {Doing(front)}{Whose(front, null!)}";
+                    Cases[what] = Cases.GetValueOrDefault(what) + seconds;
+                    break;
+                }
+            }
+            // A guest on his way, walking or held behind another, his face under another guest's figure drawn over it: a party
+            // walking in bunched, walking into another party, or passing behind the stools.
+            foreach (var (walker, group) in shown)
+            {
+                if (!walker.IsOnTheWay || walker.SkeletonAnim.DrawnBox(Face) is not { } face) continue;
+                foreach (var (front, frontGroup) in shown)
+                {
+                    if (front == walker || DrawOrder.Compare(front.Node, walker.Node) <= 0 || front.SkeletonAnim.DrawnBox(WholeFigure) is not { } figure
+                        || Covered(face, figure) < 0.25f) continue;
+                    if (front.CurrentState == CustomerState.CustomerSeatState) WalkSeat += seconds;
+                    else if (frontGroup == group) WalkOwn += seconds;
+                    else WalkOther += seconds;
+                    string what = $"walking: {How(walker, group)} behind one {Doing(front)}{Whose(front, group)}";
                     Cases[what] = Cases.GetValueOrDefault(what) + seconds;
                     break;
                 }
