@@ -188,7 +188,7 @@ static class StreetCommand
                     if (front.CurrentState == CustomerState.CustomerSeatState) WalkSeat += seconds;
                     else if (frontGroup == group) WalkOwn += seconds;
                     else WalkOther += seconds;
-                    string what = $"walking: {How(walker, group)} behind one {Doing(front)}{Whose(front, group)}";
+                    string what = $"walking: {How(walker, group)} going {Going(walker)} behind one {Doing(front)} going {Going(front)}{Whose(front, group)}";
                     Cases[what] = Cases.GetValueOrDefault(what) + seconds;
                     break;
                 }
@@ -233,6 +233,10 @@ static class StreetCommand
         var to = (front.DestinationNodeList is [.., var last] ? last : front.DestinationNode)?.Position;
         return to is { } at ? $"{whose} to {MathF.Round(at.X * 2) / 2:F1},{MathF.Round(at.Y * 2) / 2:F1}" : whose;
     }
+
+    /// <summary>Which way the guest walks, to the nearest of the four, or still.</summary>
+    static string Going(Customer guest) => !guest.IsOnTheWay || guest.AiPath.IsStopped ? "nowhere"
+        : ((int)MathF.Round(guest.AiPath.Heading / 90) % 4) switch { 0 => "up", 1 => "left", 2 => "down", _ => "right" };
 
     /// <summary>What the guest is doing and where, to a tenth, for the list of cases.</summary>
     static string How(Customer guest, CustomerGroup? group)
