@@ -1466,50 +1466,6 @@ public sealed class StreetTests
             && apart.X < StreetQueue.FaceRoom.X && apart.Y < 0.25f;
     }
 
-    /// <summary>A busy street at the top star, a group every two seconds: a guest sets off from the street's end, out of view, only
-    /// while no walker of another group comes along the walk towards that end, whom he would meet head on on the one walk in front
-    /// of the stools and the queue and pass through face over face; set off at once, the parties coming in met those going off
-    /// to that end for some seventy seconds of faces in four minutes.</summary>
-    [Fact]
-    public void AGuestSetsOffFromTheStreetsEndOnlyWhileNobodyComesTowardsIt()
-    {
-        using var game = GameDriver.AtStar(15);
-        game.Settle();
-        var ends = Restaurant.Current.RoleSpawnPoints;
-        float walk = Restaurant.Current.ExitPoints[0].Node.WorldPosition.Y + StreetQueue.FaceRoom.Y;
-        HashSet<Customer> setOff = [];
-        int count = 0;
-        for (int tick = 0; tick < 90 * 20; tick++)
-        {
-            if (tick % 40 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
-            // Who walks along the walk towards each end as the frame began, when a guest sets off, and still does after it.
-            var before = Towards().ToList();
-            game.Wait(0.05f, frameSeconds: 0.05f);
-            var after = Towards().ToList();
-            // Those coming in, not a party turned away at the end, which walks off beyond it.
-            foreach (var group in Restaurant.Current.CustomerGroups.Where(group => !group.IsUseTraffic && group.CurrentState == CustomerGroupState.GroupGoToRestaurantState))
-                foreach (var guest in group.Customers.Where(guest => guest.IsShown && (guest.IsOnTheWay || guest.DestinationNodeList.Count > 0)))
-                {
-                    var end = guest.Node.WorldPosition;
-                    if (!setOff.Add(guest) || !ends.Any(spawn => Vector2.Distance(spawn, end) < 0.2f)) continue;
-                    count++;
-                    var met = before.FirstOrDefault(each => each.group != group && each.end == MathF.Sign(end.X) && after.Exists(now => now.guest == each.guest && now.end == each.end));
-                    Assert.True(met.group is null, $"one set off from the end at {end} as one came along the walk towards it at {met.at}");
-                }
-        }
-        Assert.True(count >= 20, $"only {count} set off from the street's ends");
-
-        // Each walker on the walk, and the end he walks towards, -1 for the left and 1 for the right, a face's room and more from it.
-        IEnumerable<(CustomerGroup group, Customer guest, Vector2 at, int end)> Towards() =>
-            from grouping in Restaurant.Current.CustomerGroups
-            from guest in grouping.Customers
-            where guest is { IsShown: true, IsOnTheWay: true } && guest.Node.WorldPosition.Y <= walk
-            let heading = guest.AiPath.Heading
-            let end = heading is > 45 and < 135 ? -1 : heading is > 225 and < 315 ? 1 : 0
-            where end != 0 && ends.Any(spawn => MathF.Sign(spawn.X) == end && MathF.Abs(guest.Node.WorldPosition.X - spawn.X) > StreetQueue.FaceRoom.X)
-            select (grouping, guest, guest.Node.WorldPosition, end);
-    }
-
     /// <summary>A busy street at the top star, a group every two seconds, some by car: a rider steps out of the car where nobody
     /// stands within a face's room, of his party or another, held on his way or waiting: let out at the one door while a guest stood
     /// held beside it, the rider came out face over face with him and walked on through him.</summary>

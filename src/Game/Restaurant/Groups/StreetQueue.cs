@@ -516,27 +516,6 @@ public static class StreetQueue
         return false;
     }
 
-    /// <summary>Whether a walker of another group walks along the street's walk towards the end where the guest stands, still to set
-    /// off from it: set off now, the guest would meet him head on along the one walk in front of the stools and the queue, and
-    /// pass through him face over face; at the end, out of view, he waits the moment it takes the other to come by.</summary>
-    public static bool IsComingTowards(Customer guest, CustomerGroup own)
-    {
-        var end = guest.Node.WorldPosition;
-        float walk = Restaurant.Current.ExitPoints[0].Node.WorldPosition.Y + FaceRoom.Y;
-        foreach (var group in Restaurant.Current.CustomerGroups)
-        {
-            if (group == own) continue;
-            foreach (var walker in group.Customers)
-            {
-                if (walker is not { IsShown: true, IsOnTheWay: true } || walker.Node.WorldPosition is var at && at.Y > walk) continue;
-                float heading = walker.AiPath.Heading;
-                bool towards = end.X < at.X ? heading is > 45 and < 135 : heading is > 225 and < 315;
-                if (towards && MathF.Abs(at.X - end.X) > FaceRoom.X) return true;
-            }
-        }
-        return false;
-    }
-
     /// <summary>Where along the car, from the door by the carpet, a rider may get out: the door itself, then the spots along the
     /// car's side, nearest first, a face's room and more from it.</summary>
     internal static readonly float[] AlongTheCar = [0, -1.2f, 0.9f, -2.0f];

@@ -74,9 +74,6 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
 
     protected override bool Send(Customer member, int position)
     {
-        // One still at the street's end waits there while another group's walker comes along the walk towards it.
-        if (member.IsShown && !member.IsOnTheWay && StreetQueue.IsComingTowards(member, Group))
-            return false;
         // A rider gets out of the car once nobody of another group walks past its door or near it, where nobody stands.
         if (!member.IsShown)
         {
