@@ -25,15 +25,16 @@ static class StreetCommand
     static int Run(int[] stars, int[] seeds, int minutes, float? every, int worst, bool trace)
     {
         Tracing = trace;
-        Console.WriteLine("star seed    hidden  by-stool    worker  (guest-seconds: a waiting guest's face a quarter or more under another guest's figure;");
-        Console.WriteLine("                                         one of a waiting party standing still while a stool stands empty;     worker: face-seconds");
-        Console.WriteLine("                                         of a worker on the street, as the usher, with a quarter or more of his face under a guest's");
-        Console.WriteLine("                                         figure; star 0 a new game)");
+        Console.WriteLine("star seed    hidden  by-stool    worker  walk-own walk-other walk-seat  (guest-seconds: a waiting guest's face a quarter or more");
+        Console.WriteLine("      under another guest's figure; one of a waiting party standing still while a stool stands empty; worker: face-seconds of a");
+        Console.WriteLine("      worker on the street, as the usher, with a quarter or more of his face under a guest's figure; walk-: guest-seconds of a guest");
+        Console.WriteLine("      on his way, walking or held, with a quarter or more of his face under the figure of a guest on foot of his own party, on foot");
+        Console.WriteLine("      of another party, or seated on a stool; star 0 a new game)");
         foreach (int star in stars)
             foreach (int seed in seeds)
             {
-                var (hidden, byStool, worker, cases) = star == 0 ? MeasureNewGame(seed, minutes) : Measure(star, seed, minutes, every ?? (star > 2 ? 2.5f : 0));
-                Console.WriteLine($"{star,4} {seed,4} {hidden,9:F1} {byStool,9:F1} {worker,9:F1}");
+                var (hidden, byStool, worker, walking, cases) = star == 0 ? MeasureNewGame(seed, minutes) : Measure(star, seed, minutes, every ?? (star > 2 ? 2.5f : 0));
+                Console.WriteLine($"{star,4} {seed,4} {hidden,9:F1} {byStool,9:F1} {worker,9:F1} {walking.Own,9:F1} {walking.Other,10:F1} {walking.Seat,9:F1}");
                 if (Tracing)
                     foreach (var (kind, seconds) in Watch.Kinds.OrderByDescending(pair => pair.Value))
                         Console.WriteLine($"            {seconds,6:F1} s  by a free stool: {kind}");
@@ -42,7 +43,7 @@ static class StreetCommand
                     foreach (var (origin, (count, stood)) in Watch.SpellsByOrigin.OrderByDescending(pair => pair.Value.Stood))
                         Console.WriteLine($"            {stood,6:F1} s in {count,3} spells  taken {origin}");
                 Watch.SpellsByOrigin.Clear();
-                foreach (var (what, seconds) in new[] { "hidden", "by a free stool", "worker hidden" }
+                foreach (var (what, seconds) in new[] { "hidden", "by a free stool", "worker hidden", "walking" }
                     .SelectMany(kind => cases.Where(pair => pair.Key.StartsWith(kind + ":")).OrderByDescending(pair => pair.Value).Take(worst)))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
             }
@@ -58,7 +59,7 @@ static class StreetCommand
 
     /// <summary>Plays the street, the camera on it, with a group every so many seconds besides the house's own, and adds up what
     /// <see cref="Watch"/> counts.</summary>
-    public static (float Hidden, float ByStool, float Worker, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, float every)
+    public static (float Hidden, float ByStool, float Worker, (float Own, float Other, float Seat) Walking, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, float every)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
@@ -75,12 +76,12 @@ static class StreetCommand
             game.Wait(FrameSeconds, frameSeconds: FrameSeconds);
             watch.Look(FrameSeconds);
         }
-        return (watch.Hidden, watch.ByStool, watch.Worker, watch.Cases);
+        return (watch.Hidden, watch.ByStool, watch.Worker, (watch.WalkOwn, watch.WalkOther, watch.WalkSeat), watch.Cases);
     }
 
     /// <summary>As <see cref="Measure"/>, in a new game that the scripted player plays from its start, whatever he has in view: the
     /// street as a newcomer first sees it, with no stools until he buys them, and the rush as they are bought.</summary>
-    public static (float Hidden, float ByStool, float Worker, Dictionary<string, float> Cases) MeasureNewGame(int seed, int minutes)
+    public static (float Hidden, float ByStool, float Worker, (float Own, float Other, float Seat) Walking, Dictionary<string, float> Cases) MeasureNewGame(int seed, int minutes)
     {
         using var game = new GameDriver(new() { Seed = seed });
         var player = new ScriptedPlayer(game);
@@ -92,7 +93,7 @@ static class StreetCommand
             if (Restaurant.Current is not null) watch.Look(seconds);
         };
         player.PlayFor(TimeSpan.FromMinutes(minutes));
-        return (watch.Hidden, watch.ByStool, watch.Worker, watch.Cases);
+        return (watch.Hidden, watch.ByStool, watch.Worker, (watch.WalkOwn, watch.WalkOther, watch.WalkSeat), watch.Cases);
     }
 
     /// <summary>Adds up, frame by frame, the seconds for which a guest of a party waiting outside (walking up or waiting, not
@@ -103,7 +104,7 @@ static class StreetCommand
     /// on the street within the view's width of the door.</summary>
     sealed class Watch(bool inView)
     {
-        public float Hidden, ByStool, Worker;
+        public float Hidden, ByStool, Worker, WalkOwn, WalkOther, WalkSeat;
         public readonly Dictionary<string, float> Cases = [];
 
         /// <summary>The seconds by a free stool by what the stander does and his party's step, and whom the empty stools are held for.</summary>
@@ -214,6 +215,23 @@ static class StreetCommand
                     break;
                 }
             }
+            // A guest on his way, walking or held behind another, his face under another guest's figure drawn over it: a party
+            // walking in bunched, walking into another party, or passing behind the stools.
+            foreach (var (walker, group) in shown)
+            {
+                if (!walker.IsOnTheWay || walker.SkeletonAnim.DrawnBox(Face) is not { } face) continue;
+                foreach (var (front, frontGroup) in shown)
+                {
+                    if (front == walker || DrawOrder.Compare(front.Node, walker.Node) <= 0 || front.SkeletonAnim.DrawnBox(WholeFigure) is not { } figure
+                        || Covered(face, figure) < 0.25f) continue;
+                    if (front.CurrentState == CustomerState.CustomerSeatState) WalkSeat += seconds;
+                    else if (frontGroup == group) WalkOwn += seconds;
+                    else WalkOther += seconds;
+                    string what = $"walking: {How(walker, group)} going {Going(walker)} behind one {Doing(front)} going {Going(front)}{Whose(front, group)}";
+                    Cases[what] = Cases.GetValueOrDefault(what) + seconds;
+                    break;
+                }
+            }
             // A stool stands empty as the window shows it while nobody sits on it or is a step from it, whether or not one still
             // far off, walking up from the street's end, holds it.
             var empty = pews.SelectMany(pew => pew.Chairs).SelectMany(chair => chair.Seats).Where(seat => !Restaurant.Current.CustomerGroups
@@ -255,6 +273,10 @@ static class StreetCommand
         var to = (front.DestinationNodeList is [.., var last] ? last : front.DestinationNode)?.Position;
         return to is { } at ? $"{whose} to {MathF.Round(at.X * 2) / 2:F1},{MathF.Round(at.Y * 2) / 2:F1}" : whose;
     }
+
+    /// <summary>Which way the guest walks, to the nearest of the four, or still.</summary>
+    static string Going(Customer guest) => !guest.IsOnTheWay || guest.AiPath.IsStopped ? "nowhere"
+        : ((int)MathF.Round(guest.AiPath.Heading / 90) % 4) switch { 0 => "up", 1 => "left", 2 => "down", _ => "right" };
 
     /// <summary>What the guest is doing and where, to a tenth, for the list of cases.</summary>
     static string How(Customer guest, CustomerGroup? group)

@@ -127,11 +127,14 @@ public sealed class FiguresApartTests
     /// <summary>A worker or a guest on foot held still in the strip behind a table's back row, right behind a guest seated there
     /// facing the room, where her head, hair and hat hide the most of his face: within half a second a fifth of his face more
     /// shows, drawn aside and up from behind her, while she is drawn where she sits and his node stays where it was put. Weighed only for
-    /// the sitter's face, a waiter or a guest walking behind the back row had his mouth and chin under her hat, ears or buns.</summary>
+    /// the sitter's face, a waiter or a guest walking behind the back row had his mouth and chin under her hat, ears or buns; and one
+    /// who stands there off the walkable floor, as far back as her figure hides the most of his face, shows more of it than drawing him
+    /// only sideways could: drawn so, a worker behind a sitter in the strip behind the back row still had half his face under her.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void OneBehindASeatedGuestIsDrawnWithHisFaceClearOfHerHead(bool guestOnFoot)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void OneBehindASeatedGuestIsDrawnWithHisFaceClearOfHerHead(bool guestOnFoot, bool offTheFloor)
     {
         var (game, worker, _) = TwoWorkersAloneInTheHall();
         using var _ = game;
@@ -148,11 +151,13 @@ public sealed class FiguresApartTests
         var sitter = Scenes.FindAll<Customer>().Find(Seated)!;
         RoleBase back = guestOnFoot ? OnFoot(sitter)! : worker;
         var seat = sitter.Node.WorldPosition;
-        // Where he stands right behind her, as far back as her head hides most of his face.
-        var spot = Enumerable.Range(2, 10).Select(step => seat + new Vector2(0.05f, 0.1f * step)).MaxBy(at =>
+        // Where he stands right behind her, as far back as her head hides most of his face; or there where the floor is not walkable.
+        var floor = Navigation.GraphAt(seat)!;
+        var spot = Enumerable.Range(2, 10).Select(step => seat + new Vector2(0.05f, 0.1f * step))
+            .Where(at => !offTheFloor || (!floor.IsWalkable(at) && floor.DistanceTo(at) == 0)).MaxBy(at =>
         {
             back.Node.WorldPosition = at;
-            return Hidden(back, sitter, placed: true);
+            return (Hidden(back, sitter, placed: true), offTheFloor ? at.Y : 0);
         });
         HoldStill(back, spot);
         float placed = Hidden(back, sitter, placed: true);
@@ -163,6 +168,12 @@ public sealed class FiguresApartTests
         Assert.Equal((seat, spot), (sitter.Node.WorldPosition, back.Node.WorldPosition));
         float drawn = Hidden(back, sitter, placed: false);
         Assert.True(drawn < placed - 0.2f, $"{drawn:P0} of his face under her figure as drawn, {placed:P0} where he stands");
+        if (!offTheFloor) return;
+        // The least of his face under her figure, as she is drawn now, that drawing him only sideways would leave.
+        var face = back.SkeletonAnim.PlacedBox(Face)!.Value;
+        float most = MostAside(back.SkeletonAnim.PlacedBox(WholeFigure)!.Value.Width);
+        float sideways = new[] { -most, most }.Min(across => FiguresApart.Covered(face with { X = face.X + across }, sitter.SkeletonAnim.DrawnBox(WholeFigure)!.Value));
+        Assert.True(drawn < sideways - 0.05f, $"{drawn:P0} of his face under her figure as drawn, {sideways:P0} drawn only sideways");
     }
 
     /// <summary>A cook held still at her spot stepped forward at an end of the kitchen's pass, her face just clear of the place of

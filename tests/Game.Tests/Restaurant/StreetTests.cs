@@ -1430,9 +1430,9 @@ public sealed class StreetTests
         Assert.True(worst <= 2f, $"star {star}: a walker's face was hidden for {worst:0.00} s: {what}");
     }
 
-    /// <summary>A busy street at the top star, a group every two seconds, some by car: a rider gets out of the car at the door,
-    /// which stands before the queue's waiting faces where nobody is held back, only while no walker of another group passes it
-    /// level with him, a face's room across, who would walk on beside him face over face.</summary>
+    /// <summary>A busy street at the top star, a group every two seconds, some by car: a rider gets out of the car, at its door,
+    /// which stands before the queue's waiting faces where nobody is held back, or along its side, only while no walker of another
+    /// group passes the spot level with him, a face's room across, who would walk on beside him face over face.</summary>
     [Fact]
     public void ARiderGetsOutOfTheCarOnlyWhenNobodyPassesTheDoor()
     {
@@ -1451,15 +1451,49 @@ public sealed class StreetTests
                 foreach (var rider in group.Customers.Where(rider => rider.IsShown && gotOutOfCar.Add(rider)))
                 {
                     // Passing the door all through the frame, before and after the walkers' stride in it.
+                    // The spot along the car he got out at, whatever stride he has taken from it since.
+                    var door = StreetQueue.AlongTheCar.Select(along => Restaurant.Current.TrafficSpawnPoint + new Vector2(along, 0))
+                        .MinBy(spot => Vector2.Distance(spot, rider.Node.WorldPosition));
                     var passer = walkers.FirstOrDefault(each => each.group != group && each.guest is { IsOnTheWay: true, AiPath.IsStopped: false }
-                        && Passes(each.at) && Passes(each.guest.Node.WorldPosition));
-                    Assert.True(passer.group is null, $"a rider got out at the door as one walked past at {passer.at}");
+                        && Passes(each.at, door) && Passes(each.guest.Node.WorldPosition, door));
+                    Assert.True(passer.group is null, $"a rider got out at {door} as one walked past at {passer.at}");
                 }
         }
         Assert.True(gotOutOfCar.Count >= 4, $"only {gotOutOfCar.Count} riders got out");
 
-        static bool Passes(Vector2 at) => Vector2.Abs(at - Restaurant.Current.TrafficSpawnPoint) is var apart
+        // Level with the spot along the car where the rider got out.
+        static bool Passes(Vector2 at, Vector2 door) => Vector2.Abs(at - door) is var apart
             && apart.X < StreetQueue.FaceRoom.X && apart.Y < 0.25f;
+    }
+
+    /// <summary>A busy street at the top star, a group every two seconds, some by car: a rider steps out of the car where nobody
+    /// stands within a face's room, of his party or another, held on his way or waiting: let out at the one door while a guest stood
+    /// held beside it, the rider came out face over face with him and walked on through him.</summary>
+    [Fact]
+    public void ARiderStepsOutOfTheCarWhereNobodyStands()
+    {
+        using var game = GameDriver.AtStar(15);
+        game.Settle();
+        HashSet<Customer> gotOutOfCar = [];
+        string? crowded = null;
+        for (int tick = 0; tick < 120 * 20 && crowded is null; tick++)
+        {
+            if (tick % 40 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(0.05f, frameSeconds: 0.05f);
+            var everyone = Restaurant.Current.CustomerGroups.SelectMany(group => group.Customers)
+                .Where(guest => guest.IsShown && guest.CurrentState != CustomerState.CustomerSeatState && !(guest.IsOnTheWay && !guest.AiPath.IsStopped))
+                .ToList();
+            foreach (var group in Restaurant.Current.CustomerGroups.Where(group => group.IsUseTraffic))
+                foreach (var rider in group.Customers.Where(rider => rider.IsShown && gotOutOfCar.Add(rider)))
+                {
+                    var at = rider.Node.WorldPosition;
+                    if (everyone.Find(other => other != rider && Vector2.Abs(other.Node.WorldPosition - at) is var apart
+                            && apart.X < StreetQueue.FaceRoom.X && apart.Y < StreetQueue.FaceRoom.Y) is { } there)
+                        crowded = $"a rider got out at {at} with one {(there.IsOnTheWay ? "held" : "standing")} at {there.Node.WorldPosition}";
+                }
+        }
+        Assert.True(crowded is null, crowded);
+        Assert.True(gotOutOfCar.Count >= 8, $"only {gotOutOfCar.Count} riders got out");
     }
 
     /// <summary>A busy street, a group every two seconds for two and a half minutes, so that the parties of the first tables have

@@ -516,6 +516,27 @@ public static class StreetQueue
         return false;
     }
 
+    /// <summary>Where along the car, from the door by the carpet, a rider may get out: the door itself, then the spots along the
+    /// car's side, nearest first, a face's room and more from it.</summary>
+    internal static readonly float[] AlongTheCar = [0, -1.2f, 0.9f, -2.0f];
+
+    /// <summary>Where along the car that stops at the door the rider gets out: the first spot of it where nobody but him stands,
+    /// walks or is held within a face's room, of any group, and by which no walker of another group passes
+    /// (<see cref="KeepsTheCarDoorShut"/>). Null while there is none, and he stays in the car. Let out at the one door while a guest
+    /// stood held beside it, or waited there, the rider came out face over face with him and walked on into him.</summary>
+    public static Vector2? CarDoorFor(Customer rider, CustomerGroup own, int toward = 0)
+    {
+        var door = Restaurant.Current.TrafficSpawnPoint;
+        var street = Navigation.GraphAt(door);
+        foreach (float along in AlongTheCar)
+        {
+            var spot = door + new Vector2(along, 0);
+            if ((along == 0 || street is not null && street.IsWalkable(spot)) && !IsAnyoneAt(spot, rider) && !KeepsTheCarDoorShut(spot, own, toward))
+                return spot;
+        }
+        return null;
+    }
+
     /// <summary>Whether anyone but the one given, of any group and not sitting, is within a face's room of the spot: walking, held, or
     /// just come out there in this frame.</summary>
     public static bool IsAnyoneAt(Vector2 spot, Customer but)

@@ -86,6 +86,10 @@ public static class FiguresApart
         public Vector2 Feet, Ahead, Target;
         public bool Walks, Stays, Alone;
 
+        /// <summary>Whether the figure is drawn under a seated guest's, with a fifth or more of its face under her figure where it
+        /// stands: off the walkable floor, as in the strip behind a table's back row, it may still be drawn up from behind her.</summary>
+        public bool BehindASitter;
+
         /// <summary>How much further aside than those of a figure of the common width its places lie: its most over the common most.</summary>
         public float Wide;
 
@@ -237,6 +241,7 @@ public static class FiguresApart
                     || (guests[g].Whole is { } sitter && me.Reach.Overlaps(sitter));
                 overGuest[i * guestCount + g] = !near ? (sbyte)0 : DrawOrder.Compare(me.Role.Node, guests[g].Customer.Node) > 0 ? (sbyte)1 : (sbyte)-1;
                 me.Alone &= !near;
+                me.BehindASitter |= overGuest[i * guestCount + g] < 0 && guests[g].Whole is { } whole && Covered(me.Face, whole) >= Hidden;
             }
         }
     }
@@ -389,7 +394,9 @@ public static class FiguresApart
 
     /// <summary>Whether the figure's feet, drawn aside, stand on the floor of his room where it is walkable, and a walker's where
     /// his way takes him next. One who stands where the floor is not walkable, as at a post by a counter or at a table's edge, is
-    /// drawn only sideways, along it, and within the room's floor.</summary>
+    /// drawn only sideways, along it, and within the room's floor; one there behind a seated guest whose figure hides his face may
+    /// be drawn up from behind her too: eased only sideways, a third of his width, a worker standing behind a sitter with her hair
+    /// worn wide still had half his face under it.</summary>
     static bool OnTheFloor(ref Figure me, int place)
     {
         uint bit = 1u << place;
@@ -400,7 +407,7 @@ public static class FiguresApart
     static bool OnTheFloor(in Figure me, Vector2 aside)
     {
         if (me.Floor is not { } floor) return false;
-        if (!floor.IsWalkable(me.Feet)) return aside.Y == 0 && floor.DistanceTo(me.Feet + aside) == 0;
+        if (!floor.IsWalkable(me.Feet)) return (aside.Y == 0 || (me.BehindASitter && aside.Y > 0)) && floor.DistanceTo(me.Feet + aside) == 0;
         return floor.IsWalkable(me.Feet + aside) && (!me.Walks || floor.IsWalkable(me.Ahead + aside));
     }
 

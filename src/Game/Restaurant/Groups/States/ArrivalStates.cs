@@ -74,9 +74,12 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
 
     protected override bool Send(Customer member, int position)
     {
-        // A rider gets out of the car once nobody of another group walks past its door or near it.
-        if (!member.IsShown && StreetQueue.KeepsTheCarDoorShut(member.Node.WorldPosition, Group))
-            return false;
+        // A rider gets out of the car once nobody of another group walks past its door or near it, where nobody stands.
+        if (!member.IsShown)
+        {
+            if (StreetQueue.CarDoorFor(member, Group) is not { } door) return false;
+            member.Node.WorldPosition = door;
+        }
 
         // On arrival a party splits over the free stools, as it does in the queue over those that free: the members take them
         // one by one as they set off, and the rest go to the queue, rather than walk past free stools to stand in it. While one

@@ -45,9 +45,12 @@ public class GroupLeaveState : GroupMovingState
             return false;
         // One turned away in the car gets out once nobody of another group walks past its door or near it, but for those walking
         // away from the way he goes.
-        if (!member.IsShown && StreetQueue.KeepsTheCarDoorShut(member.Node.WorldPosition, Group,
-                MathF.Sign(exit.Node.WorldPosition.X - member.Node.WorldPosition.X)))
-            return false;
+        if (!member.IsShown)
+        {
+            if (StreetQueue.CarDoorFor(member, Group, MathF.Sign(exit.Node.WorldPosition.X - Restaurant.Current.TrafficSpawnPoint.X)) is not { } door)
+                return false;
+            member.Node.WorldPosition = door;
+        }
 
         // One who sat on a street stool gets up only now, as he sets off.
         Group.RisesFromTheStool(member);
