@@ -523,13 +523,16 @@ public static class StreetQueue
     /// <summary>Where along the car that stops at the door the rider gets out: the first spot of it where nobody but him stands,
     /// walks or is held within a face's room, of any group, and by which no walker of another group passes
     /// (<see cref="KeepsTheCarDoorShut"/>). Null while there is none, and he stays in the car. Let out at the one door while a guest
-    /// stood held beside it, or waited there, the rider came out face over face with him and walked on into him.</summary>
+    /// stood held beside it, or waited there, the rider came out face over face with him and walked on into him. One bound for an
+    /// end of the street (<paramref name="toward"/>, its side of the door) gets out at the door or on that side of it only: let out
+    /// on the far side, he walked back past the door and the carpet, the length of the front line, to the end he was bound for.</summary>
     public static Vector2? CarDoorFor(Customer rider, CustomerGroup own, int toward = 0)
     {
         var door = Restaurant.Current.TrafficSpawnPoint;
         var street = Navigation.GraphAt(door);
         foreach (float along in AlongTheCar)
         {
+            if (along * toward < 0) continue;
             var spot = door + new Vector2(along, 0);
             if ((along == 0 || street is not null && street.IsWalkable(spot)) && !IsAnyoneAt(spot, rider) && !KeepsTheCarDoorShut(spot, own, toward))
                 return spot;
