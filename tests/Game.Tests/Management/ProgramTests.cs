@@ -82,6 +82,16 @@ public sealed class ProgramTests
         Assert.False(plate.IsUp);
     }
 
+    /// <summary>A theatre still locked, seen from the hall below, gives no order to put a performer on.</summary>
+    [Fact]
+    public void ALockedTheatreHangsNoPlate()
+    {
+        using var game = GameDriver.AtStar(6);
+        Assert.False(GameData.Instance.GetRegionUnlock((int)RestaurantRegion.演艺厅));
+        game.Settle();
+        Assert.Equal((true, false), (StagePlate.NothingOn, Scenes.Find<StagePlate>()!.IsUp));
+    }
+
     [Fact]
     public void AShowGoesOnAfterARestartAndEndsWithItsActorsDismissal()
     {
