@@ -111,6 +111,26 @@ public sealed class ProgramTests
         Assert.Empty(Queue);
     }
 
+    /// <summary>The chooser tells that an actor fills two slots at most only once the programme has two: with one open the rule
+    /// holds nothing back.</summary>
+    [Fact]
+    public void TheChooserTellsTheTwoSlotRuleOnlyWithTwoSlots()
+    {
+        using var game = GameDriver.AtStar(FloorShots.Star);
+        FloorShots.OpenActors(game);
+        game.TapText(ArrangeText);
+        var hint = LocalizationManager.GetString(ProgramText.ChooseHint);
+        GameData.Instance.AddGold(1_000_000 - GameData.Instance.GetGold());
+        foreach (var (slots, told) in new[] { (1, false), (2, true) })
+        {
+            if (Programs.ProgramMaxLength < slots) game.Tap(game.Panel<ProgramPanel>().Node.Find("Expand")!);
+            Assert.Equal(slots, Programs.ProgramMaxLength);
+            game.TapText(AddText);
+            Assert.Equal(told, game.Texts().Contains(hint));
+            game.Escape();
+        }
+    }
+
     [Fact]
     public void ThePanelSellsSlotsAllowsAnActorTwoAndKeepsTheRunningShow()
     {
