@@ -782,6 +782,30 @@ public sealed class ToastTests : IDisposable
         }
     }
 
+    /// <summary>On the street a message keeps off the take-out shop's plate, whose words say what opens the shop, as off the name
+    /// board, even where the street under it must stay clear, as under the pointing hand: two drops' messages lay over "Opens at
+    /// Famous House III".</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(120)]
+    public void AMessageOnTheStreetKeepsOffTheTakeoutShopsPlate(float below)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Settle();
+        var plates = new List<Rect>();
+        TakeoutPlate.AddOnScreen(plates);
+        var plate = Assert.Single(plates, rect => rect.Y < Screen.Height && rect.Top > 0);
+        Toast.Pointer = () => new Rect(0, 0, Screen.Width, plate.Y - below);
+        Toast.ShowFromWorld(760003, "Coin");
+        var words = LocalizationManager.GetString(760003, "Coin");
+        for (int step = 0; step < 12; step++)
+        {
+            game.Wait(0.2f);
+            if (LineOf(words) is not { } line) break;
+            Assert.False(line.Overlaps(plate), $"the message at {line} lies over the take-out shop's plate at {plate}");
+        }
+    }
+
     /// <summary>Over a locked room, as the hall in the tutorial, a message keeps off the room's notice, its name and the Open or See
     /// how button under it, even where all below the notice must stay clear, as the pointing hand over the lower part of the screen.</summary>
     [Fact]

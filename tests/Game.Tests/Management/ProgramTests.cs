@@ -82,6 +82,16 @@ public sealed class ProgramTests
         Assert.False(plate.IsUp);
     }
 
+    /// <summary>A theatre still locked, seen from the hall below, gives no order to put a performer on.</summary>
+    [Fact]
+    public void ALockedTheatreHangsNoPlate()
+    {
+        using var game = GameDriver.AtStar(6);
+        Assert.False(GameData.Instance.GetRegionUnlock((int)RestaurantRegion.演艺厅));
+        game.Settle();
+        Assert.Equal((true, false), (StagePlate.NothingOn, Scenes.Find<StagePlate>()!.IsUp));
+    }
+
     [Fact]
     public void AShowGoesOnAfterARestartAndEndsWithItsActorsDismissal()
     {
@@ -99,6 +109,26 @@ public sealed class ProgramTests
         Programs.CurrentProgram.ShowTime = Programs.CurrentProgram.WorkTime;
         game.Restart();
         Assert.Empty(Queue);
+    }
+
+    /// <summary>The chooser tells that an actor fills two slots at most only once the programme has two: with one open the rule
+    /// holds nothing back.</summary>
+    [Fact]
+    public void TheChooserTellsTheTwoSlotRuleOnlyWithTwoSlots()
+    {
+        using var game = GameDriver.AtStar(FloorShots.Star);
+        FloorShots.OpenActors(game);
+        game.TapText(ArrangeText);
+        var hint = LocalizationManager.GetString(ProgramText.ChooseHint);
+        GameData.Instance.AddGold(1_000_000 - GameData.Instance.GetGold());
+        foreach (var (slots, told) in new[] { (1, false), (2, true) })
+        {
+            if (Programs.ProgramMaxLength < slots) game.Tap(game.Panel<ProgramPanel>().Node.Find("Expand")!);
+            Assert.Equal(slots, Programs.ProgramMaxLength);
+            game.TapText(AddText);
+            Assert.Equal(told, game.Texts().Contains(hint));
+            game.Escape();
+        }
     }
 
     [Fact]

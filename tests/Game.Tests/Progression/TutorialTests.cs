@@ -346,6 +346,30 @@ public sealed class TutorialTests
         }
     }
 
+    /// <summary>Between the lesson on claiming and the hall's, on the street, a click on Facilities, which the hall's lesson asks
+    /// for first, opens the window, the view going to the hall behind it, and the lesson goes on inside it: the click once only
+    /// brought the lesson, which then asked for the same click again.</summary>
+    [Fact]
+    public void AClickBetweenTwoOptionsOnTheControlTheNextAsksForDoesWhatItNames()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        var guide = game.Panel<GuiPanel>();
+        for (int tries = 0; !(Save.GetGuideIndex() == 2 && !GuideManager.InLesson && !guide.IsTalking); tries++)
+        {
+            Assert.True(tries < 500, "the tutorial never stood between the lesson on claiming and the hall's");
+            player.FollowGuide();
+        }
+        Assert.Equal(RestaurantRegion.门厅, CameraController.Instance.CurrentRegion);
+
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("Tabs/Facilities")!.ScreenPoint);
+        Assert.True(game.IsOpen<FacilityManagementPanel>(), "the click on Facilities opened nothing");
+        game.Settle();
+        Assert.Equal((RestaurantRegion.大堂, "UnlockRegion"), (CameraController.Instance.CurrentRegion, guide.Target?.Name));
+        game.Tap(guide.Target!);
+        Assert.True(Save.GetRegionUnlock((int)RestaurantRegion.大堂), "the hall did not open");
+    }
+
     [Fact]
     public void AClickBesideTheHandIsAnsweredAndChangesNothing()
     {

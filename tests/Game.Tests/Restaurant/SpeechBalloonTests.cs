@@ -675,4 +675,16 @@ public sealed class SpeechBalloonTests
             _ => Array.Empty<int[]>(),
         }).Select(list => list.Select(line => LocalizationManager.GetString(GameDataHelp.Instance.GetSmallTalkConfigById(line)!.talk)).ToArray());
     }
+
+    /// <summary>A guest speaks of what she has eaten only once there is food on her table: "I've eaten half my sauce." was said at a
+    /// bare table just sat at, before any pot.</summary>
+    [Theory]
+    [InlineData(554046)]
+    public void AGuestSpeaksOfEatingOnlyOnceTheFoodIsThere(int words)
+    {
+        using var game = GameDriver.AtStar(1);
+        foreach (var guest in GameDataHelp.Instance.GetAllCustomerConfigs())
+            foreach (var list in new[] { guest.walk, guest.wait, guest.order, guest.serve })
+                Assert.DoesNotContain(words, list.Select(line => GameDataHelp.Instance.GetSmallTalkConfigById(line)!.talk));
+    }
 }

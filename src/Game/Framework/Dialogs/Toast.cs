@@ -435,6 +435,8 @@ public sealed class Toast : BaseUI
         else if (readsRestaurant)
         {
             RestaurantTitle.AddOnScreen(boards);
+            // The take-out shop's plate, whose words say what opens it, is a board too.
+            LanternLane.Management.TakeoutPlate.AddOnScreen(boards);
             WaitingBubbles.AddReadAtRest(bubbles);
             RegionMask.AddNoticesOnScreen(notices);
             CameraController.Existing?.AddLookedAtOnScreen(words, doors);

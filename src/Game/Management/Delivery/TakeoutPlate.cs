@@ -51,6 +51,16 @@ public sealed class TakeoutPlate : Component
         Node.Active = GameData.Instance.GetDeliveryLevel() == 0;
     }
 
+    /// <summary>Adds where the plate hangs on the screen, the view at rest: its words are read as the name boards' are, and a
+    /// message over the restaurant keeps off it alike (two drops' messages once lay over "Opens at Famous House III").</summary>
+    public static void AddOnScreen(List<Rect> into)
+    {
+        if (CameraController.Existing is not { } view) return;
+        foreach (var plate in Scenes.FindAll<TakeoutPlate>())
+            if (plate.Node.ActiveInTree && plate.Node.Get<SpriteView>() is { Sprite: { } art })
+                into.Add(view.OnScreenAtRest(LanternLane.MiniGames.PersonDropItem.WorldArea(plate.Node, art)));
+    }
+
     static int ShortOf(DeliveryRequirements needed) =>
         (needed.MenuIsMet ? 0 : 1) | (needed.RidersAreMet ? 0 : 2) | (Wallet.HasGold(needed.Gold) ? 0 : 4);
 }

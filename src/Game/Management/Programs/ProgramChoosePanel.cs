@@ -3,15 +3,18 @@ namespace LanternLane.Management;
 /// <summary>The part of the programme panel in which one of the hired actors is picked.</summary>
 public sealed class ProgramChoosePanel : Component
 {
-    Node grid = null!;
+    Node grid = null!, hint = null!;
     Action<int> onChosen = null!;
     int selected;
 
     public static Node Build(Action onClose) => new ProgramChoosePanel().Layout(onClose);
 
-    public void Show(Action<int> chosen)
+    /// <summary>Opens on the hired actors. The rule that an actor fills two slots at most is told only while the programme has
+    /// more slots than one: with one slot open it does not hold anything back.</summary>
+    public void Show(Action<int> chosen, int slots)
     {
         (onChosen, selected) = (chosen, 0);
+        hint.Active = slots >= ProgramListManager.RestNum;
         Node.Active = true;
         Refresh();
     }
@@ -37,7 +40,7 @@ public sealed class ProgramChoosePanel : Component
 
     Node Layout(Action onClose) =>
         Kit.Window(ProgramText.ChooseTitle, onClose,
-            Kit.Text(ProgramText.ChooseHint, Lettering.Note),
+            Kit.Text(ProgramText.ChooseHint, Lettering.Note).As(out hint),
             Kit.Grid(3).As(out grid),
             Kit.Row(Kit.Button(ProgramText.Done, OnDone))).Hidden().With(this);
 }

@@ -66,7 +66,7 @@ public sealed partial class ProgramPanel : BaseUI
     void OpenChooser(int slot)
     {
         board.Active = false;
-        chooser.Show(actorId => Fill(slot, actorId));
+        chooser.Show(actorId => Fill(slot, actorId), slots.Count);
     }
 
     void CloseChooser()

@@ -39,7 +39,11 @@ public sealed class StagePlate : Component
     /// <summary>No show on stage and none to come.</summary>
     public static bool NothingOn => ProgramListManager.Existing is { CurrentProgram: null, ProgramList.Count: 0 };
 
-    protected override void OnUpdate() => plate.Active = NothingOn;
+    /// <summary>The plate hangs only in an open theatre: in one still locked, seen by moving the view up, nobody can be put on,
+    /// and its words would ask for what cannot be done.</summary>
+    static bool Hangs => NothingOn && GameData.Instance.GetRegionUnlock((int)RestaurantRegion.演艺厅);
+
+    protected override void OnUpdate() => plate.Active = Hangs;
 
     /// <summary>A click on the stage: the performers, whose page holds the programme.</summary>
     public static void OpenPerformers() => UIManager.Instance.Show<StaffPanel>(param: StaffPanel.BigTagType.演员);

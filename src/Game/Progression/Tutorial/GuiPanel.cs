@@ -26,9 +26,10 @@ public sealed partial class GuiPanel : BaseUI
                 if (part is { ActiveInTree: true, HasBox: true } && part.Box.ScreenRect is { Width: > 0, Height: > 0 } area) into.Add(area);
     }
 
-    public void SetGuideOptionData(GuideOption option)
+    /// <summary>Plays an option from one of its steps: the first, or the one after a control the player has already clicked.</summary>
+    public void SetGuideOptionData(GuideOption option, int from = 0)
     {
-        (guideOption, currStepIndex) = (option, -1);
+        (guideOption, currStepIndex) = (option, from - 1);
         NextStep();
     }
 
@@ -47,6 +48,14 @@ public sealed partial class GuiPanel : BaseUI
         // The screen is held while the camera moves between two steps: the click is told why nothing happens. So is one pressed
         // then and let go once the next lesson's box has come up over where it was pressed, a frame or a moment later, as a hand on
         // a mouse clicks: it was aimed at what lay there before, as the task strip's held-back Claim, not at the box.
+        // A click between two options on the very control the next one asks for first, as Facilities while the lesson on the hall
+        // is on its way, does what it names: the next option begins there, its window open (the view may move behind it). It once
+        // only brought the lesson, which then asked for the same click again.
+        if (!IsTalking && GuideManager.Instance.TakesClickAhead(Input.Pointer))
+        {
+            pressedWhileHeld = false;
+            return;
+        }
         if (!IsTalking || pressedWhileHeld)
         {
             pressedWhileHeld = false;

@@ -185,6 +185,31 @@ public sealed class GuideManager : MonoSingleton<GuideManager>
         return waits;
     }
 
+    /// <summary>Between two options, with no window open, a click on the home screen's control that the next option's first step
+    /// waits for begins that option at once with the click done: its view comes behind the window the click opens, its words,
+    /// which only lead to that click, are passed over, and the lesson goes on from the next step. False, and nothing done, for a
+    /// click anywhere else.</summary>
+    public bool TakesClickAhead(Vector2 pointer)
+    {
+        if (guideRole is null || running is not null || !Node.Active || IsGuideEnd() || UIManager.Instance.TopMasked is not null
+            || ClaimWaits()) return false;
+        int next = Save.GetGuideIndex() + 1;
+        if (next >= Options.Length || Options[next].Steps is not [{ ReachType: GuideReachType.ButtonClick, PanelName: nameof(HomePanel) } first, ..]
+            || UIManager.Instance.FindUI<HomePanel>()?.Node.FindActive(first.FindTrans) is not { HasBox: true } control
+            || !control.Box.ScreenRect.Contains(pointer) || control.Get<Button>() is not { } button) return false;
+        BeginGuide(next);
+        isShowGuiPanel = true;
+        if (running!.HasWalk)
+        {
+            guideRole.Node.WorldPosition = running.EndPoint;
+            guideRole.SetDestinationNode(new DestinationNode(running.EndPoint));
+        }
+        guideRole.SetPlayAnimation(Anim.Idle);
+        button.OnClick(new Touch(pointer, pointer, default, control));
+        guiPanel!.SetGuideOptionData(running!, from: 1);
+        return true;
+    }
+
     void BeginDialogue(GuideOption option)
     {
         isShowGuiPanel = true;
