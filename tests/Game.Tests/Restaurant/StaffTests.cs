@@ -458,6 +458,56 @@ public sealed class StaffTests
         Assert.Equal(2, stands);
     }
 
+    /// <summary>The head cook or a chopper idle at any of the cutting table's stands, alone or with the one of them at the next stand,
+    /// stands behind the table at his board, within a short step of his stand, clear there, his figure off the other's: the head
+    /// cook's stand by the noodle rack lay with his hat under the rack's edge, and the chopper's at the table's right end under the
+    /// right column, so each stepped a whole step off, the head cook out before the table and the chopper to the shoulder of the
+    /// one beside him.</summary>
+    [Theory]
+    [InlineData(StaffType.主厨, false)]
+    [InlineData(StaffType.墩子, false)]
+    [InlineData(StaffType.墩子, true)]
+    public void AWorkerIdleAtTheCuttingTableStaysAtHisBoard(StaffType type, bool withANeighbour)
+    {
+        using var game = GameDriver.AtStar(15);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) role.IsShown = false;
+        var hands = Scenes.FindAll<Staff>().Where(worker => worker.Node.ActiveInTree && worker.Type is StaffType.主厨 or StaffType.墩子).ToList();
+        var worker = hands.First(hand => hand.Type == type);
+        var neighbour = hands.First(hand => hand != worker);
+        worker.IsShown = true;
+        worker.SwitchState(StaffState.StaffStateIdle);
+        var stands = HouseLayout.Current.Posts.Single(post => post.Area == (int)RestaurantRegion.厨房 && post.Jobs.Contains((int)type)).Stands;
+        int weighed = 0;
+        foreach (var stand in stands)
+            foreach (var beside in withANeighbour ? stands.Where(other => other != stand && MathF.Abs(other.Position.X - stand.Position.X) < 2).ToArray() : [stand])
+            {
+                neighbour.IsShown = beside != stand;
+                (neighbour.Node.WorldPosition, worker.Node.WorldPosition) = (beside.Position, stand.Position);
+                worker.SetRoleDir(stand.Dir);
+                neighbour.SetRoleDir(beside.Dir);
+                game.Step();
+                var spot = ClearStand.Near(worker.Node, stand.Position);
+                Assert.True(MathF.Abs(spot.X - stand.Position.X) <= 0.5f && MathF.Abs(spot.Y - stand.Position.Y) < 0.01f,
+                    $"a {type} idle at the cutting table's stand at {stand.Position}{(neighbour.IsShown ? $" beside one at {beside.Position}" : "")} steps off to {spot}");
+                if (neighbour.IsShown)
+                {
+                    worker.Node.WorldPosition = spot;
+                    game.Step();
+                    var (back, front) = (neighbour, worker);
+                    Assert.True(FiguresApart.Covered(back.SkeletonAnim.PlacedBox(Body)!.Value, front.SkeletonAnim.PlacedBox(Body)!.Value) < 0.25f
+                        && FiguresApart.Covered(back.SkeletonAnim.PlacedBox(Face)!.Value, front.SkeletonAnim.PlacedBox(WholeFigure)!.Value) < 0.25f
+                        && FiguresApart.Covered(front.SkeletonAnim.PlacedBox(Face)!.Value, back.SkeletonAnim.PlacedBox(WholeFigure)!.Value) < 0.25f,
+                        $"a {type} idle at {spot} stands over the one at {beside.Position}");
+                }
+                weighed++;
+            }
+        Assert.True(weighed >= 3, $"{weighed} stands weighed");
+    }
+
     /// <summary>No kitchen worker's stand, nor the pass's cook's place, lies on the way by which the waiters come from the kitchen's door
     /// to the pass, for its dishes or its pots, and go back: at every step of it a waiter's figure keeps off the face of a worker
     /// standing there, and his off the waiter's, whichever is drawn in front. The pass's second broth cook stood at its right end,
@@ -500,6 +550,43 @@ public sealed class StaffTests
             }
         }
         Assert.True(steps > 100, $"{steps} steps weighed");
+    }
+
+    /// <summary>Every waiter who can fetch sent to the pass at once, half of them for dishes and half for pots: each takes a place
+    /// of his own along it, or a step back behind one, where his figure, what he carries and all, keeps off every other's body and
+    /// face, whichever is drawn in front. All who came for dishes at once stood at its one marker, figure over figure.</summary>
+    [Fact]
+    public void WaitersSentToThePassAtOnceEachTakeAPlaceOfTheirOwn()
+    {
+        using var game = GameDriver.AtStar(15);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        var waiters = Scenes.FindAll<Staff>().Where(worker => worker.Node.ActiveInTree && worker.SkeletonAnim.Look is not null
+            && worker.IsContainsState(StaffState.StaffStateGetFood) && worker.IsContainsState(StaffState.StaffStateGetPot)).ToList();
+        Assert.True(waiters.Count >= 4, $"{waiters.Count} waiters who fetch");
+        for (int i = 0; i < waiters.Count; i++) waiters[i].SwitchState(i % 2 == 0 ? StaffState.StaffStateGetFood : StaffState.StaffStateGetPot);
+        game.Step();
+        var bound = waiters.Select(waiter => (Waiter: waiter, waiter.CurrentState, At: waiter.DestinationNode!.Position)).ToList();
+        Assert.All(bound, one => Assert.True(one.CurrentState is StaffState.StaffStateGetFood or StaffState.StaffStateGetPot, $"{one.Waiter.Type} {one.CurrentState}"));
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) role.IsShown = false;
+        foreach (var (waiter, _, at) in bound)
+        {
+            (waiter.IsShown, waiter.Node.WorldPosition) = (true, at);
+            waiter.SetRoleDir(DestinationDir.Back);
+        }
+        game.Step();
+        foreach (var (one, oneJob, oneAt) in bound)
+            foreach (var (other, otherJob, otherAt) in bound.Where(pair => pair.Waiter != one && pair.At.Y <= oneAt.Y))
+            {
+                // The one lower down is drawn in front, with the dishes or the pot he carries off.
+                var carried = other.SkeletonAnim.PlacedBox(WholeFigure, otherJob == StaffState.StaffStateGetFood ? Anim.CarryDishes : Anim.CarryPot)!.Value;
+                Assert.True(FiguresApart.Covered(one.SkeletonAnim.PlacedBox(Body)!.Value, other.SkeletonAnim.PlacedBox(Body)!.Value) < 0.25f,
+                    $"{other.Type} at the pass for {otherJob} at {otherAt} stands with his body over that of {one.Type} for {oneJob} at {oneAt}");
+                Assert.True(FiguresApart.Covered(one.SkeletonAnim.PlacedBox(Face)!.Value, carried) < 0.25f,
+                    $"{other.Type} at the pass for {otherJob} at {otherAt} stands over the face of {one.Type} for {oneJob} at {oneAt}");
+            }
     }
 
     /// <summary>A kitchen worker who steps aside from his post, the stands about it taken, stands behind a counter, beside its end

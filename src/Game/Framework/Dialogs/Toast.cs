@@ -314,20 +314,23 @@ public sealed class Toast : BaseUI
     /// least, then the next, so that a line lies over a row's words or a picture, where it must, before it lies over a small
     /// heading or a button, over the back wall and the door of a busy room before it lies over a face, and over one bill rather
     /// than over two seated guests, but over a guest rather than a bill where it must lie over one of them. A purchase's message,
-    /// after the faces, counts whether it stands <see cref="Beyond"/> the piece's reach, then the bubbles, then the door
-    /// (<see cref="OfDoorsUpTheHall"/>): by the piece it takes a place clear of the bubbles, or else lies over a bill there rather
-    /// than go up the hall; gone up the hall, where every place by the piece lies over a face, it stands clear of the bubbles there,
+    /// after the faces, counts the bubbles but the bills (<see cref="OfBubblesButBills"/>), then whether it stands
+    /// <see cref="Beyond"/> the piece's reach, then the bubbles, then the door (<see cref="OfDoorsUpTheHall"/>): by the piece it
+    /// takes a place clear of the bubbles, or else lies over a bill there, which waits on its table until it is clicked, rather than
+    /// go up the hall, but over no other bubble, as a drop, which fades (by the counter of star 5 it lay over a drop on the floor
+    /// with the wall up the hall clear); gone up the hall, where every place by the piece lies over a face, it stands clear of the bubbles there,
     /// by the door rather than over a bill of the tables up the hall (over the busy hall of stars 4 to 6 it lay over such a bill with
     /// the wall by the door clear). Last comes the part of its rise that reaches into the top window's frame: a line keeps below a
     /// window, in the gap above the task strip, where that gap holds its whole rise.
     /// </summary>
     readonly record struct Cover(float OfKeys, float OfTop, float Covered, float Held, float OfDoorsUpTheHall, float OfBubbles,
-        float Beneath, float LesserPictures, float OfTables, float OfDoors, float IntoFrame = 0, float OfSmallTalk = 0, float Beyond = 0)
+        float Beneath, float LesserPictures, float OfTables, float OfDoors, float IntoFrame = 0, float OfSmallTalk = 0, float Beyond = 0,
+        float OfBubblesButBills = 0)
         : IComparable<Cover>
     {
         public static readonly Cover None = new(0, 0, 0, 0, 0, 0, 0, 0, 0, 0),
             All = new(float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue,
-                float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue);
+                float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue);
 
         /// <summary>What comes before the tables and after them but the tables, which a place keeps off only where the rest is
         /// alike.</summary>
@@ -339,11 +342,11 @@ public sealed class Toast : BaseUI
         public Cover Plus(Cover other) => new(OfKeys + other.OfKeys, OfTop + other.OfTop, Covered + other.Covered, Held + other.Held,
             OfDoorsUpTheHall + other.OfDoorsUpTheHall, OfBubbles + other.OfBubbles, Beneath + other.Beneath,
             LesserPictures + other.LesserPictures, OfTables + other.OfTables, OfDoors + other.OfDoors,
-            IntoFrame + other.IntoFrame, OfSmallTalk + other.OfSmallTalk, Beyond + other.Beyond);
+            IntoFrame + other.IntoFrame, OfSmallTalk + other.OfSmallTalk, Beyond + other.Beyond, OfBubblesButBills + other.OfBubblesButBills);
 
-        public int CompareTo(Cover other) => (OfKeys, OfTop, Covered, Held, OfSmallTalk, Beyond, OfBubbles, (OfDoorsUpTheHall, Beneath, LesserPictures, OfTables, OfDoors, IntoFrame))
-            .CompareTo((other.OfKeys, other.OfTop, other.Covered, other.Held, other.OfSmallTalk, other.Beyond, other.OfBubbles,
-                (other.OfDoorsUpTheHall, other.Beneath, other.LesserPictures, other.OfTables, other.OfDoors, other.IntoFrame)));
+        public int CompareTo(Cover other) => (OfKeys, OfTop, Covered, Held, OfSmallTalk, OfBubblesButBills, Beyond, (OfBubbles, OfDoorsUpTheHall, Beneath, LesserPictures, OfTables, OfDoors, IntoFrame))
+            .CompareTo((other.OfKeys, other.OfTop, other.Covered, other.Held, other.OfSmallTalk, other.OfBubblesButBills, other.Beyond,
+                (other.OfBubbles, other.OfDoorsUpTheHall, other.Beneath, other.LesserPictures, other.OfTables, other.OfDoors, other.IntoFrame)));
     }
 
     /// <summary>Where another column of floating lines, one that usually stands at <paramref name="usual"/>, stands so that its
@@ -402,6 +405,9 @@ public sealed class Toast : BaseUI
         // over a seated guest hides her face for as long, so the two are counted alike, each whole, a walker's face for its share
         // of the time.
         List<Rect> bubbles = [];
+        // The bills among them, which wait on their tables until they are clicked: a purchase's message by the piece lies over one
+        // rather than go up the hall, as over no other bubble, a drop, which fades, or an order.
+        List<Rect> bills = [];
         // The speech balloons, read as a window's words are: their outlines stand well round their words, so a line keeps off the
         // outline itself, where a window's words need the margin.
         List<Rect> balloons = [];
@@ -438,6 +444,7 @@ public sealed class Toast : BaseUI
             // The take-out shop's plate, whose words say what opens it, is a board too.
             LanternLane.Management.TakeoutPlate.AddOnScreen(boards);
             WaitingBubbles.AddReadAtRest(bubbles);
+            if (facesFirst) WaitingBubbles.AddBillsAtRest(bills);
             RegionMask.AddNoticesOnScreen(notices);
             CameraController.Existing?.AddLookedAtOnScreen(words, doors);
             AddBalloons(balloons, smallTalk);
@@ -525,7 +532,7 @@ public sealed class Toast : BaseUI
             if (standing < Lowest && ofTop > 0) return false;
             float ofTables = Covered(room.Expand(-Margin), tables), ofSmallTalk = Covered(drawn.Expand(BalloonGap), smallTalk);
             var cover = facesFirst ? new Cover(ofKeys, ofTop, covered, held, ofDoors, ofBubbles, under, ofLesserPictures, ofTables, 0, intoFrame, ofSmallTalk,
-                    Beyond: standing > byThePiece ? 1 : 0)
+                    Beyond: standing > byThePiece ? 1 : 0, OfBubblesButBills: ofBubbles - Counted(lies, bills))
                 : new Cover(ofKeys, ofTop, covered, held, 0, ofBubbles, under, ofLesserPictures, ofTables, ofDoors, intoFrame, ofSmallTalk);
             if (cover.CompareTo(best.Cover) < 0) best = (standing, cover, ofTop == 0 && ofPictures == 0);
             return covered == 0 && held == 0 && under == 0 && ofLesserPictures == 0 && ofTables == 0 && ofDoors == 0 && intoFrame == 0

@@ -18,6 +18,22 @@ public sealed class BubbleMotion(bool bobs, bool hidesWhileSmall = false) : Comp
     /// <summary>True for a bubble that wants a tap.</summary>
     public bool Bobs => bobs;
 
+    /// <summary>Where the bubble stands on the screen at its own size: popping in, it is drawn small, then a little too large, but
+    /// what lies over it once it has grown hides it all the same.</summary>
+    public Rect GrownOnScreen()
+    {
+        var popping = Node.Scale;
+        Node.Scale = Vector2.One;
+        try
+        {
+            return Node.Box.ScreenRect;
+        }
+        finally
+        {
+            Node.Scale = popping;
+        }
+    }
+
     /// <summary>Pops the bubble in again, as an answer to a click on what it stands over.</summary>
     public void Pop() => age = 0;
 

@@ -16,7 +16,9 @@ public static class WaitingBubbles
 
     /// <summary>As <see cref="AddOnScreen(List{Rect})"/>, where the bubbles will stand once the view has come to rest: while it
     /// turns to a piece just bought, over the room it turns to, as the faces are, and where those over the world stand for the view
-    /// of this frame, not where they were placed for the last, which before a cut to another room is that room's.</summary>
+    /// of this frame, not where they were placed for the last, which before a cut to another room is that room's; each at its own
+    /// size, as it will be drawn once it has popped in (<see cref="BubbleMotion.GrownOnScreen"/>): a bill just come up, counted
+    /// small, was kept clear of only as small, and the line that then stood over it all of it took it for one it had kept off.</summary>
     public static void AddAtRest(List<Rect> into) => Add(into, null, atRest: true);
 
     /// <summary>As <see cref="AddAtRest"/>, and the dials that need no click but are read, a dish or a pot under way with its count
@@ -25,6 +27,16 @@ public static class WaitingBubbles
     {
         Add(into, null, atRest: true);
         AddDials(into, CameraController.Existing);
+    }
+
+    /// <summary>The bills among the bubbles of <see cref="AddAtRest"/>, where they will stand once the view has come to rest, each at
+    /// its own size: a bill waits on its table until it is clicked, however long that is, as a drop, which fades, does not.</summary>
+    public static void AddBillsAtRest(List<Rect> into)
+    {
+        var view = CameraController.Existing;
+        foreach (var bubble in Scenes.FindAll<BubbleMotion>())
+            if (bubble is { Bobs: true, Node: { ActiveInTree: true, HasBox: true } node } && node.GetAbove<PayBillHudItem>() is not null)
+                into.Add(view is null ? node.Box.ScreenRect : AtRest(view, node, bubble.GrownOnScreen()));
     }
 
     /// <summary>As <see cref="AddReadAtRest"/>, where they stand now: a balloon of words, placed frame by frame, keeps off them.</summary>
@@ -41,7 +53,7 @@ public static class WaitingBubbles
     {
         foreach (var bubble in Scenes.FindAll<BubbleMotion>())
             if (bubble is { Bobs: false, Node: { ActiveInTree: true, HasBox: true, Name: "Dial" } node })
-                into.Add(view is null ? node.Box.ScreenRect : AtRest(view, node));
+                into.Add(view is null ? node.Box.ScreenRect : AtRest(view, node, bubble.GrownOnScreen()));
     }
 
     static void Add(List<Rect> into, Node? except, bool atRest)
@@ -49,7 +61,7 @@ public static class WaitingBubbles
         var view = atRest ? CameraController.Existing : null;
         foreach (var bubble in Scenes.FindAll<BubbleMotion>())
             if (bubble is { Bobs: true, Node: { ActiveInTree: true, HasBox: true } node } && (except is null || !node.IsWithin(except)))
-                into.Add(view is null ? node.Box.ScreenRect : AtRest(view, node));
+                into.Add(view is null ? node.Box.ScreenRect : AtRest(view, node, bubble.GrownOnScreen()));
         AddRounds(into, Scenes.FindAll<CircleCollider>(), view);
         AddSigns(into, view);
         AddCats(into, view);
@@ -68,12 +80,8 @@ public static class WaitingBubbles
                         into.Add(atRest?.OnScreenAtRest(area) ?? Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)));
     }
 
-    /// <summary>Where a bubble that follows a point of the world will stand once the view is at rest: moved from where it was last
-    /// placed by as much as that point moves on the screen.</summary>
-    static Rect AtRest(CameraController view, Node bubble) => AtRest(view, bubble, bubble.Box.ScreenRect);
-
-    /// <summary>Where a part of the screen drawn by what follows a figure, as a speech balloon, will stand once the view has come to
-    /// where it is turning.</summary>
+    /// <summary>Where a part of the screen drawn by what follows a figure, as a speech balloon or a bubble, will stand once the view
+    /// has come to where it is turning: moved from where it was last placed by as much as that point moves on the screen.</summary>
     internal static Rect AtRest(CameraController view, Node follower, Rect area)
     {
         for (var holder = follower; holder is not null; holder = holder.Parent)

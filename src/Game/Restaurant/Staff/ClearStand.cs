@@ -959,6 +959,15 @@ public static class ClearStand
     {
         LookAtBubbles(looker);
         if (IsClear(feet)) return feet;
+        // Behind a kitchen counter, a short step along it before a whole one: the one clear spot may lie a little off his stand, as
+        // the head cook's, whose hat came under the noodle rack's edge, or a chopper's at the cutting table's end under the right
+        // column; a whole step took him out before the counter or to a neighbour's shoulder.
+        if (within is null && BehindACounter(feet))
+            for (int i = 0; i < AlongACounter.Length; i++)
+            {
+                var place = feet + new Vector2(AlongACounter[i], 0);
+                if (BehindACounter(place) && CanStand(place)) return place;
+            }
         for (int i = 0; i < Steps.Length; i++)
         {
             var place = feet + Steps[i];
@@ -975,6 +984,26 @@ public static class ClearStand
         for (int i = 0; i < FineSteps.Length; i++)
             if (CanStand(feet + FineSteps[i])) return feet + FineSteps[i];
         return feet;
+    }
+
+    /// <summary>The short steps along a counter's back, in world units, nearest first: no further than half a figure's width, which
+    /// keeps him at his board or his pan.</summary>
+    static readonly float[] AlongACounter = [0.1f, -0.1f, 0.2f, -0.2f, 0.3f, -0.3f, 0.4f, -0.4f, 0.5f, -0.5f];
+
+    /// <summary>How far behind a counter's back edge one who stands at it has his feet, at most, in world units.</summary>
+    const float AtACountersBack = 0.5f;
+
+    /// <summary>Whether these feet stand just behind one of the kitchen's counters, his figure within its width, as at a stand of
+    /// the stove or the cutting table.</summary>
+    static bool BehindACounter(Vector2 feet)
+    {
+        var figure = Figure(feet);
+        for (int i = 0; i < counters.Count; i++)
+        {
+            var counter = counters[i];
+            if (figure.Right > counter.X && figure.X < counter.Right && feet.Y >= counter.Top && feet.Y < counter.Top + AtACountersBack) return true;
+        }
+        return false;
     }
 
     /// <summary>Steps beside him a tenth of a unit apart, nearest first, off the quarter steps already tried: the one free spot may

@@ -1,6 +1,7 @@
 namespace LanternLane.Simulation;
 
-/// <summary>Goes to the bench for something that is ready, unless it is gone by then.</summary>
+/// <summary>Goes to the bench for something that is ready, unless it is gone by then: at the kitchen's pass, to a place along it of
+/// his own.</summary>
 public abstract class StaffStateFetch : StaffStateBase
 {
     protected abstract Destination? PickUpPoint { get; }
@@ -8,7 +9,7 @@ public abstract class StaffStateFetch : StaffStateBase
     protected override void Enter()
     {
         base.Enter();
-        WalkToWork(PickUpPoint);
+        WalkToThePass(PickUpPoint);
     }
 
     public override void Update(float dt)

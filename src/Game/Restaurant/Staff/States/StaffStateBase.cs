@@ -58,6 +58,14 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
     protected void WalkToWork(Destination? marker) =>
         WalkTo(marker is null ? null : ClearStand.WorkSpot(marker, Staff.Node) is var (spot, facing) ? new DestinationNode(spot, facing, marker) : null);
 
+    /// <summary>Walks to the kitchen's pass for what waits there, to a place along it of his own (<see cref="PassPlaces"/>); to any other
+    /// marker as to a job's.</summary>
+    protected void WalkToThePass(Destination? marker)
+    {
+        if (marker is not null && PassPlaces.For(marker, Staff) is { } place) WalkTo(new DestinationNode(place, marker.RoleDir, marker));
+        else WalkToWork(marker);
+    }
+
     /// <summary>A worker at work whose face a guest has come to stand over, or under whose sign, or whose face a guest seated in
     /// front of him has come to hide as she sits down or turns, or over whose face his own head has come as she sits down beside
     /// him, or over whose face his figure, arms, tray and all, has come as she sits down behind him, or that a drop or somebody's
