@@ -529,6 +529,90 @@ public sealed class BonusBubbleTests
         Assert.Equal(1, Middle(drop));
     }
 
+    /// <summary>A guest walks under a drop that has lain a while, across, up or down the hall: at no frame is her face drawn under
+    /// the drop's middle near whole, not even as she comes under it, since the drop fades for the face it is about to be over (one
+    /// that faded only once the face was under it was caught near whole over a passing waiter's face).</summary>
+    [Theory]
+    [InlineData(2.5f, 0)]
+    [InlineData(0, 2.5f)]
+    [InlineData(0, -2.5f)]
+    public void AWalkersFaceNeverComesUnderADropsWholeMiddle(float fromX, float fromY)
+    {
+        const int Flower = 1601;
+        using var game = InAnEmptyHall(2);
+        Input.FeedMove(Vector2.Zero);
+        var drop = DropInTheMiddle(game, Flower);
+        game.Wait(2.5f);
+        var walker = RoleManager.Instance.Roles.First(role => role is Customer { Seat: null });
+        var under = drop.WorldPosition + new Vector2(0, 0.1f) - (Faces.MiddleOf(walker) - walker.Node.WorldPosition);
+        walker.IsShown = true;
+        walker.Node.WorldPosition = under - new Vector2(fromX, fromY);
+        walker.SetDestinationNode(new DestinationNode(under + new Vector2(fromX, fromY)));
+        var (framesUnder, mostUnder) = (0, 0f);
+        for (float waited = 0; waited < 6 && !walker.AiPath.HasArrived; waited += GameDriver.FrameSeconds)
+        {
+            game.Step();
+            if (!DrawnOver(drop, DrawnFace(walker))) continue;
+            (framesUnder, mostUnder) = (framesUnder + 1, MathF.Max(mostUnder, Middle(drop)));
+        }
+        Assert.True(framesUnder > 10, $"her face was under the drop for {framesUnder} frames only");
+        Assert.True(mostUnder < 0.3f, $"the drop's middle over her face was drawn at {mostUnder:0.00}");
+    }
+
+    /// <summary>Two guests come to stand one just in front of the other beside a drop that has lain a while, and are drawn eased
+    /// apart, the face of one drawn aside under the drop though she stands clear of it: it reads through the drop's middle, as a
+    /// face under it where she stands does (one whole over the chin of a guest drawn aside in the street's queue hid her mouth).</summary>
+    [Fact]
+    public void AFaceDrawnAsideUnderADropReadsThroughIt()
+    {
+        const int Flower = 1601;
+        using var game = InAnEmptyHall(2);
+        Input.FeedMove(Vector2.Zero);
+        var drop = DropInTheMiddle(game, Flower);
+        game.Wait(2.5f);
+        var guests = RoleManager.Instance.Roles.OfType<Customer>().Take(2).ToArray();
+        var feet = drop.WorldPosition + new Vector2(0, 0.1f) - (Faces.MiddleOf(guests[0]) - guests[0].Node.WorldPosition);
+        // Both stand where their faces are clear of the drop, the one in front a little lower, face over face.
+        var beside = new Vector2(PersonDropItem.Radius + Faces.Half.X + 0.05f, 0);
+        foreach (var (guest, at) in guests.Zip(new[] { feet + beside, feet + beside - new Vector2(0, 0.3f) }))
+        {
+            (guest.IsShown, guest.Node.WorldPosition) = (true, at);
+            guest.SetDestinationNode(new DestinationNode(at));
+            guest.SetAiPathEnable(false);
+        }
+        game.Wait(1);
+        Assert.False(guests.Any(guest => DrawnOver(drop, Faces.Of(guest))), "a face stands under the drop");
+        var shifted = guests.Where(guest => DrawnOver(drop, DrawnFace(guest))).ToArray();
+        Assert.True(shifted.Length > 0, $"no face is drawn aside under the drop, drawn aside by {string.Join(", ", guests.Select(guest => guest.SkeletonAnim.Aside))}");
+        Assert.True(Middle(drop) < 0.3f, $"the drop over the face drawn aside is drawn at {Middle(drop):0.00}");
+    }
+
+    /// <summary>A worker shakes a piece out where the floor about his feet is taken, by other drops lying there: it lands clear of
+    /// his own head, hat and all, not stepped up onto his bandana (the spots over him clear of his face were taken for clear).</summary>
+    [Fact]
+    public void ADropAWorkerShakesOutLandsClearOfHisOwnHead()
+    {
+        using var game = InAnEmptyHall(2);
+        var worker = RoleManager.Instance.Roles.OfType<Staff>().First(staff => staff.ContainRegion(RestaurantRegion.大堂));
+        var feet = Camera.Main!.ScreenToWorld(Screen.Size * 0.5f);
+        (worker.IsShown, worker.Node.WorldPosition) = (true, feet);
+        worker.SetAiPathEnable(false);
+        game.Step();
+        // Every spot about his feet that comes before the ones over his head.
+        Vector2[] taken = [new(0, 0), new(-1.2f, 0), new(1.2f, 0), new(-2.4f, 0), new(2.4f, 0), new(0, -1.2f), new(-1.2f, -1.2f),
+            new(1.2f, -1.2f), new(-1.2f, 1.2f), new(1.2f, 1.2f), new(-3.6f, 0), new(3.6f, 0), new(-2.4f, -1.2f), new(2.4f, -1.2f)];
+        var spot = PersonDropItem.PlaceNear(feet, [], [worker], [], [.. taken.Select(step => feet + step)], by: worker);
+        var drawn = Rect.Around(spot + new Vector2(0, 0.1f), new Vector2(2 * PersonDropItem.Radius));
+        Assert.False(drawn.Overlaps(Faces.HeadOf(worker)), $"the drop at {drawn} lies on his head at {Faces.HeadOf(worker)}");
+    }
+
+    /// <summary>A face as it is drawn, eased aside from where its figure stands.</summary>
+    static Rect DrawnFace(RoleBase role) => Rect.Around(Faces.MiddleOf(role) + role.SkeletonAnim.Aside, 2 * Faces.Half);
+
+    /// <summary>Whether the drop's round picture, as drawn, lies over a world area.</summary>
+    static bool DrawnOver(Node drop, Rect area) =>
+        drop.ActiveInTree && Rect.Around(drop.Find("Body")!.WorldPosition, new Vector2(2 * PersonDropItem.Radius)).Overlaps(area);
+
     /// <summary>A drop lies where the lucky cat's gift comes up over it, which would take its click, so that it glides off, and the
     /// player's press lands where it was drawn as it set off: the press counts for the drop, though by the release it has glided on
     /// from under the pointer.</summary>

@@ -78,5 +78,33 @@ public sealed class ConveyorTests
         Assert.All(carvers, carver => Assert.True(carver.ActiveInTree, $"the carver at {carver.WorldPosition} is not drawn"));
     }
 
+    /// <summary>A guest comes to stand behind the head cook at the belt's top, her face under his dial: the dial is drawn faint
+    /// while her face lies under it, and whole again once she has gone; over the cook himself, whose face's box its tip reaches, it
+    /// stays whole.</summary>
+    [Fact]
+    public void TheBeltsDialGivesWayToAGuestsFaceUnderIt()
+    {
+        using var game = GameDriver.AtStar(FloorShots.Star);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.自助厅);
+        foreach (var guest in RoleManager.Instance.Roles.OfType<Customer>()) guest.IsShown = false;
+        game.WaitUntil(() => Scenes.FindAll<FoodCooking2HudItem>().Exists(dial => dial.Node.ActiveInTree && dial.Node.Children[0].HasBox), seconds: 20);
+        game.Wait(1);
+        var dial = Scenes.FindAll<FoodCooking2HudItem>().Single(dial => dial.Node.ActiveInTree).Node;
+        Assert.Equal(1, dial.Alpha);
+        var camera = Camera.Main!;
+        var round = dial.Children[0].Box.ScreenRect;
+        var under = RoleManager.Instance.Roles.OfType<Customer>().First();
+        var middle = camera.ScreenToWorld(round.Center);
+        var feet = middle - (Faces.MiddleOf(under) - under.Node.WorldPosition);
+        (under.IsShown, under.Node.WorldPosition) = (true, feet);
+        under.SetDestinationNode(new DestinationNode(feet));
+        under.SetAiPathEnable(false);
+        game.Wait(0.5f);
+        Assert.True(dial.Alpha <= Faces.SignFadedOverAFace + 0.01f, $"the dial is drawn at {dial.Alpha:0.00} over her face");
+        under.IsShown = false;
+        game.Wait(0.5f);
+        Assert.Equal(1, dial.Alpha);
+    }
+
     static readonly string[] WholeFigure = ["pack", "tail", "leg", "body", "head", "hair", "acc", "hat", "load", "arm", "right", "left", "toss"];
 }

@@ -104,8 +104,8 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         // let show through, and swelled onto the face of one beside it. From the puff's start it weighs the faces it will swell over.
         float size = timeLeft > 0 ? body.Scale.X : PuffLargest;
         bool faceUnder = !pointed && timeLeft > -PuffSeconds
-            && (CoversAFace(Node.WorldPosition, RoleManager.Instance.Roles, orAWalkersWay: false, size)
-            || CoversAFace(Node.WorldPosition, RoleManager.Instance.Signed, orAWalkersWay: false, size)
+            && (ComesOverAFace(Node.WorldPosition, RoleManager.Instance.Roles, size)
+            || ComesOverAFace(Node.WorldPosition, RoleManager.Instance.Signed, size)
             || CoversASign(Node.WorldPosition, RoleManager.Instance.Signed));
         seeThrough = Maths.MoveTowards(seeThrough, faceUnder ? FadedOverAFace : 1, SeeThroughSpeed * Time.UnscaledDelta);
         // Only its middle fades, the piece and its ground, where the face reads through: its gold rim stays drawn whole, so that a
@@ -267,9 +267,13 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
     /// the nearest not under a control, since a drop there could not be clicked at all.
     /// </summary>
     public static Vector2 PlaceNear(Vector2 spot, List<Table> tables, IReadOnlyList<RoleBase> roles, IReadOnlyList<RoleBase> signed,
-        List<Vector2> drops)
+        List<Vector2> drops, RoleBase? by = null)
     {
         bool seen = Seen(spot);
+        // A worker who shakes a piece out keeps it off his own head, hat and all: stepped up off the faces round his feet, one lay
+        // on his bandana as he walked off.
+        ownHead.Clear();
+        if (by is not null && Faces.Shown(by)) ownHead.Add(Faces.HeadOf(by));
         var kept = KeptClear();
         var waiting = ComingFaces(roles, signed);
         var beside = ClearOfTables(spot, tables);
@@ -293,8 +297,10 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
 
         bool Clear(Vector2 place) => HidesNoFace(place) && !CoversASign(place, roles) && !CoversASign(place, signed)
             && !CoversAny(place, kept) && !CoversADrop(place, drops) && !CoversAny(place, waiting) && Reachable(place, seen);
-        bool HidesNoFace(Vector2 place) => !CoversAFace(place, roles) && !CoversAFace(place, signed);
+        bool HidesNoFace(Vector2 place) => !CoversAFace(place, roles) && !CoversAFace(place, signed) && !CoversAny(place, ownHead);
     }
+
+    static readonly List<Rect> ownHead = [];
 
     /// <summary>Whether a drop at a spot could be clicked whole: under no control at the screen's edge, nor under the task strip
     /// or the tabs along its foot or the scores at its head, and not cut by the screen's edge; and, for a drop that falls or lies where the screen shows it,
@@ -345,7 +351,8 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
     const float WayAhead = 1f;
 
     /// <summary>Whether the drop, drawn at a size (<paramref name="size"/> times its own, as it swells in its puff), lies over the
-    /// face of anybody shown, or, if asked, over where a walker is about to be.</summary>
+    /// face of anybody shown, where the figure stands or where it is drawn eased aside, or, if asked, over where a walker is about
+    /// to be.</summary>
     static bool CoversAFace(Vector2 place, IReadOnlyList<RoleBase> roles, bool orAWalkersWay = true, float size = 1)
     {
         float radius = Radius * size;
@@ -354,7 +361,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         {
             if (!roles[i].IsShown || !roles[i].Node.ActiveInTree) continue;
             var face = Faces.MiddleOf(roles[i]);
-            if (Over(face)) return true;
+            if (Over(face) || Over(face + roles[i].SkeletonAnim.Aside)) return true;
             if (!orAWalkersWay || roles[i].AiPath is not { IsStopped: false, HasArrived: false } path) continue;
             float heading = float.DegreesToRadians(path.Heading), reach = path.MaxSpeed * WayAhead;
             var ahead = new Vector2(-MathF.Sin(heading), MathF.Cos(heading)) * reach;
@@ -364,6 +371,33 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
 
         bool Over(Vector2 face) => MathF.Abs(middle.X - face.X) < FaceHalf.X + radius && MathF.Abs(middle.Y - face.Y) < FaceHalf.Y + radius + Bob;
     }
+
+    /// <summary>Whether the drop, drawn at a size, lies over a face as it is drawn, eased aside from its figure's place among others
+    /// on foot, or over where a walker's face will be in the moment its middle takes to fade: faded only once the face was under
+    /// it, it was still drawn near whole over the face of a waiter walking by as he came under it, and whole over a guest's face
+    /// drawn aside onto it by her neighbours in the street's queue.</summary>
+    static bool ComesOverAFace(Vector2 place, IReadOnlyList<RoleBase> roles, float size)
+    {
+        float radius = Radius * size;
+        var middle = place + new Vector2(0, Rise);
+        for (int i = 0; i < roles.Count; i++)
+        {
+            if (!roles[i].IsShown || !roles[i].Node.ActiveInTree) continue;
+            var face = Faces.MiddleOf(roles[i]);
+            var drawn = face + roles[i].SkeletonAnim.Aside;
+            if (Over(face) || Over(drawn)) return true;
+            if (roles[i].AiPath is not { IsStopped: false, HasArrived: false } path) continue;
+            float heading = float.DegreesToRadians(path.Heading);
+            var ahead = new Vector2(-MathF.Sin(heading), MathF.Cos(heading)) * path.MaxSpeed * FadeAhead;
+            if (Over(drawn + ahead / 2) || Over(drawn + ahead)) return true;
+        }
+        return false;
+
+        bool Over(Vector2 face) => MathF.Abs(middle.X - face.X) < FaceHalf.X + radius && MathF.Abs(middle.Y - face.Y) < FaceHalf.Y + radius + Bob;
+    }
+
+    /// <summary>How far ahead of a walker a drop fades for his face, in seconds of walking: more than its fade takes.</summary>
+    const float FadeAhead = (1 - FadedOverAFace) / SeeThroughSpeed * 1.5f;
 
     /// <summary>Whether the drop lies over the face of somebody who stands or sits still (<see cref="Faces.HoldsStill"/>), or, if
     /// asked, of one come to the end of his way; not of one who walks by under it.</summary>

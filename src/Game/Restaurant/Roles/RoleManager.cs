@@ -167,24 +167,25 @@ public sealed partial class RoleManager : MonoSingleton<RoleManager>
         int itemId = role.GetRandomDropId();
         if (itemId <= 0) return 0;
 
-        DropAt(itemId, role.Node.WorldPosition);
+        DropAt(itemId, role.Node.WorldPosition, role);
         return itemId;
     }
 
     /// <summary>The spot near a point where a drop covers no table's bubble, sign, face or other drop, nor lies under a control at the
-    /// edge; a drop that moves does not count itself.</summary>
-    public Vector2 ClearSpotNear(Vector2 near, PersonDropItem? moving = null) =>
-        PersonDropItem.PlaceNear(near, FacilityInstanceManager.Instance.GetAllTables(), roles, signed, PersonDropItem.LyingDrops(moving));
+    /// edge, nor on the head of the one who dropped it; a drop that moves does not count itself.</summary>
+    public Vector2 ClearSpotNear(Vector2 near, PersonDropItem? moving = null, RoleBase? by = null) =>
+        PersonDropItem.PlaceNear(near, FacilityInstanceManager.Instance.GetAllTables(), roles, signed, PersonDropItem.LyingDrops(moving), by);
 
-    /// <summary>Lays a piece on the floor near a point, clear of the tables' bubbles, of signs over heads and of faces.</summary>
-    public void DropAt(int itemId, Vector2 near)
+    /// <summary>Lays a piece on the floor near a point, clear of the tables' bubbles, of signs over heads and of faces, and of the
+    /// head of the one who dropped it.</summary>
+    public void DropAt(int itemId, Vector2 near, RoleBase? by = null)
     {
         ResourcesBuilder.Instance.GetGameObject(PersonDropItem.Address, (drop, _, _) =>
         {
             drop.SetParent(RoleDropHolder);
             var item = drop.Get<PersonDropItem>()!;
             // Placed once made, so that it keeps clear of a drop made just before it.
-            (drop.WorldPosition, drop.Active) = (ClearSpotNear(near, moving: item), true);
+            (drop.WorldPosition, drop.Active) = (ClearSpotNear(near, moving: item, by), true);
             item.SetItemId(itemId);
         });
     }
