@@ -314,7 +314,9 @@ public sealed class Toast : BaseUI
     /// least, then the next, so that a line lies over a row's words or a picture, where it must, before it lies over a small
     /// heading or a button, over the back wall and the door of a busy room before it lies over a face, and over one bill rather
     /// than over two seated guests, but over a guest rather than a bill where it must lie over one of them. A purchase's message,
-    /// after the faces, counts the bubbles but the bills (<see cref="OfBubblesButBills"/>), then whether it stands
+    /// counts the bubbles but the bills with the faces, each as one, as every line does (a walker's passing up the hall is covered
+    /// sooner than two drops by the counter, as by the counter of star 5 it lay over two), and after the faces those bubbles
+    /// alone (<see cref="OfBubblesButBills"/>), then whether it stands
     /// <see cref="Beyond"/> the piece's reach, then the bubbles, then the door (<see cref="OfDoorsUpTheHall"/>): by the piece it
     /// takes a place clear of the bubbles, or else lies over a bill there, which waits on its table until it is clicked, rather than
     /// go up the hall, but over no other bubble, as a drop, which fades (by the counter of star 5 it lay over a drop on the floor
@@ -516,7 +518,10 @@ public sealed class Toast : BaseUI
                 ofPictures = Covered(room, pictures);
             // Counted where the line and its rise lie, without the margin, which a face or bubble only grazes.
             var lies = room.Expand(-Margin);
-            float ofBubbles = Counted(lies, bubbles), held = HeldOver(lies, faces) + (facesFirst ? 0 : ofBubbles);
+            // A purchase's message counts the bubbles but the bills with the faces, each as one, as every line does: a drop by the
+            // piece, which fades, is covered no sooner than a walker's face up the hall for the moment it passes.
+            float ofBubbles = Counted(lies, bubbles), ofBubblesButBills = facesFirst ? ofBubbles - Counted(lies, bills) : ofBubbles,
+                held = HeldOver(lies, faces) + ofBubblesButBills;
             float under = Covered(room, beneath) + CoveredOver(room, faces) + Covered(room, bubbles) + Covered(room, notices);
             // A line may end its rise over the foot of a window's frame as it fades, as over its title row, so that the gap between
             // a window and the task strip is room for it; but where the gap holds the whole of its rise, it keeps there: risen into
@@ -532,7 +537,7 @@ public sealed class Toast : BaseUI
             if (standing < Lowest && ofTop > 0) return false;
             float ofTables = Covered(room.Expand(-Margin), tables), ofSmallTalk = Covered(drawn.Expand(BalloonGap), smallTalk);
             var cover = facesFirst ? new Cover(ofKeys, ofTop, covered, held, ofDoors, ofBubbles, under, ofLesserPictures, ofTables, 0, intoFrame, ofSmallTalk,
-                    Beyond: standing > byThePiece ? 1 : 0, OfBubblesButBills: ofBubbles - Counted(lies, bills))
+                    Beyond: standing > byThePiece ? 1 : 0, OfBubblesButBills: ofBubblesButBills)
                 : new Cover(ofKeys, ofTop, covered, held, 0, ofBubbles, under, ofLesserPictures, ofTables, ofDoors, intoFrame, ofSmallTalk);
             if (cover.CompareTo(best.Cover) < 0) best = (standing, cover, ofTop == 0 && ofPictures == 0);
             return covered == 0 && held == 0 && under == 0 && ofLesserPictures == 0 && ofTables == 0 && ofDoors == 0 && intoFrame == 0
