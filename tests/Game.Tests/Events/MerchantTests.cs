@@ -783,6 +783,29 @@ public sealed class MerchantTests : IDisposable
                 && view.Node.Depth is not { Layer: DepthLayer.Floor } && PersonDropItem.WorldArea(view.Node, picture).Contains(feet)));
     }
 
+    /// <summary>Come to stand with his sign beside a seated guest's face as it is counted, but over her cheek as her head is drawn,
+    /// hair and all, wider than that: he steps off it, or his sign fades there.</summary>
+    [Fact]
+    public void TheMerchantsSignKeepsOffTheCheekOfAGuestSeatedBesideHim()
+    {
+        var merchant = MerchantStandingInTheHall();
+        var guest = RoleManager.Instance.Roles.First(role => role is Customer && LanternLane.Simulation.Faces.Shown(role)
+            && LanternLane.Simulation.Faces.Seated(role) && role.SkeletonAnim.DrawnBox(["head"]) is { } head
+            && head.Max.X > LanternLane.Simulation.Faces.Of(role).Max.X + 0.05f);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == guest || role == merchant;
+        var counted = LanternLane.Simulation.Faces.Of(guest);
+        var sign = PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!);
+        merchant.SetAiPathEnable(false);
+        merchant.Node.WorldPosition += new Vector2(counted.Max.X + 0.01f - sign.X, counted.Center.Y - sign.Center.Y);
+
+        game.Wait(6, Step);
+        sign = PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!);
+        var drawn = guest.SkeletonAnim.DrawnBox(["head"])!.Value;
+        var face = drawn with { Height = drawn.Height * 2 / 3 };
+        Assert.False(sign.Overlaps(face) && merchant.SignStrength > 0.5f, $"the merchant's sign at {sign} hides the face at {face}");
+        Assert.True(merchant.AiPath.IsStopped, "the merchant is still walking");
+    }
+
     [Fact]
     public void AMerchantComesThreeMinutesAfterOpeningAndHisStayStopsWhileHisOfferShows()
     {

@@ -85,7 +85,7 @@ public sealed class TravellingMerchantRole : RoleBase
         {
             var other = roles[i];
             if (other == this || !other.IsShown || !other.Node.ActiveInTree) continue;
-            if (Faces.Of(other).Overlaps(area)) return true;
+            if (Faces.Of(other).Overlaps(area) || DrawnFace(other) is { } drawn && drawn.Overlaps(area)) return true;
             // Nor over the body of somebody who stands still, as the cashier at her post or an idle worker beside him: the bag would
             // stand for what they are doing.
             if (Faces.HoldsStill(other) && !Faces.Seated(other)
@@ -93,6 +93,11 @@ public sealed class TravellingMerchantRole : RoleBase
         }
         return false;
     }
+
+    /// <summary>The face of a figure as drawn, its head without the hair or hat on top of it: a guest's head, with the hair about it,
+    /// may be drawn wider than a face is counted, and his sign came over the cheek of one seated beside where he stood.</summary>
+    static Rect? DrawnFace(RoleBase role) =>
+        role.SkeletonAnim.DrawnBox(ClearStand.FaceLayer) is { } head ? head with { Height = head.Height * 2 / 3 } : null;
 
     /// <summary>A standing figure, in world units from its feet: half its width, and its height.</summary>
     static readonly Vector2 FigureHalf = new(0.4f, 0.8f);
