@@ -331,23 +331,30 @@ public sealed class SpeechBalloonTests
         var camera = Camera.Main!;
         speaker.Node.WorldPosition += camera.ScreenToWorld(button.Box.ScreenRect.Center - new Vector2(0, 50)) - speaker.ChatHudHolder.WorldPosition;
         game.Step();
+        var words = Say(game, speaker, kind, "Lettuce", Compliments);
+        for (int frame = 0; frame < 20; frame++, game.Step())
+            if (words.ShownArea is { } area && words.Node.Alpha > 0)
+                Assert.False(area.Overlaps(button.Box.ScreenRect), $"the words at {area} lie over the bubble at {button.Box.ScreenRect}");
+    }
+
+    /// <summary>The speaker says a dish's name ("order") or small talk, and the words are up and shown a few frames on.</summary>
+    static SpeechHudItem Say(GameDriver game, Staff speaker, string kind, string dish, int talk)
+    {
         SpeechHudItem words;
         if (kind == "order")
         {
             var order = HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!;
-            order.Init("Lettuce");
+            order.Init(dish);
             words = order;
         }
         else
         {
             words = HudItem.Show<ChatHudItem>(speaker.ChatHudHolder)!;
-            ((ChatHudItem)words).SetContent(LocalizationManager.GetString(Compliments), 3);
+            ((ChatHudItem)words).SetContent(LocalizationManager.GetString(talk), 3);
         }
         game.Step(6);
         Assert.True(words.ShownArea is not null && words.Node.Alpha > 0, "the words were not said");
-        for (int frame = 0; frame < 20; frame++, game.Step())
-            if (words.ShownArea is { } area && words.Node.Alpha > 0)
-                Assert.False(area.Overlaps(button.Box.ScreenRect), $"the words at {area} lie over the bubble at {button.Box.ScreenRect}");
+        return words;
     }
 
     /// <summary>A table's bill or order comes up under words already standing, a dish's name or small talk: from the next frame on
@@ -364,20 +371,7 @@ public sealed class SpeechBalloonTests
         var camera = Camera.Main!;
         speaker.Node.WorldPosition += camera.ScreenToWorld(new(Screen.Width / 2, Screen.Height / 2)) - speaker.ChatHudHolder.WorldPosition;
         game.Step();
-        SpeechHudItem words;
-        if (kind == "order")
-        {
-            var order = HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!;
-            order.Init("Lamb Rolls");
-            words = order;
-        }
-        else
-        {
-            words = HudItem.Show<ChatHudItem>(speaker.ChatHudHolder)!;
-            ((ChatHudItem)words).SetContent(LocalizationManager.GetString(Compliments), 3);
-        }
-        game.Step(6);
-        Assert.True(words.ShownArea is not null && words.Node.Alpha > 0, "the words were not said");
+        var words = Say(game, speaker, kind, "Lamb Rolls", Compliments);
         var table = FacilityInstanceManager.Instance.GetAllTables().First(table => table.Node.ActiveInTree && table.Region == RestaurantRegion.大堂);
         TableHudItem bubble = bubbleKind == "bill" ? HudItem.Show<PayBillHudItem>(table.Node)! : HudItem.Show<OrderHudItem>(table.Node)!;
         bubble.Init(table);
