@@ -226,6 +226,21 @@ public sealed partial class HomeScreenTests
         Assert.True(card == placed, $"the card jumped from {placed} to {card} once the cook came to rest");
     }
 
+    /// <summary>A hold-up's card told over the street: it keeps off the restaurant's front, the door under the name board that the
+    /// guests go in by, and stands over the pavement below it (it lay in front of the door, just under the board).</summary>
+    [Theory]
+    [InlineData("bills")]
+    [InlineData("pots")]
+    public void TheHoldUpsCardOverTheStreetKeepsOffTheRestaurantsFront(string holdUp)
+    {
+        using var game = GameDriver.AtStar(3);
+        var card = CardOf(CardIsUp(game, RestaurantRegion.门厅, holdUp).Tips).Box.ScreenRect;
+        var front = CameraController.Instance.DrawnAtRest(
+            FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.门厅, FacilityType.门楼));
+        Assert.NotNull(front);
+        Assert.False(card.Overlaps(front.Value), $"the card at {card} lies over the restaurant's front at {front}");
+    }
+
     /// <summary>The street in a crowd: a worker stands still at every height of the card's column but the name board's over the hall's
     /// door, where the card fits over the board alone. It never lies over the restaurant's own name, nor over a face: narrowed, its
     /// words wrapped, it stands beside the crowd (at its full width it lay over a face at every height).</summary>
