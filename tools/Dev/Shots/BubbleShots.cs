@@ -344,8 +344,8 @@ static class BubbleShots
         game.Wait(2);
     }
 
-    /// <summary>Bills wait on the dozing cashier while the street is in view: the card keeps off the restaurant's sign over the door and
-    /// off the buttons at the screen's edges.</summary>
+    /// <summary>Bills wait on the dozing cashier while the street is in view: the card keeps off the restaurant's front, the door under
+    /// the name board, and stands over the pavement below, clear of the faces there.</summary>
     [Shot(Star = 2)]
     static void HoldUpsCardOnTheStreet(GameDriver game)
     {
