@@ -226,6 +226,30 @@ public sealed partial class HomeScreenTests
         Assert.True(card == placed, $"the card jumped from {placed} to {card} once the cook came to rest");
     }
 
+    /// <summary>A hold-up's card up high in the hall while the view goes out to the street, where the bell's column stands lower: from
+    /// the moment the view comes to rest there, the card lies over none of the controls at the screen's edges, the side columns'
+    /// buttons and the arrows to the next room (weighed where the card last stood before the column moved, its usual place beside
+    /// the bell seemed off the screen's foot and clear, and it went back there, over the street's arrow, for a second).</summary>
+    [Fact]
+    public void TheHoldUpsCardKeepsOffTheEdgesControlsAsTheViewComesToRest()
+    {
+        using var game = GameDriver.AtStar(5);
+        var tips = CardIsUp(game, RestaurantRegion.大堂, "bills").Tips;
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.WaitUntil(() => CameraController.Instance.IsAtRest, seconds: 5);
+        // A frame to look and one to lay the card out where it looked.
+        game.Step(2);
+        for (int frame = 0; frame < 90 && tips.ActiveInTree; frame++)
+        {
+            game.Step();
+            var card = CardOf(tips).Box.ScreenRect;
+            var controls = new List<Rect>();
+            EdgeControls.AddOnScreen(controls);
+            Assert.False(controls.Exists(card.Overlaps),
+                $"the card at {card} lies over a control at {controls.Find(card.Overlaps)} {frame} frames after the view came to rest");
+        }
+    }
+
     /// <summary>A hold-up's card told over the street: it keeps off the restaurant's front, the door under the name board that the
     /// guests go in by, and stands over the pavement below it (it lay in front of the door, just under the board).</summary>
     [Theory]

@@ -643,6 +643,10 @@ public sealed class TipsHudItem : Component
     void KeepStallCardClear(bool onlyOffSignsAndButtons = false)
     {
         if (Camera.Main is not { } camera || !content.HasBox) return;
+        // Laid out first where it stands now: the bell's column moves from room to room, and the place of the last layout, taken
+        // with the offset set since, put its usual place off the screen's foot, where it covered nothing, and the card went back
+        // to it, over the street's arrow.
+        content.Box.LayoutNow();
         var shown = content.Box.ScreenRect;
         var usual = shown with { Y = shown.Y - content.Box.Offset.Y };
         var bubbles = new List<Rect>();
@@ -717,9 +721,12 @@ public sealed class TipsHudItem : Component
             shown = content.Box.ScreenRect;
             usual = shown with { Y = shown.Y - content.Box.Offset.Y };
         }
-        if (content.Box.Offset.Y != 0 && Covered(usual) == (0, 0, 0, 0, 0, 0, 0, 0, 0))
+        if (content.Box.Offset.Y != 0 && Covered(Within(usual)) == (0, 0, 0, 0, 0, 0, 0, 0, 0))
         {
-            content.Box.Offset = Vector2.Zero;
+            // Back at its usual height, still right of the left column: set back to nothing across too, it stood a frame over the
+            // column's buttons.
+            content.Box.Offset = content.Box.Offset with { Y = 0 };
+            PlaceTheCard();
             return;
         }
         if (Covered(shown) == (0, 0, 0, 0, 0, 0, 0, 0, 0)) return;
@@ -763,6 +770,10 @@ public sealed class TipsHudItem : Component
             (Count(never, card), Count(signs, card), Count(bubbles, card), Count(stillFaces, card), Count(notices, card),
                 Count(boards, card), Count(resting, card), Count(fronts, card), Count(passing, card) + Count(things, card));
     }
+
+    /// <summary>A place of the card as it is drawn there, between the lowest foot and the top bar (<see cref="PlaceTheCard"/>): its
+    /// usual place beside the bell on the street lies below the foot.</summary>
+    static Rect Within(Rect place) => place with { Y = MathF.Min(MathF.Max(place.Y, LowestFoot), TopBarFoot() - place.Height) };
 
     /// <summary>Gives the card a width, its words wrapped within it, and its left side's place on the screen, and lays it out at once.
     /// </summary>
