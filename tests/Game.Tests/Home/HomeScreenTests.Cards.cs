@@ -226,6 +226,45 @@ public sealed partial class HomeScreenTests
         Assert.True(card == placed, $"the card jumped from {placed} to {card} once the cook came to rest");
     }
 
+    /// <summary>A hold-up's card up high in the hall while the view goes out to the street, where the bell's column stands lower: from
+    /// the moment the view comes to rest there, the card lies over none of the controls at the screen's edges, the side columns'
+    /// buttons and the arrows to the next room (weighed where the card last stood before the column moved, its usual place beside
+    /// the bell seemed off the screen's foot and clear, and it went back there, over the street's arrow, for a second).</summary>
+    [Fact]
+    public void TheHoldUpsCardKeepsOffTheEdgesControlsAsTheViewComesToRest()
+    {
+        using var game = GameDriver.AtStar(5);
+        var tips = CardIsUp(game, RestaurantRegion.大堂, "bills").Tips;
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.WaitUntil(() => CameraController.Instance.IsAtRest, seconds: 5);
+        // A frame to look and one to lay the card out where it looked.
+        game.Step(2);
+        for (int frame = 0; frame < 90 && tips.ActiveInTree; frame++)
+        {
+            game.Step();
+            var card = CardOf(tips).Box.ScreenRect;
+            var controls = new List<Rect>();
+            EdgeControls.AddOnScreen(controls);
+            Assert.False(controls.Exists(card.Overlaps),
+                $"the card at {card} lies over a control at {controls.Find(card.Overlaps)} {frame} frames after the view came to rest");
+        }
+    }
+
+    /// <summary>A hold-up's card told over the street: it keeps off the restaurant's front, the door under the name board that the
+    /// guests go in by, and stands over the pavement below it (it lay in front of the door, just under the board).</summary>
+    [Theory]
+    [InlineData("bills")]
+    [InlineData("pots")]
+    public void TheHoldUpsCardOverTheStreetKeepsOffTheRestaurantsFront(string holdUp)
+    {
+        using var game = GameDriver.AtStar(3);
+        var card = CardOf(CardIsUp(game, RestaurantRegion.门厅, holdUp).Tips).Box.ScreenRect;
+        var front = CameraController.Instance.DrawnAtRest(
+            FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.门厅, FacilityType.门楼));
+        Assert.NotNull(front);
+        Assert.False(card.Overlaps(front.Value), $"the card at {card} lies over the restaurant's front at {front}");
+    }
+
     /// <summary>The street in a crowd: a worker stands still at every height of the card's column but the name board's over the hall's
     /// door, where the card fits over the board alone. It never lies over the restaurant's own name, nor over a face: narrowed, its
     /// words wrapped, it stands beside the crowd (at its full width it lay over a face at every height).</summary>

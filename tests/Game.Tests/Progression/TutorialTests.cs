@@ -370,6 +370,34 @@ public sealed class TutorialTests
         Assert.True(Save.GetRegionUnlock((int)RestaurantRegion.大堂), "the hall did not open");
     }
 
+    /// <summary>The hall's lesson just begun, its view on its way from the street to the hall or there and the guide still to speak: a
+    /// click on Facilities, which the lesson asks for first, opens the window at once and the lesson goes on inside it (the click only
+    /// saw the view go to the hall, and a second one opened the window).</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    public void AClickAsTheNextOptionSetsOutOnTheControlItAsksForDoesWhatItNames(int frames)
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        var guide = game.Panel<GuiPanel>();
+        for (int tries = 0; !(Save.GetGuideIndex() == 2 && !GuideManager.InLesson && !guide.IsTalking); tries++)
+        {
+            Assert.True(tries < 500, "the tutorial never stood between the lesson on claiming and the hall's");
+            player.FollowGuide();
+        }
+        game.WaitUntil(() => GuideManager.InLesson, seconds: 30);
+        game.Step(frames);
+        Assert.False(guide.IsTalking, "the hall's lesson talks already");
+
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("Tabs/Facilities")!.ScreenPoint);
+        Assert.True(game.IsOpen<FacilityManagementPanel>(), "the click on Facilities opened nothing");
+        game.Settle();
+        Assert.Equal((RestaurantRegion.大堂, "UnlockRegion"), (CameraController.Instance.CurrentRegion, guide.Target?.Name));
+        game.Tap(guide.Target!);
+        Assert.True(Save.GetRegionUnlock((int)RestaurantRegion.大堂), "the hall did not open");
+    }
+
     [Fact]
     public void AClickBesideTheHandIsAnsweredAndChangesNothing()
     {

@@ -814,7 +814,7 @@ public sealed class BonusBubbleTests
             case DropEnd.BoardFull:
                 game.TapWorld(body.WorldPosition);
                 game.Step(3);
-                string full = LocalizationManager.GetString(FusionText.BoardFull);
+                string full = FusionText.Away(FusionText.BoardFullAway);
                 Assert.Single(game.Texts(game.Panel<Toast>().Node), text => text != "");
                 Assert.Contains(full, game.Texts());
                 StaysFor(game, drop, 3);
@@ -902,7 +902,7 @@ public sealed class BonusBubbleTests
         while (board.GetSpaceCount() > 0) board.AddDropItem(1101);
         var drop = DropInTheMiddle(game, Flower);
         (bool FreeACell, int Says)[] clicks =
-            [(false, FusionText.BoardFull), (false, FusionText.BoardStillFull), (false, FusionText.BoardStillFull), (true, FusionText.BoardFull)];
+            [(false, FusionText.BoardFullAway), (false, FusionText.BoardStillFullAway), (false, FusionText.BoardStillFullAway), (true, FusionText.BoardFullAway)];
         foreach (var (freeACell, says) in clicks)
         {
             if (freeACell)
@@ -914,9 +914,39 @@ public sealed class BonusBubbleTests
             game.Step(3);
             Assert.True(drop.ActiveInTree, "the drop went from the full board");
             string said = Assert.Single(game.Texts(game.Panel<Toast>().Node), text => text.Contains("fusion board"));
-            Assert.Equal(LocalizationManager.GetString(says), said);
+            Assert.Equal(FusionText.Away(says), said);
             game.Wait(Toast.ReadingSeconds(said) + 0.5f);
         }
+    }
+
+    /// <summary>A drop clicked on the street with the board full, twice: each message says where to make room, the tab that opens the
+    /// board (the short one said only "merge or sell a piece first", and the drop stayed with no way to it); and the recipes' window
+    /// opened just after, at its pot bases, has nothing to do with the message, which goes rather than lie over its page.</summary>
+    [Fact]
+    public void AFullBoardsMessageOverTheStreetSaysWhereAndKeepsOffAWindowOpenedAfter()
+    {
+        const int Coins = 1702;
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Settle();
+        Input.FeedMove(Vector2.Zero);
+        var board = FusionGameController.Instance;
+        while (board.GetSpaceCount() > 0) board.AddDropItem(1101);
+        var drop = DropInTheMiddle(game, Coins);
+        string tab = LocalizationManager.GetString(FusionText.BoardsTab);
+        for (int click = 0; click < 2; click++)
+        {
+            game.TapWorld(drop.Find("Body")!.WorldPosition);
+            game.Step(3);
+            string said = Assert.Single(game.Texts(game.Panel<Toast>().Node), text => text.Contains("fusion board"));
+            Assert.Contains(tab, said);
+            if (click == 0) game.Wait(Toast.ReadingSeconds(said) + 0.5f);
+        }
+        Assert.True(drop.ActiveInTree, "the drop went from the full board");
+
+        game.Open<DevelopmentPanel>(1);
+        game.Step(3);
+        Assert.DoesNotContain(game.Texts(game.Panel<Toast>().Node), text => text.Contains("fusion board"));
     }
 
     /// <summary>The game at star 3, settled and looking at the hall, with the pointer in a corner away from every drop.</summary>

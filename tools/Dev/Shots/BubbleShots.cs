@@ -344,6 +344,16 @@ static class BubbleShots
         game.Wait(2);
     }
 
+    /// <summary>Bills wait on the dozing cashier while the street is in view: the card keeps off the restaurant's front, the door under
+    /// the name board, and stands over the pavement below, clear of the faces there.</summary>
+    [Shot(Star = 2)]
+    static void HoldUpsCardOnTheStreet(GameDriver game)
+    {
+        BillsWaitOnTheDozingCashier(game, 2);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Wait(2);
+    }
+
     /// <summary>An empty hall with the cashier alone on staff, bills waiting at some of its tables and the cashier dozing, until the
     /// card says so.</summary>
     internal static List<Table> BillsWaitOnTheDozingCashier(GameDriver game, int bills)

@@ -192,6 +192,23 @@ static class HomeShots
         game.Wait(1.5f);
     }
 
+    /// <summary>Facilities clicked as the hall's lesson sets out from the street, the view on its way to the hall and the guide still to
+    /// speak: the window opens at once, the hall behind it, and the lesson goes on inside it.</summary>
+    [Shot(Star = -1)]
+    static void TutorialFacilitiesClickedAsTheHallsLessonSetsOut(GameDriver game)
+    {
+        var player = new ScriptedPlayer(game);
+        var guide = game.Panel<GuiPanel>();
+        for (int tries = 0; !(GameData.Instance.GetGuideIndex() == 2 && !GuideManager.InLesson && !guide.IsTalking); tries++)
+        {
+            if (tries > 500) throw new TimeoutException("The tutorial never stood between the lesson on claiming and the hall's.");
+            player.FollowGuide();
+        }
+        game.WaitUntil(() => GuideManager.InLesson, seconds: 30);
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("Tabs/Facilities")!.ScreenPoint);
+        game.Wait(2);
+    }
+
     /// <summary>The first lesson's Facilities window, the hand at the Entrance's Unlock, and a click that missed it: "First, click
     /// where the hand points." stands in the gap above the page's title, clear of the item cards and of the hand.</summary>
     [Shot(Star = -1)]

@@ -337,8 +337,26 @@ static class MessageShots
         var board = FusionGameController.Instance;
         while (board.GetSpaceCount() > 0) board.AddDropItem(1101);
         board.HasRoom(out _);
-        game.Wait(Toast.ReadingSeconds(LocalizationManager.GetString(FusionText.BoardFull)) + 0.5f);
+        game.Wait(Toast.ReadingSeconds(FusionText.Away(FusionText.BoardFullAway)) + 0.5f);
         board.HasRoom(out _);
+        game.Wait(0.4f);
+    }
+
+    /// <summary>A drop clicked on the street with the board full, a second time once the first message has gone: the short message
+    /// says where to make room, the tab that opens the board, and the drop stays to be taken.</summary>
+    [Shot(Star = 3)]
+    static void FullBoardDropClickedOnTheStreet(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Settle();
+        var board = FusionGameController.Instance;
+        while (board.GetSpaceCount() > 0) board.AddDropItem(1101);
+        RoleManager.Instance.DropAt(1702, Camera.Main!.ScreenToWorld(Screen.Size * 0.5f));
+        game.Wait(0.5f);
+        var drop = Scenes.FindAll<PersonDropItem>().Last().Node;
+        game.TapWorld(drop.Find("Body")!.WorldPosition);
+        game.Wait(Toast.ReadingSeconds(FusionText.Away(FusionText.BoardFullAway)) + 0.5f);
+        game.TapWorld(drop.Find("Body")!.WorldPosition);
         game.Wait(0.4f);
     }
 

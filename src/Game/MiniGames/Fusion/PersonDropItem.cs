@@ -72,7 +72,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
     public void OnCollect(bool fly)
     {
         if (isCollect) return;
-        if (!FusionGameController.Instance.HasRoom(out _))
+        if (!FusionGameController.Instance.HasRoom(out _, fromTheWorld: true))
         {
             if (fly) SoundManager.Instance.PlayEffectOneShotInGame(Sfx.Refusal);
             return;

@@ -187,17 +187,20 @@ public sealed class GuideManager : MonoSingleton<GuideManager>
 
     /// <summary>Between two options, with no window open, a click on the home screen's control that the next option's first step
     /// waits for begins that option at once with the click done: its view comes behind the window the click opens, its words,
-    /// which only lead to that click, are passed over, and the lesson goes on from the next step. False, and nothing done, for a
-    /// click anywhere else.</summary>
+    /// which only lead to that click, are passed over, and the lesson goes on from the next step. So too once that option has
+    /// begun and before its words come up, as its view moves to its room and the guide walks in: the click, which came as the
+    /// view set out, opens the window (it once only saw the view go to the hall, and a second click opened Facilities). False,
+    /// and nothing done, for a click anywhere else.</summary>
     public bool TakesClickAhead(Vector2 pointer)
     {
-        if (guideRole is null || running is not null || !Node.Active || IsGuideEnd() || UIManager.Instance.TopMasked is not null
-            || ClaimWaits()) return false;
         int next = Save.GetGuideIndex() + 1;
+        bool begun = running is not null && !isShowGuiPanel && currGuideIndex == next && next < Options.Length && running == Options[next];
+        if (guideRole is null || (running is not null && !begun) || !Node.Active || IsGuideEnd() || UIManager.Instance.TopMasked is not null
+            || ClaimWaits()) return false;
         if (next >= Options.Length || Options[next].Steps is not [{ ReachType: GuideReachType.ButtonClick, PanelName: nameof(HomePanel) } first, ..]
             || UIManager.Instance.FindUI<HomePanel>()?.Node.FindActive(first.FindTrans) is not { HasBox: true } control
             || !control.Box.ScreenRect.Contains(pointer) || control.Get<Button>() is not { } button) return false;
-        BeginGuide(next);
+        if (!begun) BeginGuide(next);
         isShowGuiPanel = true;
         if (running!.HasWalk)
         {

@@ -212,6 +212,9 @@ public sealed class TipsHudItem : Component
         ShowJob(job, seen: false, late: true);
     }
 
+    /// <summary>Whether a point of the screen lies on the card where it is drawn now.</summary>
+    bool OnTheCard(Vector2 point) => content is { ActiveInTree: true, HasBox: true } && content.Box.ScreenRect.Contains(point);
+
     static bool TableBubbleAt(Vector2 point)
     {
         foreach (var bubble in Scenes.FindAll<TableHudItem>())
@@ -519,9 +522,13 @@ public sealed class TipsHudItem : Component
             }
             // A click on its way to where it stood is the card's, not the bubble's that it stepped off, as the ad visitor's offer;
             // but a table's bubble that it stepped off, an order, a bill or a broom, is a job the player does by hand, and once in
-            // view the one he clicks: the click takes it there, rather than send the view to the card's room.
+            // view the one he clicks: the click takes it there, rather than send the view to the card's room. Where the card stands
+            // now over its old place, as a step down the street off the front, a click there is on the card the player sees, and
+            // does what it says, taking the view to the job's room (held for the old place, it was taken for a late one and moved
+            // nothing).
             if (content.Box.Offset != offset && wasSeen)
-                Input.Vacated(stood, () => { if (KeepsClear) OnClick(late: true); }, point => !TableBubbleAt(point), Input.MovedGrace);
+                Input.Vacated(stood, () => { if (KeepsClear) OnClick(late: true); }, point => !TableBubbleAt(point) && !OnTheCard(point),
+                    Input.MovedGrace);
         }
 
         if (!IsHudSwitch || (timeLeft -= Time.Delta) > 0)
@@ -626,7 +633,8 @@ public sealed class TipsHudItem : Component
     /// stays where it is while that covers nothing; else it takes the place, between the top bar and the task strip, that covers the
     /// fewest bubbles that wait for a click (a table's broom or bill, a guest's drop, the lucky cat's gift: nothing under the card can
     /// be clicked), then faces of those who stand or sit still, as the cashier at her desk, then the speech balloons and the faces of
-    /// those walking by, which are gone in a moment, then the locked rooms' cards, then the bodies of the people and the tables with their
+    /// those walking by, which are gone in a moment, then the locked rooms' cards, then the bodies of those come to rest, then the
+    /// restaurant's front on the street, its door under the name board, then the bodies of the people and the tables with their
     /// pots; above all of them
     /// it keeps off the restaurant's name board; of those that cover as little, the highest, as the back wall of a room. Where every
     /// height at its full width covers a face or worse, it narrows and looks across the screen too (<see cref="Narrower"/>). It never lies over the sink, the way out of
@@ -635,6 +643,10 @@ public sealed class TipsHudItem : Component
     void KeepStallCardClear(bool onlyOffSignsAndButtons = false)
     {
         if (Camera.Main is not { } camera || !content.HasBox) return;
+        // Laid out first where it stands now: the bell's column moves from room to room, and the place of the last layout, taken
+        // with the offset set since, put its usual place off the screen's foot, where it covered nothing, and the card went back
+        // to it, over the street's arrow.
+        content.Box.LayoutNow();
         var shown = content.Box.ScreenRect;
         var usual = shown with { Y = shown.Y - content.Box.Offset.Y };
         var bubbles = new List<Rect>();
@@ -676,6 +688,13 @@ public sealed class TipsHudItem : Component
         CameraController.Existing?.AddBoughtOnScreen(signs);
         // A gap is kept round them, so that the card's edge never stands against the board's foot.
         for (int i = 0; i < signs.Count; i++) signs[i] = signs[i].Expand(SignGap);
+        // The restaurant's front on the street, its door under the name board, which the guests go in by and a click walks through
+        // to the hall: the card lies over the pavement and those on it, clear of their faces, rather than over the door (it stood
+        // there in front of the door, under the board, as the messages over the street never do).
+        var fronts = new List<Rect>();
+        if (FacilityInstanceManager.Instance.GetFacilityInstance(CameraController.Instance.CurrentRegion, FacilityType.门楼) is { } front
+            && front.IsAlive() && front.Node.ActiveInTree)
+            AddDrawn(fronts, camera, front.Node);
         // Nobody moves while the card looks, so each face and body is put on the screen once for all the places tried.
         var stillFaces = new List<Rect>();
         var passing = new List<Rect>();
@@ -691,7 +710,7 @@ public sealed class TipsHudItem : Component
 
         // Placed, it stays while those who pass go under it, but not over one who has come to rest under it: it looks again, and
         // keeps its place only if none is clearer.
-        if (onlyOffSignsAndButtons ? Covered(shown) is (0, 0, _, _, _, _, _, _) : placed && Covered(shown) is (0, 0, 0, _, 0, 0, 0, _))
+        if (onlyOffSignsAndButtons ? Covered(shown) is (0, 0, _, _, _, _, _, 0, _) : placed && Covered(shown) is (0, 0, 0, _, 0, 0, 0, _, _))
             return;
         placed = true;
         // Narrowed, it takes its full width again before it looks, and narrows once more only where that covers a face wherever it
@@ -702,22 +721,26 @@ public sealed class TipsHudItem : Component
             shown = content.Box.ScreenRect;
             usual = shown with { Y = shown.Y - content.Box.Offset.Y };
         }
-        if (content.Box.Offset.Y != 0 && Covered(usual) == (0, 0, 0, 0, 0, 0, 0, 0))
+        if (content.Box.Offset.Y != 0 && Covered(Within(usual)) == (0, 0, 0, 0, 0, 0, 0, 0, 0))
         {
-            content.Box.Offset = Vector2.Zero;
+            // Back at its usual height, still right of the left column: set back to nothing across too, it stood a frame over the
+            // column's buttons.
+            content.Box.Offset = content.Box.Offset with { Y = 0 };
+            PlaceTheCard();
             return;
         }
-        if (Covered(shown) == (0, 0, 0, 0, 0, 0, 0, 0)) return;
+        if (Covered(shown) == (0, 0, 0, 0, 0, 0, 0, 0, 0)) return;
 
         float barFoot = TopBarFoot();
         var best = (Up: content.Box.Offset.Y, Left: CardLeft, Width: CardWidth);
-        var fewest = (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue);
+        var fewest = (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue,
+            int.MaxValue);
         Search(usual, CardLeft, CardLeft);
         // Where every height at its full width covers a face or worse, it narrows, its words on more lines, and tries every place
         // across the screen too: the first width that covers nothing but bodies and tables will do, else the one that covers least.
         foreach (float width in Narrower)
         {
-            if (fewest is (0, 0, 0, 0, 0, 0, 0, _)) break;
+            if (fewest is (0, 0, 0, 0, 0, 0, 0, 0, _)) break;
             Across(width, CardLeft);
             var size = content.Box.ScreenRect.Size;
             Search(new Rect(CardLeft, usual.Top - size.Y, size.X, size.Y), BesideColumn, Screen.Width - BesideColumn - size.X);
@@ -737,15 +760,20 @@ public sealed class TipsHudItem : Component
                     var covered = Covered(at with { X = left, Y = at.Y + up });
                     if (covered.CompareTo(fewest) >= 0) continue;
                     (best, fewest) = ((up, left, width), covered);
-                    if (fewest == (0, 0, 0, 0, 0, 0, 0, 0)) return;
+                    if (fewest == (0, 0, 0, 0, 0, 0, 0, 0, 0)) return;
                 }
         }
 
-        // Those come to rest under it, face or body, weigh before those who pass and the tables: they would stay hidden there.
-        (int Never, int Sign, int Bubbles, int Faces, int Notices, int Boards, int Resting, int Things) Covered(Rect card) =>
+        // Those come to rest under it, face or body, weigh before those who pass and the tables: they would stay hidden there; the
+        // restaurant's front between them.
+        (int Never, int Sign, int Bubbles, int Faces, int Notices, int Boards, int Resting, int Front, int Things) Covered(Rect card) =>
             (Count(never, card), Count(signs, card), Count(bubbles, card), Count(stillFaces, card), Count(notices, card),
-                Count(boards, card), Count(resting, card), Count(passing, card) + Count(things, card));
+                Count(boards, card), Count(resting, card), Count(fronts, card), Count(passing, card) + Count(things, card));
     }
+
+    /// <summary>A place of the card as it is drawn there, between the lowest foot and the top bar (<see cref="PlaceTheCard"/>): its
+    /// usual place beside the bell on the street lies below the foot.</summary>
+    static Rect Within(Rect place) => place with { Y = MathF.Min(MathF.Max(place.Y, LowestFoot), TopBarFoot() - place.Height) };
 
     /// <summary>Gives the card a width, its words wrapped within it, and its left side's place on the screen, and lays it out at once.
     /// </summary>

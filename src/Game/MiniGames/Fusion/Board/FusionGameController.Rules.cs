@@ -95,16 +95,21 @@ public partial class FusionGameController
 
     /// <summary>Finds the first empty cell, or tells the player that there is none and how to make room: in the board's info box
     /// while the board is open, where the message covers none of its pieces, and else as a message over the restaurant, in full
-    /// the first time while the board stays full and after that in short, as a drop clicked after another on the floor.</summary>
-    public bool HasRoom(out CellCoordinate cell)
+    /// the first time while the board stays full and after that in short, as a drop clicked after another on the floor; away from
+    /// the board, both say where it is, the tab that opens it. Asked by a click in the world, as on a drop, the message is the
+    /// world's: a window opened after it, as the player goes on to the recipes, has nothing to do with it, and it goes rather than
+    /// lie over the window's page (it lay over the pot bases' picture).</summary>
+    public bool HasRoom(out CellCoordinate cell, bool fromTheWorld = false)
     {
         if (IsEnoughSpace(out cell))
         {
             FullReasonTold = false;
             return true;
         }
+        int away = FullReasonTold ? FusionText.BoardStillFullAway : FusionText.BoardFullAway;
         if (UIManager.Instance.FindUI<FusionPanel>() is { Node.ActiveInTree: true } panel) panel.SayFull();
-        else Toast.ShowByLangId(FullReasonTold ? FusionText.BoardStillFull : FusionText.BoardFull);
+        else if (fromTheWorld) Toast.ShowFromWorld(away, LocalizationManager.GetString(FusionText.BoardsTab));
+        else Toast.Show(FusionText.Away(away));
         FullReasonTold = true;
         return false;
     }
