@@ -3,20 +3,24 @@ namespace LanternLane.Look;
 partial class Kit
 {
     /// <summary>
-    /// A recycling list or grid in a well; give it a height or let it <c>Fill()</c>. It says <paramref name="empty"/> while it has nothing.
+    /// A recycling list or grid in a well; give it a height or let it <c>Fill()</c>. It says <paramref name="empty"/> while it has
+    /// nothing, under <paramref name="emptyArt"/> where the page has a picture for that.
     /// </summary>
-    public static Node List(out ListView list, Func<Node> cell, int columns = 1, Words empty = default) =>
-        List(out list, [cell], columns, empty);
+    public static Node List(out ListView list, Func<Node> cell, int columns = 1, Words empty = default, Node? emptyArt = null) =>
+        List(out list, [cell], columns, empty, emptyArt);
 
     /// <summary>A list with several kinds of cell, chosen by <see cref="ListView.TemplateOf"/>.</summary>
-    public static Node List(out ListView list, IReadOnlyList<Func<Node>> cells, int columns = 1, Words empty = default) =>
-        Well(Cells(out list, cells, columns, empty).Fill()).Pad(4);
+    public static Node List(out ListView list, IReadOnlyList<Func<Node>> cells, int columns = 1, Words empty = default,
+        Node? emptyArt = null) =>
+        Well(Cells(out list, cells, columns, empty, emptyArt).Fill()).Pad(4);
 
     /// <summary>A list without a well of its own, for a <see cref="Shelf"/> that holds more than the list.</summary>
-    public static Node Cells(out ListView list, IReadOnlyList<Func<Node>> cells, int columns = 1, Words empty = default)
+    public static Node Cells(out ListView list, IReadOnlyList<Func<Node>> cells, int columns = 1, Words empty = default,
+        Node? emptyArt = null)
     {
         var view = list = new ListView(cells) { Columns = columns, Spacing = Spacing, MarkLook = SentToMark };
-        var notice = Text(empty, Lettering.Note).Cover().Margin(left: 60, right: 60).Hidden();
+        var words = Text(empty, Lettering.Note);
+        var notice = (emptyArt is null ? words : Column(Space(), Row(emptyArt), words, Space()).Gap(28)).Cover().Margin(left: 60, right: 60).Hidden();
         view.Counted += () => notice.Active = view.Count == 0;
         return Column(Viewport(view).Pad(22).Fill(), notice);
     }

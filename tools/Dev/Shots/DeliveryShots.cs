@@ -50,6 +50,15 @@ static class DeliveryShots
     [Shot(Star = Star, Delivery = 5)]
     static void DeliveryGuyPanel(GameDriver game) => game.Open<DeliveryGuyPanel>();
 
+    /// <summary>The riders' page before the first is hired: a scooter idle above its words, and Hire.</summary>
+    [Shot(Star = Star)]
+    static void DeliveryGuyPanelEmpty(GameDriver game)
+    {
+        Center.UnlockDelivery();
+        game.CloseAllPanels();
+        game.Open<DeliveryGuyPanel>();
+    }
+
     [Shot(Star = Star, Delivery = 3)]
     static void DeliveryEmployPanel(GameDriver game) => game.Open<DeliveryEmployPanel>();
 

@@ -26,7 +26,8 @@ public sealed class DeliveryGuyPanel() : DeliveryListPanel(MsgType.DeliveryManEm
             Kit.Row(
                 Kit.Icon("delivery-rider", 64), Kit.Text(665060), Kit.Text(out infoText, Lettering.Heading), Kit.Space(),
                 Kit.Counter("Ui/Icon/Item/TrainingBook.png", out booksText, null).Width(220)),
-            Kit.List(out listView, DeliveryGuyCell.Build, empty: 665061).Fill(),
+            // With nobody hired, the page shows a scooter standing idle above its words.
+            Kit.List(out listView, DeliveryGuyCell.Build, empty: 665061, emptyArt: Kit.Icon("delivery-rider", 220)).Fill(),
             Kit.Row(Kit.Text(out limitText, Lettering.Note.Left).Grow(), Kit.Button(665062, OnEmployPanel).Named("Hire").As(out hire)));
 
     protected override void RefreshUI()
