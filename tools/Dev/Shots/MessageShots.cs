@@ -561,8 +561,8 @@ static class MessageShots
     }
 
     /// <summary>Four drops sent to the stock at once over the busy hall of a later star: the first keeps the band over the back
-    /// wall; where that band is too low for its box grown with the count, as for the English's three rows, the count stands by
-    /// itself clear of the faces.</summary>
+    /// wall with the count of the others under it, and moves to the side off the dial of a pot that comes up under it there, where
+    /// the box, the count on one row, has room beside the dial.</summary>
     [Shot(Star = 6)]
     static void FourDropsMessagesOverABusyHall(GameDriver game)
     {
