@@ -806,6 +806,34 @@ public sealed class ToastTests : IDisposable
         }
     }
 
+    /// <summary>A drop's message over the street, told while another is up, keeps off the controls at the screen's edges, the side
+    /// columns' buttons with their names and the arrow under the top bar, as it keeps off the faces: where every other place is
+    /// taken, as here under the pointing hand, it waits its turn for the other to go rather than stand over them (with three drops'
+    /// messages up over a busy street, the fourth stood over the arrow).</summary>
+    [Fact]
+    public void ADropsMessageWaitsRatherThanLieOverTheControlsAtTheEdges()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Settle();
+        var first = LocalizationManager.GetString(PersonDropItem.SentText, "Coin");
+        Toast.ShowFromWorld(PersonDropItem.SentText, "Coin");
+        game.Wait(0.2f);
+        Assert.NotNull(LineOf(first));
+        var controls = new List<Rect>();
+        EdgeControls.AddOnScreen(controls);
+        var arrow = Assert.Single(controls, control => control.Center.X > Screen.Width / 3f && control.Center.X < Screen.Width * 2 / 3f
+            && control.Y > Screen.Height / 2f);
+        Toast.Pointer = () => new Rect(0, 0, Screen.Width, arrow.Y - 160);
+        var second = LocalizationManager.GetString(PersonDropItem.SentToStockAgainText, "Petal");
+        Toast.ShowFromWorld(PersonDropItem.SentToStockAgainText, "Petal");
+        for (int step = 0; step < 10 && LineOf(first) is not null; step++)
+        {
+            game.Wait(0.2f);
+            if (LineOf(second) is { } line)
+                Assert.False(controls.Exists(line.Overlaps), $"the message at {line} lies over a control at the screen's edge");
+        }
+    }
+
     /// <summary>Over a locked room, as the hall in the tutorial, a message keeps off the room's notice, its name and the Open or See
     /// how button under it, even where all below the notice must stay clear, as the pointing hand over the lower part of the screen.</summary>
     [Fact]

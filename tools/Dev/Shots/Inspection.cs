@@ -156,6 +156,20 @@ public static class Inspection
             foreach (var bubble in rounds)
                 if (bubble.Node.Name == "Dial" && Overlap(pill, bubble.Node.Box.WorldRect))
                     yield return $"the message \"{label.Text}\" lies over the bubble {bubble.Node.GetAbove<HudItem>()!.GetType().Name}";
+        // A message's pill over a control at the screen's edge, a side column's button with its name or an arrow to the next room,
+        // hides what the player clicks; over the take-out shop's plate, what opens the shop. (Not one told just above the control
+        // clicked, which answers it where the player looks, nor a score's gain, which rises from what it is about.)
+        var controls = new List<(string What, Rect Seen)>();
+        var atTheEdges = new List<Rect>();
+        EdgeControls.AddOnScreen(atTheEdges);
+        foreach (var control in atTheEdges) controls.Add(("a control at the screen's edge", InInterface(control)));
+        var plates = new List<Rect>();
+        LanternLane.Management.TakeoutPlate.AddOnScreen(plates);
+        foreach (var plate in plates) controls.Add(("the take-out shop's plate", InInterface(plate)));
+        foreach (var (label, pill) in pills)
+            if (label.Node.GetAbove<Toast>() is not null && label.Node.Parent is { } box && !Faded(box) && !Toast.ToldAbove(label.Text))
+                foreach (var (what, seen) in controls)
+                    if (Overlap(pill, seen)) yield return $"the message \"{label.Text}\" lies over {what}";
         // A speech balloon that touches a card read by itself, as the one that says what holds the house up, reads as part of it.
         var cards = new List<Rect>();
         ReadCard.AddOnScreen(cards);

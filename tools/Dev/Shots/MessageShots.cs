@@ -578,9 +578,29 @@ static class MessageShots
         game.Wait(0.4f);
     }
 
+    /// <summary>Drops clicked up one after another over the busy street, each told while the others are up: the messages stand
+    /// between the side columns, off their buttons and names, off the arrow under the top bar and off the take-out shop's plate,
+    /// and the later ones wait their turn for another to go rather than lie over those or over the faces (with three drops'
+    /// messages up, a fourth stood over the arrow).</summary>
+    [Shot(Star = 4)]
+    static void DropsMessagesOverABusyStreet(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Wait(20);
+        PersonDropItem.Tell(true, "Salt Crystal");
+        game.Wait(0.5f);
+        PersonDropItem.Tell(false, "Petal");
+        foreach (string piece in (ReadOnlySpan<string>)["Cup of Tea", "Coin", "Star Anise"])
+        {
+            game.Wait(0.5f);
+            Toast.ShowFromWorld(PersonDropItem.SentToStockAgainText, piece);
+        }
+        game.Wait(0.4f);
+    }
+
     /// <summary>Four drops sent to the stock at once over the busy hall of a later star: the first keeps the band over the back
-    /// wall; where that band is too low for its box grown with the count, as for the English's three rows, the count stands by
-    /// itself clear of the faces.</summary>
+    /// wall with the count of the others under it, and moves to the side off the dial of a pot that comes up under it there, where
+    /// the box, the count on one row, has room beside the dial.</summary>
     [Shot(Star = 6)]
     static void FourDropsMessagesOverABusyHall(GameDriver game)
     {

@@ -511,7 +511,7 @@ public sealed class Toast : BaseUI
             // holds little more than the rise itself (see ClearOfRoom): risen from just below a board, it ended over it.
             var risesTo = room with { Height = MathF.Max(room.Height, LineRoom * 0.8f + Step + height + 2 * Margin) };
             if ((keepClear is { } area && room.Overlaps(area)) || (titleRow is { } row && standsAt.Overlaps(row))
-                || boards.Exists(risesTo.Overlaps) || foot.Exists(room.Overlaps)
+                || boards.Exists(risesTo.Overlaps) || foot.Exists(room.Overlaps) || OutOfTheBand(room)
                 || (body is { } window && (room.Y < window.Y || standsAt.Top > window.Top))) return false;
             var drawn = new Rect(room.X + Margin, standing, width, lineRoom + Step / 2 + height);
             float ofKeys = Covered(room, keys), ofTop = ofKeys + Covered(room, words) + Covered(drawn.Expand(BalloonGap), balloons),
@@ -543,6 +543,11 @@ public sealed class Toast : BaseUI
             return covered == 0 && held == 0 && under == 0 && ofLesserPictures == 0 && ofTables == 0 && ofDoors == 0 && intoFrame == 0
                 && ofSmallTalk == 0;
         }
+
+        // Over the restaurant a line stands between the side columns, whose buttons and their names it never lies across: a line
+        // wider than the narrower column it was tried in, as one grown with the short line under it, was tried as far to the side
+        // as the column, and ran out over the buttons.
+        bool OutOfTheBand(Rect room) => readsRestaurant && !readsWindow && EdgeControls.InAColumn(room.X + Margin, room.Right - Margin);
 
         static float Covered(Rect room, List<Rect> rects)
         {
@@ -1073,7 +1078,7 @@ public sealed class Toast : BaseUI
     /// least, as ever. Says whether it was held back.</summary>
     bool HoldBack(Node? ownColumn, Message message)
     {
-        if (ownColumn is null || !Waits(ownColumn, coverWhenPlaced.GetValueOrDefault(ownColumn))) return false;
+        if (ownColumn is null || !Waits(ownColumn, coverWhenPlaced.GetValueOrDefault(ownColumn), message.FromWorld)) return false;
         GoAll(ownColumn);
         unsettled.RemoveAll(entry => entry.Column == ownColumn);
         // One given its turn and held back again keeps its place at the head of the queue.
@@ -1089,8 +1094,11 @@ public sealed class Toast : BaseUI
 
     /// <summary>Whether a message in a column of its own, covering this over the restaurant, waits its turn: another message up, or
     /// the card of a hold-up, which the player reads first, for a moment, it waits rather than lie over a face or a bubble; a short
-    /// line told apart from the message it belongs to too.</summary>
-    bool Waits(Node ownColumn, Cover cover) => !UIManager.Instance.MaskLayer.ActiveInTree && cover.Held > 0
+    /// line told apart from the message it belongs to too. A message from the world, as a drop's, waits as well rather than lie over
+    /// a side column's button and its name, an arrow to the next room, a card or another message: with three drops' messages up over
+    /// a busy street, the fourth stood over the arrow under the top bar.</summary>
+    bool Waits(Node ownColumn, Cover cover, bool fromWorld = false) => !UIManager.Instance.MaskLayer.ActiveInTree
+        && (cover.Held > 0 || fromWorld && cover.OfTop > 0)
         && (columns.Children.Any(other => other != ownColumn && AnyLineShown(other)) || !waitedLongest && TipsHudItem.StallsShown() > 0);
 
     /// <summary>Whether the message given its turn now has waited its longest for the card of a hold-up.</summary>
@@ -1305,6 +1313,9 @@ public sealed class Toast : BaseUI
                 var before = coverWhenPlaced.GetValueOrDefault(column);
                 float heldNow = FacesHeldNow(column, message), held = MathF.Max(before.Held, heldNow);
                 bool cameUnder = heldNow > before.Held || BubblesUnderNow(column) > before.OfBubbles;
+                // A side column's button or a sign come under it is left whatever the new place covers, as the place was chosen
+                // clear of them where anywhere is.
+                bool overControls = ControlsUnderNow(column);
                 var placed = Place(column, message, false);
                 if (message.OfPurchase && cameUnder && (placed.Held > 0 || placed.OfBubbles > 0) && CameraController.Existing is { IsAtRest: true }
                     && column.Children.Any(line => line.Active && line.Get<FloatingLine>()!.Age >= GlanceSeconds))
@@ -1312,7 +1323,7 @@ public sealed class Toast : BaseUI
                     GoAll(column);
                     continue;
                 }
-                if (placed.Held <= held) continue;
+                if (placed.Held <= held || overControls) continue;
                 (column.Box.Offset, column.Box.Width) = (offset, width);
                 coverWhenPlaced[column] = coverWhenPlaced[column] with { Held = held };
             }
@@ -1330,6 +1341,18 @@ public sealed class Toast : BaseUI
         var bubbles = new List<Rect>();
         WaitingBubbles.AddReadAtRest(bubbles);
         return bubbles.Count(lies.Overlaps);
+    }
+
+    /// <summary>Whether a control at the screen's edge or a sign's words lie under a column's lines now, where they stand or over
+    /// the rest of their rise.</summary>
+    static bool ControlsUnderNow(Node column)
+    {
+        if (RoomOfLines(column) is not { } lies) return false;
+        var controls = new List<Rect>();
+        EdgeControls.AddOnScreen(controls);
+        RestaurantTitle.AddOnScreen(controls);
+        LanternLane.Management.TakeoutPlate.AddOnScreen(controls);
+        return controls.Exists(lies.Overlaps);
     }
 
     /// <summary>Where a column's lines stand and the rest of their rise, all in one; null with none shown.</summary>
@@ -1384,8 +1407,19 @@ public sealed class Toast : BaseUI
     {
         if (UIManager.Instance.MaskLayer.ActiveInTree) return false;
         bubblesNow.Clear();
-        WaitingBubbles.AddReadAtRest(bubblesNow);
+        AddComingUnder(bubblesNow);
         return NewUnderLines(bubblesNow, bubblesWhenPlaced, near: Step);
+    }
+
+    /// <summary>Adds what a line over the restaurant moves off where it comes up under it after the line was placed: the bubbles
+    /// that wait for a click, and the controls at the screen's edges and the signs' words, which stand elsewhere once the side
+    /// columns are arranged for the room the view has come to, or once the view is back at rest.</summary>
+    static void AddComingUnder(List<Rect> into)
+    {
+        WaitingBubbles.AddReadAtRest(into);
+        EdgeControls.AddOnScreen(into);
+        RestaurantTitle.AddOnScreen(into);
+        LanternLane.Management.TakeoutPlate.AddOnScreen(into);
     }
 
     /// <summary>The figures as they went when the lines were last placed, and the room of each line shown now.</summary>
@@ -1496,7 +1530,7 @@ public sealed class Toast : BaseUI
         balloonsWhenPlaced.Clear();
         AddBalloons(balloonsWhenPlaced);
         bubblesWhenPlaced.Clear();
-        if (!UIManager.Instance.MaskLayer.ActiveInTree) WaitingBubbles.AddReadAtRest(bubblesWhenPlaced);
+        if (!UIManager.Instance.MaskLayer.ActiveInTree) AddComingUnder(bubblesWhenPlaced);
         if (UIManager.Instance.MaskLayer.ActiveInTree) facesWhenPlaced.Clear();
         else facesWhenPlaced.Note();
         KeysOfTop(keysWhenPlaced);
