@@ -361,7 +361,8 @@ public static class ClearStand
     /// with a drop over his own: a drop lying there fades to let his face show through it, while his figure hides hers.
     /// Whatever rule gives the spot, at a table he never stands in another worker at work there, standing or on his way: where the
     /// spot lies in the other's figure, as at a crowded table whose every spot clear of the seats the other already takes, he
-    /// takes the nearest spot beside it clear of every worker at work instead (<see cref="AsideFrom"/>).</summary>
+    /// takes the nearest spot beside it clear of every worker at work instead (<see cref="AsideFrom"/>), or, where none is, waits
+    /// where he stands.</summary>
     public static (Vector2 Spot, DestinationDir Facing) WorkSpot(Destination marker, Node? worker = null) => WorkSpot(marker, worker, out _);
 
     /// <summary>As <see cref="WorkSpot(Destination, Node?)"/>, and whether the spot given is one beside his job's spot where he waits
@@ -371,25 +372,39 @@ public static class ClearStand
         var (spot, facing) = (AnyWordsStand(worker) ? ClearWorkSpot(marker, worker, clearOfWords: true) : null) ?? ClearWorkSpot(marker, worker, clearOfWords: false)
             ?? Fallback(marker, worker);
         waits = false;
-        if (marker.Node.Parent?.Get<TableConfiguration>() is null || WorkerAtWorkBy(spot, worker) is not { } there
-            || AsideFrom(spot, marker, worker) is not { } aside) return (spot, facing);
-        waits = there.TableJob is not null || there.CurrentState is StaffState.StaffStateServerPot or StaffState.StaffStateServerFood;
-        return (aside, facing);
+        if (marker.Node.Parent?.Get<TableConfiguration>() is null || WorkerAtWorkBy(spot, worker) is not { } there) return (spot, facing);
+        bool leaves = there.TableJob is not null || there.CurrentState is StaffState.StaffStateServerPot or StaffState.StaffStateServerFood;
+        if (AsideFrom(spot, marker, worker) is { } aside)
+        {
+            waits = leaves;
+            return (aside, facing);
+        }
+        // Hemmed in, as at a table's end under a side column whose every spot beside it is taken: one who comes for a job at the
+        // table waits where he stands, or a step from it clear of the workers at work, until the other leaves; one who carries to
+        // it hands over as he comes.
+        if (leaves && worker is not null && worker.Get<Staff>() is { TableJob: not null })
+        {
+            var here = worker.WorldPosition;
+            bool Free(Vector2 place) => WorkerAtWorkBy(place, worker) is null;
+            waits = true;
+            return (Free(here) ? here : Beside(here, 1, Free) ?? Beside(here, -1, Free) ?? here, facing);
+        }
+        return (spot, facing);
     }
 
     /// <summary>The nearest spot beside a job's spot at a table, clear of every worker at work there, where one who comes to it
     /// while another works there waits: out from the table or along it first, then in towards it, then further up or down the
-    /// aisle. He waits there with his face clear of the seated guests' heads, his head and figure off their faces and his feet
-    /// out of the strip behind the back row, as at work, and first clear of the side columns, the drops and the guests who stand
+    /// aisle. He waits there with his face clear of the side columns and the seated guests' heads, his head and figure off their
+    /// faces and his feet out of the strip behind the back row, as at work, and first clear of the drops and the guests who stand
     /// by too; the seats still empty, which may fill while he works but not in the moment he waits, do not count. None where
     /// every such spot within reach is taken.</summary>
     static Vector2? AsideFrom(Vector2 spot, Destination marker, Node? worker)
     {
         var view = RoomView(spot);
         float backRow = BackRow(marker), inward = marker.RoleDir == DestinationDir.Right ? 1 : -1;
-        bool ByTheSeats(Vector2 place) => WorkerAtWorkBy(place, worker) is null && !BehindTheBackRow(place, backRow)
+        bool ByTheSeats(Vector2 place) => WorkerAtWorkBy(place, worker) is null && !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view)
             && !BehindASeatedHead(place, asDrawn: true, worker) && !OverASeatedFace(place, worker);
-        bool Clear(Vector2 place) => ByTheSeats(place) && !UnderASideColumn(place, view) && !UnderADrop(place) && !ByAStandingGuest(place);
+        bool Clear(Vector2 place) => ByTheSeats(place) && !UnderADrop(place) && !ByAStandingGuest(place);
         return Near(Clear) ?? Near(ByTheSeats);
 
         Vector2? Near(Func<Vector2, bool> clear) => Beside(spot, -inward, clear) ?? Beside(spot, inward, clear)
