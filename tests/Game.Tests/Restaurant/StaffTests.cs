@@ -1427,6 +1427,56 @@ public sealed class StaffTests
             $"both make for one spot, {first} and {second}");
     }
 
+    /// <summary>Six minutes of a hall full of guests, with everyone hired, looked at every frame: a worker who sets off for a job at a
+    /// table, taking the order, settling the bill, clearing or carrying a pot or dishes to it, never makes for a spot in the figure
+    /// of another who already stands at work at a table there, as the pot waiter who stood on a waiter taking an order at a table's
+    /// back, and the second of two sent to one order at a crowded table, who walked onto the first: he waits beside the spot, or
+    /// takes the table's other side, until the other leaves.</summary>
+    [Theory]
+    [InlineData(15, 2)]
+    [InlineData(15, 3)]
+    [InlineData(8, 1)]
+    [InlineData(8, 2)]
+    [InlineData(4, 1)]
+    public void AWorkerComingToASpotWhereAnotherWorksWaitsBesideIt(int star, int seed)
+    {
+        using var game = new GameDriver(new() { Star = star, Seed = seed });
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        static TableConfiguration? TableOf(Staff worker) => worker.TableJob?.Table.TableConfiguration
+            ?? (worker.CurrentState is StaffState.StaffStateServerPot or StaffState.StaffStateServerFood ? worker.Order?.Table.TableConfiguration : null);
+        // Since when each worker has made for where he is bound, and since when each has stood at work at a table where he stands.
+        var boundSince = new Dictionary<Staff, (Vector2 At, int Frame)>();
+        var workingSince = new Dictionary<Staff, (Vector2 At, int Frame)>();
+        int cameToOneAtWork = 0;
+        for (int frame = 0; frame < 6 * 60 * 10; frame++)
+        {
+            game.Wait(0.1f, frameSeconds: 0.1f);
+            var workers = Scenes.FindAll<Staff>().Where(worker => worker is { IsShown: true } && worker.Node.ActiveInTree).ToList();
+            foreach (var worker in workers)
+            {
+                if (worker.DestinationNode is { } bound && !(boundSince.TryGetValue(worker, out var was) && was.At == bound.Position))
+                    boundSince[worker] = (bound.Position, frame);
+                if (worker is not { ReachedEndOfPath: true, TableJob: not null }) workingSince.Remove(worker);
+                else if (!(workingSince.TryGetValue(worker, out var stood) && stood.At == worker.Node.WorldPosition))
+                    workingSince[worker] = (worker.Node.WorldPosition, frame);
+            }
+            foreach (var coming in workers)
+            {
+                if (TableOf(coming) is not { } table || coming.DestinationNode is not { Destination: not Portal } bound) continue;
+                foreach (var (there, (at, since)) in workingSince)
+                {
+                    if (there == coming || since >= boundSince[coming].Frame) continue;
+                    if (Vector2.Distance(bound.Position, at) < 3) cameToOneAtWork++;
+                    Assert.False(MathF.Abs(bound.Position.X - at.X) < 0.9f && MathF.Abs(bound.Position.Y - at.Y) < 1.3f,
+                        $"{coming.Node.Name} in {coming.CurrentState} makes for {bound.Position}, in the figure of {there.Node.Name} in {there.CurrentState} at {at}, after {frame / 10f} s");
+                }
+            }
+        }
+        Assert.True(cameToOneAtWork > 100, $"only {cameToOneAtWork} frames of one coming near another at work");
+    }
+
     /// <summary>The challenge guest stands half a step in front of where the first table in view has its order taken, and the
     /// merchant across the aisle from her, where the waiter would have stepped clear of her: he takes the order further along the
     /// aisle, his face clear of both heads and both signs, rather than at the marker with her sign over his face.</summary>

@@ -358,10 +358,58 @@ public static class ClearStand
     /// clear of the faces of the guests seated behind him facing the room (<see cref="OverASeatedFace"/>), and then without it, but
     /// for the first, the next tables' balloons as drawn, which give way before the faces do; the
     /// loosest of them, which lets him stand by the guests and the workers there, asks between the two for a spot clear of the faces
-    /// with a drop over his own: a drop lying there fades to let his face show through it, while his figure hides hers.</summary>
-    public static (Vector2 Spot, DestinationDir Facing) WorkSpot(Destination marker, Node? worker = null) =>
-        (AnyWordsStand(worker) ? ClearWorkSpot(marker, worker, clearOfWords: true) : null) ?? ClearWorkSpot(marker, worker, clearOfWords: false)
-        ?? Fallback(marker, worker);
+    /// with a drop over his own: a drop lying there fades to let his face show through it, while his figure hides hers.
+    /// Whatever rule gives the spot, at a table he never stands in another worker at work there, standing or on his way: where the
+    /// spot lies in the other's figure, as at a crowded table whose every spot clear of the seats the other already takes, he
+    /// takes the nearest spot beside it clear of every worker at work instead (<see cref="AsideFrom"/>), or, where none is, waits
+    /// where he stands.</summary>
+    public static (Vector2 Spot, DestinationDir Facing) WorkSpot(Destination marker, Node? worker = null) => WorkSpot(marker, worker, out _);
+
+    /// <summary>As <see cref="WorkSpot(Destination, Node?)"/>, and whether the spot given is one beside his job's spot where he waits
+    /// for the one who works there, at a job at the table or carrying to it, to leave it within moments.</summary>
+    public static (Vector2 Spot, DestinationDir Facing) WorkSpot(Destination marker, Node? worker, out bool waits)
+    {
+        var (spot, facing) = (AnyWordsStand(worker) ? ClearWorkSpot(marker, worker, clearOfWords: true) : null) ?? ClearWorkSpot(marker, worker, clearOfWords: false)
+            ?? Fallback(marker, worker);
+        waits = false;
+        if (marker.Node.Parent?.Get<TableConfiguration>() is null || WorkerAtWorkBy(spot, worker) is not { } there) return (spot, facing);
+        bool leaves = there.TableJob is not null || there.CurrentState is StaffState.StaffStateServerPot or StaffState.StaffStateServerFood;
+        if (AsideFrom(spot, marker, worker) is { } aside)
+        {
+            waits = leaves;
+            return (aside, facing);
+        }
+        // Hemmed in, as at a table's end under a side column whose every spot beside it is taken: one who comes for a job at the
+        // table waits where he stands, or a step from it clear of the workers at work, until the other leaves; one who carries to
+        // it hands over as he comes.
+        if (leaves && worker is not null && worker.Get<Staff>() is { TableJob: not null })
+        {
+            var here = worker.WorldPosition;
+            bool Free(Vector2 place) => WorkerAtWorkBy(place, worker) is null;
+            waits = true;
+            return (Free(here) ? here : Beside(here, 1, Free) ?? Beside(here, -1, Free) ?? here, facing);
+        }
+        return (spot, facing);
+    }
+
+    /// <summary>The nearest spot beside a job's spot at a table, clear of every worker at work there, where one who comes to it
+    /// while another works there waits: out from the table or along it first, then in towards it, then further up or down the
+    /// aisle. He waits there with his face clear of the side columns and the seated guests' heads, his head and figure off their
+    /// faces and his feet out of the strip behind the back row, as at work, and first clear of the drops and the guests who stand
+    /// by too; the seats still empty, which may fill while he works but not in the moment he waits, do not count. None where
+    /// every such spot within reach is taken.</summary>
+    static Vector2? AsideFrom(Vector2 spot, Destination marker, Node? worker)
+    {
+        var view = RoomView(spot);
+        float backRow = BackRow(marker), inward = marker.RoleDir == DestinationDir.Right ? 1 : -1;
+        bool ByTheSeats(Vector2 place) => WorkerAtWorkBy(place, worker) is null && !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view)
+            && !BehindASeatedHead(place, asDrawn: true, worker) && !OverASeatedFace(place, worker);
+        bool Clear(Vector2 place) => ByTheSeats(place) && !UnderADrop(place) && !ByAStandingGuest(place);
+        return Near(Clear) ?? Near(ByTheSeats);
+
+        Vector2? Near(Func<Vector2, bool> clear) => Beside(spot, -inward, clear) ?? Beside(spot, inward, clear)
+            ?? Beside(spot, -inward, clear, AlongTheAisle) ?? Beside(spot, inward, clear, AlongTheAisle);
+    }
 
     static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, Node? worker, bool clearOfWords) =>
         // The next tables' balloons as drawn give way before the faces behind him do: the narrower face box keeps his face clear of
@@ -792,9 +840,12 @@ public static class ClearStand
 
     /// <summary>Whether another worker at work, not waiting at his post nor at rest, who step aside for themselves, stands or is
     /// bound so near these feet that the two figures would cover each other: at a job at a table, fetching or carrying.</summary>
-    static bool ByAWorkerAtWork(Vector2 feet, Node? worker)
+    static bool ByAWorkerAtWork(Vector2 feet, Node? worker) => WorkerAtWorkBy(feet, worker) is not null;
+
+    /// <summary>The other worker at work whose figure one standing at these feet would cover, or null.</summary>
+    static Staff? WorkerAtWorkBy(Vector2 feet, Node? worker)
     {
-        if (RoleManager.Existing is not { } manager) return false;
+        if (RoleManager.Existing is not { } manager) return null;
         var roles = manager.Roles;
         for (int i = 0; i < roles.Count; i++)
         {
@@ -806,9 +857,9 @@ public static class ClearStand
                 if (other.DestinationNode is not { Destination: not Portal } bound) continue;
                 at = bound.Position;
             }
-            if (MathF.Abs(at.X - feet.X) < 2 * HalfWidth && MathF.Abs(at.Y - feet.Y) < HatTop - Chin) return true;
+            if (MathF.Abs(at.X - feet.X) < 2 * HalfWidth && MathF.Abs(at.Y - feet.Y) < HatTop - Chin) return other;
         }
-        return false;
+        return null;
     }
 
     /// <summary>Whether a guest's drop lies over the face of a worker standing at these feet, as his figure draws it. A drop holds

@@ -32,7 +32,7 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
         if (beyondStairs is not null && Staff.ReachedEndOfPath)
         {
             ((Portal)Staff.DestinationNode!.Destination!).OnPortal(Staff);
-            Staff.SetDestinationNode(beyondStairs);
+            Staff.SetDestinationNode(OnFromTheStairs(beyondStairs));
             beyondStairs = null;
         }
 
@@ -49,14 +49,68 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
 
     protected void BackToIdle() => Staff.SwitchState(StaffState.StaffStateIdle);
 
+    /// <summary>Where one come up or down the stairs goes on to: the spot for a job at a table is chosen anew as he steps off them,
+    /// since while he was bound for the stairs another may have come to work at the spot chosen for him below, and he would walk
+    /// on into him.</summary>
+    DestinationNode OnFromTheStairs(DestinationNode bound)
+    {
+        if (bound.Destination is not { } marker || marker.Node.Parent?.Get<TableConfiguration>() is null) return bound;
+        var (spot, facing) = ClearStand.WorkSpot(marker, Staff.Node, out bool waits);
+        (WaitsForHisSpot, untilSpotLook) = (waits, ClearLookEvery);
+        return new DestinationNode(spot, facing, marker);
+    }
+
     /// <summary>Walks to a marker, taking the staff stairs when only one of the two ends is in the theatre.</summary>
     protected void WalkTo(Destination? marker) => WalkTo(marker is null ? null : new DestinationNode(marker));
 
     /// <summary>Walks to the marker of a job at a table or a counter, or of a performer's spot in the wings, or, where his face there
-    /// would lie under a side column's buttons or behind a seated guest's head, to the spot beside it, or at the table's other end
-    /// (<see cref="ClearStand.WorkSpot"/>).</summary>
-    protected void WalkToWork(Destination? marker) =>
-        WalkTo(marker is null ? null : ClearStand.WorkSpot(marker, Staff.Node) is var (spot, facing) ? new DestinationNode(spot, facing, marker) : null);
+    /// would lie under a side column's buttons or behind a seated guest's head, to the spot beside it, or at the table's other end;
+    /// where another worker at work takes it, to the spot beside it where he waits for him to leave
+    /// (<see cref="ClearStand.WorkSpot(Destination, Node?, out bool)"/>).</summary>
+    protected void WalkToWork(Destination? marker)
+    {
+        waitedForHisSpot = 0;
+        if (marker is null)
+        {
+            (WaitsForHisSpot, untilSpotLook) = (false, 0);
+            WalkTo((DestinationNode?)null);
+            return;
+        }
+        var (spot, facing) = ClearStand.WorkSpot(marker, Staff.Node, out bool waits);
+        (WaitsForHisSpot, untilSpotLook) = (waits, ClearLookEvery);
+        WalkTo(new DestinationNode(spot, facing, marker));
+    }
+
+    /// <summary>Whether he has come to, or makes for, a spot beside his job's spot at a table, where he waits for another worker
+    /// who works there, or is on his way there, to leave it (<see cref="ClearStand.WorkSpot(Destination, Node?, out bool)"/>).</summary>
+    protected bool WaitsForHisSpot { get; private set; }
+
+    /// <summary>The longest a worker waits beside his job's spot for another to leave it, in seconds: after it he works from
+    /// where he waits, as he would from a spot beside a counter.</summary>
+    const float WaitsAtMost = 6;
+
+    float waitedForHisSpot, untilSpotLook;
+
+    /// <summary>A worker come to the spot beside his job's spot where he waits for another who works there looks a few times a
+    /// second whether it is free, and walks to it once it is; true while he waits or walks there, false once he stands at it, or has
+    /// waited long enough to work from where he waits.</summary>
+    protected bool WaitForHisSpot(float dt)
+    {
+        if (!WaitsForHisSpot) return false;
+        if (!HasArrived) return true;
+        if ((waitedForHisSpot += dt) >= WaitsAtMost)
+        {
+            WaitsForHisSpot = false;
+            return false;
+        }
+        if ((untilSpotLook -= dt) > 0 || Staff.DestinationNode?.Destination is not { } marker) return true;
+        untilSpotLook = ClearLookEvery;
+        var (spot, facing) = ClearStand.WorkSpot(marker, Staff.Node, out bool waits);
+        WaitsForHisSpot = waits;
+        if (Vector2.DistanceSquared(spot, Staff.Node.WorldPosition) < 0.0001f) return waits;
+        WalkTo(new DestinationNode(spot, facing, marker));
+        return true;
+    }
 
     /// <summary>Walks to the kitchen's pass for what waits there, to a place along it of his own (<see cref="PassPlaces"/>); to any other
     /// marker as to a job's.</summary>
@@ -84,8 +138,9 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
         if (wordsNew && untilClearLook < ClearLookEvery && !ClearStand.UnderWords(here, Staff.Node)) return false;
         if (!ClearStand.ByAStandingGuest(here) && !ClearStand.BehindASeatedHead(here, asDrawn: true, Staff.Node) && !ClearStand.UnderADrop(here)
             && !ClearStand.UnderWords(here, Staff.Node) && !ClearStand.OverASeatedFace(here, Staff.Node)) return false;
-        var (spot, facing) = ClearStand.WorkSpot(marker, Staff.Node);
+        var (spot, facing) = ClearStand.WorkSpot(marker, Staff.Node, out bool waits);
         if (Vector2.DistanceSquared(spot, here) < 0.0001f) return false;
+        WaitsForHisSpot = waits;
         WalkTo(new DestinationNode(spot, facing, marker));
         return !HasArrived;
     }

@@ -27,7 +27,7 @@ public abstract class StaffStateTableJob(OrderState awaited) : StaffStateBase
             return;
         }
 
-        if (!HasArrived || StepClearAtWork())
+        if (!HasArrived || StepClearAtWork() || (!hasBegun && WaitForHisSpot(dt)))
             return;
 
         if (!hasBegun)
