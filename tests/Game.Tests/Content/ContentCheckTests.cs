@@ -122,6 +122,41 @@ public sealed class ContentCheckTests : IDisposable
         if (reported) Assert.Equal(("content/tables/StaffConfig/a.csv", 2, "res_id"), (errors[0].File, errors[0].Line, errors[0].Column));
     }
 
+    /// <summary>A worker whose eyes and mouth are drawn about 40 pixels above his feet, working with a stick 30 pixels long that he
+    /// holds up 20 pixels above his feet, this far to the side and leant this far clockwise: straight up over his mouth, leant across
+    /// it, or clear of it, beside it or leant away, though its box then takes in the corner of his face.</summary>
+    [Theory]
+    [InlineData("work", 0, 0, true)]
+    [InlineData("shoushi", 9, -30, true)]
+    [InlineData("shoushi", 5, 30, false)]
+    [InlineData("work", 12, 0, false)]
+    public void A_worker_must_hold_his_tool_off_his_eyes_and_mouth(string clip, int aside, int leant, bool reported)
+    {
+        scratch.Write("content/puppets/worker.json", $$"""
+                {
+                  "rigs": { "person": { "bones": { "root": "- 0 0", "head": "root 0 -40", "handR": "root 0 -20" },
+                                        "front": "body@root head eyes@head mouth@head right@handR", "back": "body@root head",
+                                        "parts": "body-plain head-round eyes-round mouth-smile" } },
+                  "clips": { "all": { "idle": { "length": "1" },
+                                      "{{clip}}": { "length": "1", "right": "prop-stick", "handR.x": "{{aside}}", "handR.turn": "{{leant}}" } } },
+                  "looks": { "Role/Tester": { "clips": "all" } }
+                }
+                """)
+            .Write("content/art/people.svg", """
+                <svg><defs><circle id="body-plain" r="9"/><circle id="body-back" r="9"/><circle id="head-round" r="10"/>
+                <g id="eyes-round"><circle cx="-4" cy="-3" r="2"/><circle cx="4" cy="-3" r="2"/></g><circle id="mouth-smile" cy="4" r="2"/>
+                <rect id="prop-stick" x="-1.5" y="-30" width="3" height="30"/></defs></svg>
+                """)
+            .Write("content/tables/PersonConfig/a.csv", "id,skin;201,12010")
+            .Write("content/tables/SkinConfig/a.csv", "id,res;12010,Role/Tester")
+            .Write("content/tables/StaffConfig/a.csv", "id,res_id,type;1,201,2");
+
+        var errors = scratch.Check().Where(error => error.Message.Contains("over its eyes or mouth")).ToList();
+
+        Assert.Equal(reported ? 1 : 0, errors.Count);
+        if (reported) Assert.Contains($"in {clip} ", errors[0].Message);
+    }
+
     [Fact]
     public void A_deleted_file_leaves_the_output()
     {

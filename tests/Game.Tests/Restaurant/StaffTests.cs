@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace LanternLane.Game.Tests;
 
 public sealed class StaffTests
@@ -587,6 +589,52 @@ public sealed class StaffTests
                 Assert.True(FiguresApart.Covered(one.SkeletonAnim.PlacedBox(Face)!.Value, carried) < 0.25f,
                     $"{other.Type} at the pass for {otherJob} at {otherAt} stands over the face of {one.Type} for {oneJob} at {oneAt}");
             }
+    }
+
+    /// <summary>The dishwasher washing up behind her sink, at each stand of her post and aside from it along the sink, where she
+    /// stands when another figure or a bubble keeps her off the stand itself, and a tenth of a step nearer the sink: the sink is drawn
+    /// in front of her, and nothing of it, its tap above all, comes over her eyes or mouth in any pose of her work. Drawn tall, the
+    /// tap crossed her mouth and chin as she washed a little to the left of her stand.</summary>
+    [Fact]
+    public void TheSinkKeepsOffTheDishwashersFaceAsSheWashes()
+    {
+        const int Washer = 7;
+        using var game = GameDriver.AtStar(1);
+        var washer = HireAndLook(game, Washer, RestaurantRegion.厨房);
+        washer.SetAiPathEnable(false);
+        var sink = Scenes.FindAll<WashSink>().Single(sink => sink.Node.ActiveInTree && !sink.Is3F).Node;
+        var drawing = sink.Find("model")!.Children[0];
+        var sprite = drawing.Get<SpriteView>()!.Sprite!;
+        Matrix3x2.Invert(Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit, -1 / Screen.PixelsPerUnit) * drawing.WorldMatrix, out var toPixels);
+        var post = HouseLayout.Current.Posts.Single(post => post.Area == 5 && post.Jobs.Contains((int)StaffType.洗碗));
+        var puppet = washer.SkeletonAnim;
+        int tried = 0;
+        foreach (var stand in post.Stands)
+            foreach (var off in from across in Enumerable.Range(-4, 9) from back in (int[])[0, -1] select new Vector2(across * 0.25f, back * 0.1f))
+            {
+                washer.Node.WorldPosition = stand.Position + off;
+                washer.SetRoleDir(stand.Dir);
+                game.Step();
+                float length = puppet.Play(Anim.Work);
+                for (int pose = 0; pose < 8; pose++, puppet.Advance(length / 8))
+                {
+                    var face = puppet.DrawnBox(["eyes", "mouth"])!.Value;
+                    var (a, b) = (Vector2.Transform(face.Min, toPixels), Vector2.Transform(face.Max, toPixels));
+                    var area = SKRectI.Round(new SKRect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y)));
+                    using var bitmap = new SKBitmap(new SKImageInfo(area.Width, area.Height, SKColorType.Alpha8));
+                    using (var canvas = new SKCanvas(bitmap))
+                    {
+                        canvas.Clear(SKColors.Transparent);
+                        canvas.Translate(-area.Left, -area.Top);
+                        sprite.Paint(canvas);
+                    }
+                    int covered = 0;
+                    foreach (byte alpha in bitmap.GetPixelSpan()) covered += alpha > 128 ? 1 : 0;
+                    Assert.True(covered == 0, $"at {washer.Node.WorldPosition}, {pose}/8 through her work, the sink covers {covered} pixels of her eyes and mouth");
+                    tried++;
+                }
+            }
+        Assert.True(tried >= 200, $"{tried} poses tried");
     }
 
     /// <summary>A kitchen worker who steps aside from his post, the stands about it taken, stands behind a counter, beside its end

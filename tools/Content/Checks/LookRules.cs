@@ -72,14 +72,17 @@ sealed class LookRules(ContentSource content) : Rules(content)
 
     /// <summary>Where a worker's look carries a pot or dishes across his face, in any pose of its carrying clips, the first such clip
     /// and what it carries: held up to the mouth or chin, the pot hid the face of every waiter on his way to a table. What is carried
-    /// may stand beside the face, but never within the span of the eyes and mouth, from the top of the head down to the chin.</summary>
+    /// may stand beside the face, but never within the span of the eyes and mouth, from the top of the head down to the chin. At the
+    /// jobs themselves, where a tool is held up and swung, what is held keeps off the eyes and mouth as drawn: the cleaner's broom
+    /// handle ran across her mouth as she swept.</summary>
     static string? CarriedOverFace(int person)
     {
         List<PuppetLook.Piece> pieces = [];
         foreach (var look in LooksOf(person))
         {
-            foreach (var clip in Carrying.Select(look.FindClip).OfType<PuppetClip>())
+            foreach (var clip in Working.Select(look.FindClip).OfType<PuppetClip>())
             {
+                bool carrying = Carrying.Contains(clip.Name);
                 for (int pose = 0; pose < Poses; pose++)
                 {
                     var moment = new PuppetLook.Moment(clip, clip.Length * pose / Poses);
@@ -87,9 +90,14 @@ sealed class LookRules(ContentSource content) : Rules(content)
                         || BoxOf(look, moment, Features, pieces) is not { } features)
                         continue;
                     var face = new SKRect(features.Left, head.Top, features.Right, head.Bottom);
-                    if (carried.IntersectsWith(face))
+                    if (carrying && carried.IntersectsWith(face))
                         return $"{look.Address} carries what it holds in {clip.Name} over its face, {face.Bottom - carried.Top:0} pixels above"
                             + " its chin: hold it below the chin, at the chest";
+                    if (carrying || !carried.IntersectsWith(features)) continue;
+                    look.Compose(pieces, moment, Carried);
+                    if (CoveredIn(features, pieces) is { } cover)
+                        return $"{look.Address} holds what it works with in {clip.Name} over its eyes or mouth, {features.Bottom - cover:0}"
+                            + " pixels above the foot of its mouth: hold it below the chin, or beside the face";
                 }
             }
         }
@@ -99,6 +107,35 @@ sealed class LookRules(ContentSource content) : Rules(content)
     const int Poses = 8;
 
     static readonly string[] Carried = ["toss", "right", "left"], Features = ["eyes", "mouth"], Skull = ["head"];
+
+    /// <summary>The top of what these pieces cover of a box, in the drawing's pixels with y down, as drawn rather than as their boxes
+    /// reach: a broom held aslant beside the head has a box that takes in the face, though its handle passes clear of it.</summary>
+    static float? CoveredIn(SKRect box, List<PuppetLook.Piece> pieces)
+    {
+        var area = SKRectI.Round(box);
+        if (area.Width <= 0 || area.Height <= 0) return null;
+        using var bitmap = new SKBitmap(new SKImageInfo(area.Width, area.Height, SKColorType.Alpha8));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            foreach (var (sprite, place, _) in pieces)
+            {
+                canvas.Save();
+                canvas.Translate(-area.Left, -area.Top);
+                canvas.Concat(new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1));
+                sprite.Paint(canvas);
+                canvas.Restore();
+            }
+        }
+        var pixels = bitmap.GetPixelSpan();
+        for (int y = 0; y < area.Height; y++)
+            for (int x = 0; x < area.Width; x++)
+                if (pixels[y * bitmap.RowBytes + x] > Opaque) return area.Top + y;
+        return null;
+    }
+
+    /// <summary>An edge's soft pixels that a drawing's outline spills over the face do not count.</summary>
+    const byte Opaque = 128;
 
     /// <summary>The box, in the drawing's pixels with y down, that these layers of the look cover at a moment.</summary>
     static SKRect? BoxOf(PuppetLook look, PuppetLook.Moment moment, string[] layers, List<PuppetLook.Piece> pieces)
