@@ -545,8 +545,11 @@ public static class StreetQueue
     }
 
     /// <summary>Where along the car, from the door by the carpet, a rider may get out: the door itself, then the spots along the
-    /// car's side, nearest first, a face's room and more from it.</summary>
-    internal static readonly float[] AlongTheCar = [0, -1.2f, 0.9f, -2.0f];
+    /// car's side, nearest first, a face's room and more from it, and last one further right, beyond a face's room of the queue's
+    /// front place right of the carpet: for a rider turned away and bound for the right-hand end, who gets out on that side only,
+    /// the door and the spot at 0.9 both lie within a face's room of one standing there, and while the queue stood he sat in the
+    /// car for good.</summary>
+    internal static readonly float[] AlongTheCar = [0, -1.2f, 0.9f, -2.0f, 1.8f];
 
     /// <summary>Where along the car that stops at the door the rider gets out: the first spot of it where nobody but him stands,
     /// walks or is held within a face's room, of any group, and by which no walker of another group passes
