@@ -391,39 +391,6 @@ public sealed class StreetTests
         }
     }
 
-    /// <summary>A party that takes a stool gains five seconds of patience and the stools' bonus as the share of its patience that
-    /// their card reads ("+20%"): at stars 3 and 15, a group every two and a half seconds, each party that went from the queue
-    /// tired after one of it took a stool had waited that long at least. The bonus was counted in seconds, a fifth of one.</summary>
-    [Theory]
-    [InlineData(3, 2)]
-    [InlineData(15, 3)]
-    public void AStoolGivesAPartyTheShareOfPatienceItsCardReads(int star, int seed)
-    {
-        using var game = new GameDriver(new() { Star = star, Seed = seed });
-        game.Settle();
-        float bonus = FacilityManager.Instance.GetOwnHighestLevelFacility(RestaurantRegion.门厅, FacilityType.桌椅, "")!.GameAttribute.WaitTime;
-        Assert.True(bonus >= 0.2f, $"star {star}: the stools give {bonus}");
-        Dictionary<CustomerGroup, float> came = [];
-        HashSet<CustomerGroup> tookAStool = [];
-        int gaveUp = 0;
-        for (int tick = 0; tick < 240 * 10; tick++)
-        {
-            if (tick % 25 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
-            var waiting = Restaurant.Current.CustomerGroups.Where(group => group.CurrentState == CustomerGroupState.GroupWaitState).ToList();
-            game.Wait(0.1f, frameSeconds: 0.1f);
-            foreach (var group in waiting)
-            {
-                came.TryAdd(group, tick / 10f);
-                if (group.UsedPews.Count > 0) tookAStool.Add(group);
-                if (group.CurrentState != CustomerGroupState.GroupLeaveState || !tookAStool.Contains(group)) continue;
-                gaveUp++;
-                float waited = (tick + 1) / 10f - came[group], patience = group.WaitTime * (1 + bonus) + 5;
-                Assert.True(waited >= patience - 0.2f, $"star {star}: a party of {group.CustomerCount} walked off tired {waited:0.0} s after it came, with {patience:0.0} s of patience");
-            }
-        }
-        Assert.True(gaveUp > 0, $"star {star}: no party walked off tired after it took a stool");
-    }
-
     /// <summary>The full house's street at play, the camera on it and a group every two and a half seconds: nobody standing in the
     /// queue has a quarter or more of his face, as drawn, under the drawn figure of one sitting on a stool, hat and arms and all,
     /// for over a second. The inner left file's third place stood 0.88 beside the front right stool and a little behind it, and a

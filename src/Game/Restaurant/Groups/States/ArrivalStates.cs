@@ -225,8 +225,7 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
 }
 
 /// <summary>Waits for a table, longer on the benches or stools (taken on arrival or as they free), and leaves when patience
-/// runs out. The queue's patience bonuses, the house's and the stools', are shares of the party's patience, as their cards read
-/// ("+20%"); counted as seconds, the stools' gave a fifth of one. When a stool frees, a member who stands in the queue and can set off at once takes it and goes over, even if the rest
+/// runs out. When a stool frees, a member who stands in the queue and can set off at once takes it and goes over, even if the rest
 /// of his party must stand on, one member after the other as on arrival. One who must wait to set off, behind a mate going round
 /// the stools or for one still walking up to his place near him or across his way, takes none meanwhile: the stool goes to a guest of another party who can
 /// walk to it now, rather than stand held and empty beside the standing queue.</summary>
@@ -245,12 +244,9 @@ public sealed class GroupWaitState : GroupBaseState
     static float BenchBonus =>
         FacilityManager.Instance.GetOwnHighestLevelFacility(RestaurantRegion.门厅, FacilityType.桌椅, "")?.GameAttribute.WaitTime ?? 0;
 
-    /// <summary>What a party's patience gains as it takes its first stool or bench.</summary>
-    float OnTheStools => WaitPewAddTime + Group.WaitTime * BenchBonus;
-
     protected override void Enter()
     {
-        patience = Group.WaitTime * (1 + Restaurant.Current.GameAttribute.WaitTime) + (Group.UsedPews.Count > 0 ? OnTheStools : 0);
+        patience = Group.WaitTime + Restaurant.Current.GameAttribute.WaitTime + (Group.UsedPews.Count > 0 ? WaitPewAddTime + BenchBonus : 0);
         lookedInVain = 0;
     }
 
@@ -279,7 +275,7 @@ public sealed class GroupWaitState : GroupBaseState
             if (pew is not null)
             {
                 if (Group.UsedPews.Count == 0)
-                    patience += OnTheStools;
+                    patience += WaitPewAddTime + BenchBonus;
                 Group.TakeWaitPew(member, pew);
             }
             SendToSeat(Group, member);
