@@ -25,16 +25,17 @@ static class StreetCommand
     static int Run(int[] stars, int[] seeds, int minutes, float? every, int worst, bool trace)
     {
         Tracing = trace;
-        Console.WriteLine("star seed    hidden  by-stool    worker  walk-own walk-other walk-seat  (guest-seconds: a waiting guest's face a quarter or more");
+        Console.WriteLine("star seed    hidden  by-stool    worker  walk-own walk-other walk-seat      over  (guest-seconds: a waiting guest's face a quarter or more");
         Console.WriteLine("      under another guest's figure; one of a waiting party standing still while a stool stands empty; worker: face-seconds of a");
         Console.WriteLine("      worker on the street, as the usher, with a quarter or more of his face under a guest's figure; walk-: guest-seconds of a guest");
         Console.WriteLine("      on his way, walking or held, with a quarter or more of his face under the figure of a guest on foot of his own party, on foot");
-        Console.WriteLine("      of another party, or seated on a stool; star 0 a new game)");
+        Console.WriteLine("      of another party, or seated on a stool; over: of a guest at or bound for a place of the queue past as many as it may");
+        Console.WriteLine("      hold, with the most seen past it; star 0 a new game)");
         foreach (int star in stars)
             foreach (int seed in seeds)
             {
-                var (hidden, byStool, worker, walking, cases) = star == 0 ? MeasureNewGame(seed, minutes) : Measure(star, seed, minutes, every ?? (star > 2 ? 2.5f : 0));
-                Console.WriteLine($"{star,4} {seed,4} {hidden,9:F1} {byStool,9:F1} {worker,9:F1} {walking.Own,9:F1} {walking.Other,10:F1} {walking.Seat,9:F1}");
+                var (hidden, byStool, worker, walking, over, cases) = star == 0 ? MeasureNewGame(seed, minutes) : Measure(star, seed, minutes, every ?? (star > 2 ? 2.5f : 0));
+                Console.WriteLine($"{star,4} {seed,4} {hidden,9:F1} {byStool,9:F1} {worker,9:F1} {walking.Own,9:F1} {walking.Other,10:F1} {walking.Seat,9:F1} {over.Seconds,9:F1} ({over.Most})");
                 if (Tracing)
                     foreach (var (kind, seconds) in Watch.Kinds.OrderByDescending(pair => pair.Value))
                         Console.WriteLine($"            {seconds,6:F1} s  by a free stool: {kind}");
@@ -59,7 +60,7 @@ static class StreetCommand
 
     /// <summary>Plays the street, the camera on it, with a group every so many seconds besides the house's own, and adds up what
     /// <see cref="Watch"/> counts.</summary>
-    public static (float Hidden, float ByStool, float Worker, (float Own, float Other, float Seat) Walking, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, float every)
+    public static (float Hidden, float ByStool, float Worker, (float Own, float Other, float Seat) Walking, (float Seconds, int Most) Over, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, float every)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
@@ -76,12 +77,12 @@ static class StreetCommand
             game.Wait(FrameSeconds, frameSeconds: FrameSeconds);
             watch.Look(FrameSeconds);
         }
-        return (watch.Hidden, watch.ByStool, watch.Worker, (watch.WalkOwn, watch.WalkOther, watch.WalkSeat), watch.Cases);
+        return (watch.Hidden, watch.ByStool, watch.Worker, (watch.WalkOwn, watch.WalkOther, watch.WalkSeat), (watch.Over, watch.MostOver), watch.Cases);
     }
 
     /// <summary>As <see cref="Measure"/>, in a new game that the scripted player plays from its start, whatever he has in view: the
     /// street as a newcomer first sees it, with no stools until he buys them, and the rush as they are bought.</summary>
-    public static (float Hidden, float ByStool, float Worker, (float Own, float Other, float Seat) Walking, Dictionary<string, float> Cases) MeasureNewGame(int seed, int minutes)
+    public static (float Hidden, float ByStool, float Worker, (float Own, float Other, float Seat) Walking, (float Seconds, int Most) Over, Dictionary<string, float> Cases) MeasureNewGame(int seed, int minutes)
     {
         using var game = new GameDriver(new() { Seed = seed });
         var player = new ScriptedPlayer(game);
@@ -93,7 +94,7 @@ static class StreetCommand
             if (Restaurant.Current is not null) watch.Look(seconds);
         };
         player.PlayFor(TimeSpan.FromMinutes(minutes));
-        return (watch.Hidden, watch.ByStool, watch.Worker, (watch.WalkOwn, watch.WalkOther, watch.WalkSeat), watch.Cases);
+        return (watch.Hidden, watch.ByStool, watch.Worker, (watch.WalkOwn, watch.WalkOther, watch.WalkSeat), (watch.Over, watch.MostOver), watch.Cases);
     }
 
     /// <summary>Adds up, frame by frame, the seconds for which a guest of a party waiting outside (walking up or waiting, not
@@ -104,7 +105,8 @@ static class StreetCommand
     /// on the street within the view's width of the door.</summary>
     sealed class Watch(bool inView)
     {
-        public float Hidden, ByStool, Worker, WalkOwn, WalkOther, WalkSeat;
+        public float Hidden, ByStool, Worker, WalkOwn, WalkOther, WalkSeat, Over;
+        public int MostOver;
         public readonly Dictionary<string, float> Cases = [];
 
         /// <summary>The seconds by a free stool by what the stander does and his party's step, and whom the empty stools are held for.</summary>
@@ -197,6 +199,10 @@ static class StreetCommand
                 Trace(shown, pews);
             }
             lastAt = shown.ToDictionary(each => each.guest, each => each.guest.Node.WorldPosition);
+            var places = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(door, index)).OfType<DestinationNode>().ToList();
+            int past = Restaurant.Current.CustomerGroups.SelectMany(group => group.Customers)
+                .Count(guest => places.Exists(place => guest.IsBoundFor(place))) - StreetQueue.StandingRoom;
+            if (past > 0) (Over, MostOver) = (Over + past * seconds, Math.Max(MostOver, past));
 
             // The street as the view at rest on it shows it, from side to side, whatever the view shows now.
             bool OnTheStreet(Vector2 at) => Navigation.GraphAt(at) == street && MathF.Abs(at.X - door.X) < view.Width / 2;

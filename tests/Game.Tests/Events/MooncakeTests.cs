@@ -87,7 +87,9 @@ public class MooncakeTests
         MooncakeManager.ShowMooncakePanel();
         game.Settle();
         Assert.False(game.IsOpen<MooncakePanel>());
-        Assert.Contains(LocalizationManager.GetString(FestivalDates.ClosedText), game.Texts());
+        // Over the restaurant, where the line still up about the mooncake made leaves it no place clear of the faces, it comes up
+        // as that line goes.
+        game.WaitUntil(() => game.Texts().Contains(LocalizationManager.GetString(FestivalDates.ClosedText)), seconds: 6);
         game.Wait(60);
         Assert.Equal(served, Save.GetMooncakeServeCount());
     }

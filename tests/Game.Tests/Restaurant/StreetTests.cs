@@ -225,6 +225,58 @@ public sealed class StreetTests
         Assert.InRange(most, room - 2, room);
     }
 
+    /// <summary>A party that comes up as four stools stand free counts on them, and another coming up behind it, while the first
+    /// still sets off one by one, leaves them to it, on its way and once it waits in the queue: the first sits all four, and a
+    /// third that comes up then finds the queue's room as it will be. Taken by the second party, two of the first's stools sent
+    /// its last two to stand in the queue, uncounted by those who came up meanwhile, past its room.</summary>
+    [Fact]
+    public void StoolsAPartyCountsOnAreLeftToIt()
+    {
+        using var game = GameDriver.AtStar(2);
+        game.Settle();
+        // No table: the queue may hold two.
+        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂)) table.Node.Active = false;
+        foreach (var group in Restaurant.Current.CustomerGroups.ToList())
+        {
+            group.GivebackPew();
+            Restaurant.Current.DestroyCustomerGroup(group);
+        }
+        var stools = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
+        Assert.True(stools.Count >= 4 && stools.All(pew => pew.IsAvailable), $"{stools.Count(pew => pew.IsAvailable)} of {stools.Count} stools free");
+        var parties = ConfigMgr.Instance.Rows<CustomerGroupConfig>().Where(row => row.room == 1).ToList();
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var places = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(entrance, index)).OfType<DestinationNode>().ToList();
+        Assert.Equal(2, StreetQueue.StandingRoom);
+        foreach (var pew in stools.Skip(4)) pew.SetState(FacilityState.Using);
+        var first = Arrives(4);
+        Assert.Equal(0, first.ComesToStand);
+        var second = Arrives(2);
+        Assert.Equal(2, second.ComesToStand);
+        for (int frame = 0; frame < 200 && second.CurrentState == CustomerGroupState.GroupGoToRestaurantState; frame++) game.Wait(0.05f, frameSeconds: 0.05f);
+        Arrives(2);
+        int most = 0, firstSat = 0;
+        for (int tick = 0; tick < 30 * 4; tick++)
+        {
+            game.Wait(0.25f, frameSeconds: 0.05f);
+            most = Math.Max(most, Restaurant.Current.CustomerGroups.SelectMany(group => group.Customers)
+                .Count(guest => places.Exists(place => guest.IsBoundFor(place))));
+            firstSat = Math.Max(firstSat, first.Customers.Count(guest => guest.CurrentState == CustomerState.CustomerSeatState));
+        }
+        Assert.Equal(first.CustomerCount, firstSat);
+        Assert.InRange(most, 0, StreetQueue.StandingRoom);
+
+        // Each party comes up as the one before sets off.
+        CustomerGroup Arrives(int size)
+        {
+            int before = Restaurant.Current.CustomerGroups.Count;
+            foreach (var config in parties.Where(row => row.res_ID.Length == size))
+                if (Restaurant.Current.CustomerGroups.Count == before) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂, config.id);
+            var party = Restaurant.Current.CustomerGroups[^1];
+            for (int frame = 0; frame < 200 && !party.Customers.Exists(guest => guest.CurrentState == CustomerState.CustomerPatrolState); frame++) game.Wait(0.05f, frameSeconds: 0.05f);
+            return party;
+        }
+    }
+
     /// <summary>Each member of a group sets off half a second after the one before, along the same way, so closer than a face's
     /// room: on the whole walk to the queue no two of them stand one face over the other for more than a moment, and once the one
     /// ahead stands at his place nobody is left waiting on the way.</summary>
@@ -436,6 +488,62 @@ public sealed class StreetTests
                     foreach (var corner in way)
                         Assert.True(corner.Y >= backRow, $"the way from {start} to {to} turns at {corner}, before the back row");
                 }
+    }
+
+    /// <summary>One sent from the head of the left file to a stool of the back row walks behind the stools and comes down to it
+    /// from behind, never into the lane between the rows: the stools of a row stand closer than their blocking shapes are wide,
+    /// and the street's ground led him round the row's far end and in along the lane past its sitters to the middle stool, 6.8
+    /// long where it stands three paces off. The street is taken as it stands before its parasol, whose pole stands beside the
+    /// way down to the middle stool.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void OneSentFromTheHeadOfTheQueueToTheBackRowComesToItFromBehind(int stool)
+    {
+        using var game = GameDriver.AtStar(15);
+        game.Settle();
+        CustomerGroup? party = null;
+        for (int sent = 0; sent < 60 && party is null; sent++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(1, frameSeconds: 0.1f);
+            party = Restaurant.Current.CustomerGroups.FirstOrDefault(group => group.CurrentState == CustomerGroupState.GroupWaitState
+                && group.Customers.Exists(guest => guest is { IsShown: true, ReachedEndOfPath: true, Seat: null }));
+        }
+        Assert.NotNull(party);
+        foreach (var group in Restaurant.Current.CustomerGroups)
+        {
+            group.Enabled = false;
+            group.GivebackPew();
+            if (group != party) group.Customers.ForEach(guest => guest.IsShown = false);
+        }
+        var parasol = FacilityInstanceManager.Instance.GetAllFacility().Single(piece => piece.Region == RestaurantRegion.门厅 && piece.Category == FacilityType.阳伞);
+        parasol.Node.Active = false;
+        Navigation.Update(StreetQueue.SeatsBlock()!.Value.Expand(2));
+        var pews = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
+        float backRow = pews.Max(pew => At(pew).Y);
+        var pew = pews.Where(pew => MathF.Abs(At(pew).Y - backRow) < 0.01f).OrderByDescending(pew => At(pew).X).ElementAt(stool);
+        var guest = party.Customers.First(guest => guest is { IsShown: true, Seat: null });
+        var head = Restaurant.Current.Entrance.Node.WorldPosition + new Vector2(-0.78f, 0);
+        guest.Node.WorldPosition = head;
+        guest.SetDestinationNode(new DestinationNode(head, DestinationDir.Right));
+        game.Wait(0.1f, frameSeconds: 0.05f);
+        party.TakeWaitPew(guest, pew);
+        GroupWaitState.SendToSeat(party, guest);
+        float lowest = head.Y, walked = 0;
+        var was = head;
+        for (int frame = 0; frame < 200 && guest.CurrentState != CustomerState.CustomerSeatState; frame++)
+        {
+            game.Wait(0.05f, frameSeconds: 0.05f);
+            if (guest.CurrentState == CustomerState.CustomerSeatState) break;
+            (lowest, walked, was) = (MathF.Min(lowest, guest.Node.WorldPosition.Y), walked + Vector2.Distance(was, guest.Node.WorldPosition), guest.Node.WorldPosition);
+        }
+        Assert.Equal(CustomerState.CustomerSeatState, guest.CurrentState);
+        Assert.Equal(At(pew), guest.Node.WorldPosition);
+        Assert.True(lowest > backRow, $"on his way from {head} to the stool at {At(pew)} he came down to {lowest}, below the back row, walking {walked:0.0}");
+
+        static Vector2 At(WaitPew pew) => pew.Chairs[0].Seats[0].Node.WorldPosition;
     }
 
     /// <summary>One who stands in the queue where stools have since been put, before a sitter's face, steps aside: also one of a
@@ -856,6 +964,9 @@ public sealed class StreetTests
         }
 
         var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var parasol = FacilityInstanceManager.Instance.GetAllFacility().Single(piece => piece.Region == RestaurantRegion.门厅 && piece.Category == FacilityType.阳伞);
+        parasol.Node.Active = false;
+        Navigation.Update(StreetQueue.SeatsBlock()!.Value.Expand(2));
         var pews = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
         float backRow = pews.Max(pew => At(pew).Y);
         var end = pews.Where(pew => MathF.Abs(At(pew).Y - backRow) < 0.01f).MinBy(pew => MathF.Abs(At(pew).X - entrance.X))!;

@@ -19,7 +19,10 @@ public sealed class CustomerIdleState : CustomerBaseState
         Customer.DestinationNodeList.RemoveAt(0);
         Customer.SetDestinationNode(next);
         Customer.PacesFor(next);
-        Customer.AiPath.PassBy(StreetQueue.WayRoundSeats(Customer.Node.WorldPosition, next.Position, corners));
+        StreetQueue.WayRoundSeats(Customer.Node.WorldPosition, next.Position, corners);
+        // Come down behind a stool of the back row, he sits down from there.
+        if (next.Destination is Seat && StreetQueue.StopBehind(corners, next.Position) is { } stop) Customer.AiPath.Destination = stop;
+        Customer.AiPath.PassBy(corners);
         TryEnter(CustomerState.CustomerPatrolState);
     }
 

@@ -24,6 +24,12 @@ public sealed partial class CustomerGroup : Component
     /// <summary>Whether a member still to set off from the street's end has this place of the queue picked.</summary>
     internal bool HoldsPlace(DestinationNode place) => stateMachine?.currentState is GroupGoToRestaurantState going && going.Holds(place);
 
+    /// <summary>How many stools the party, still setting off from the street's end, counted on as it arrived and has yet to take.</summary>
+    internal int StoolsStillToTake => stateMachine?.currentState is GroupGoToRestaurantState going ? going.StoolsStillToTake : 0;
+
+    /// <summary>How many of the party, still setting off from the street's end, will find no stool and stand.</summary>
+    internal int StillToStand => stateMachine?.currentState is GroupGoToRestaurantState going ? going.StillToStand : 0;
+
     /// <summary>Whether the member may take a stool that frees now, as the group's step lets him: any member while the group waits,
     /// one already set off while it walks up (<see cref="GroupGoToRestaurantState.MayTakeAFreedStool"/>), none else.</summary>
     internal bool MayTakeAFreedStool(Customer member) => stateMachine?.currentState switch

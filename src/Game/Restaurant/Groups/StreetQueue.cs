@@ -178,11 +178,38 @@ public static class StreetQueue
         var last = way[^1];
         if (!lastLegs.TryGetValue((last, to), out var leg))
         {
-            street.FindPath(last, to, found);
-            lastLegs[(last, to)] = leg = [.. found.Where(corner => Vector2.DistanceSquared(corner, to) > 0.0001f)];
+            if (StopBehind(way, to) is { } stop) leg = [stop];
+            else
+            {
+                street.FindPath(last, to, found);
+                leg = [.. found.Where(corner => Vector2.DistanceSquared(corner, to) > 0.0001f)];
+            }
+            lastLegs[(last, to)] = leg;
         }
         foreach (var corner in leg) AddCorner(way, corner);
         return way;
+    }
+
+    /// <summary>
+    /// Where one who comes to a stool of the back row from behind it, down from the way behind the stools
+    /// (<see cref="WayBehindTheSeats"/>), stops to sit down: the nearest spot straight behind the stool that the street lets him
+    /// stand on, whence he sits as one come to it from its front does. The stools of a row stand closer than their blocking shapes
+    /// are wide, so the row is a wall with its seats along its front, and the street's ground leads a walker to a seat of it
+    /// from the lane between the rows only: come down behind the back row's middle stool, he went round the row's far end and in
+    /// along the lane past its sitters, 6.8 long from the head of the left file where the stool is three paces off. Null where
+    /// the way does not end straight above the stool, behind the back row.
+    /// </summary>
+    public static Vector2? StopBehind(List<Vector2> way, Vector2 stool) =>
+        way is [.., var last] && MathF.Abs(last.X - stool.X) < 0.01f && SeatsBlock() is { } block
+        && MathF.Abs(stool.Y - (block.Top - BehindTheBackRow)) < 0.01f && last.Y >= block.Top ? SpotBehind(stool) : null;
+
+    /// <summary>The nearest spot straight behind a stool, within a pace of it, that the street lets one stand on; null where none.</summary>
+    static Vector2? SpotBehind(Vector2 stool)
+    {
+        if (Navigation.GraphAt(stool) is not { } street) return null;
+        for (var at = stool; at.Y < stool.Y + 1; at.Y += 0.05f)
+            if (street.IsWalkable(at)) return at;
+        return null;
     }
 
     static readonly Dictionary<(Vector2, Vector2), Vector2[]> lastLegs = [];
@@ -240,8 +267,9 @@ public static class StreetQueue
     /// carpet past the files, along the front row and up between the stools, seven paces for one, while his party stood beside
     /// the free stools waiting to fall in behind him and those going after him stood in a column on the carpet. One further down
     /// a file goes up the carpet to the line, not up his file through those ahead of him; one at the head of his file, as the
-    /// right file's first place, half a place back, goes straight up (<see cref="IsAtTheHeadOfAFile"/>). False, with the way untouched, where
-    /// it is no such way or something stands on it, as the parasol's pole behind the back row of the later stars does.
+    /// right file's first place, half a place back, goes straight up (<see cref="IsAtTheHeadOfAFile"/>). He comes down to the stool
+    /// from behind it, stopping straight behind it to sit (<see cref="StopBehind"/>). False, with the way untouched, where it is no
+    /// such way or something stands on it, as the parasol's pole behind the back row of the later stars does.
     /// </summary>
     static bool WayBehindTheSeats(Rect block, Vector2 from, Vector2 to, List<Vector2> way)
     {
@@ -517,8 +545,11 @@ public static class StreetQueue
     }
 
     /// <summary>Where along the car, from the door by the carpet, a rider may get out: the door itself, then the spots along the
-    /// car's side, nearest first, a face's room and more from it.</summary>
-    internal static readonly float[] AlongTheCar = [0, -1.2f, 0.9f, -2.0f];
+    /// car's side, nearest first, a face's room and more from it, and last one further right, beyond a face's room of the queue's
+    /// front place right of the carpet: for a rider turned away and bound for the right-hand end, who gets out on that side only,
+    /// the door and the spot at 0.9 both lie within a face's room of one standing there, and while the queue stood he sat in the
+    /// car for good.</summary>
+    internal static readonly float[] AlongTheCar = [0, -1.2f, 0.9f, -2.0f, 1.8f];
 
     /// <summary>Where along the car that stops at the door the rider gets out: the first spot of it where nobody but him stands,
     /// walks or is held within a face's room, of any group, and by which no walker of another group passes
@@ -664,7 +695,9 @@ public static class StreetQueue
 
     /// <summary>How many of the queue's places guests of other groups than this one stand at or walk to, or will once all of a
     /// party still setting off from the street's end are on their way: two parties come up one behind the other both counted
-    /// only the first's leader.</summary>
+    /// only the first's leader. Those still to set off are counted as they stand now: one for whom the stool his party counted
+    /// on is gone meanwhile, taken by a guest of the queue, will stand, and one who came up meanwhile, counting him as seated,
+    /// stood past the queue's room.</summary>
     public static int Standing(CustomerGroup group)
     {
         var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
@@ -681,25 +714,20 @@ public static class StreetQueue
                         bound++;
                         break;
                     }
-            standing += groups[i].CurrentState == CustomerGroupState.GroupGoToRestaurantState ? Math.Max(bound, groups[i].ComesToStand) : bound;
+            standing += bound + groups[i].StillToStand;
         }
 
         return standing;
     }
 
-    /// <summary>How many stools parties other than this one, setting off from the street's end, have still to take.</summary>
+    /// <summary>How many stools parties other than this one, setting off from the street's end, counted on as they arrived and
+    /// have still to take: a party that comes up after them leaves them as many free stools as that.</summary>
     public static int StoolsToBeTaken(CustomerGroup group)
     {
         var groups = Restaurant.Current.CustomerGroups;
         int stools = 0;
         for (int i = 0; i < groups.Count; i++)
-        {
-            if (groups[i] == group || groups[i].CurrentState != CustomerGroupState.GroupGoToRestaurantState) continue;
-            int taken = 0;
-            foreach (var guest in groups[i].Customers)
-                if (guest.Seat is not null) taken++;
-            stools += Math.Max(0, groups[i].ComesToSit - taken);
-        }
+            if (groups[i] != group) stools += groups[i].StoolsStillToTake;
 
         return stools;
     }

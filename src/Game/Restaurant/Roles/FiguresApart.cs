@@ -169,6 +169,7 @@ public static class FiguresApart
         for (int round = 0; round < Rounds; round++)
             for (int i = 0; i < figureCount; i++)
                 if (!figures[i].Stays && !figures[i].Alone) figures[i].Target = BestPlace(i);
+        for (int i = 0; i < figureCount; i++) BestPair(i);
         for (int i = 0; i < figureCount; i++) figures[i].Role.AsideTarget = figures[i].Target;
     }
 
@@ -298,6 +299,68 @@ public static class FiguresApart
             if (cost < least) (least, best) = (cost, aside);
         }
         return best;
+    }
+
+    /// <summary>Where two figures near each other and nobody else, no seated guest either, each chosen against the other, still
+    /// leave a fifth or more of the face behind hidden, chooses their two places together, the pair that costs least. Face over
+    /// face, the one in front eased down or the one behind up alone leaves the face as hidden as before, and only the two together
+    /// show it: chosen each against the other, a wide guest in front of another at the queue's front place and the one behind
+    /// him were eased only aside, and 36 % of his face stayed hidden.</summary>
+    static void BestPair(int i)
+    {
+        ref var me = ref figures[i];
+        if (me.Stays || me.Alone) return;
+        for (int g = 0; g < guestCount; g++)
+            if (overGuest[i * guestCount + g] != 0) return;
+        int partner = -1;
+        for (int j = 0; j < figureCount; j++)
+            if (over[i * figureCount + j] != 0)
+            {
+                if (partner >= 0) return;
+                partner = j;
+            }
+        if (partner < i) return;
+        ref var other = ref figures[partner];
+        if (other.Stays || other.Alone) return;
+        for (int g = 0; g < guestCount; g++)
+            if (overGuest[partner * guestCount + g] != 0) return;
+        for (int j = 0; j < figureCount; j++)
+            if (j != i && over[partner * figureCount + j] != 0) return;
+        var (mine, theirs) = (me.Target, other.Target);
+        if (!HidesAFace(i, partner)) return;
+        float least = CostAt(i, PlaceOf(in me)) + CostAt(partner, PlaceOf(in other));
+        for (int p = 0; p < Tried.Length; p++)
+        {
+            me.Target = Place(in me, p);
+            if (me.Target != Vector2.Zero && !OnTheFloor(ref me, p)) continue;
+            for (int q = 0; q < Tried.Length; q++)
+            {
+                other.Target = Place(in other, q);
+                if (other.Target != Vector2.Zero && !OnTheFloor(ref other, q)) continue;
+                float cost = CostAt(i, p) + CostAt(partner, q);
+                if (cost < least - Keeping) (least, mine, theirs) = (cost, me.Target, other.Target);
+            }
+        }
+        (me.Target, other.Target) = (mine, theirs);
+    }
+
+    /// <summary>The place tried that a figure is bound for.</summary>
+    static int PlaceOf(in Figure me)
+    {
+        int nearest = 0;
+        float least = float.MaxValue;
+        for (int place = 0; place < Tried.Length; place++)
+            if (Vector2.DistanceSquared(Place(in me, place), me.Target) is var apart && apart < least) (least, nearest) = (apart, place);
+        return nearest;
+    }
+
+    /// <summary>Whether, bound where they are, one of the two figures still hides a fifth or more of the other's face.</summary>
+    static bool HidesAFace(int i, int j)
+    {
+        ref var me = ref figures[i];
+        ref var other = ref figures[j];
+        var (front, back) = over[i * figureCount + j] > 0 ? (me, other) : (other, me);
+        return Covered(Moved(back.Face, back.Target), Moved(front.Whole, front.Target)) >= Hidden;
     }
 
     /// <summary>What drawing a figure at a place aside costs: the faces left hidden, its own and the others', and the way it goes;

@@ -99,7 +99,10 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
             Group.ComesToSit = Group.CustomerCount - Group.ComesToStand;
         }
 
-        var pew = !owed && Group.GetAllFreePews() is [var free, ..] ? free : null;
+        // The stools that parties come up before this one counted on as they arrived are theirs, though their members have still
+        // to set off for them: taken by a party come up after, as its members set off, they sent the first party's last members to
+        // stand in the queue past its room.
+        var pew = !owed && Group.GetAllFreePews() is { Count: > 0 } free && free.Count > StreetQueue.StoolsToBeTaken(Group) ? free[0] : null;
         DestinationNode place;
         if (pew is not null)
             place = new(pew.Chairs[0].Seats[0]);
@@ -141,6 +144,33 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
         }
 
         return true;
+    }
+
+    /// <summary>How many of the stools the party counted on as it arrived (<see cref="CustomerGroup.ComesToSit"/>) its members still to
+    /// set off have yet to take: none once all have set off, those sent to the queue for want of one among them.</summary>
+    internal int StoolsStillToTake
+    {
+        get
+        {
+            int taken = 0;
+            foreach (var member in Group.Customers)
+                if (member.Seat is not null) taken++;
+            return Math.Max(0, Math.Min(Group.ComesToSit - taken, Group.CustomerCount - SentSoFar));
+        }
+    }
+
+    /// <summary>How many of the members still to set off will find no stool and stand, once the first has: those the stools the
+    /// party counted on as it arrived, as many as still stand free, leave over. A guest of the queue may take one of them meanwhile, as one that
+    /// frees beside him is his, and the member it was for stands in his stead.</summary>
+    internal int StillToStand
+    {
+        get
+        {
+            int free = 0;
+            foreach (var pew in FacilityInstanceManager.Instance.GetAllWaitPews())
+                if (pew.IsAvailable) free++;
+            return SentSoFar == 0 ? 0 : Group.CustomerCount - SentSoFar - Math.Min(StoolsStillToTake, free);
+        }
     }
 
     /// <summary>Whether the member, come to the queue or walking below it, may take a stool that frees as the party walks up.</summary>
