@@ -236,6 +236,30 @@ public sealed class BonusBubbleTests
         Assert.False(drawn.Overlaps(face), $"the drop at {drawn} lies over the face to come at {face}");
     }
 
+    /// <summary>A piece that falls on the face of an empty seat at a hall table, where a guest may sit down in its minute: it lands
+    /// clear of that face, since once settled it holds still, its rim whole over a face come to rest (one that fell by an empty seat
+    /// lay with its ring over the face of the guest who then sat down there).</summary>
+    [Fact]
+    public void ADropLandsClearOfAnEmptySeatsFace()
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        game.Settle();
+        var view = Camera.Main!.View;
+        var seats = FacilityInstanceManager.Instance.GetAllTables().Where(table => table.Node.ActiveInTree && table.TableConfiguration is not null)
+            .SelectMany(table => table.TableConfiguration!.ChairList.Chairs.SelectMany(chair => chair.Seats))
+            .OrderBy(seat => Vector2.Distance(seat.Node.WorldPosition, view.Center)).Take(4).ToList();
+        foreach (var seat in seats)
+        {
+            var face = Faces.OnSeat(seat);
+            var spot = PersonDropItem.PlaceNear(face.Center - new Vector2(0, 0.1f), [], [], [], []);
+            var drawn = Rect.Around(spot + new Vector2(0, 0.1f), new Vector2(2 * PersonDropItem.Radius));
+            Assert.True(view.Contains(drawn.Center), $"the drop at {drawn} lies out of view");
+            Assert.False(face.Overlaps(drawn), $"the drop fallen on the empty seat's face at {face} lies at {drawn}, over it");
+        }
+    }
+
     /// <summary>A piece dropped on the restaurant's name board or on a door, its middle or its threshold, in the hall and on the
     /// street, where the board hangs in the gatehouse's doorway, lies clear of both: over the board it hid the name, and over a door
     /// a click meant for it that came as it moved off a face walked the view out through the door.</summary>
@@ -530,13 +554,14 @@ public sealed class BonusBubbleTests
     }
 
     /// <summary>A guest walks under a drop that has lain a while, across, up or down the hall: at no frame is her face drawn under
-    /// the drop's middle near whole, not even as she comes under it, since the drop fades for the face it is about to be over (one
-    /// that faded only once the face was under it was caught near whole over a passing waiter's face).</summary>
+    /// the drop near whole, its middle or its ring, not even as she comes under it, since the drop fades for the face it is about
+    /// to be over (one that faded only once the face was under it was caught near whole over a passing waiter's face, and a ring
+    /// drawn whole over a walker's face by the street's stools hid it); she has passed in a second, and it is whole again.</summary>
     [Theory]
     [InlineData(2.5f, 0)]
     [InlineData(0, 2.5f)]
     [InlineData(0, -2.5f)]
-    public void AWalkersFaceNeverComesUnderADropsWholeMiddle(float fromX, float fromY)
+    public void AWalkersFaceNeverComesUnderADropDrawnWhole(float fromX, float fromY)
     {
         const int Flower = 1601;
         using var game = InAnEmptyHall(2);
@@ -548,15 +573,19 @@ public sealed class BonusBubbleTests
         walker.IsShown = true;
         walker.Node.WorldPosition = under - new Vector2(fromX, fromY);
         walker.SetDestinationNode(new DestinationNode(under + new Vector2(fromX, fromY)));
-        var (framesUnder, mostUnder) = (0, 0f);
+        var (framesUnder, mostUnder, ringUnder) = (0, 0f, 0f);
         for (float waited = 0; waited < 6 && !walker.AiPath.HasArrived; waited += GameDriver.FrameSeconds)
         {
             game.Step();
             if (!DrawnOver(drop, DrawnFace(walker))) continue;
-            (framesUnder, mostUnder) = (framesUnder + 1, MathF.Max(mostUnder, Middle(drop)));
+            (framesUnder, mostUnder, ringUnder) = (framesUnder + 1, MathF.Max(mostUnder, Middle(drop)), MathF.Max(ringUnder, Wholest(drop)));
         }
         Assert.True(framesUnder > 10, $"her face was under the drop for {framesUnder} frames only");
         Assert.True(mostUnder < 0.3f, $"the drop's middle over her face was drawn at {mostUnder:0.00}");
+        Assert.True(ringUnder < 0.3f, $"the drop's ring over her face was drawn at {ringUnder:0.00}");
+        walker.IsShown = false;
+        game.Wait(0.5f);
+        Assert.Equal(1, Wholest(drop));
     }
 
     /// <summary>Two guests come to stand one just in front of the other beside a drop that has lain a while, and are drawn eased
