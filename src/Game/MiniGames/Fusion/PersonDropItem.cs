@@ -358,10 +358,14 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         new(0, 2.4f), new(0, 3.6f), new(0, 4.8f), new(-2.4f, -2.4f), new(2.4f, -2.4f),
     ];
 
-    /// <summary>The steps to try for a place clear of the seats' faces as well, nearest first: those of <see cref="Steps"/> and the
-    /// half steps between them, since the seats about a table leave gaps narrower than a step.</summary>
-    static readonly Vector2[] SeatSteps = [.. Steps.Concat(Steps.Select(step => step / 2)).Concat(Steps.Select(step => step * 1.5f))
-        .Where(step => step.Length() <= 4.8f).Distinct().OrderBy(step => step.Length())];
+    /// <summary>The steps to try for a place clear of the seats' faces as well, nearest first: a step sideways, up or down, and the
+    /// half steps between, since the seats about a table leave gaps narrower than a step; no further, so that a drop stays by the
+    /// table it fell at, and no nearer, so that one gliding off a control clears it.</summary>
+    static readonly Vector2[] SeatSteps =
+    [
+        new(-1.2f, 0), new(1.2f, 0), new(0, -1.2f), new(0, 1.2f), new(-0.6f, -1.2f), new(0.6f, -1.2f), new(-1.2f, -0.6f), new(1.2f, -0.6f),
+        new(-0.6f, 1.2f), new(0.6f, 1.2f), new(-1.2f, 0.6f), new(1.2f, 0.6f),
+    ];
 
     static Vector2 FaceHalf => Faces.Half;
 
