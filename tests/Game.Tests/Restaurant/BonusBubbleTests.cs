@@ -236,30 +236,6 @@ public sealed class BonusBubbleTests
         Assert.False(drawn.Overlaps(face), $"the drop at {drawn} lies over the face to come at {face}");
     }
 
-    /// <summary>A piece that falls on the face of an empty seat at a hall table, where a guest may sit down in its minute: it lands
-    /// clear of that face, since once settled it holds still, its rim whole over a face come to rest (one that fell by an empty seat
-    /// lay with its ring over the face of the guest who then sat down there).</summary>
-    [Fact]
-    public void ADropLandsClearOfAnEmptySeatsFace()
-    {
-        using var game = GameDriver.AtStar(3);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
-        game.Settle();
-        var view = Camera.Main!.View;
-        var seats = FacilityInstanceManager.Instance.GetAllTables().Where(table => table.Node.ActiveInTree && table.TableConfiguration is not null)
-            .SelectMany(table => table.TableConfiguration!.ChairList.Chairs.SelectMany(chair => chair.Seats))
-            .OrderBy(seat => Vector2.Distance(seat.Node.WorldPosition, view.Center)).Take(4).ToList();
-        foreach (var seat in seats)
-        {
-            var face = Faces.OnSeat(seat);
-            var spot = PersonDropItem.PlaceNear(face.Center - new Vector2(0, 0.1f), [], [], [], []);
-            var drawn = Rect.Around(spot + new Vector2(0, 0.1f), new Vector2(2 * PersonDropItem.Radius));
-            Assert.True(view.Contains(drawn.Center), $"the drop at {drawn} lies out of view");
-            Assert.False(face.Overlaps(drawn), $"the drop fallen on the empty seat's face at {face} lies at {drawn}, over it");
-        }
-    }
-
     /// <summary>A piece dropped on the restaurant's name board or on a door, its middle or its threshold, in the hall and on the
     /// street, where the board hangs in the gatehouse's doorway, lies clear of both: over the board it hid the name, and over a door
     /// a click meant for it that came as it moved off a face walked the view out through the door.</summary>

@@ -282,15 +282,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         if (by is not null && Faces.Shown(by)) ownHead.Add(Faces.HeadOf(by));
         var kept = KeptClear();
         var waiting = ComingFaces(roles, signed);
-        var later = SeatFaces();
         var beside = ClearOfTables(spot, tables);
-        // Best of all where no face is bound to come later either, on a table's seat.
-        if (Clear(beside) && !CoversAny(beside, later)) return beside;
-        foreach (var step in SeatSteps)
-        {
-            var place = spot + step;
-            if (!CoversABubble(place, tables) && Clear(place) && !CoversAny(place, later)) return place;
-        }
         if (Clear(beside)) return beside;
         foreach (var step in Steps)
         {
@@ -356,15 +348,6 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         new(-1.2f, 0), new(1.2f, 0), new(-2.4f, 0), new(2.4f, 0), new(0, -1.2f), new(-1.2f, -1.2f), new(1.2f, -1.2f),
         new(0, 1.2f), new(-1.2f, 1.2f), new(1.2f, 1.2f), new(-3.6f, 0), new(3.6f, 0), new(-2.4f, -1.2f), new(2.4f, -1.2f),
         new(0, 2.4f), new(0, 3.6f), new(0, 4.8f), new(-2.4f, -2.4f), new(2.4f, -2.4f),
-    ];
-
-    /// <summary>The steps to try for a place clear of the seats' faces as well, nearest first: a step sideways, up or down, and the
-    /// half steps between, since the seats about a table leave gaps narrower than a step; no further, so that a drop stays by the
-    /// table it fell at, and no nearer, so that one gliding off a control clears it.</summary>
-    static readonly Vector2[] SeatSteps =
-    [
-        new(-1.2f, 0), new(1.2f, 0), new(0, -1.2f), new(0, 1.2f), new(-0.6f, -1.2f), new(0.6f, -1.2f), new(-1.2f, -0.6f), new(1.2f, -0.6f),
-        new(-0.6f, 1.2f), new(0.6f, 1.2f), new(-1.2f, 0.6f), new(1.2f, 0.6f),
     ];
 
     static Vector2 FaceHalf => Faces.Half;
@@ -504,24 +487,6 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
                     coming.Add(Faces.StandingAt(path.Destination).Expand(WaitingFaceMargin));
         }
     }
-
-    /// <summary>The faces bound to come in the drop's minute where nobody may be yet, in world units: on every seat of the tables,
-    /// taken or not, since a seat fills while a settled drop holds still, its rim drawn whole over the face of one come to rest (one
-    /// that fell by an empty seat lay with its ring over the face of the guest who then sat down there). A walker's way is not kept:
-    /// he passes within a second, and the drop fades whole for him.</summary>
-    static List<Rect> SeatFaces()
-    {
-        seatFaces.Clear();
-        if (FacilityInstanceManager.Existing is not { } facilities) return seatFaces;
-        foreach (var table in facilities.GetAllTables())
-            if (table.Node.ActiveInTree && table.TableConfiguration is { } config)
-                foreach (var chair in config.ChairList.Chairs)
-                    foreach (var seat in chair.Seats)
-                        seatFaces.Add(Faces.OnSeat(seat).Expand(WaitingFaceMargin));
-        return seatFaces;
-    }
-
-    static readonly List<Rect> seatFaces = [];
 
     /// <summary>How much wider a face to come is kept than a face now, either side, in world units: its owner's head as drawn
     /// is wider than the face, and the drop's picture than its round, and a drop that cleared the one by a hair lay over the other.</summary>
