@@ -24,5 +24,6 @@ var root = new RootCommand("Developer commands for Lantern Lane.")
     SeatingCommand.Create(),
     DoorCommand.Create(),
     LooksCommand.Create(),
+    DropsCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -530,13 +530,14 @@ public sealed class BonusBubbleTests
     }
 
     /// <summary>A guest walks under a drop that has lain a while, across, up or down the hall: at no frame is her face drawn under
-    /// the drop's middle near whole, not even as she comes under it, since the drop fades for the face it is about to be over (one
-    /// that faded only once the face was under it was caught near whole over a passing waiter's face).</summary>
+    /// the drop near whole, its middle or its ring, not even as she comes under it, since the drop fades for the face it is about
+    /// to be over (one that faded only once the face was under it was caught near whole over a passing waiter's face, and a ring
+    /// drawn whole over a walker's face by the street's stools hid it); she has passed in a second, and it is whole again.</summary>
     [Theory]
     [InlineData(2.5f, 0)]
     [InlineData(0, 2.5f)]
     [InlineData(0, -2.5f)]
-    public void AWalkersFaceNeverComesUnderADropsWholeMiddle(float fromX, float fromY)
+    public void AWalkersFaceNeverComesUnderADropDrawnWhole(float fromX, float fromY)
     {
         const int Flower = 1601;
         using var game = InAnEmptyHall(2);
@@ -548,15 +549,19 @@ public sealed class BonusBubbleTests
         walker.IsShown = true;
         walker.Node.WorldPosition = under - new Vector2(fromX, fromY);
         walker.SetDestinationNode(new DestinationNode(under + new Vector2(fromX, fromY)));
-        var (framesUnder, mostUnder) = (0, 0f);
+        var (framesUnder, mostUnder, ringUnder) = (0, 0f, 0f);
         for (float waited = 0; waited < 6 && !walker.AiPath.HasArrived; waited += GameDriver.FrameSeconds)
         {
             game.Step();
             if (!DrawnOver(drop, DrawnFace(walker))) continue;
-            (framesUnder, mostUnder) = (framesUnder + 1, MathF.Max(mostUnder, Middle(drop)));
+            (framesUnder, mostUnder, ringUnder) = (framesUnder + 1, MathF.Max(mostUnder, Middle(drop)), MathF.Max(ringUnder, Wholest(drop)));
         }
         Assert.True(framesUnder > 10, $"her face was under the drop for {framesUnder} frames only");
         Assert.True(mostUnder < 0.3f, $"the drop's middle over her face was drawn at {mostUnder:0.00}");
+        Assert.True(ringUnder < 0.3f, $"the drop's ring over her face was drawn at {ringUnder:0.00}");
+        walker.IsShown = false;
+        game.Wait(0.5f);
+        Assert.Equal(1, Wholest(drop));
     }
 
     /// <summary>Two guests come to stand one just in front of the other beside a drop that has lain a while, and are drawn eased

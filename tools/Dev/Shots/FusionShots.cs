@@ -208,6 +208,25 @@ static class FusionShots
         game.Wait(0.2f);
     }
 
+    /// <summary>A drop that has lain a while with a guest walking by under it, her face just under its middle: it fades whole, its
+    /// ring too, to let her face read through as she passes.</summary>
+    [Shot(Star = 3)]
+    static void DropFadedOverAWalker(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        Input.FeedMove(Vector2.Zero);
+        var before = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+        RoleManager.Instance.DropAt(1601, Camera.Main!.ScreenToWorld(Screen.Size * new Vector2(0.5f, 0.55f)));
+        game.Wait(3);
+        var drop = Scenes.FindAll<PersonDropItem>().First(drop => !before.Contains(drop.Node)).Node;
+        var walker = RoleManager.Instance.Roles.OfType<Customer>().First(guest => guest.Seat is null);
+        var under = drop.WorldPosition + new Vector2(0, 0.1f) - (Faces.MiddleOf(walker) - walker.Node.WorldPosition);
+        (walker.IsShown, walker.Node.WorldPosition) = (true, under - new Vector2(2.5f, 0));
+        walker.SetDestinationNode(new DestinationNode(under + new Vector2(2.5f, 0)));
+        game.Wait(2.5f / walker.AiPath.MaxSpeed);
+    }
+
     [Shot]
     static void DevelopmentPanelPots(GameDriver game)
     {

@@ -57,7 +57,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
 
     public void SetItemId(int itemId)
     {
-        (ItemId, timeLeft, isCollect, overAWalker, leftAt, seeThrough) = (itemId, LifeSeconds, false, 0, float.NegativeInfinity, 1);
+        (ItemId, timeLeft, isCollect, overAWalker, leftAt, seeThrough, rimSeeThrough) = (itemId, LifeSeconds, false, 0, float.NegativeInfinity, 1, 1);
         (untilLook, body.Scale, landedAt, movedLate, body.Alpha, rim.Active) = (0, Vector2.One, Time.Now, false, 1, false);
         // A pooled drop may still be gliding from its last life.
         Node.StopTweens();
@@ -108,18 +108,24 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
             || ComesOverAFace(Node.WorldPosition, RoleManager.Instance.Signed, size)
             || CoversASign(Node.WorldPosition, RoleManager.Instance.Signed));
         seeThrough = Maths.MoveTowards(seeThrough, faceUnder ? FadedOverAFace : 1, SeeThroughSpeed * Time.UnscaledDelta);
-        // Only its middle fades, the piece and its ground, where the face reads through: its gold rim stays drawn whole, so that a
-        // drop held still there reads as waiting for its click, not as going (one faint all over by the street's stools was taken
-        // for gone, and lay there to click for minutes). As it puffs away, its going seconds over, the rim fades too.
+        // Over a face come to rest only its middle fades, the piece and its ground, where the face reads through: its gold rim stays
+        // drawn whole, so that a drop held still there reads as waiting for its click, not as going (one faint all over by the
+        // street's stools was taken for gone, and lay there to click for minutes). Over the face of one walking by, who has passed
+        // within a second, the rim fades with it, since a ring drawn whole over his face still hid it; so does it as it puffs away,
+        // its going seconds over.
+        bool stillUnder = faceUnder && (ComesOverAFace(Node.WorldPosition, RoleManager.Instance.Roles, size, stillOnly: true)
+            || ComesOverAFace(Node.WorldPosition, RoleManager.Instance.Signed, size, stillOnly: true)
+            || CoversASign(Node.WorldPosition, RoleManager.Instance.Signed, stillOnly: true));
+        rimSeeThrough = Maths.MoveTowards(rimSeeThrough, faceUnder && !stillUnder ? FadedOverAFace : 1, SeeThroughSpeed * Time.UnscaledDelta);
         body.Alpha = seeThrough;
-        (rim.Active, rim.Position, rim.Scale, rim.Alpha) = (seeThrough < 1, body.Position, body.Scale, timeLeft > 0 ? 1 : seeThrough);
+        (rim.Active, rim.Position, rim.Scale, rim.Alpha) = (seeThrough < 1, body.Position, body.Scale, timeLeft > 0 ? rimSeeThrough : seeThrough);
         if (timeLeft <= -PuffSeconds - ClickCatchesUp) ResourcesBuilder.Instance.RecycleObj(Node);
     }
 
     /// <summary>How whole the drop's middle is drawn over the face of somebody walking under it, and how fast that changes, in
     /// opacity a second: fainter than a side column's button, since the drop lies in the middle of the room, where at the columns' fade
     /// a walker's face still read as hidden behind it.</summary>
-    float seeThrough = 1;
+    float seeThrough = 1, rimSeeThrough = 1;
     const float FadedOverAFace = 0.2f, SeeThroughSpeed = 5;
 
     /// <summary>How whole a drop shows and how big, with so many seconds left: whole until its last seconds; then blinking ever faster,
@@ -375,14 +381,14 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
     /// <summary>Whether the drop, drawn at a size, lies over a face as it is drawn, eased aside from its figure's place among others
     /// on foot, or over where a walker's face will be in the moment its middle takes to fade: faded only once the face was under
     /// it, it was still drawn near whole over the face of a waiter walking by as he came under it, and whole over a guest's face
-    /// drawn aside onto it by her neighbours in the street's queue.</summary>
-    static bool ComesOverAFace(Vector2 place, IReadOnlyList<RoleBase> roles, float size)
+    /// drawn aside onto it by her neighbours in the street's queue. If asked, only the faces of those who stand or sit still.</summary>
+    static bool ComesOverAFace(Vector2 place, IReadOnlyList<RoleBase> roles, float size, bool stillOnly = false)
     {
         float radius = Radius * size;
         var middle = place + new Vector2(0, Rise);
         for (int i = 0; i < roles.Count; i++)
         {
-            if (!roles[i].IsShown || !roles[i].Node.ActiveInTree) continue;
+            if (!roles[i].IsShown || !roles[i].Node.ActiveInTree || (stillOnly && !Faces.HoldsStill(roles[i]))) continue;
             var face = Faces.MiddleOf(roles[i]);
             var drawn = face + roles[i].SkeletonAnim.Aside;
             if (Over(face) || Over(drawn)) return true;

@@ -1,0 +1,93 @@
+using System.CommandLine;
+using LanternLane.MiniGames;
+
+namespace LanternLane.Dev;
+
+/// <summary><c>./dev drops</c>: how long the guests' drops, left to lie their whole minute, are drawn with their ring over
+/// somebody's face in the room in view, the hall or the street, per minute of play: over one who sits or stands still, and over one
+/// walking by. A ring drawn faint, at less than a third of its whole, lets the face read through and is not counted.</summary>
+static class DropsCommand
+{
+    public static Command Create()
+    {
+        var stars = new Option<int[]>("--star") { Description = "Prepared saves to play.", DefaultValueFactory = _ => [4, 8, 15], AllowMultipleArgumentsPerToken = true };
+        var seeds = new Option<int[]>("--seed") { Description = "Seeds of the game's random numbers.", DefaultValueFactory = _ => [1, 2], AllowMultipleArgumentsPerToken = true };
+        var minutes = new Option<int>("--minutes") { Description = "Minutes of play in each room.", DefaultValueFactory = _ => 3 };
+        var command = new Command("drops", "Seconds a minute of drops drawn over a face in the hall and on the street.") { stars, seeds, minutes };
+        command.SetAction(given => Run(given.GetValue(stars)!, given.GetValue(seeds)!, given.GetValue(minutes)));
+        return command;
+    }
+
+    static int Run(int[] stars, int[] seeds, int minutes)
+    {
+        Console.WriteLine("star seed room    drops  still  walking");
+        Console.WriteLine("  (seconds a minute: drops lying in view; of them, with the ring drawn over the face of one at rest, of one walking)");
+        Console.WriteLine("  (a ring drawn at 0.3 or less is not counted)");
+        Console.WriteLine("  (the 'all' rows: minutes of drops lying in view over every seed, and seconds over a face for each such minute)");
+        foreach (int star in stars)
+            foreach (var room in new[] { RestaurantRegion.大堂, RestaurantRegion.门厅 })
+            {
+                string name = room == RestaurantRegion.大堂 ? "hall  " : "street";
+                float lying = 0, still = 0, walking = 0;
+                foreach (int seed in seeds)
+                {
+                    var m = Measure(star, seed, room, minutes);
+                    Console.WriteLine($"{star,4} {seed,4} {name} {m.Lying / minutes,7:F1} {m.Still / minutes,6:F2} {m.Walking / minutes,8:F2}");
+                    (lying, still, walking) = (lying + m.Lying, still + m.Still, walking + m.Walking);
+                }
+                if (lying > 0) Console.WriteLine($"{star,4}  all {name} {lying / 60,7:F1} {still / lying * 60,6:F2} {walking / lying * 60,8:F2}");
+            }
+        return 0;
+    }
+
+    const float FrameSeconds = 0.1f;
+
+    /// <summary>How whole a drop's ring is drawn at most where it is let count as showing the face under it.</summary>
+    const float Faint = 0.3f;
+
+    /// <summary>Plays the house, everyone hired and the camera on a room, and adds up, frame by frame, the drop-seconds of the drops
+    /// that lie in the room, shown, and of those whose ring, as drawn, bobbing and swelling, lies over the face of somebody shown
+    /// there as drawn (a seated guest's who faces the room, or a standing or walking figure's), still or on his way, its ring
+    /// drawn at more than <see cref="Faint"/>.</summary>
+    static (float Lying, float Still, float Walking) Measure(int star, int seed, RestaurantRegion room, int minutes)
+    {
+        using var game = new GameDriver(new() { Star = star, Seed = seed });
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(room);
+        game.Settle();
+        // The pointer rests in the screen's corner, away from every drop: one near it holds whole for the click on its way.
+        Input.FeedMove(Vector2.Zero);
+        var house = Restaurant.Current!.Configuration!;
+        float lying = 0, still = 0, walking = 0;
+        var drops = new List<PersonDropItem>();
+        for (int frame = 0; frame < minutes * 60 / FrameSeconds; frame++)
+        {
+            game.Wait(FrameSeconds, frameSeconds: FrameSeconds);
+            Scenes.FindAll(drops);
+            foreach (var drop in drops)
+            {
+                if (!drop.CanBeTaken || drop.Node.Alpha <= 0 || house.GetRegion(drop.Node.WorldPosition) != room) continue;
+                var body = drop.Node.Find("Body")!;
+                float radius = PersonDropItem.Radius * body.Scale.X;
+                lying += FrameSeconds;
+                // The ring as drawn: the rim's picture where it is shown, else the middle's own edge.
+                float ring = drop.Node.Alpha * (drop.Node.Find("Rim") is { ActiveInTree: true } rim ? MathF.Max(rim.Alpha, body.Alpha) : body.Alpha);
+                if (ring <= Faint) continue;
+                bool overStill = false, overWalking = false;
+                foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed))
+                {
+                    if (!Faces.Shown(role) || (role is Customer { Seat.RoleDir: DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45 } && Faces.Seated(role)))
+                        continue;
+                    var face = Faces.Of(role);
+                    face = face with { X = face.X + role.SkeletonAnim.Aside.X, Y = face.Y + role.SkeletonAnim.Aside.Y };
+                    if (Vector2.Distance(body.WorldPosition, face.Clamp(body.WorldPosition)) >= radius) continue;
+                    if (Faces.HoldsStill(role)) overStill = true;
+                    else overWalking = true;
+                }
+                if (overStill) still += FrameSeconds;
+                else if (overWalking) walking += FrameSeconds;
+            }
+        }
+        return (lying, still, walking);
+    }
+}
