@@ -354,9 +354,45 @@ static class BubbleShots
         game.Wait(2);
     }
 
+    /// <summary>Bills wait on the dozing cashier at the front tables of the quiet hall, where the card opens: it keeps off the hall's
+    /// door on the back wall, under the name board, where the guests come in, and stands between the tables.</summary>
+    [Shot(Star = 2)]
+    static void HoldUpsCardOffTheHallsDoor(GameDriver game) =>
+        BillsWaitOnTheDozingCashier(game, 2, tables => tables.OrderBy(table => table.Node.WorldPosition.Y));
+
+    /// <summary>Orders wait in the Bamboo Room, its guests seated, with no waiter for the rooms, while the Plum Room and the Moon Room
+    /// stay locked below it: the card keeps off their lock cards, the room's name and the button that tells how to open it.</summary>
+    [Shot(Star = 4)]
+    static void HoldUpsCardOffTheLockedRoomsCards(GameDriver game)
+    {
+        RoomOrders.Seat(game, RestaurantRegion.包间1);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 60);
+        game.Wait(1.5f);
+    }
+
+    /// <summary>The bills paid by hand, the card says so where it stood as the view turns to the rooms, where the Plum Room and the
+    /// Moon Room are locked: it stood where the Plum Room's name comes, and its closing words move off the room's lock card.</summary>
+    [Shot(Star = 4)]
+    static void HoldUpsClosingWordsOffTheLockedRoomsCards(GameDriver game)
+    {
+        var tables = BillsWaitOnTheDozingCashier(game, 2);
+        // A waiter for the rooms, so that no note over the Bamboo Room's table asks for one.
+        StaffManager.Instance.EmployStaff(RoomWaiterHudItem.ForHire(RestaurantRegion.包间1)!.id);
+        game.Step();
+        var card = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
+        foreach (var table in tables) table.PayTheBill(isAuto: false);
+        game.Step();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.包间1);
+        var (words, boards) = (new List<Rect>(), new List<Rect>());
+        RegionMask.AddNoticesOnScreen(words, boards);
+        var plum = words.MaxBy(notice => notice.Top);
+        card.Box.Offset = card.Box.Offset with { Y = card.Box.Offset.Y + plum.Center.Y - card.Box.ScreenRect.Center.Y };
+        game.Wait(1.2f);
+    }
+
     /// <summary>An empty hall with the cashier alone on staff, bills waiting at some of its tables and the cashier dozing, until the
     /// card says so.</summary>
-    internal static List<Table> BillsWaitOnTheDozingCashier(GameDriver game, int bills)
+    internal static List<Table> BillsWaitOnTheDozingCashier(GameDriver game, int bills, Func<IEnumerable<Table>, IEnumerable<Table>>? pick = null)
     {
         const int Cashier = 3;
         var house = Restaurant.Current;
@@ -368,7 +404,8 @@ static class BubbleShots
         var cashier = Restaurant.Current.GetStaffById(Cashier)!;
         cashier.SetAiPathEnable(false);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).Take(bills).ToList();
+        var free = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null);
+        var tables = (pick?.Invoke(free) ?? free).Take(bills).ToList();
         foreach (var table in tables)
         {
             var group = RoleManager.Instance.CreateCustomerGroup(ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1),

@@ -148,6 +148,7 @@ public static class Inspection
                     && !Faded(card))
                     foreach (var (what, seen) in kept)
                         if (Overlap(card.Box.WorldRect, seen)) yield return $"\"{line.Label.Text}\" lies over {what}";
+        foreach (string fault in HoldUpsCardOverTheWaysIn()) yield return fault;
         // A message's pill over a dial that counts a dish or a pot under way hides what it counts. (One over a bubble to click is
         // weighed against the faces where it must lie over one of them, as a purchase's line beside the piece bought over a bill.)
         var rounds = Scenes.FindAll<BubbleMotion>().Where(bubble => bubble.Node is { ActiveInTree: true, HasBox: true, Name: "Button" or "Dial" } node
@@ -213,6 +214,50 @@ public static class Inspection
                         if (Overlap(line.Ink, face))
                             yield return $"\"{line.Label.Text}\" covers the face of {name} in the restaurant";
         foreach (string fault in BubblesOverFaces(faces, read.Select(entry => entry.Panel))) yield return fault;
+    }
+
+    /// <summary>The card that says what holds the house up over a way into the room in view, the hall's door or the street's
+    /// gatehouse, over a locked room's card, its name, its lock and the button that tells how to open it, or over a control at the
+    /// screen's edge, what the player looks at or clicks there, where a place of its size at its side of the screen, between the
+    /// lowest it goes and the top bar, lay clear of them all, of the name board, the sink and the pass, and of every face and
+    /// bubble.</summary>
+    static IEnumerable<string> HoldUpsCardOverTheWaysIn()
+    {
+        if (CameraController.Existing is not { } view || Camera.Main is not { } camera) yield break;
+        var (doors, notices, controls) = (new List<Rect>(), new List<Rect>(), new List<Rect>());
+        view.AddLookedAtOnScreen([], doors);
+        RegionMask.AddNoticesOnScreen(notices, boards: []);
+        EdgeControls.AddOnScreen(controls);
+        var kept = doors.Select(door => ("the room's door", door)).Concat(notices.Select(notice => ("a locked room's card", notice)))
+            .Concat(controls.Select(control => ("a control at the screen's edge", control))).ToList();
+        if (kept.Count == 0) yield break;
+        var clearOf = kept.Select(entry => entry.Item2).ToList();
+        RestaurantTitle.AddOnScreen(clearOf);
+        for (int i = 0; i < clearOf.Count; i++) clearOf[i] = clearOf[i].Expand(BoardGap);
+        WaitingBubbles.AddFacesOnScreen(clearOf);
+        foreach (var piece in Scenes.FindAll<WashSink>().Select(sink => sink.Node).Concat(Scenes.FindAll<PotBench>().Select(pass => pass.Node)))
+            if (piece.ActiveInTree)
+                foreach (var picture in piece.AllBelow<SpriteView>())
+                    if (picture is { Enabled: true, Sprite: { } art, Node.ActiveInTree: true } && PersonDropItem.WorldArea(picture.Node, art) is var area)
+                        clearOf.Add(Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)));
+        foreach (var tips in Scenes.FindAll<TipsHudItem>())
+        {
+            if (tips is not { IsHudSwitch: true, Node.ActiveInTree: true } || tips.Node.GetBelow<ReadCard>()?.Node is not { ActiveInTree: true, HasBox: true } card
+                || Faded(card))
+                continue;
+            var drawn = Rect.Between(Screen.FromInterface(card.Box.WorldRect.Min), Screen.FromInterface(card.Box.WorldRect.Max));
+            var over = kept.Where(entry => drawn.Expand(-Slack).Overlaps(entry.Item2)).ToList();
+            if (over.Count == 0) continue;
+            var others = new List<Rect>();
+            WaitingBubbles.AddOnScreen(others, tips.Node);
+            for (float y = TipsHudItem.LowestFoot; y + drawn.Height <= TipsHudItem.TopBarFoot(); y += FreeStep)
+                if (drawn with { Y = y } is var place && !clearOf.Exists(place.Overlaps) && !others.Exists(place.Overlaps))
+                {
+                    foreach (var (what, seen) in over)
+                        yield return $"the hold-up card \"{card.GetBelow<Label>()?.Text}\" lies over {what} at {seen}, though it was free at {place}";
+                    break;
+                }
+        }
     }
 
     /// <summary>A message's pill over a table of the room in view, or the pot on it, where the guests sit and eat, while a place of

@@ -68,9 +68,12 @@ public sealed class TipsHudItem : Component
     /// <summary>A face, in world units from a figure's feet: half its width, and the bottom and top of the head.</summary>
     const float FaceHalfWidth = 0.45f, FaceBottom = 0.7f, FaceTop = 1.6f;
 
-    /// <summary>The bell's side, and the lowest the card's foot may reach, in pixels up from the screen's foot: the task strip and the
-    /// tabs lie below.</summary>
-    const float Side = 128, LowestFoot = 290;
+    /// <summary>The bell's side, in pixels.</summary>
+    const float Side = 128;
+
+    /// <summary>The lowest the card's foot may reach, in pixels up from the screen's foot: the task strip and the tabs lie below.
+    /// </summary>
+    public const float LowestFoot = 290;
 
     /// <summary>The gap the card keeps round the name board and the piece just bought, in pixels.</summary>
     const float SignGap = 24;
@@ -633,9 +636,9 @@ public sealed class TipsHudItem : Component
     /// stays where it is while that covers nothing; else it takes the place, between the top bar and the task strip, that covers the
     /// fewest bubbles that wait for a click (a table's broom or bill, a guest's drop, the lucky cat's gift: nothing under the card can
     /// be clicked), then faces of those who stand or sit still, as the cashier at her desk, then the speech balloons and the faces of
-    /// those walking by, which are gone in a moment, then the locked rooms' cards, then the bodies of those come to rest, then the
-    /// restaurant's front on the street, its door under the name board, then the bodies of the people and the tables with their
-    /// pots; above all of them
+    /// those walking by, which are gone in a moment, then the restaurant's front on the street, its door under the name board, or
+    /// the door of a room, as the hall's, then the locked rooms' cards, then the bodies of those come to rest, then the bodies of
+    /// the people and the tables with their pots; above all of them
     /// it keeps off the restaurant's name board; of those that cover as little, the highest, as the back wall of a room. Where every
     /// height at its full width covers a face or worse, it narrows and looks across the screen too (<see cref="Narrower"/>). It never lies over the sink, the way out of
     /// the stall, nor over the pass, where the pots to click come up, nor over a button of the screen's edges, nor under the row that a button of the left column opens beside itself.
@@ -688,13 +691,15 @@ public sealed class TipsHudItem : Component
         CameraController.Existing?.AddBoughtOnScreen(signs);
         // A gap is kept round them, so that the card's edge never stands against the board's foot.
         for (int i = 0; i < signs.Count; i++) signs[i] = signs[i].Expand(SignGap);
-        // The restaurant's front on the street, its door under the name board, which the guests go in by and a click walks through
-        // to the hall: the card lies over the pavement and those on it, clear of their faces, rather than over the door (it stood
-        // there in front of the door, under the board, as the messages over the street never do).
+        // The way into the room in view: the restaurant's front on the street, its door under the name board, which the guests go
+        // in by and a click walks through to the hall, and the door of a room, as the hall's under its lanterns: the card lies over
+        // the floor and those on it, clear of their faces, rather than over the door (it stood there in front of the door, under the
+        // board, as the messages over the street never do, and over the hall's door on its back wall).
         var fronts = new List<Rect>();
-        if (FacilityInstanceManager.Instance.GetFacilityInstance(CameraController.Instance.CurrentRegion, FacilityType.门楼) is { } front
-            && front.IsAlive() && front.Node.ActiveInTree)
-            AddDrawn(fronts, camera, front.Node);
+        foreach (var way in WaysIn)
+            if (FacilityInstanceManager.Instance.GetFacilityInstance(CameraController.Instance.CurrentRegion, way) is { } front
+                && front.IsAlive() && front.Node.ActiveInTree)
+                AddDrawn(fronts, camera, front.Node);
         // Nobody moves while the card looks, so each face and body is put on the screen once for all the places tried.
         var stillFaces = new List<Rect>();
         var passing = new List<Rect>();
@@ -710,7 +715,7 @@ public sealed class TipsHudItem : Component
 
         // Placed, it stays while those who pass go under it, but not over one who has come to rest under it: it looks again, and
         // keeps its place only if none is clearer.
-        if (onlyOffSignsAndButtons ? Covered(shown) is (0, 0, _, _, _, _, _, 0, _) : placed && Covered(shown) is (0, 0, 0, _, 0, 0, 0, _, _))
+        if (onlyOffSignsAndButtons ? Covered(shown) is (0, 0, _, _, 0, 0, _, _, _) : placed && Covered(shown) is (0, 0, 0, _, _, 0, 0, 0, _))
             return;
         placed = true;
         // Narrowed, it takes its full width again before it looks, and narrows once more only where that covers a face wherever it
@@ -765,11 +770,15 @@ public sealed class TipsHudItem : Component
         }
 
         // Those come to rest under it, face or body, weigh before those who pass and the tables: they would stay hidden there; the
-        // restaurant's front between them.
-        (int Never, int Sign, int Bubbles, int Faces, int Notices, int Boards, int Resting, int Front, int Things) Covered(Rect card) =>
-            (Count(never, card), Count(signs, card), Count(bubbles, card), Count(stillFaces, card), Count(notices, card),
-                Count(boards, card), Count(resting, card), Count(fronts, card), Count(passing, card) + Count(things, card));
+        // way into the room in view comes after the faces at rest and before the locked rooms' cards and the bodies at rest: the
+        // card kept off the legs of a guest at rest below it by lying over the hall's door.
+        (int Never, int Sign, int Bubbles, int Faces, int Front, int Notices, int Boards, int Resting, int Things) Covered(Rect card) =>
+            (Count(never, card), Count(signs, card), Count(bubbles, card), Count(stillFaces, card), Count(fronts, card),
+                Count(notices, card), Count(boards, card), Count(resting, card), Count(passing, card) + Count(things, card));
     }
+
+    /// <summary>The pieces that are a room's way in: the street's gatehouse and a room's door.</summary>
+    static readonly FacilityType[] WaysIn = [FacilityType.门楼, FacilityType.门];
 
     /// <summary>A place of the card as it is drawn there, between the lowest foot and the top bar (<see cref="PlaceTheCard"/>): its
     /// usual place beside the bell on the street lies below the foot.</summary>
