@@ -250,19 +250,21 @@ public sealed partial class HomeScreenTests
         }
     }
 
-    /// <summary>A hold-up's card told over the street: it keeps off the restaurant's front, the door under the name board that the
-    /// guests go in by, and stands over the pavement below it (it lay in front of the door, just under the board).</summary>
+    /// <summary>A hold-up's card keeps off the way into the room in view: on the street the restaurant's front, the door under the
+    /// name board that the guests go in by, standing over the pavement below it (it lay in front of the door, just under the
+    /// board); in the hall its door on the back wall, under the lanterns (the highest of the places that covered nothing else, it
+    /// stood there).</summary>
     [Theory]
-    [InlineData("bills")]
-    [InlineData("pots")]
-    public void TheHoldUpsCardOverTheStreetKeepsOffTheRestaurantsFront(string holdUp)
+    [InlineData(RestaurantRegion.门厅, FacilityType.门楼, "bills")]
+    [InlineData(RestaurantRegion.门厅, FacilityType.门楼, "pots")]
+    [InlineData(RestaurantRegion.大堂, FacilityType.门, "pots")]
+    public void TheHoldUpsCardKeepsOffTheWayIntoTheRoom(RestaurantRegion room, FacilityType way, string holdUp)
     {
         using var game = GameDriver.AtStar(3);
-        var card = CardOf(CardIsUp(game, RestaurantRegion.门厅, holdUp).Tips).Box.ScreenRect;
-        var front = CameraController.Instance.DrawnAtRest(
-            FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.门厅, FacilityType.门楼));
-        Assert.NotNull(front);
-        Assert.False(card.Overlaps(front.Value), $"the card at {card} lies over the restaurant's front at {front}");
+        var card = CardOf(CardIsUp(game, room, holdUp).Tips).Box.ScreenRect;
+        var door = CameraController.Instance.DrawnAtRest(FacilityInstanceManager.Instance.GetFacilityInstance(room, way));
+        Assert.NotNull(door);
+        Assert.False(card.Overlaps(door.Value), $"the card at {card} lies over the way in at {door}");
     }
 
     /// <summary>The street in a crowd: a worker stands still at every height of the card's column but the name board's over the hall's
