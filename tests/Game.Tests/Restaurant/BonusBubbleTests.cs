@@ -430,13 +430,12 @@ public sealed class BonusBubbleTests
     }
 
     /// <summary>A guest sits down under a drop that has lain a while, at a hall table or on the street: the drop holds still and
-    /// lets her face read through its middle, but keeps its rim drawn whole, so that it reads as waiting for its click, which it
-    /// takes, rather than as going (drawn faint all over by the street's stools, one was taken for gone and lay there to click).
-    /// </summary>
+    /// fades whole, its rim with its middle, for as long as she sits, so that her face reads through, as it does over a walker's (its
+    /// gold ring stayed drawn whole over her face while she ate); a click where it lies still takes it.</summary>
     [Theory]
     [InlineData(RestaurantRegion.大堂)]
     [InlineData(RestaurantRegion.门厅)]
-    public void ADropHeldOverAFaceKeepsItsRimWhole(RestaurantRegion room)
+    public void ADropFadesWholeOverAGuestWhoSitsDownUnderIt(RestaurantRegion room)
     {
         const int Flower = 1601;
         using var game = GameDriver.AtStar(2);
@@ -453,8 +452,7 @@ public sealed class BonusBubbleTests
             game.Wait(0.25f);
             Assert.True(Vector2.Distance(seen, drop.WorldPosition) < 0.01f, $"the drop seen at {seen} moved to {drop.WorldPosition}");
             if (waited < 1) continue;
-            Assert.True(Middle(drop) < 0.3f, $"the drop's middle over her face is drawn at {Middle(drop):0.00} after {waited:0.00} s");
-            Assert.True(Wholest(drop) == 1, $"nothing of the drop over her face is drawn whole, {Wholest(drop):0.00} at most, after {waited:0.00} s");
+            Assert.True(Wholest(drop) < 0.3f, $"the drop over her face is drawn at {Wholest(drop):0.00} after {waited:0.00} s");
         }
         game.TapWorld(drop.Find("Body")!.WorldPosition);
         game.Step(3);

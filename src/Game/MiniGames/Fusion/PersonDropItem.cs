@@ -58,7 +58,8 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
     public void SetItemId(int itemId)
     {
         (ItemId, timeLeft, isCollect, overAWalker, leftAt, seeThrough, rimSeeThrough) = (itemId, LifeSeconds, false, 0, float.NegativeInfinity, 1, 1);
-        (untilLook, body.Scale, landedAt, movedLate, body.Alpha, rim.Active) = (0, Vector2.One, Time.Now, false, 1, false);
+        (untilLook, body.Scale, landedAt, movedLate, body.Alpha, rim.Active, settled) = (0, Vector2.One, Time.Now, false, 1, false, false);
+        underAsItSettled.Clear();
         // A pooled drop may still be gliding from its last life.
         Node.StopTweens();
         icon.Sprite = Art.Get(GameDataHelp.Instance.GetFusionItemConfigById(itemId)!.res);
@@ -103,23 +104,51 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         // So it does while it puffs away, swelling: let whole again as its puff began, its ring came back over the face it had
         // let show through, and swelled onto the face of one beside it. From the puff's start it weighs the faces it will swell over.
         float size = timeLeft > 0 ? body.Scale.X : PuffLargest;
+        if (!settled && Time.Now - landedAt >= SettleSeconds) Settle();
         bool faceUnder = !pointed && timeLeft > -PuffSeconds
             && (ComesOverAFace(Node.WorldPosition, RoleManager.Instance.Roles, size)
             || ComesOverAFace(Node.WorldPosition, RoleManager.Instance.Signed, size)
             || CoversASign(Node.WorldPosition, RoleManager.Instance.Signed));
         seeThrough = Maths.MoveTowards(seeThrough, faceUnder ? FadedOverAFace : 1, SeeThroughSpeed * Time.UnscaledDelta);
-        // Over a face come to rest only its middle fades, the piece and its ground, where the face reads through: its gold rim stays
-        // drawn whole, so that a drop held still there reads as waiting for its click, not as going (one faint all over by the
-        // street's stools was taken for gone, and lay there to click for minutes). Over the face of one walking by, who has passed
-        // within a second, the rim fades with it, since a ring drawn whole over his face still hid it; so does it as it puffs away,
-        // its going seconds over.
-        bool stillUnder = faceUnder && (ComesOverAFace(Node.WorldPosition, RoleManager.Instance.Roles, size, stillOnly: true)
-            || ComesOverAFace(Node.WorldPosition, RoleManager.Instance.Signed, size, stillOnly: true)
-            || CoversASign(Node.WorldPosition, RoleManager.Instance.Signed, stillOnly: true));
+        // Over a face that was at rest under it as it settled, where a crowd left it no clear spot, only its middle fades, the piece
+        // and its ground, where the face reads through: its gold rim stays drawn whole, so that a drop held still there reads as
+        // waiting for its click, not as going (one faint all over by the street's stools was taken for gone, and lay there to click
+        // for minutes). Over the face of one walking by, who has passed within a second, the rim fades with it, since a ring drawn
+        // whole over his face still hid it; and so it does over one who came under it since and sat or stood down there, as a guest
+        // who sits down at the table it lay by: its ring stayed drawn over her face for as long as she ate. So does it as it puffs
+        // away, its going seconds over.
+        bool stillUnder = faceUnder && (ComesOverAFace(Node.WorldPosition, RoleManager.Instance.Roles, size, stillOnly: true, among: underAsItSettled)
+            || ComesOverAFace(Node.WorldPosition, RoleManager.Instance.Signed, size, stillOnly: true, among: underAsItSettled)
+            || SignUnderAsItSettled());
         rimSeeThrough = Maths.MoveTowards(rimSeeThrough, faceUnder && !stillUnder ? FadedOverAFace : 1, SeeThroughSpeed * Time.UnscaledDelta);
         body.Alpha = seeThrough;
         (rim.Active, rim.Position, rim.Scale, rim.Alpha) = (seeThrough < 1, body.Position, body.Scale, timeLeft > 0 ? rimSeeThrough : seeThrough);
         if (timeLeft <= -PuffSeconds - ClickCatchesUp) ResourcesBuilder.Instance.RecycleObj(Node);
+    }
+
+    /// <summary>True once the drop has lain its first seconds, where it then holds still.</summary>
+    bool settled;
+
+    /// <summary>Those at rest whose faces lay under the drop as it settled, where the crowd left it no clear spot: over them its rim
+    /// stays whole.</summary>
+    readonly HashSet<RoleBase> underAsItSettled = [];
+
+    /// <summary>The drop has lain its first seconds: it notes whose faces, at rest, it lies over now.</summary>
+    void Settle()
+    {
+        settled = true;
+        foreach (var roles in new[] { RoleManager.Instance.Roles, RoleManager.Instance.Signed })
+            for (int i = 0; i < roles.Count; i++)
+                if (ComesOverAFace(Node.WorldPosition, [roles[i]], body.Scale.X, stillOnly: true)
+                    || CoversASign(Node.WorldPosition, [roles[i]], stillOnly: true))
+                    underAsItSettled.Add(roles[i]);
+    }
+
+    bool SignUnderAsItSettled()
+    {
+        foreach (var role in underAsItSettled)
+            if (CoversASign(Node.WorldPosition, [role], stillOnly: true)) return true;
+        return false;
     }
 
     /// <summary>How whole the drop's middle is drawn over the face of somebody walking under it, and how fast that changes, in
@@ -381,14 +410,17 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
     /// <summary>Whether the drop, drawn at a size, lies over a face as it is drawn, eased aside from its figure's place among others
     /// on foot, or over where a walker's face will be in the moment its middle takes to fade: faded only once the face was under
     /// it, it was still drawn near whole over the face of a waiter walking by as he came under it, and whole over a guest's face
-    /// drawn aside onto it by her neighbours in the street's queue. If asked, only the faces of those who stand or sit still.</summary>
-    static bool ComesOverAFace(Vector2 place, IReadOnlyList<RoleBase> roles, float size, bool stillOnly = false)
+    /// drawn aside onto it by her neighbours in the street's queue. If asked, only the faces of those who stand or sit still,
+    /// or only those of the figures <paramref name="among"/>.</summary>
+    static bool ComesOverAFace(Vector2 place, IReadOnlyList<RoleBase> roles, float size, bool stillOnly = false,
+        HashSet<RoleBase>? among = null)
     {
         float radius = Radius * size;
         var middle = place + new Vector2(0, Rise);
         for (int i = 0; i < roles.Count; i++)
         {
-            if (!roles[i].IsShown || !roles[i].Node.ActiveInTree || (stillOnly && !Faces.HoldsStill(roles[i]))) continue;
+            if (!roles[i].IsShown || !roles[i].Node.ActiveInTree || (stillOnly && !Faces.HoldsStill(roles[i]))
+                || (among is not null && !among.Contains(roles[i]))) continue;
             var face = Faces.MiddleOf(roles[i]);
             var drawn = face + roles[i].SkeletonAnim.Aside;
             if (Over(face) || Over(drawn)) return true;
