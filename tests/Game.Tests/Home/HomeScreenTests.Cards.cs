@@ -250,21 +250,42 @@ public sealed partial class HomeScreenTests
         }
     }
 
-    /// <summary>A hold-up's card keeps off the way into the room in view: on the street the restaurant's front, the door under the
-    /// name board that the guests go in by, standing over the pavement below it (it lay in front of the door, just under the
-    /// board); in the hall its door on the back wall, under the lanterns (the highest of the places that covered nothing else, it
-    /// stood there).</summary>
+    /// <summary>A hold-up's card told over the street: it keeps off the restaurant's front, the door under the name board that the
+    /// guests go in by, and stands over the pavement below it (it lay in front of the door, just under the board).</summary>
     [Theory]
-    [InlineData(RestaurantRegion.门厅, FacilityType.门楼, "bills")]
-    [InlineData(RestaurantRegion.门厅, FacilityType.门楼, "pots")]
-    [InlineData(RestaurantRegion.大堂, FacilityType.门, "pots")]
-    public void TheHoldUpsCardKeepsOffTheWayIntoTheRoom(RestaurantRegion room, FacilityType way, string holdUp)
+    [InlineData("bills")]
+    [InlineData("pots")]
+    public void TheHoldUpsCardOverTheStreetKeepsOffTheRestaurantsFront(string holdUp)
     {
         using var game = GameDriver.AtStar(3);
-        var card = CardOf(CardIsUp(game, room, holdUp).Tips).Box.ScreenRect;
-        var door = CameraController.Instance.DrawnAtRest(FacilityInstanceManager.Instance.GetFacilityInstance(room, way));
-        Assert.NotNull(door);
-        Assert.False(card.Overlaps(door.Value), $"the card at {card} lies over the way in at {door}");
+        var card = CardOf(CardIsUp(game, RestaurantRegion.门厅, holdUp).Tips).Box.ScreenRect;
+        var front = CameraController.Instance.DrawnAtRest(
+            FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.门厅, FacilityType.门楼));
+        Assert.NotNull(front);
+        Assert.False(card.Overlaps(front.Value), $"the card at {card} lies over the restaurant's front at {front}");
+    }
+
+    /// <summary>The bills paid by hand, the hold-up's card says so where it stood as the view turns to the rooms, where the Plum Room
+    /// and the Moon Room are locked, over the Plum Room's notice: its closing words move off the notice, the room's name, its rank
+    /// and its See how button, once the view has come to rest (they stayed over it, as over nothing but a board).</summary>
+    [Fact]
+    public void TheHoldUpsClosingWordsMoveOffALockedRoomsNotice()
+    {
+        using var game = GameDriver.AtStar(4);
+        var card = CardOf(CardIsUp(game, RestaurantRegion.大堂, "bills").Tips);
+        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is not null))
+            table.PayTheBill(isAuto: false);
+        game.Step();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.包间1);
+        var (notices, boards) = (new List<Rect>(), new List<Rect>());
+        RegionMask.AddNoticesOnScreen(notices, boards);
+        var plum = notices.MaxBy(notice => notice.Top);
+        card.Box.Offset = card.Box.Offset with { Y = card.Box.Offset.Y + plum.Center.Y - card.Box.ScreenRect.Center.Y };
+        game.Step();
+        Assert.True(card.Box.ScreenRect.Overlaps(plum), "the card was not set over the notice");
+        game.Wait(1.2f);
+        Assert.True(card.ActiveInTree && card.Alpha > 0, "the card's closing words went");
+        Assert.DoesNotContain(notices, notice => notice.Overlaps(card.Box.ScreenRect));
     }
 
     /// <summary>The street in a crowd: a worker stands still at every height of the card's column but the name board's over the hall's

@@ -354,10 +354,11 @@ static class BubbleShots
         game.Wait(2);
     }
 
-    /// <summary>Bills wait on the dozing cashier at the front tables of the quiet hall, where the card opens: it keeps off the hall's
-    /// door on the back wall, under the name board, where the guests come in, and stands between the tables.</summary>
+    /// <summary>Bills wait on the dozing cashier at the front tables of the quiet hall, where the card opens: every height below the
+    /// back wall covers a table, where the guests eat, which the card keeps off before the hall's door, so it stands on the back wall
+    /// over the door, clear of the name board.</summary>
     [Shot(Star = 2)]
-    static void HoldUpsCardOffTheHallsDoor(GameDriver game) =>
+    static void HoldUpsCardOverTheHallsDoorAboveTheTables(GameDriver game) =>
         BillsWaitOnTheDozingCashier(game, 2, tables => tables.OrderBy(table => table.Node.WorldPosition.Y));
 
     /// <summary>Orders wait in the Bamboo Room, its guests seated, with no waiter for the rooms, while the Plum Room and the Moon Room

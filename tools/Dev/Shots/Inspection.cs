@@ -219,8 +219,8 @@ public static class Inspection
     /// <summary>The card that says what holds the house up over a way into the room in view, the hall's door or the street's
     /// gatehouse, over a locked room's card, its name, its lock and the button that tells how to open it, or over a control at the
     /// screen's edge, what the player looks at or clicks there, where a place of its size at its side of the screen, between the
-    /// lowest it goes and the top bar, lay clear of them all, of the name board, the sink and the pass, and of every face and
-    /// bubble.</summary>
+    /// lowest it goes and the top bar, lay clear of them all, of the name board, the sink and the pass, of every face and
+    /// bubble, and of the tables and the people.</summary>
     static IEnumerable<string> HoldUpsCardOverTheWaysIn()
     {
         if (CameraController.Existing is not { } view || Camera.Main is not { } camera) yield break;
@@ -235,6 +235,12 @@ public static class Inspection
         RestaurantTitle.AddOnScreen(clearOf);
         for (int i = 0; i < clearOf.Count; i++) clearOf[i] = clearOf[i].Expand(BoardGap);
         WaitingBubbles.AddFacesOnScreen(clearOf);
+        // A room's door weighs after the tables and the people, whom the card keeps off before it.
+        view.AddTablesOnScreen(clearOf);
+        foreach (var role in RoleManager.Existing?.Roles ?? [])
+            if (role is { IsShown: true, Node.ActiveInTree: true })
+                clearOf.Add(Rect.Between(camera.WorldToScreen(role.Node.WorldPosition - new Vector2(0.45f, 0)),
+                    camera.WorldToScreen(role.Node.WorldPosition + new Vector2(0.45f, 1.6f))));
         foreach (var piece in Scenes.FindAll<WashSink>().Select(sink => sink.Node).Concat(Scenes.FindAll<PotBench>().Select(pass => pass.Node)))
             if (piece.ActiveInTree)
                 foreach (var picture in piece.AllBelow<SpriteView>())

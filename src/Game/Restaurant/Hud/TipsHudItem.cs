@@ -507,7 +507,8 @@ public sealed class TipsHudItem : Component
         if (UIManager.Instance.IsDimmed(content)) untilLook = 0;
         else if ((KeepsClear || closing) && view != lookedFrom) (lookedFrom, untilLook, placed) = (view, 0, false);
         // Saying its closing words it stays where it stood, unless the view has moved, or the bell's column with it, and left it
-        // over the name board or a button of the screen's edges: then it moves off them, as soon as it is seen there.
+        // over the name board, a button of the screen's edges, the room's way in or a locked room's notice (it stayed over the Plum
+        // Room's name as the view turned to the rooms): then it moves off them, as soon as it is seen there.
         else if (closing && (untilLook -= Time.UnscaledDelta) <= 0 && content.HasBox)
         {
             untilLook = ClosingLookEvery;
@@ -636,9 +637,9 @@ public sealed class TipsHudItem : Component
     /// stays where it is while that covers nothing; else it takes the place, between the top bar and the task strip, that covers the
     /// fewest bubbles that wait for a click (a table's broom or bill, a guest's drop, the lucky cat's gift: nothing under the card can
     /// be clicked), then faces of those who stand or sit still, as the cashier at her desk, then the speech balloons and the faces of
-    /// those walking by, which are gone in a moment, then the restaurant's front on the street, its door under the name board, or
-    /// the door of a room, as the hall's, then the locked rooms' cards, then the bodies of those come to rest, then the bodies of
-    /// the people and the tables with their pots; above all of them
+    /// those walking by, which are gone in a moment, then the locked rooms' cards, then the bodies of those come to rest, then the
+    /// restaurant's front on the street, its door under the name board, then the bodies of the people and the tables with their
+    /// pots, then the door of a room, as the hall's; above all of them
     /// it keeps off the restaurant's name board; of those that cover as little, the highest, as the back wall of a room. Where every
     /// height at its full width covers a face or worse, it narrows and looks across the screen too (<see cref="Narrower"/>). It never lies over the sink, the way out of
     /// the stall, nor over the pass, where the pots to click come up, nor over a button of the screen's edges, nor under the row that a button of the left column opens beside itself.
@@ -691,15 +692,15 @@ public sealed class TipsHudItem : Component
         CameraController.Existing?.AddBoughtOnScreen(signs);
         // A gap is kept round them, so that the card's edge never stands against the board's foot.
         for (int i = 0; i < signs.Count; i++) signs[i] = signs[i].Expand(SignGap);
-        // The way into the room in view: the restaurant's front on the street, its door under the name board, which the guests go
-        // in by and a click walks through to the hall, and the door of a room, as the hall's under its lanterns: the card lies over
-        // the floor and those on it, clear of their faces, rather than over the door (it stood there in front of the door, under the
-        // board, as the messages over the street never do, and over the hall's door on its back wall).
-        var fronts = new List<Rect>();
-        foreach (var way in WaysIn)
+        // The restaurant's front on the street, its door under the name board, which the guests go in by and a click walks through
+        // to the hall: the card lies over the pavement and those on it, clear of their faces, rather than over the door (it stood
+        // there in front of the door, under the board, as the messages over the street never do). And the door of a room, as the
+        // hall's on its back wall under the lanterns.
+        var (fronts, doors) = (new List<Rect>(), new List<Rect>());
+        foreach (var (way, into) in new[] { (FacilityType.门楼, fronts), (FacilityType.门, doors) })
             if (FacilityInstanceManager.Instance.GetFacilityInstance(CameraController.Instance.CurrentRegion, way) is { } front
                 && front.IsAlive() && front.Node.ActiveInTree)
-                AddDrawn(fronts, camera, front.Node);
+                AddDrawn(into, camera, front.Node);
         // Nobody moves while the card looks, so each face and body is put on the screen once for all the places tried.
         var stillFaces = new List<Rect>();
         var passing = new List<Rect>();
@@ -715,7 +716,7 @@ public sealed class TipsHudItem : Component
 
         // Placed, it stays while those who pass go under it, but not over one who has come to rest under it: it looks again, and
         // keeps its place only if none is clearer.
-        if (onlyOffSignsAndButtons ? Covered(shown) is (0, 0, _, _, 0, 0, _, _, _) : placed && Covered(shown) is (0, 0, 0, _, _, 0, 0, 0, _))
+        if (onlyOffSignsAndButtons ? Covered(shown) is (0, 0, _, _, 0, _, _, 0, _, 0) : placed && Covered(shown) is (0, 0, 0, _, 0, 0, 0, _, _, _))
             return;
         placed = true;
         // Narrowed, it takes its full width again before it looks, and narrows once more only where that covers a face wherever it
@@ -726,7 +727,7 @@ public sealed class TipsHudItem : Component
             shown = content.Box.ScreenRect;
             usual = shown with { Y = shown.Y - content.Box.Offset.Y };
         }
-        if (content.Box.Offset.Y != 0 && Covered(Within(usual)) == (0, 0, 0, 0, 0, 0, 0, 0, 0))
+        if (content.Box.Offset.Y != 0 && Covered(Within(usual)) == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0))
         {
             // Back at its usual height, still right of the left column: set back to nothing across too, it stood a frame over the
             // column's buttons.
@@ -734,18 +735,18 @@ public sealed class TipsHudItem : Component
             PlaceTheCard();
             return;
         }
-        if (Covered(shown) == (0, 0, 0, 0, 0, 0, 0, 0, 0)) return;
+        if (Covered(shown) == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0)) return;
 
         float barFoot = TopBarFoot();
         var best = (Up: content.Box.Offset.Y, Left: CardLeft, Width: CardWidth);
         var fewest = (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue,
-            int.MaxValue);
+            int.MaxValue, int.MaxValue);
         Search(usual, CardLeft, CardLeft);
         // Where every height at its full width covers a face or worse, it narrows, its words on more lines, and tries every place
         // across the screen too: the first width that covers nothing but bodies and tables will do, else the one that covers least.
         foreach (float width in Narrower)
         {
-            if (fewest is (0, 0, 0, 0, 0, 0, 0, 0, _)) break;
+            if (fewest is (0, 0, 0, 0, 0, 0, 0, 0, _, _)) break;
             Across(width, CardLeft);
             var size = content.Box.ScreenRect.Size;
             Search(new Rect(CardLeft, usual.Top - size.Y, size.X, size.Y), BesideColumn, Screen.Width - BesideColumn - size.X);
@@ -765,20 +766,18 @@ public sealed class TipsHudItem : Component
                     var covered = Covered(at with { X = left, Y = at.Y + up });
                     if (covered.CompareTo(fewest) >= 0) continue;
                     (best, fewest) = ((up, left, width), covered);
-                    if (fewest == (0, 0, 0, 0, 0, 0, 0, 0, 0)) return;
+                    if (fewest == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0)) return;
                 }
         }
 
         // Those come to rest under it, face or body, weigh before those who pass and the tables: they would stay hidden there; the
-        // way into the room in view comes after the faces at rest and before the locked rooms' cards and the bodies at rest: the
-        // card kept off the legs of a guest at rest below it by lying over the hall's door.
-        (int Never, int Sign, int Bubbles, int Faces, int Front, int Notices, int Boards, int Resting, int Things) Covered(Rect card) =>
-            (Count(never, card), Count(signs, card), Count(bubbles, card), Count(stillFaces, card), Count(fronts, card),
-                Count(notices, card), Count(boards, card), Count(resting, card), Count(passing, card) + Count(things, card));
+        // restaurant's front between them. A room's door comes last: it keeps the card off the hall's door wherever a place lies
+        // clear of all the rest (of the places that covered nothing the highest, on the back wall, the card stood over the door),
+        // but the card keeps off the tables before it, where the guests sit and eat.
+        (int Never, int Sign, int Bubbles, int Faces, int Notices, int Boards, int Resting, int Front, int Things, int Door) Covered(Rect card) =>
+            (Count(never, card), Count(signs, card), Count(bubbles, card), Count(stillFaces, card), Count(notices, card),
+                Count(boards, card), Count(resting, card), Count(fronts, card), Count(passing, card) + Count(things, card), Count(doors, card));
     }
-
-    /// <summary>The pieces that are a room's way in: the street's gatehouse and a room's door.</summary>
-    static readonly FacilityType[] WaysIn = [FacilityType.门楼, FacilityType.门];
 
     /// <summary>A place of the card as it is drawn there, between the lowest foot and the top bar (<see cref="PlaceTheCard"/>): its
     /// usual place beside the bell on the street lies below the foot.</summary>
