@@ -362,9 +362,10 @@ static class BubbleShots
         BillsWaitOnTheDozingCashier(game, 2, tables => tables.OrderBy(table => table.Node.WorldPosition.Y));
 
     /// <summary>Orders wait in the Bamboo Room, its guests seated, with no waiter for the rooms, while the Plum Room and the Moon Room
-    /// stay locked below it: the card keeps off their lock cards, the room's name and the button that tells how to open it.</summary>
+    /// stay locked below it: the card keeps off the guests' faces and off the words of the locked rooms' notices, the room's name
+    /// and the button that tells how to open it; every height covers one of them or a board, and it lies over a board's top.</summary>
     [Shot(Star = 4)]
-    static void HoldUpsCardOffTheLockedRoomsCards(GameDriver game)
+    static void HoldUpsCardOffTheLockedRoomsNames(GameDriver game)
     {
         RoomOrders.Seat(game, RestaurantRegion.包间1);
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 60);
