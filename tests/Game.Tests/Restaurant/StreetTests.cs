@@ -493,13 +493,16 @@ public sealed class StreetTests
     /// <summary>One sent from the head of the left file to a stool of the back row walks behind the stools and comes down to it
     /// from behind, never into the lane between the rows: the stools of a row stand closer than their blocking shapes are wide,
     /// and the street's ground led him round the row's far end and in along the lane past its sitters to the middle stool, 6.8
-    /// long where it stands three paces off. The street is taken as it stands before its parasol, whose pole stands beside the
-    /// way down to the middle stool.</summary>
+    /// long where it stands three paces off. So too with the parasol standing, whose pole stands on the straight way down to the
+    /// middle stool: he comes down beside it; sent round the front, he walked 11.7 to the stool three paces off.</summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void OneSentFromTheHeadOfTheQueueToTheBackRowComesToItFromBehind(int stool)
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    public void OneSentFromTheHeadOfTheQueueToTheBackRowComesToItFromBehind(int stool, bool parasolStands)
     {
         using var game = GameDriver.AtStar(15);
         game.Settle();
@@ -519,7 +522,7 @@ public sealed class StreetTests
             if (group != party) group.Customers.ForEach(guest => guest.IsShown = false);
         }
         var parasol = FacilityInstanceManager.Instance.GetAllFacility().Single(piece => piece.Region == RestaurantRegion.门厅 && piece.Category == FacilityType.阳伞);
-        parasol.Node.Active = false;
+        parasol.Node.Active = parasolStands;
         Navigation.Update(StreetQueue.SeatsBlock()!.Value.Expand(2));
         var pews = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
         float backRow = pews.Max(pew => At(pew).Y);

@@ -268,8 +268,10 @@ public static class StreetQueue
     /// the free stools waiting to fall in behind him and those going after him stood in a column on the carpet. One further down
     /// a file goes up the carpet to the line, not up his file through those ahead of him; one at the head of his file, as the
     /// right file's first place, half a place back, goes straight up (<see cref="IsAtTheHeadOfAFile"/>). He comes down to the stool
-    /// from behind it, stopping straight behind it to sit (<see cref="StopBehind"/>). False, with the way untouched, where it is no
-    /// such way or something stands on it, as the parasol's pole behind the back row of the later stars does.
+    /// from behind it, stopping straight behind it to sit (<see cref="StopBehind"/>), and where something stands on the way
+    /// straight down, as the parasol's pole of the later stars does behind the middle stool, one from the head of a file comes
+    /// down beside it (<see cref="WayDownBeside"/>). False, with the way untouched, where it is no such way or something stands on
+    /// it elsewhere.
     /// </summary>
     static bool WayBehindTheSeats(Rect block, Vector2 from, Vector2 to, List<Vector2> way)
     {
@@ -285,9 +287,25 @@ public static class StreetQueue
         float behind = door.Y + BehindTheHead;
         if (Navigation.GraphAt(door) is not { } street) return false;
         // From the head of a file, the door or behind the stools, straight up to the line; from lower down, by the carpet.
-        Span<Vector2> corners = IsAtTheHeadOfAFile(door, side)
-            ? [new(side.X, behind), new(stool.X, behind)]
-            : [new(door.X, side.Y), new(door.X, behind), new(stool.X, behind)];
+        Span<Vector2> corners = stackalloc Vector2[6];
+        int count = 0;
+        bool atTheHead = IsAtTheHeadOfAFile(door, side);
+        if (!atTheHead) corners[count++] = new(door.X, side.Y);
+        corners[count++] = new(atTheHead ? side.X : door.X, behind);
+        // Down to the stool straight from the line, or, where something stands on that way, as the parasol's pole does behind the
+        // middle stool of the later stars, down beside it to below it and along to straight above the stool: from the head of a
+        // file only. From the second places of the two inner files, each bound up the carpet for that stool past the other's
+        // face, the one with the shorter way went first and walked up beside the other; round the front, the one right of the
+        // carpet goes down it, past nobody, and the other after him.
+        if (IsClear(street, new(stool.X, behind), stool, stool)) corners[count++] = new(stool.X, behind);
+        else if (atTheHead && WayDownBeside(street, stool, behind, door.X) is var (aside, below))
+        {
+            corners[count++] = new(aside, behind);
+            corners[count++] = new(aside, below);
+            corners[count++] = new(stool.X, below);
+        }
+        else return false;
+        corners = corners[..count];
         if (!toTheStool) corners.Reverse();
 
         var at = from;
@@ -300,6 +318,54 @@ public static class StreetQueue
         foreach (var corner in corners)
             if (Vector2.DistanceSquared(corner, from) > 0.0001f) AddCorner(way, corner);
         return true;
+    }
+
+    /// <summary>Where one comes down from the line behind the queue's head to a stool of the back row whose straight way down
+    /// something stands on: the nearest clear line down beside it, on the door's side first, a tenth clear of the thing, to the
+    /// first level under it from which the way straight down to the stool is clear, a tenth lower. Null where there is none within
+    /// half a face's room across. Round the front, the middle stool behind the parasol's pole was a way of 11.7 from the head of
+    /// the left file, three paces off, while the queue stood beside it.</summary>
+    static (float Aside, float Below)? WayDownBeside(NavGraph street, Vector2 stool, float behind, float door)
+    {
+        if (street != waysDownOn || street.Version != waysDownVersion || waysDown.Count > 64)
+        {
+            waysDown.Clear();
+            (waysDownOn, waysDownVersion) = (street, street.Version);
+        }
+        if (!waysDown.TryGetValue((stool, behind), out var found))
+            waysDown[(stool, behind)] = found = FindWayDownBeside(street, stool, behind, door);
+        return found;
+    }
+
+    /// <summary>The ways down beside what stands behind a stool, kept as the street's ground stood when they were found: waiting
+    /// groups weigh every member's way to every free stool in every frame.</summary>
+    static readonly Dictionary<(Vector2, float), (float, float)?> waysDown = [];
+    static NavGraph? waysDownOn;
+    static int waysDownVersion;
+
+    static (float Aside, float Below)? FindWayDownBeside(NavGraph street, Vector2 stool, float behind, float door)
+    {
+        const float Step = 0.05f, Margin = 0.1f;
+        float below = float.NaN;
+        for (float y = behind - Step; y > stool.Y + BehindTheBackRow; y -= Step)
+            if (IsClear(street, new(stool.X, y), stool, stool))
+            {
+                below = MathF.Max(y - Margin, stool.Y + BehindTheBackRow);
+                break;
+            }
+        if (float.IsNaN(below)) return null;
+        float toward = MathF.Sign(door - stool.X) is var sign && sign != 0 ? sign : 1;
+        for (float off = Step; off <= FaceRoom.X / 2; off += Step)
+            foreach (float side in (ReadOnlySpan<float>)[toward, -toward])
+            {
+                float aside = stool.X + side * off;
+                if (IsClear(street, new(aside, behind), new(aside, below), stool) && IsClear(street, new(aside, below), new(stool.X, below), stool))
+                {
+                    aside += side * Margin;
+                    return IsClear(street, new(aside, behind), new(aside, below), stool) ? (aside, below) : null;
+                }
+            }
+        return null;
     }
 
     /// <summary>Whether no place of the queue lies above the point and within a face's room across, up to the line behind the
@@ -460,6 +526,37 @@ public static class StreetQueue
         Vector2 at = member.Node.WorldPosition, back = mate.Node.WorldPosition - at;
         return back.Length() < InFile && Vector2.Dot(back, member.AiPath.Ahead(0.5f) - at) <= 0;
     }
+
+    /// <summary>Whether one walking, or setting off, from one point round the stools to another, and a mate on his way, would walk
+    /// the front line before the stools toward each other, over a stretch of it they both walk: the two would meet on the line,
+    /// where nobody is held back to part them. Set off from the street's end for the queue while a mate came down the carpet
+    /// and along the line to the front row's middle stool, one was held on the line beside the mate as he turned up to it, head
+    /// over chin.</summary>
+    public static bool MeetsOnTheLine(Vector2 from, Vector2 to, Customer mate)
+    {
+        if (mate is not { IsOnTheWay: true, DestinationNode: { } bound } || SeatsBlock() is not { } block
+            || Stretch(block, from, to) is not var (start, end)
+            || Stretch(block, mate.Node.WorldPosition, mate.DestinationNodeList is [.., var last] ? last.Position : bound.Position) is not var (hisStart, hisEnd)
+            || MathF.Sign(end - start) == MathF.Sign(hisEnd - hisStart))
+            return false;
+        return MathF.Max(start, end) > MathF.Min(hisStart, hisEnd) - FaceRoom.X && MathF.Min(start, end) < MathF.Max(hisStart, hisEnd) + FaceRoom.X;
+    }
+
+    /// <summary>Where the way round the stools between two points comes onto the front line and where it leaves it; null where it
+    /// walks no stretch of it.</summary>
+    static (float Start, float End)? Stretch(Rect block, Vector2 from, Vector2 to)
+    {
+        float start = float.NaN, end = float.NaN;
+        foreach (var corner in WayRoundSeats(from, to, lineWay))
+            if (MathF.Abs(corner.Y - block.Y) < 0.01f)
+            {
+                if (float.IsNaN(start)) start = corner.X;
+                end = corner.X;
+            }
+        return float.IsNaN(start) || MathF.Abs(end - start) < 0.01f ? null : (start, end);
+    }
+
+    static readonly List<Vector2> lineWay = [];
 
     /// <summary>How far above the front line the walk from the street's ends runs, and a little more.</summary>
     const float BelowTheQueue = 0.5f;

@@ -116,6 +116,9 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
 
         if (position > 0 && StreetQueue.WaitsToGoRound(Group.Customers[position - 1], member, place.Position))
             return false;
+        foreach (var mate in Group.Customers)
+            if (mate != member && StreetQueue.MeetsOnTheLine(member.Node.WorldPosition, place.Position, mate))
+                return false;
 
         if (pew is not null)
         {
