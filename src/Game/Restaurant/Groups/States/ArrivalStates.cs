@@ -241,12 +241,21 @@ public sealed class GroupWaitState : GroupBaseState
     /// <summary>How many looks in a row found one of the party among the stools with no place or stool to go to.</summary>
     int lookedInVain;
 
-    static float BenchBonus =>
+    /// <summary>The stools' bonus as their card reads it, "Patience in the queue +20%": a share of the party's own patience.</summary>
+    static float StoolsShare =>
         FacilityManager.Instance.GetOwnHighestLevelFacility(RestaurantRegion.门厅, FacilityType.桌椅, "")?.GameAttribute.WaitTime ?? 0;
+
+    /// <summary>How many seconds the party waits standing: its guests' longest wait, stretched by the house's own queue bonus, a
+    /// share of it as every bonus of its kind reads on its card.</summary>
+    float StandingPatience => Group.WaitTime * (1 + Restaurant.Current.GameAttribute.WaitTime);
+
+    /// <summary>What sitting down on the stools adds to the party's patience, once: five seconds, and the stools' share of the
+    /// guests' longest wait.</summary>
+    float StoolsAddTime => WaitPewAddTime + StoolsShare * Group.WaitTime;
 
     protected override void Enter()
     {
-        patience = Group.WaitTime + Restaurant.Current.GameAttribute.WaitTime + (Group.UsedPews.Count > 0 ? WaitPewAddTime + BenchBonus : 0);
+        patience = StandingPatience + (Group.UsedPews.Count > 0 ? StoolsAddTime : 0);
         lookedInVain = 0;
     }
 
@@ -275,7 +284,7 @@ public sealed class GroupWaitState : GroupBaseState
             if (pew is not null)
             {
                 if (Group.UsedPews.Count == 0)
-                    patience += WaitPewAddTime + BenchBonus;
+                    patience += StoolsAddTime;
                 Group.TakeWaitPew(member, pew);
             }
             SendToSeat(Group, member);
