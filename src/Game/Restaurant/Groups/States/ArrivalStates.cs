@@ -325,32 +325,21 @@ public sealed class GroupWaitState : GroupBaseState
                 (shortestOfAll, held) = (way, passed || !CanSetOff(group, member, at) ? member : null);
             }
         }
-        // Those who could go but for a mate whose face their way passes over, with the mates they pass, and the shortest of them.
-        int passers = 0, passing = 0;
-        (Customer, WaitPew?)? nextPasser = null;
-        float shortestPasser = float.MaxValue;
+        // One who could go but for a mate whose face his way passes over waits, even where the mate's way passes over his own face
+        // too: the stool goes to one of another party who can walk to it now, or waits until a way is clear. Where the one with the
+        // shorter way went, he came up the carpet beside the face of a mate standing at the other file's place below him.
         for (int index = 0; index < group.Customers.Count; index++)
         {
             var member = group.Customers[index];
             if (among is not null && !among(member) || StoolFor(member) is not var (to, pew)) continue;
             var at = to.Node.WorldPosition;
             if (WayTo(member, at) is var way && way < shortest && CanSetOff(group, member, at)
-                && (held is null || !RunsPast(member, at, held.Node.WorldPosition) || among is null && !passed && WalksUpToHisPlace(member, at, held.Node.WorldPosition)))
-            {
-                int mates = MatesPassed(group, member, at);
-                if (mates == 0)
-                    (next, shortest) = ((member, pew), way);
-                else if (mates > 0 && !member.IsOnTheWay)
-                {
-                    (passers, passing) = (passers | 1 << index, passing | mates);
-                    if (way < shortestPasser) (nextPasser, shortestPasser) = ((member, pew), way);
-                }
-            }
+                && (held is null || !RunsPast(member, at, held.Node.WorldPosition) || among is null && !passed && WalksUpToHisPlace(member, at, held.Node.WorldPosition))
+                && MatesPassed(group, member, at) == 0)
+                (next, shortest) = ((member, pew), way);
         }
 
-        // Standing mates whose ways each pass over the other's face, all held by it, would wait on each other while the stools stood
-        // free: the one with the shortest way goes.
-        return next ?? (passers != 0 && (passing & ~passers) == 0 ? nextPasser : null);
+        return next;
 
         // The stool the member is to go to, and the free one he is to take for it (none for the one he holds): of the free ones,
         // the nearest of those he may set off for now, else the nearest. Weighing only the first free stool, one standing beside
