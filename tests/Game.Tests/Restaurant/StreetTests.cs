@@ -229,6 +229,37 @@ public sealed class StreetTests
     /// still sets off one by one, leaves them to it, on its way and once it waits in the queue: the first sits all four, and a
     /// third that comes up then finds the queue's room as it will be. Taken by the second party, two of the first's stools sent
     /// its last two to stand in the queue, uncounted by those who came up meanwhile, past its room.</summary>
+    /// <summary>The stools' card reads their bonus as a share, "Patience in the queue +20%" for the first and more for the later
+    /// ones: a party of one sat on them, with no table for it, waits that share of his own patience longer before he gives up, and
+    /// five seconds more for sitting. Counted as seconds, the first stools' bonus kept him a fifth of a second.</summary>
+    [Theory]
+    [InlineData(1, "+20%")]
+    [InlineData(15, "+80%")]
+    public void OnTheStoolsAPartyWaitsTheShareOfItsPatienceTheirCardReads(int star, string card)
+    {
+        const int LoneGuest = 105;
+        using var game = GameDriver.AtStar(star);
+        game.Settle();
+        var house = Restaurant.Current;
+        foreach (var group in house.CustomerGroups.ToList()) house.DestroyCustomerGroup(group);
+        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂)) table.SetState(FacilityState.Updating, null);
+        var stools = FacilityManager.Instance.GetOwnHighestLevelFacility(RestaurantRegion.门厅, FacilityType.桌椅, "")!;
+        var bonus = GameDataHelp.Instance.GetAttributeConfigById(stools.AttributeId)!;
+        Assert.Contains(card, GameAttribute.AttributeToString(bonus));
+
+        house.CreateCustomerGroup(CustomerGroupType.大堂, LoneGuest);
+        var party = house.CustomerGroups[^1];
+        game.WaitUntil(() => party.CurrentState == CustomerGroupState.GroupWaitState, seconds: 30);
+        Assert.NotEmpty(party.UsedPews);
+        float waited = 0;
+        while (party.CurrentState == CustomerGroupState.GroupWaitState && waited < 60)
+        {
+            game.Wait(0.05f, frameSeconds: 0.05f);
+            waited += 0.05f;
+        }
+        Assert.Equal(party.WaitTime * (1 + bonus.attribute / 1000) + 5, waited, 0.2f);
+    }
+
     [Fact]
     public void StoolsAPartyCountsOnAreLeftToIt()
     {

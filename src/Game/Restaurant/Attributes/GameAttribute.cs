@@ -17,6 +17,7 @@ public sealed class GameAttribute
     public float BillTime => this[结账速度增加];
     public float WineSale => this[酒水收益增加];
     public float ComeTime => this[来客速度概率增加];
+    /// <summary>A share of a waiting party's own patience, as its card reads ("Patience in the queue +20%"), not seconds.</summary>
     public float WaitTime => this[排队等待时间增加];
     public float SeafoodSale => this[生鲜售价增加];
     public float WashTime => this[洗碗速度增加];

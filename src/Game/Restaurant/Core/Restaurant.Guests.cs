@@ -56,6 +56,10 @@ public sealed partial class Restaurant
     /// <summary>When each guest last walked out after sitting at a table, or was turned away at a full door, in any group.</summary>
     readonly Dictionary<int, float> guestLeftAt = [];
 
+    /// <summary>When each guest last walked out after sitting at a table, in any group: one who ate ranks below one merely turned
+    /// away at a full door (see ChooseGroup).</summary>
+    readonly Dictionary<int, float> guestAteAt = [];
+
     /// <summary>When each guest last went from the queue tired of waiting for a table, in any group.</summary>
     readonly Dictionary<int, float> guestUnseatedAt = [];
 
@@ -136,7 +140,7 @@ public sealed partial class Restaurant
         foreach (int person in group.People) personSeenAt[person] = Time.Now;
         if (seated.Remove(group))
             foreach (int guest in group.Config.res_ID)
-                guestLeftAt[guest] = Time.Now;
+                guestLeftAt[guest] = guestAteAt[guest] = Time.Now;
         // One turned away at a full door has just been seen going too, as one who ate: were he fresh at once, his party, of one
         // guest the most often, would be the one free to come while the house is full and come round again and again. One tired of
         // waiting in the queue is noted apart: alone, he too is kept back while others wait (see ChooseGroup).
@@ -292,7 +296,7 @@ public sealed partial class Restaurant
         // house's frames do not feed the collector.
         HashSet<string>? looks = null, marks = null;
         int? waiting = null;
-        var fewest = (GuestJustLeft: true, SeenLately: true, LoneJustSat: true, Twin: true, JustSat: true, OnShow: 2, GuestJustUnseated: true, Came: int.MaxValue, Served: int.MaxValue);
+        var fewest = (GuestJustAte: true, GuestJustLeft: true, SeenLately: true, LoneJustSat: true, Twin: true, JustSat: true, OnShow: 2, GuestJustUnseated: true, Came: int.MaxValue, Served: int.MaxValue);
         picks.Clear();
         foreach (var config in configs)
         {
@@ -329,12 +333,13 @@ public sealed partial class Restaurant
             return null;
         return picks.Count == 0 ? null : Rng.Pick(picks);
 
-        (bool GuestJustLeft, bool SeenLately, bool LoneJustSat, bool Twin, bool JustSat, int OnShow, bool GuestJustUnseated, int Came, int Served) Crowd(CustomerGroupConfig config)
+        (bool GuestJustAte, bool GuestJustLeft, bool SeenLately, bool LoneJustSat, bool Twin, bool JustSat, int OnShow, bool GuestJustUnseated, int Came, int Served) Crowd(CustomerGroupConfig config)
         {
-            bool justLeft = false, justUnseated = false;
+            bool justAte = false, justLeft = false, justUnseated = false;
             int onShow = 0;
             foreach (int guest in config.res_ID)
             {
+                justAte |= JustSat(guestAteAt, guest, GuestBackAfterSeconds);
                 justLeft |= JustSat(guestLeftAt, guest, GuestBackAfterSeconds);
                 justUnseated |= JustSat(guestUnseatedAt, guest, GuestBackAfterSeconds);
                 // A look worn or a head in the house ranks below a look merely alike to one in the house: a granny's white bun at
@@ -357,7 +362,10 @@ public sealed partial class Restaurant
             // A look worn or a head in the house ranks above having sat lately: in the full house, where fewer than two wait and
             // such a party may still come, two guests of one head were in the house ten minutes and more of every hour. A party of
             // one that sat lately still ranks below it: the most often free, it came back to the full hall seven times an hour.
-            return (justLeft, JustSat(seenAt, config.id, SeenBackAfterSeconds), justSat && config.res_ID.Length == 1, onShow == 2, justSat, onShow, justUnseated, cameAt.GetValueOrDefault(config.id),
+            // A guest who walked out from a table ranks below one turned away at a full door: where every party free to come has
+            // one or the other, as at a small door that turns most comers away while the queue holds its waiters long, a party whose
+            // guests had eaten minutes before was drawn at even odds with the others and sat down again.
+            return (justAte, justLeft, JustSat(seenAt, config.id, SeenBackAfterSeconds), justSat && config.res_ID.Length == 1, onShow == 2, justSat, onShow, justUnseated, cameAt.GetValueOrDefault(config.id),
                 GameData.Instance.GetCustomerGroupConsumeCount(config.id));
         }
 

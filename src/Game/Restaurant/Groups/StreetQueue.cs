@@ -368,18 +368,31 @@ public static class StreetQueue
         return null;
     }
 
-    /// <summary>Whether no place of the queue lies above the point and within a face's room across, up to the line behind the
-    /// head: one standing there goes straight up to it past nobody's face. The right file's first place stands half a place back
-    /// from the head; sent to the carpet from there first, its guest stepped onto it 0.65 above the face of a mate at the left
-    /// file's second place, his head over it.</summary>
+    /// <summary>Whether no place of the queue that a guest stands at or walks to lies above the point and within a face's room
+    /// across, up to the line behind the head: one standing there goes straight up to it past nobody's face. The right file's
+    /// first place stands half a place back from the head; sent to the carpet from there first, its guest stepped onto it 0.65
+    /// above the face of a mate at the left file's second place, his head over it. So too one at the left file's second place
+    /// below an empty head: sent by the carpet, he stepped onto it beside the face of a mate at the right file's second place,
+    /// just above it, where straight up he passed nobody.</summary>
     static bool IsAtTheHeadOfAFile(Vector2 door, Vector2 at)
     {
         foreach (var place in Places)
         {
             var there = door + place;
-            if (there.Y > at.Y + 0.05f && MathF.Abs(there.X - at.X) < FaceRoom.X) return false;
+            if (there.Y > at.Y + 0.05f && MathF.Abs(there.X - at.X) < FaceRoom.X && IsHeld(there)) return false;
         }
         return true;
+    }
+
+    /// <summary>Whether a guest outside, of any group, stands at the spot or walks to it.</summary>
+    static bool IsHeld(Vector2 spot)
+    {
+        var groups = Restaurant.Current.CustomerGroups;
+        for (int i = 0; i < groups.Count; i++)
+            foreach (var guest in groups[i].Customers)
+                if (guest.IsShown && (Vector2.DistanceSquared(guest.Node.WorldPosition, spot) < 0.01f || guest.IsBoundForSpot(spot)))
+                    return true;
+        return false;
     }
 
     /// <summary>How far behind the back row of stools the block round them reaches.</summary>

@@ -244,12 +244,21 @@ public sealed class GroupWaitState : GroupBaseState
     /// <summary>How many looks in a row found one of the party among the stools with no place or stool to go to.</summary>
     int lookedInVain;
 
-    static float BenchBonus =>
+    /// <summary>The stools' bonus as their card reads it, "Patience in the queue +20%": a share of the party's own patience.</summary>
+    static float StoolsShare =>
         FacilityManager.Instance.GetOwnHighestLevelFacility(RestaurantRegion.门厅, FacilityType.桌椅, "")?.GameAttribute.WaitTime ?? 0;
+
+    /// <summary>How many seconds the party waits standing: its guests' longest wait, stretched by the house's own queue bonus, a
+    /// share of it as every bonus of its kind reads on its card.</summary>
+    float StandingPatience => Group.WaitTime * (1 + Restaurant.Current.GameAttribute.WaitTime);
+
+    /// <summary>What sitting down on the stools adds to the party's patience, once: five seconds, and the stools' share of the
+    /// guests' longest wait.</summary>
+    float StoolsAddTime => WaitPewAddTime + StoolsShare * Group.WaitTime;
 
     protected override void Enter()
     {
-        patience = Group.WaitTime + Restaurant.Current.GameAttribute.WaitTime + (Group.UsedPews.Count > 0 ? WaitPewAddTime + BenchBonus : 0);
+        patience = StandingPatience + (Group.UsedPews.Count > 0 ? StoolsAddTime : 0);
         lookedInVain = 0;
     }
 
@@ -278,7 +287,7 @@ public sealed class GroupWaitState : GroupBaseState
             if (pew is not null)
             {
                 if (Group.UsedPews.Count == 0)
-                    patience += WaitPewAddTime + BenchBonus;
+                    patience += StoolsAddTime;
                 Group.TakeWaitPew(member, pew);
             }
             SendToSeat(Group, member);
@@ -319,32 +328,21 @@ public sealed class GroupWaitState : GroupBaseState
                 (shortestOfAll, held) = (way, passed || !CanSetOff(group, member, at) ? member : null);
             }
         }
-        // Those who could go but for a mate whose face their way passes over, with the mates they pass, and the shortest of them.
-        int passers = 0, passing = 0;
-        (Customer, WaitPew?)? nextPasser = null;
-        float shortestPasser = float.MaxValue;
+        // One who could go but for a mate whose face his way passes over waits, even where the mate's way passes over his own face
+        // too: the stool goes to one of another party who can walk to it now, or waits until a way is clear. Where the one with the
+        // shorter way went, he came up the carpet beside the face of a mate standing at the other file's place below him.
         for (int index = 0; index < group.Customers.Count; index++)
         {
             var member = group.Customers[index];
             if (among is not null && !among(member) || StoolFor(member) is not var (to, pew)) continue;
             var at = to.Node.WorldPosition;
             if (WayTo(member, at) is var way && way < shortest && CanSetOff(group, member, at)
-                && (held is null || !RunsPast(member, at, held.Node.WorldPosition) || among is null && !passed && WalksUpToHisPlace(member, at, held.Node.WorldPosition)))
-            {
-                int mates = MatesPassed(group, member, at);
-                if (mates == 0)
-                    (next, shortest) = ((member, pew), way);
-                else if (mates > 0 && !member.IsOnTheWay)
-                {
-                    (passers, passing) = (passers | 1 << index, passing | mates);
-                    if (way < shortestPasser) (nextPasser, shortestPasser) = ((member, pew), way);
-                }
-            }
+                && (held is null || !RunsPast(member, at, held.Node.WorldPosition) || among is null && !passed && WalksUpToHisPlace(member, at, held.Node.WorldPosition))
+                && MatesPassed(group, member, at) == 0)
+                (next, shortest) = ((member, pew), way);
         }
 
-        // Standing mates whose ways each pass over the other's face, all held by it, would wait on each other while the stools stood
-        // free: the one with the shortest way goes.
-        return next ?? (passers != 0 && (passing & ~passers) == 0 ? nextPasser : null);
+        return next;
 
         // The stool the member is to go to, and the free one he is to take for it (none for the one he holds): of the free ones,
         // the nearest of those he may set off for now, else the nearest. Weighing only the first free stool, one standing beside
