@@ -158,7 +158,9 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
     /// <summary>The first time the guest stands in the hall while the player looks at it, with no window over it, a message says
     /// what the guest is and where to click; the figure looks like any other guest but for its sign. It waits for the sign to be
     /// seen: for the view to come to rest in the hall (on its way from the kitchen the hall's view is already the current one, with
-    /// the guest still off the screen's edge) and for the whole sign to stand on the screen clear of its controls and cards.</summary>
+    /// the guest still off the screen's edge), for the whole sign to stand on the screen clear of its controls and cards, and for it
+    /// to be drawn whole over her head, over nobody else's face (where it is drawn faint), and under no balloon of words and no drop:
+    /// said while a waiter passed behind her, the message asked the player to click a sign he could hardly see.</summary>
     void TellWhatItIs()
     {
         if (role is not { Node.Active: true, IsShown: true } || walk != Walk.None || GameData.Instance.GetChallengeGuestTold()) return;
@@ -168,16 +170,28 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
         if (role.Sign is not { Sprite: { } picture, Node.ActiveInTree: true } sign) return;
         var area = PersonDropItem.WorldArea(sign.Node, picture);
         if (EdgeControls.Seen(area.Center, MathF.Max(area.Width, area.Height) / 2) != Sight.Whole || EdgeControls.Cover(area)) return;
+        if (!DrawnWhole(sign.Node) || Faces.SignOverAFace(role, sign, RoleManager.Instance.Roles, RoleManager.Instance.Signed)) return;
         var camera = CameraController.Instance.Main;
         var drawn = Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max));
         cards.Clear();
         ReadCard.AddOnScreen(cards);
+        PersonDropItem.AddOnScreen(cards, camera);
+        foreach (var balloon in SpeechHudItem.Shown)
+            if (balloon.ShownArea is { } said && balloon.Node.Alpha > 0) cards.Add(said);
         foreach (var card in cards)
             if (card.Overlaps(drawn)) return;
         GameData.Instance.SetChallengeGuestTold();
         // The message stands clear of the guest and the sign it is about.
         var feet = camera.WorldToScreen(role.Node.WorldPosition);
         Toast.ShowClearOf(WhatItIsText, Rect.Between(feet, feet).Union(drawn));
+    }
+
+    /// <summary>Whether a node is drawn at its full strength, neither it nor what holds it faded.</summary>
+    static bool DrawnWhole(Node node)
+    {
+        for (var part = node; part is not null; part = part.Parent)
+            if (part.Alpha < 1) return false;
+        return true;
     }
 
     /// <summary>Kept between the frames, in each of which the guest looks for the cards over her sign while the message waits.</summary>
