@@ -123,7 +123,7 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
     protected override void OnUpdate(float dt)
     {
         MoveTablesOn(dt);
-        TellWhatItIs();
+        TellWhatItIs(dt);
         WalkOutWhenStoodLongEnough(dt);
         if (role is null || walk == Walk.None || !role.ReachedEndOfPath) return;
         role.SetPlayAnimation("idle");
@@ -161,29 +161,51 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
     /// the guest still off the screen's edge), for the whole sign to stand on the screen clear of its controls and cards, and for it
     /// to be drawn whole over her head, over nobody else's face (where it is drawn faint), and under no balloon of words and no drop:
     /// said while a waiter passed behind her, the message asked the player to click a sign he could hardly see.</summary>
-    void TellWhatItIs()
+    void TellWhatItIs(float dt)
     {
         if (role is not { Node.Active: true, IsShown: true } || walk != Walk.None || GameData.Instance.GetChallengeGuestTold()) return;
-        // Nor while a star waits to be celebrated: its window comes up in a moment, and the message would stand on its page.
+        if (!SignPlainlySeen(role, out var drawn))
+        {
+            plainFor = 0;
+            return;
+        }
+        // A moment first: a balloon or a window that comes back in this frame is laid out after the guest looks, and a waiter
+        // walking in behind her is under the sign the next.
+        if ((plainFor += dt) < PlainSeconds) return;
+        GameData.Instance.SetChallengeGuestTold();
+        // The message stands clear of the guest and the sign it is about.
+        var feet = CameraController.Instance.Main.WorldToScreen(role.Node.WorldPosition);
+        Toast.ShowClearOf(WhatItIsText, Rect.Between(feet, feet).Union(drawn));
+    }
+
+    /// <summary>How long the sign stands plainly in view before the message is said, in seconds; how long it has so far.</summary>
+    const float PlainSeconds = 0.25f;
+
+    float plainFor;
+
+    /// <summary>Whether the sign over the guest's head is plainly in view: the hall in view with no window over it and no star waiting
+    /// to be celebrated (its window comes up in a moment, and the message would stand on its page); the whole sign on the screen, clear
+    /// of the edge controls, the cards read by themselves, the balloons of words and the drops; and drawn whole, over nobody else's face.
+    /// </summary>
+    static bool SignPlainlySeen(PassChallengeRole role, out Rect drawn)
+    {
+        drawn = default;
         if (CameraController.Instance.CurrentRegion != RestaurantRegion.大堂 || UIManager.Instance.MaskLayer.ActiveInTree
-            || GameData.Instance.StarToCelebrate != 0) return;
-        if (role.Sign is not { Sprite: { } picture, Node.ActiveInTree: true } sign) return;
+            || GameData.Instance.StarToCelebrate != 0) return false;
+        if (role.Sign is not { Sprite: { } picture, Node.ActiveInTree: true } sign) return false;
         var area = PersonDropItem.WorldArea(sign.Node, picture);
-        if (EdgeControls.Seen(area.Center, MathF.Max(area.Width, area.Height) / 2) != Sight.Whole || EdgeControls.Cover(area)) return;
-        if (!DrawnWhole(sign.Node) || Faces.SignOverAFace(role, sign, RoleManager.Instance.Roles, RoleManager.Instance.Signed)) return;
+        if (EdgeControls.Seen(area.Center, MathF.Max(area.Width, area.Height) / 2) != Sight.Whole || EdgeControls.Cover(area)) return false;
+        if (!DrawnWhole(sign.Node) || Faces.SignOverAFace(role, sign, RoleManager.Instance.Roles, RoleManager.Instance.Signed)) return false;
         var camera = CameraController.Instance.Main;
-        var drawn = Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max));
+        drawn = Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max));
         cards.Clear();
         ReadCard.AddOnScreen(cards);
         PersonDropItem.AddOnScreen(cards, camera);
         foreach (var balloon in SpeechHudItem.Shown)
             if (balloon.ShownArea is { } said && balloon.Node.Alpha > 0) cards.Add(said);
         foreach (var card in cards)
-            if (card.Overlaps(drawn)) return;
-        GameData.Instance.SetChallengeGuestTold();
-        // The message stands clear of the guest and the sign it is about.
-        var feet = camera.WorldToScreen(role.Node.WorldPosition);
-        Toast.ShowClearOf(WhatItIsText, Rect.Between(feet, feet).Union(drawn));
+            if (card.Overlaps(drawn)) return false;
+        return true;
     }
 
     /// <summary>Whether a node is drawn at its full strength, neither it nor what holds it faded.</summary>
@@ -194,7 +216,7 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
         return true;
     }
 
-    /// <summary>Kept between the frames, in each of which the guest looks for the cards over her sign while the message waits.</summary>
+    /// <summary>Kept between the frames, in each of which the guest looks for what lies over her sign while the message waits.</summary>
     static readonly List<Rect> cards = [];
 
     /// <summary>The customer's tap: the challenge at the table it stands for.</summary>
