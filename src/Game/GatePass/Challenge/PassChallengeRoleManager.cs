@@ -123,7 +123,7 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
     protected override void OnUpdate(float dt)
     {
         MoveTablesOn(dt);
-        TellWhatItIs(dt);
+        TellWhatItIs();
         WalkOutWhenStoodLongEnough(dt);
         if (role is null || walk == Walk.None || !role.ReachedEndOfPath) return;
         role.SetPlayAnimation("idle");
@@ -161,7 +161,7 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
     /// the guest still off the screen's edge), for the whole sign to stand on the screen clear of its controls and cards, and for it
     /// to be drawn whole over her head, over nobody else's face (where it is drawn faint), and under no balloon of words and no drop:
     /// said while a waiter passed behind her, the message asked the player to click a sign he could hardly see.</summary>
-    void TellWhatItIs(float dt)
+    void TellWhatItIs()
     {
         if (role is not { Node.Active: true, IsShown: true } || walk != Walk.None || GameData.Instance.GetChallengeGuestTold()) return;
         if (!SignPlainlySeen(role, out var drawn))
@@ -171,7 +171,7 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
         }
         // A moment first: a balloon or a window that comes back in this frame is laid out after the guest looks, and a waiter
         // walking in behind her is under the sign the next.
-        if ((plainFor += dt) < PlainSeconds) return;
+        if ((plainFor += Time.Delta) < PlainSeconds) return;
         GameData.Instance.SetChallengeGuestTold();
         // The message stands clear of the guest and the sign it is about.
         var feet = CameraController.Instance.Main.WorldToScreen(role.Node.WorldPosition);
@@ -201,8 +201,9 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
         cards.Clear();
         ReadCard.AddOnScreen(cards);
         PersonDropItem.AddOnScreen(cards, camera);
-        foreach (var balloon in SpeechHudItem.Shown)
-            if (balloon.ShownArea is { } said && balloon.Node.Alpha > 0) cards.Add(said);
+        var balloons = SpeechHudItem.Shown;
+        for (int i = 0; i < balloons.Count; i++)
+            if (balloons[i].ShownArea is { } said && balloons[i].Node.Alpha > 0) cards.Add(said);
         foreach (var card in cards)
             if (card.Overlaps(drawn)) return false;
         return true;
