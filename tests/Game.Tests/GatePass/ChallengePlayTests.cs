@@ -736,6 +736,58 @@ public class ChallengeRoleTests
         Assert.DoesNotContain(told, game.Texts());
     }
 
+    /// <summary>The message that tells of the challenge guest waits while her sign is not plain over her head: with a worker come to
+    /// stand behind her, his face under it, the sign is drawn faint, and the message, said then, asked the player to click a sign he
+    /// could hardly see. Once the worker has gone and the sign is drawn whole, the message comes.</summary>
+    [Fact]
+    public void TheChallengeGuestIsNotToldOfWhileHerSignIsDrawnFaintOverAFace()
+    {
+        using var game = FirstChallengeGuestStandingWhileTheViewIsOnTheStreet(out string told);
+        var sign = PassChallengeRoleManager.Instance.Role!.Sign!;
+        var worker = Restaurant.Current.GetStaffById(StaffManager.Instance.GetAllOwnStaffs()[0].ID)!;
+        worker.SwitchState(StaffState.StaffStateNone);
+        worker.SetAiPathEnable(false);
+        var post = worker.Node.WorldPosition;
+        worker.Node.WorldPosition = PersonDropItem.WorldArea(sign.Node, sign.Sprite!).Center - (Faces.MiddleOf(worker) - post);
+
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(1.5f);
+        Assert.True(sign.Node.Alpha < 1);
+        Assert.DoesNotContain(told, game.Texts());
+
+        worker.Node.WorldPosition = post;
+        game.Wait(1.5f);
+        Assert.Equal(1f, sign.Node.Alpha);
+        Assert.Contains(told, game.Texts());
+    }
+
+    /// <summary>So too while the words of a guest who stands beside her are said over her sign, come up as the view comes to the hall:
+    /// the message waits for them to go.</summary>
+    [Fact]
+    public void TheChallengeGuestIsNotToldOfWhileABalloonLiesOverHerSign()
+    {
+        using var game = FirstChallengeGuestStandingWhileTheViewIsOnTheStreet(out string told);
+        var role = PassChallengeRoleManager.Instance.Role!;
+        var sign = role.Sign!;
+        var guest = RoleManager.Instance.Roles.OfType<Customer>().First(customer => customer is { Seat: null, IsShown: true });
+        guest.SetAiPathEnable(false);
+        guest.Node.WorldPosition = role.Node.WorldPosition + new Vector2(0.9f, 0.2f);
+        var chat = HudItem.Show<ChatHudItem>(guest.ChatHudHolder)!;
+        chat.SetContent("Hello there, hello there", 30);
+
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(1.5f);
+        var camera = Camera.Main!;
+        var area = PersonDropItem.WorldArea(sign.Node, sign.Sprite!);
+        Assert.True(chat.ShownArea?.Overlaps(Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max))));
+        Assert.Equal(1f, sign.Node.Alpha);
+        Assert.DoesNotContain(told, game.Texts());
+
+        HudManager.Instance.Remove(chat);
+        game.Wait(1.5f);
+        Assert.Contains(told, game.Texts());
+    }
+
     /// <summary>A star earned as the first challenge guest stands in the hall, its gain still rising: her message waits for the star's
     /// window to have been and gone, rather than come first and have the celebration open over it.</summary>
     [Fact]

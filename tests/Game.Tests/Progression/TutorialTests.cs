@@ -573,7 +573,7 @@ public sealed class TutorialTests
         TaskManager.Instance.Current is { CanComplate: true } && game.Panel<HomePanel>().Node.FindActive("Task/Claim") is null;
 
     /// <summary>A click where the strip's Claim stands while the tutorial holds it back, its task met, wherever the lesson stands and however soon after its box went from over it,
-    /// is answered by a message, and opens nothing. The message stands just above the strip, where the player looks (above the lesson's
+    /// is answered by a message, or by the continue marker of a lesson's box come up between its press and its release, and opens nothing. The message stands just above the strip, where the player looks (above the lesson's
     /// box and the one who speaks it where they have come up over the strip), and is drawn
     /// over the lesson's dimming; so is a click pressed and let go some frames apart, as a hand on a mouse clicks, the lesson moving on
     /// between its press and its release.</summary>
@@ -608,6 +608,8 @@ public sealed class TutorialTests
             string at = $"at option {Save.GetGuideIndex() + 1}, the hand at {guide.Target?.Name ?? "nothing"}";
             var answer = game.IsOpen<Toast>() ? game.Panel<Toast>().Node.AllBelow<FloatingLine>()
                 .FirstOrDefault(line => line.Node.ActiveInTree && line.Age < 0.2f) : null;
+            // Let go over a lesson's box come up since the press, the click is answered by the box's continue marker.
+            if (answer is null && guide.IsTalking && guide.Node.AllBelow<Typewriter>().Single().IsPulsing) continue;
             Assert.True(answer is not null, $"A click on the held Claim went unanswered {at}.");
             Assert.Empty(game.OpenPanels.Where(panel => panel != nameof(Toast)).Except(panels));
             var strip = game.Panel<HomePanel>().Node.FindActive("Task")!.Box.ScreenRect;
@@ -628,11 +630,11 @@ public sealed class TutorialTests
 
     /// <summary>A click where the strip's held Claim stands, pressed while the tutorial holds the screen between two lessons, no lesson
     /// talking, and let go only once the next lesson's box has come up over the strip, as a hand on a mouse clicks as the box comes:
-    /// the click was aimed at the Claim, and is told that the next step is coming, just above the strip, or above the box and the one
-    /// who speaks it where they have come up over it, rather than answered only by the box's continue marker; nor does it write the
-    /// line out.</summary>
+    /// the box answers it with its continue marker, as a click too soon for it, and no message that the next step is on its way
+    /// stands beside the guide's words (it once did, telling the player to wait while the guide spoke); nor does it write the line
+    /// out.</summary>
     [Fact]
-    public void AClickOnTheHeldClaimLetGoAsTheNextLessonComesUpIsToldWhy()
+    public void AClickOnTheHeldClaimLetGoAsTheNextLessonComesUpIsAnsweredByTheBox()
     {
         using var game = new GameDriver();
         var player = new ScriptedPlayer(game);
@@ -651,16 +653,19 @@ public sealed class TutorialTests
             Input.FeedPress(at);
             game.WaitUntil(() => guide.IsTalking, seconds: 15);
             game.Step(4);
+            var marker = guide.Node.FindActive("More")!;
+            var typewriter = guide.Node.AllBelow<Typewriter>().Single();
+            Assert.True(typewriter.IsTyping);
             Input.FeedRelease(at);
-            game.Step(3);
+            game.Step(1);
             clicked++;
-            var answer = game.IsOpen<Toast>()
-                ? game.Panel<Toast>().Node.AllBelow<FloatingLine>().FirstOrDefault(line => line.Node.ActiveInTree && line.Age < 0.3f) : null;
-            Assert.True(answer?.Text == coming, $"The click let go over the lesson at option {Save.GetGuideIndex() + 1} was answered by \"{answer?.Text}\".");
-            var strip = game.Panel<HomePanel>().Node.FindActive("Task")!.Box.ScreenRect;
-            var said = answer!.Node.Children[0].Box.ScreenRect;
-            Assert.True(JustAbove(strip, said), $"The answer stands at {said}, far from the strip at {strip} and the lesson's box over it.");
+            string option = $"at option {Save.GetGuideIndex() + 1}";
+            Assert.True(marker.Scale.X > 1.1f, $"The click let go over the lesson went unanswered {option}.");
+            game.Step(2);
             Assert.True(guide.IsTalking);
+            Assert.True(typewriter.IsTyping, $"The click wrote the line out {option}.");
+            Assert.False(game.IsOpen<Toast>() && game.Texts(game.Panel<Toast>().Node).Contains(coming),
+                $"The waiting line stood beside the guide's words {option}.");
             game.Wait(Input.ClickGrace + 0.5f);
         }
     }

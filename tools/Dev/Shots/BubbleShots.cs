@@ -392,6 +392,16 @@ static class BubbleShots
         game.Wait(1.2f);
     }
 
+    /// <summary>A hall party none of whose guests' looks is in the scene, as the house picks its parties: the same party made for two
+    /// tables put two white-haired grandfathers of one look side by side.</summary>
+    static CustomerGroup HallPartyOfLooksNotInTheScene()
+    {
+        var looks = RoleBase.LooksInScene();
+        var party = ConfigMgr.Instance.Rows<CustomerGroupConfig>()
+            .First(row => row.room == 1 && !row.res_ID.Any(guest => Restaurant.Current.IsAbout(guest, looks)));
+        return RoleManager.Instance.CreateCustomerGroup(party, isUseTraffic: false);
+    }
+
     /// <summary>An empty hall with the cashier alone on staff, bills waiting at some of its tables and the cashier dozing, until the
     /// card says so.</summary>
     internal static List<Table> BillsWaitOnTheDozingCashier(GameDriver game, int bills, Func<IEnumerable<Table>, IEnumerable<Table>>? pick = null)
@@ -410,8 +420,7 @@ static class BubbleShots
         var tables = (pick?.Invoke(free) ?? free).Take(bills).ToList();
         foreach (var table in tables)
         {
-            var group = RoleManager.Instance.CreateCustomerGroup(ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1),
-                isUseTraffic: false);
+            var group = HallPartyOfLooksNotInTheScene();
             game.Step(2);
             group.Enabled = false;
             group.SetTable(table);
@@ -516,8 +525,7 @@ static class BubbleShots
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).Take(2))
         {
-            var group = RoleManager.Instance.CreateCustomerGroup(ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1),
-                isUseTraffic: false);
+            var group = HallPartyOfLooksNotInTheScene();
             game.Step(2);
             group.SetTable(table);
             group.CreateOrder();

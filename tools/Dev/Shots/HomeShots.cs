@@ -369,7 +369,8 @@ static class HomeShots
     }
 
     /// <summary>The hall opened and its next lesson about to come: a click on the strip's held Claim, pressed before the lesson's
-    /// box comes up over the strip and let go once it is up, is told that the next step is on its way, over the box.</summary>
+    /// box comes up over the strip and let go once it is up, is answered by the box's continue marker, no message beside the guide's
+    /// words.</summary>
     [Shot(Star = -1)]
     static void TutorialClaimLetGoOverTheNextLesson(GameDriver game)
     {
@@ -380,7 +381,7 @@ static class HomeShots
         game.WaitUntil(() => guide.IsTalking, seconds: 20);
         game.Step(4);
         Input.FeedRelease(Input.Pointer);
-        game.Wait(0.4f);
+        game.Wait(0.1f);
     }
 
     static void ClickTheLockedClaimAfter(GameDriver game, int option)

@@ -59,6 +59,17 @@ static class LuckyCatShots
         game.Open<GetPanel>();
     }
 
+    /// <summary>The level window's "Next gift" at no progress to the next level (0 of 7 at level 2), live since it does what it says:
+    /// its click opens the next level's gift, what level 3 gives, with the ways to earn the experience for it.</summary>
+    [Shot(Star = 2)]
+    static void LevelGiftPreviewAtNoProgress(GameDriver game)
+    {
+        if (LevelManager.Instance.PlayerExp != 0 || LevelManager.Instance.CanUpPlayerLevel()) throw new InvalidOperationException("the level has progress");
+        game.Tap(game.Open<LevelRewardPanel>().Node.FindActive("Preview")!);
+        game.Wait(0.5f);
+        if (!game.IsOpen<GetPanel>()) throw new InvalidOperationException("Next gift opened nothing");
+    }
+
     /// <summary>A gift of one reward: its Get stands where a gift of two rows has it (<see cref="GetPanelReached"/>).</summary>
     [Shot]
     static void GetPanelOneReward(GameDriver game)

@@ -158,29 +158,66 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
     /// <summary>The first time the guest stands in the hall while the player looks at it, with no window over it, a message says
     /// what the guest is and where to click; the figure looks like any other guest but for its sign. It waits for the sign to be
     /// seen: for the view to come to rest in the hall (on its way from the kitchen the hall's view is already the current one, with
-    /// the guest still off the screen's edge) and for the whole sign to stand on the screen clear of its controls and cards.</summary>
+    /// the guest still off the screen's edge), for the whole sign to stand on the screen clear of its controls and cards, and for it
+    /// to be drawn whole over her head, over nobody else's face (where it is drawn faint), and under no balloon of words and no drop:
+    /// said while a waiter passed behind her, the message asked the player to click a sign he could hardly see.</summary>
     void TellWhatItIs()
     {
         if (role is not { Node.Active: true, IsShown: true } || walk != Walk.None || GameData.Instance.GetChallengeGuestTold()) return;
-        // Nor while a star waits to be celebrated: its window comes up in a moment, and the message would stand on its page.
-        if (CameraController.Instance.CurrentRegion != RestaurantRegion.大堂 || UIManager.Instance.MaskLayer.ActiveInTree
-            || GameData.Instance.StarToCelebrate != 0) return;
-        if (role.Sign is not { Sprite: { } picture, Node.ActiveInTree: true } sign) return;
-        var area = PersonDropItem.WorldArea(sign.Node, picture);
-        if (EdgeControls.Seen(area.Center, MathF.Max(area.Width, area.Height) / 2) != Sight.Whole || EdgeControls.Cover(area)) return;
-        var camera = CameraController.Instance.Main;
-        var drawn = Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max));
-        cards.Clear();
-        ReadCard.AddOnScreen(cards);
-        foreach (var card in cards)
-            if (card.Overlaps(drawn)) return;
+        if (!SignPlainlySeen(role, out var drawn))
+        {
+            plainFor = 0;
+            return;
+        }
+        // A moment first: a balloon or a window that comes back in this frame is laid out after the guest looks, and a waiter
+        // walking in behind her is under the sign the next.
+        if ((plainFor += Time.Delta) < PlainSeconds) return;
         GameData.Instance.SetChallengeGuestTold();
         // The message stands clear of the guest and the sign it is about.
-        var feet = camera.WorldToScreen(role.Node.WorldPosition);
+        var feet = CameraController.Instance.Main.WorldToScreen(role.Node.WorldPosition);
         Toast.ShowClearOf(WhatItIsText, Rect.Between(feet, feet).Union(drawn));
     }
 
-    /// <summary>Kept between the frames, in each of which the guest looks for the cards over her sign while the message waits.</summary>
+    /// <summary>How long the sign stands plainly in view before the message is said, in seconds; how long it has so far.</summary>
+    const float PlainSeconds = 0.25f;
+
+    float plainFor;
+
+    /// <summary>Whether the sign over the guest's head is plainly in view: the hall in view with no window over it and no star waiting
+    /// to be celebrated (its window comes up in a moment, and the message would stand on its page); the whole sign on the screen, clear
+    /// of the edge controls, the cards read by themselves, the balloons of words and the drops; and drawn whole, over nobody else's face.
+    /// </summary>
+    static bool SignPlainlySeen(PassChallengeRole role, out Rect drawn)
+    {
+        drawn = default;
+        if (CameraController.Instance.CurrentRegion != RestaurantRegion.大堂 || UIManager.Instance.MaskLayer.ActiveInTree
+            || GameData.Instance.StarToCelebrate != 0) return false;
+        if (role.Sign is not { Sprite: { } picture, Node.ActiveInTree: true } sign) return false;
+        var area = PersonDropItem.WorldArea(sign.Node, picture);
+        if (EdgeControls.Seen(area.Center, MathF.Max(area.Width, area.Height) / 2) != Sight.Whole || EdgeControls.Cover(area)) return false;
+        if (!DrawnWhole(sign.Node) || Faces.SignOverAFace(role, sign, RoleManager.Instance.Roles, RoleManager.Instance.Signed)) return false;
+        var camera = CameraController.Instance.Main;
+        drawn = Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max));
+        cards.Clear();
+        ReadCard.AddOnScreen(cards);
+        PersonDropItem.AddOnScreen(cards, camera);
+        var balloons = SpeechHudItem.Shown;
+        for (int i = 0; i < balloons.Count; i++)
+            if (balloons[i].ShownArea is { } said && balloons[i].Node.Alpha > 0) cards.Add(said);
+        foreach (var card in cards)
+            if (card.Overlaps(drawn)) return false;
+        return true;
+    }
+
+    /// <summary>Whether a node is drawn at its full strength, neither it nor what holds it faded.</summary>
+    static bool DrawnWhole(Node node)
+    {
+        for (var part = node; part is not null; part = part.Parent)
+            if (part.Alpha < 1) return false;
+        return true;
+    }
+
+    /// <summary>Kept between the frames, in each of which the guest looks for what lies over her sign while the message waits.</summary>
     static readonly List<Rect> cards = [];
 
     /// <summary>The customer's tap: the challenge at the table it stands for.</summary>

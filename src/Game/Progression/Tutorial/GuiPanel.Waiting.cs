@@ -239,7 +239,7 @@ partial class GuiPanel
         }
         if (!hand.ActiveInTree)
         {
-            Answer(NextStepComingText);
+            SayNextStepComing();
             return;
         }
         // The message stands clear of the lit control and the hand, so that what it points at stays readable.
@@ -250,6 +250,19 @@ partial class GuiPanel
         finger.Scale = new(1.4f);
         finger.TweenScale(1, 0.4f).Ease(Ease.OutBack);
     }
+
+    /// <summary>Tells a click that the next step is on its way, only while the tutorial waits with nothing said: not while its guide
+    /// talks, nor a story's or the courtyard lesson's box is up, where the line stood beside the words and told the player to wait
+    /// for what was being said to him. There the box answers the click with its continue marker.</summary>
+    void SayNextStepComing()
+    {
+        if (IsTalking) typewriter.Hold();
+        else if (!SomethingSaid()) Answer(NextStepComingText);
+    }
+
+    /// <summary>Whether a story's box or the courtyard lesson's is up over the screen.</summary>
+    static bool SomethingSaid() =>
+        UIManager.Instance.FindUI<PlotPanel>() is { Node.ActiveInTree: true } || UIManager.Instance.FindUI<NewGuidePanel>() is { IsTalking: true };
 
     /// <summary>Says why a click does nothing: above the task strip where it lands on a strip whose task is met, its Claim held back
     /// by the tutorial, as clicks do that are aimed at the reward, else where messages stand.</summary>

@@ -45,9 +45,9 @@ public sealed partial class GuiPanel : BaseUI
     /// <summary>Completes the line that is being written, or else turns the page, once what the box shows has stood a moment.</summary>
     public void OnNext()
     {
-        // The screen is held while the camera moves between two steps: the click is told why nothing happens. So is one pressed
-        // then and let go once the next lesson's box has come up over where it was pressed, a frame or a moment later, as a hand on
-        // a mouse clicks: it was aimed at what lay there before, as the task strip's held-back Claim, not at the box.
+        // The screen is held while the camera moves between two steps: the click is told why nothing happens. One pressed then and
+        // let go once the next lesson's box has come up over where it was pressed, a frame or a moment later, as a hand on a mouse
+        // clicks, was aimed at what lay there before, as the task strip's held-back Claim, not at the box: it turns nothing.
         // A click between two options on the very control the next one asks for first, as Facilities while the lesson on the hall
         // is on its way, does what it names: the next option begins there, its window open (the view may move behind it). It once
         // only brought the lesson, which then asked for the same click again.
@@ -56,10 +56,18 @@ public sealed partial class GuiPanel : BaseUI
             pressedWhileHeld = false;
             return;
         }
-        if (!IsTalking || pressedWhileHeld)
+        if (!IsTalking)
         {
             pressedWhileHeld = false;
-            Answer(NextStepComingText);
+            SayNextStepComing();
+            return;
+        }
+        // Pressed while the screen was held and let go over the box come up since, the click is answered by the box, as one too soon
+        // for it: the waiting line said over the guide's words told the player to wait while the guide spoke to him.
+        if (pressedWhileHeld)
+        {
+            pressedWhileHeld = false;
+            typewriter.Hold();
             return;
         }
         // A click as the box comes up, or as its line is written out, was aimed at what lay there before, as the task strip's Claim
