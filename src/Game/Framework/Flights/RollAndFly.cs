@@ -73,9 +73,10 @@ public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Com
         (rollFrom, rollTo, rollAge) = (value, target - carried, RollSeconds);
     }
 
-    /// <summary>Rolls to a value without icons.</summary>
+    /// <summary>Rolls to a value. A rise while icons are in flight comes with them, a share at each landing.</summary>
     public void Roll(int target)
     {
+        if (flights.Count > 0 && target > this.target) carried += target - this.target;
         this.target = target;
         KeepCarriedWithin();
     }
