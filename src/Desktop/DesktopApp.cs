@@ -9,6 +9,9 @@ public sealed class DesktopApp(string dataFolder)
     public const string WindowShown = "The window shows its first picture.";
 
     const string Icon = "app-icon";
+
+    /// <summary>The boot screen's picture, which the window opens on while the boot screen is being built.</summary>
+    const string OpeningPicture = "Ui/Title/Scene.png";
     const float SecondsBetweenWrites = 2, SecondsForLastUpload = 3;
     const int PausedSleepMilliseconds = 200;
 
@@ -77,6 +80,7 @@ public sealed class DesktopApp(string dataFolder)
         using var stage = new Stage(Configure(HostFor(window)));
         using var audio = new AudioDevice(Audio.Mixer);
         window.SetIcon(Art.Get(Icon));
+        window.SetOpening(Art.Get(OpeningPicture));
         Routine.Start(InsideFrames(start));
 
         var events = new WindowEvents(window);

@@ -48,6 +48,15 @@ sealed class VirtualDesktop : IDisposable
         }
     }
 
+    /// <summary>The first colour other than black that a pixel takes, watched as closely as the screen can be read.</summary>
+    public uint FirstColourAt(int x, int y)
+    {
+        var waited = Stopwatch.StartNew();
+        uint seen;
+        while ((seen = PixelAt(x, y)) == 0) Assert.True(waited.Elapsed < Patience, $"The pixel at ({x}, {y}) stayed black.");
+        return seen;
+    }
+
     /// <summary>Clicks a pixel again and again, until it has lost its colour.</summary>
     public void ClickAway(int x, int y, uint colour)
     {

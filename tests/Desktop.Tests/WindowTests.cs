@@ -47,11 +47,14 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void TheRealGameBootsLogsInAndTurnsTheTutorialsFirstPage()
+    public void TheRealGameOpensOnItsBootPictureBootsLogsInAndTurnsTheTutorialsFirstPage()
     {
+        const uint BareFill = 0x2E1A1C;
         const uint FloorOfFirstPage = 0xF0CE98;
         using var desktop = new VirtualDesktop();
         var game = desktop.StartRealGame();
+        // The window opens on the boot screen's picture, not on the bare fill while the boot screen is built.
+        Assert.NotEqual(BareFill, desktop.FirstColourAt(500, 400));
         desktop.Do("search --sync --onlyvisible --name ^Lantern windowsize 360 640 windowmove 0 0");
         desktop.AwaitPixel(25, 361, FloorOfFirstPage);
         desktop.ClickAway(25, 361, FloorOfFirstPage);

@@ -71,6 +71,9 @@ public sealed unsafe class GameWindow : IDisposable
         surface.Present();
     }
 
+    /// <summary>What the window shows from its first frame until the stage has something to draw.</summary>
+    public void SetOpening(Sprite picture) => renderer.Opening = picture;
+
     /// <summary>Lets frames follow each other without waiting for the display, to measure them.</summary>
     public void DisableSync() => SDL_GL_SetSwapInterval(0);
 

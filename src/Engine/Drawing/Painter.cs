@@ -28,6 +28,9 @@ public sealed class Painter
 
     internal SKCanvas Canvas => canvas;
 
+    /// <summary>How many pictures, shapes and lines it has put on the canvas.</summary>
+    internal int Painted { get; private set; }
+
     public void Translate(Vector2 by) => Matrix = Matrix3x2.CreateTranslation(by) * Matrix;
 
     /// <summary>Clockwise on the screen, as in the art.</summary>
@@ -184,6 +187,7 @@ public sealed class Painter
 
     SKPaint? ImagePaint()
     {
+        Painted++;
         if (Tint == Color.White && !Grey) return null;
         imagePaint.Color = Color.White.WithAlpha(Tint.A);
         imagePaint.ColorFilter = ColorFilters.For(Tint, Grey);
@@ -192,6 +196,7 @@ public sealed class Painter
 
     SKPaint Begin(Color color, float strokeWidth = 0)
     {
+        Painted++;
         canvas.SetMatrix(ToSkia(Matrix));
         shapePaint.Color = color * Tint;
         shapePaint.ColorFilter = ColorFilters.For(Color.White, Grey);

@@ -22,6 +22,12 @@ public sealed class Renderer : IDisposable
     /// <summary>The host's renderer, or a raster one where the host has none.</summary>
     public static Renderer Current => current ?? new Renderer();
 
+    /// <summary>
+    /// Covers the screen in place of the bare fill, with all else drawn over it, until the stage first paints something of its own:
+    /// a window then opens on a picture rather than on a plain colour while the first scene is being built.
+    /// </summary>
+    public Sprite? Opening { get; set; }
+
     /// <summary>Window pixels to a design pixel. A capture at this scale is quick, for its rasters are there already.</summary>
     public float ScreenScale => painter?.ScreenScale ?? 1;
 
@@ -118,9 +124,12 @@ public sealed class Renderer : IDisposable
     {
         Box.LayoutAll();
         target.Canvas.Clear(Color.Hex(0x2E1A1C));
+        if (Opening is { } opening) target.Draw(opening, area);
+        int opened = target.Painted;
         bool drawsInterface = Camera.Interface is not { Enabled: false };
         int cover = drawsInterface ? Opaque.FrontCover(Canvas.InOrder()) : -1;
         if (cover < 0 && Camera.Main is { IsRunning: true } camera) DrawWorld(target, camera, area);
         if (drawsInterface) InterfacePass.Draw(target, area, cover);
+        if (target.Painted > opened) Opening = null;
     }
 }

@@ -64,6 +64,36 @@ public class RendererTests : InterfaceTest
         Assert.Equal(new SKColor(0x2E, 0x1A, 0x1C), pixels.GetPixelColor(info.Width / 2 + 11, info.Height / 2));
     }
 
+    /// <summary>A window opens on its opening picture rather than on the bare fill: it stands under a canvas with nothing on it yet,
+    /// and under the first thing that the stage paints, which lets it go for good.</summary>
+    [Fact]
+    public void TheOpeningPictureStandsInForTheFillUntilTheStageFirstPaints()
+    {
+        var bare = new SKColor(0x2E, 0x1A, 0x1C);
+        var renderer = Renderer.Current;
+        renderer.Opening = new Sprite("opening", new(0, 0, 90, 160), static canvas => canvas.DrawColor(SKColors.Green));
+        Assert.Equal((SKColors.Green, SKColors.Green), CornerAndMiddle());
+        Assert.Equal((SKColors.Green, SKColors.Green), CornerAndMiddle());
+
+        var square = Screenful.AddChild(new Node().Size(200, 200).On(Anchor.Center, 0, 0).With(new ColorFill(Color.Hex(0xFF0000))));
+        Run();
+        Assert.Equal((SKColors.Green, SKColors.Red), CornerAndMiddle());
+        Assert.Equal((bare, SKColors.Red), CornerAndMiddle());
+        square.Destroy();
+        Run();
+        Assert.Equal((bare, bare), CornerAndMiddle());
+        Assert.Null(renderer.Opening);
+
+        (SKColor, SKColor) CornerAndMiddle()
+        {
+            var info = new SKImageInfo((int)Screen.Width / 10, (int)Screen.Height / 10);
+            using var surface = SKSurface.Create(info);
+            renderer.Draw(surface.Canvas, info.Rect);
+            using var pixels = surface.PeekPixels();
+            return (pixels.GetPixelColor(2, 2), pixels.GetPixelColor(info.Width / 2, info.Height / 2));
+        }
+    }
+
     static Node Square(SKColor color, float y) =>
         Root.AddChild("Square", new(0, y))
             .With(new SpriteView(new Sprite("square", new(-100, -100, 100, 100), canvas => canvas.DrawColor(color))));

@@ -62,6 +62,51 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal("200", label.Text);
     }
 
+    /// <summary>The figure rolls from the sum it shows to the new one, down on a spend and up on a gain, and never past it: a spend
+    /// while a gain's coins were still landing stepped the figure up towards the gain's sum and then dropped it to the new one.</summary>
+    [Theory]
+    [InlineData("spend", 5000, 2500)]
+    [InlineData("spend while coins land", 900, 200)]
+    [InlineData("two spends", 5000, 1000)]
+    [InlineData("gain without coins", 5000, 8000)]
+    public void TheFigureRollsStraightToTheNewSumFromTheOneItShows(string change, int before, int after)
+    {
+        var counter = Counter(out var label);
+        counter.Set(change == "spend while coins land" ? 0 : before);
+        if (change == "spend while coins land")
+        {
+            counter.Fly(before, Screen.InterfaceOrigin);
+            game.WaitUntil(() => Figure(label) > (before + after) / 2, seconds: 3);
+        }
+        game.Step();
+        int start = Figure(label);
+        if (change == "two spends")
+        {
+            counter.Spend((before + after) / 2, (before - after) / 2);
+            game.Wait(0.3f);
+            counter.Spend(after, (before - after) / 2);
+        }
+        else if (change == "gain without coins") counter.Roll(after);
+        else counter.Spend(after, before - after);
+
+        List<(int Figure, bool Seen)> shown = [];
+        for (float time = 0; time < RollAndFly.SpentSeconds + 2 * RollAndFly.RollSeconds; time += Time.Delta, game.Step())
+            shown.Add((Figure(label), label.Node.Alpha > 0.5f));
+        int sign = Math.Sign(after - start);
+        Assert.Equal(after, shown[^1].Figure);
+        for (int i = 0; i < shown.Count; i++)
+        {
+            int was = i == 0 ? start : shown[i - 1].Figure;
+            Assert.True(Math.Sign(shown[i].Figure - was) is 0 || Math.Sign(shown[i].Figure - was) == sign,
+                $"{change}: the figure went from {was} to {shown[i].Figure} on its way from {start} to {after}");
+            Assert.InRange(shown[i].Figure, Math.Min(start, after), Math.Max(start, after));
+        }
+        Assert.True(shown.Count(step => step.Seen && step.Figure != start && step.Figure != after) >= 5,
+            $"{change}: the figure was not seen rolling from {start} to {after}, only {string.Join(" ", shown.Where(step => step.Seen).Select(step => step.Figure).Distinct())}");
+
+        static int Figure(Label label) => int.Parse(label.Text.Replace(",", ""));
+    }
+
     [Fact]
     public void TheHoleMaskLetsOnlyTapsInItsHoleThrough()
     {

@@ -13,6 +13,17 @@ static class HudShots
         game.Wait(0.5f);
     }
 
+    /// <summary>Gold spent at star 3, where the pill shows the whole figure: once the amount has risen off, the figure comes back at
+    /// the old sum and rolls down to the new one, caught on its way from 11,800 to 9,300.</summary>
+    [Shot(Star = 3)]
+    static void GoldSpentRollsDownThePurse(GameDriver game)
+    {
+        // The picture is taken once the game has settled after this.
+        const float Settling = 0.4f;
+        Wallet.TrySpendGold(2500, "shot");
+        game.Wait(RollAndFly.SpentSeconds - Settling);
+    }
+
     /// <summary>Pots and dishes under way in the kitchen, their dials counting, as a message comes up with the lower kitchen taken
     /// (as by a busy sink): it stands by the pass clear of the dials.</summary>
     [Shot(Star = 3)]

@@ -1,19 +1,33 @@
 namespace Tavik;
 
-/// <summary>A counter that icons fly to from wherever a gain happened. The number steps up as each one lands. A spend shows its
-/// amount, "-2,500", in the figure's place, rising off the counter as the figure comes back, so that one too small to change a
-/// shortened figure is seen to be paid.</summary>
+/// <summary>A counter that icons fly to from wherever a gain happened. The number steps up as each one lands, and rolls to any other
+/// change: up to a gain without icons, down to a spend, from the figure shown and never past the sum it ends on. A spend shows its
+/// amount, "-2,500", in the figure's place, rising off the counter as the figure comes back and rolls down, so that one too small to
+/// change a shortened figure is seen to be paid.</summary>
 /// <param name="text">Shows the number.</param>
 /// <param name="icon">The counter's own icon: the end of the flight, which pops at each landing.</param>
 /// <param name="template">Builds one flying icon.</param>
 public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Component
 {
-    const int RollFrames = 60, MaxIcons = 10;
+    const int MaxIcons = 10;
     const float PopSeconds = 0.15f, EffectSeconds = 1;
 
+    /// <summary>How long the figure takes to roll to a new sum.</summary>
+    public const float RollSeconds = 0.6f;
+
     readonly List<IconFlight> flights = [];
-    int target, step = 1;
-    double value, rollSpeed;
+
+    /// <summary>The sum that the counter ends on.</summary>
+    int target;
+
+    /// <summary>What the icons in flight still bring, each its share as it lands: the figure meanwhile rolls to the sum less that.</summary>
+    int carried;
+
+    /// <summary>The figure's roll, from where it stood to where it goes, and how far into it.</summary>
+    double rollFrom, rollTo;
+    float rollAge = RollSeconds;
+
+    double value;
     int? shown;
     float sincePop = PopSeconds;
 
@@ -53,19 +67,28 @@ public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Com
     /// <summary>Shows a value at once. While icons are in flight it only becomes the value that they end on.</summary>
     public void Set(int target)
     {
-        (this.target, rollSpeed) = (target, 0);
-        if (flights.Count == 0) Show(target);
+        this.target = target;
+        carried = flights.Count == 0 ? 0 : Math.Max(0, target - (int)value);
+        if (carried == 0) Show(target);
+        (rollFrom, rollTo, rollAge) = (value, target - carried, RollSeconds);
     }
 
-    /// <summary>Counts up without icons.</summary>
-    public void Roll(int target) => (this.target, rollSpeed) = (target, Math.Max(1, (target - value) / RollFrames));
+    /// <summary>Rolls to a value. A rise while icons are in flight comes with them, a share at each landing.</summary>
+    public void Roll(int target)
+    {
+        if (flights.Count > 0 && target > this.target) carried += target - this.target;
+        this.target = target;
+        KeepCarriedWithin();
+    }
 
     /// <summary>Flies icons from a position in the interface's world space for a rise to <paramref name="target"/>.</summary>
     public void Fly(int target, Vector2 from)
     {
-        int count = Math.Min(MaxIcons, target - this.target);
+        int gain = target - this.target;
         this.target = target;
-        Fly2(count, from);
+        if (gain > 0 && IsRunning) carried += gain;
+        KeepCarriedWithin();
+        Fly2(Math.Min(MaxIcons, gain), from);
     }
 
     /// <summary>Flies a given number of icons and leaves the value as it is.</summary>
@@ -73,15 +96,23 @@ public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Com
     {
         if (count <= 0 || !IsRunning) return;
         for (int i = 0; i < count; i++) flights.Add(new(Icons.Spawn(), from, icon.WorldPosition));
-        step = (target - (int)value) / flights.Count;
         if (FlySound != "") SoundManager.Instance.PlayEffectOneShot(FlySound);
     }
 
-    /// <summary>Shows a fall to <paramref name="target"/> at once, and the amount spent where the figure stands, rising off it.</summary>
+    /// <summary>A fall of the sum leaves the icons in flight no more to bring than takes the figure from where it stands, or from
+    /// the new sum if that is lower, to the new sum: the figure never goes below the sum that it ends on.</summary>
+    void KeepCarriedWithin() => carried = Math.Clamp(carried, 0, target - Math.Min((int)value, target));
+
+    /// <summary>Shows the amount spent where the figure stands, rising off it, and then the figure rolling down to
+    /// <paramref name="target"/>.</summary>
     public void Spend(int target, int spent)
     {
-        Set(target);
-        if (spent <= 0 || !IsRunning) return;
+        if (spent <= 0 || !IsRunning)
+        {
+            Set(target);
+            return;
+        }
+        Roll(target);
         spentText ??= Node.AddChild(Kit.Text("", Lettering.Body.OneLine with { Color = Palette.Lacquer }).Named("Spent")).Get<Label>()!;
         spentText.Text = "-" + Format(spent);
         spentText.Node.Active = true;
@@ -107,8 +138,8 @@ public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Com
     protected override void OnUpdate()
     {
         if (flights.Count > 0) MoveIcons();
-        else if (rollSpeed > 0 && value + rollSpeed < target) Show(value + rollSpeed);
-        else Set(target);
+        if (flights.Count == 0) carried = 0;
+        RollOn();
         if (spentText is not null && spentAge < SpentSeconds)
         {
             spentAge += Time.UnscaledDelta;
@@ -119,10 +150,28 @@ public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Com
         icon.Scale = new(sincePop >= PopSeconds ? 1 : 1.2f - 0.4f * MathF.Abs(2 * sincePop / PopSeconds - 1));
     }
 
+    /// <summary>Rolls the figure to the sum less what is still in flight, starting again from where it stands whenever that changes.
+    /// While a spend's amount stands in its place the figure waits, and rolls once it comes back, so that the fall is seen.</summary>
+    void RollOn()
+    {
+        int goal = target - carried;
+        if (goal != rollTo) (rollFrom, rollTo, rollAge) = (value, goal, 0);
+        if (rollAge >= RollSeconds) return;
+        if (spentText is not null && spentAge < SpentGone)
+        {
+            rollFrom = value;
+            return;
+        }
+        rollAge += Time.UnscaledDelta;
+        float left = 1 - Math.Clamp(rollAge / RollSeconds, 0, 1);
+        Show(rollTo - (rollTo - rollFrom) * left * left);
+    }
+
     protected override void OnDisable()
     {
         foreach (var flight in flights) Icons.Recycle(flight.Icon);
         flights.Clear();
+        Set(target);
         (sincePop, icon.Scale) = (PopSeconds, Vector2.One);
         if (spentText is not null) (spentAge, spentText.Node.Active, text.Node.Alpha) = (SpentSeconds, false, 1);
     }
@@ -132,9 +181,13 @@ public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Com
         for (int i = flights.Count - 1; i >= 0; i--)
         {
             if (!flights[i].Advance(Time.Delta, Hides)) continue;
+            // Each landing brings its share of what is still in flight, the last one all that is left.
+            int share = carried / flights.Count;
             Icons.Recycle(flights[i].Icon);
             flights.RemoveAt(i);
-            Show(flights.Count == 0 ? target : value + step);
+            carried -= share;
+            (rollFrom, rollTo) = (rollFrom + share, rollTo + share);
+            Show(value + share);
             sincePop = 0;
             if (FlyEndEffect != "") EffectHelp.Instance.PlayEffect(FlyEndEffect, icon, EffectSeconds);
         }

@@ -102,7 +102,7 @@ public sealed partial class GameHudBar : Component
     {
         if (flight.Spent > 0) counter.Spend(amount, flight.Spent);
         else if (FlightStart(flight) is { } from) counter.Fly(amount, from);
-        else counter.Set(amount);
+        else counter.Roll(amount);
     }
 
     Vector2? FlightStart(CoinFlight flight)
