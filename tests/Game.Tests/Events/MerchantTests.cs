@@ -293,7 +293,13 @@ public sealed class MerchantTests : IDisposable
         int seen = 0;
         for (int step = 0; step < 30; step++)
         {
-            game.Wait(0.2f, 0.1f);
+            // Nor anybody who comes into the hall meanwhile, as a guest come in from the street to stand inside the door, whose face
+            // takes the room above the merchant's bag.
+            for (int frame = 0; frame < 2; frame++)
+            {
+                foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+                game.Wait(0.1f, 0.1f);
+            }
             if (game.Panel<Toast>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree && label.Text == text) is not { } said) break;
             seen++;
             var line = said.Node.Parent!.Box.ScreenRect;

@@ -381,11 +381,14 @@ public static class ClearStand
         }
         // Hemmed in, as at a table's end under a side column whose every spot beside it is taken: one who comes for a job at the
         // table waits where he stands, or a step from it clear of the workers at work, until the other leaves; one who carries to
-        // it hands over as he comes.
+        // it hands over as he comes. The step keeps his face out of the band of a side column, as every spot at work does: a
+        // cashier come to a bill at the hall's right end, with a waiter at work where she stood, stepped two units along the aisle
+        // to wait under the right column's buttons.
         if (leaves && worker is not null && worker.Get<Staff>() is { TableJob: not null })
         {
             var here = worker.WorldPosition;
-            bool Free(Vector2 place) => WorkerAtWorkBy(place, worker) is null;
+            var view = RoomView(here);
+            bool Free(Vector2 place) => WorkerAtWorkBy(place, worker) is null && !UnderASideColumn(place, view);
             waits = true;
             return (Free(here) ? here : Beside(here, 1, Free) ?? Beside(here, -1, Free) ?? here, facing);
         }
