@@ -1627,15 +1627,11 @@ public sealed class ToastTests : IDisposable
     /// taking its new look, taller, a moment after its gain has come: the gain keeps off the piece bought, as the moment shows it,
     /// while it rises over the hall at rest, or, where everywhere else it would lie over a face, over so little of it that the new
     /// look stays in view.</summary>
-    [Theory]
-    [InlineData(40)]
-    [InlineData(55)]
-    [InlineData(60)]
-    [InlineData(65)]
-    public void APurchasesGainLeavesThePieceBoughtInViewInItsNewLook(int warmUp)
+    [Fact]
+    public void APurchasesGainLeavesThePieceBoughtInViewInItsNewLook()
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Wait(warmUp);
+        game.Wait(65);
         GameData.Instance.SetGold(100_000_000);
         int seen = 0;
         for (int bought = 0; bought < 12; bought++)

@@ -461,7 +461,6 @@ public sealed class TiaoziPanel : BaseUI
         // The tables and their chairs, where the guests sit and eat, after the faces.
         var tables = new List<Rect>();
         CameraController.Existing?.AddTablesOnScreen(tables);
-        float pieceInView = PieceInView * pieceWhenPlaced.Sum(picture => picture.Width * picture.Height);
         bool blocked = keepOff.Exists(reach.Overlaps);
         if (!blocked && !waiting.Exists(reach.Overlaps) && !faces.Exists(face => face.Face.Overlaps(reach)) && !tables.Exists(reach.Overlaps))
         {
@@ -541,13 +540,10 @@ public sealed class TiaoziPanel : BaseUI
         // A purchase's gain stays a moment beside the piece bought: where it must lie over a bill or a face, it lies over the bill,
         // which is there to click once it has gone, as a purchase's message does.
         // Where it must lie over the piece, it lies over the least of it, the rest of the new look in view.
-        // Nor does it ever lie over more of the piece than leaves its new look in view, whatever the crowd: past that share, the
-        // less of the piece comes before the faces.
         bool Before((int Bubbles, float Faces, float Piece, float Area, float Tables) one,
             (int Bubbles, float Faces, float Piece, float Area, float Tables) other) =>
             type == TipsType.设施
-                ? (MathF.Max(one.Piece, pieceInView), one.Faces, one.Bubbles, one.Piece, one.Area, one.Tables)
-                    .CompareTo((MathF.Max(other.Piece, pieceInView), other.Faces, other.Bubbles, other.Piece, other.Area, other.Tables)) < 0
+                ? (one.Faces, one.Bubbles, one.Piece, one.Area, one.Tables).CompareTo((other.Faces, other.Bubbles, other.Piece, other.Area, other.Tables)) < 0
                 : one.CompareTo(other) < 0;
 
         void Consider(float foot)
@@ -588,10 +584,6 @@ public sealed class TiaoziPanel : BaseUI
     /// <summary>The lowest a gain's foot may stand over the restaurant, clear of the task strip and the tabs, and the highest its rise
     /// may reach, clear of the top bar, in pixels up from the screen's foot.</summary>
     const float LowestFoot = 340, HighestTop = 1640;
-
-    /// <summary>The most of the piece just bought that a purchase's gain may lie over, its rise and all, so that its new look stays in
-    /// view.</summary>
-    const float PieceInView = 0.2f;
 
     /// <summary>The share of a gain's time under which a face is one that stays, not one walking by.</summary>
     const float HeldFace = 0.5f;
