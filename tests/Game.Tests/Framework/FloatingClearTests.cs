@@ -105,6 +105,40 @@ public sealed class FloatingClearTests : PanelTest
         Game.Step();
         Assert.DoesNotContain(Game.Panel<TiaoziPanel>().Node.AllBelow<Label>(), label => label.Node.ActiveInTree);
     }
+    /// <summary>A score's gain stands by the score it raises under the top bar, over the restaurant just under it, over a window on
+    /// the scores above the window's title, clear of the faces and of every window's words, and at the end flies into that score.
+    /// </summary>
+    [Theory]
+    [InlineData(TiaoziPanel.TipsType.设施, 0, false)]
+    [InlineData(TiaoziPanel.TipsType.服务, 1, false)]
+    [InlineData(TiaoziPanel.TipsType.菜品, 2, true)]
+    [InlineData(TiaoziPanel.TipsType.设施, 0, true)]
+    public void AGainStandsByItsScoreAndFliesIntoIt(TiaoziPanel.TipsType kind, int score, bool overAWindow)
+    {
+        Start(star: 15);
+        if (overAWindow) Tap<HomePanel>("Tabs/Menu");
+        else Game.Settle();
+        var counter = HomePanel.ScoreOnScreen(score)!.Value;
+        TiaoziPanel.Show(kind, "+ 20");
+        Rect? last = null;
+        for (float waited = 0; waited < TiaoziPanel.Seconds + 0.5f; waited += 0.05f)
+        {
+            Game.Wait(0.05f);
+            if (Game.Panel<TiaoziPanel>().Lines.Children.FirstOrDefault(line => line.Active) is not { } line) break;
+            var ribbon = line.Children[0].Box.ScreenRect;
+            last = ribbon;
+            if (line.Get<FloatingLine>()!.SecondsLeft <= FloatingLine.FlySeconds) continue;
+            Assert.True(ribbon.X <= counter.Center.X && counter.X <= ribbon.Right && ribbon.Top >= counter.Y - 20 && ribbon.Y <= counter.Top,
+                $"the gain at {ribbon} after {waited:0.00} s stands away from its score at {counter}");
+            var faces = new List<WaitingBubbles.FaceTime>();
+            WaitingBubbles.AddFaceTimes(faces, 0);
+            var read = ReadOfEveryWindow();
+            Assert.False(read.Exists(ribbon.Overlaps), $"the gain at {ribbon} covers {read.Find(ribbon.Overlaps)}");
+            Assert.False(faces.Exists(face => face.Face.Overlaps(ribbon)), $"the gain at {ribbon} covers a face");
+        }
+        Assert.True(last is { } end && counter.Expand(10).Contains(end.Center), $"the gain ended at {last}, not in its score at {counter}");
+    }
+
     /// <summary>A gain stays whole, unfaded, for two and a half seconds after it comes, long enough to read its figure, and then
     /// goes.</summary>
     [Fact]

@@ -21,8 +21,8 @@ public sealed class PurchaseMomentTests
         return drawn;
     }
 
-    /// <summary>The gain of a piece bought rises beside it, above or below, over none of its pictures: the walls' windows, the
-    /// cat, the snack stall stay in view for the whole moment.</summary>
+    /// <summary>The gain of a piece bought stands beside it, above or below, or by its score under the top bar, over none of its
+    /// pictures: the walls' windows, the cat, the snack stall stay in view for the whole moment.</summary>
     [Theory]
     [InlineData(HallWalls, RestaurantRegion.大堂)]
     [InlineData(LuckyCat, RestaurantRegion.大堂)]
@@ -44,7 +44,9 @@ public sealed class PurchaseMomentTests
             var piece = PictureOf(area);
             Assert.True(piece.Count > 0);
             Assert.False(piece.Any(picture => picture.Overlaps(gain)), $"the gain at {gain} covers the piece at {piece.Find(picture => picture.Overlaps(gain))}");
-            Assert.InRange(gain.Y, 300, 1640 - gain.Height);
+            // Below the top bar's counters, or by the score it raises under them, into which it flies at the end.
+            if (line.Get<FloatingLine>()!.SecondsLeft > FloatingLine.FlySeconds)
+                Assert.InRange(gain.Y, 300, (HomePanel.ScoreOnScreen(0) is { } scores ? scores.Top : 1640) - gain.Height);
             game.Wait(0.1f);
         }
     }

@@ -478,6 +478,18 @@ static class MessageShots
         game.Wait(0.4f);
     }
 
+    /// <summary>Dishes put on the delivery menu from its window, full of words from edge to edge: the cuisine they add stands over
+    /// the scores above the window's title, clear of the "On offer" lines, and flies into the cuisine's score.</summary>
+    [Shot(Star = 15, Delivery = 1)]
+    static void GainOfAnOfferOnTheDeliveryMenu(GameDriver game)
+    {
+        var menu = game.Open<DeliveryMenuPanel>();
+        game.Settle();
+        GameData.Instance.AddLimitCutPoint(10_000);
+        foreach (var cell in menu.Node.AllBelow<DeliveryMenuCell>().Where(cell => cell.Node.ActiveInTree).Take(4)) cell.OnDelivery();
+        game.Wait(0.6f);
+    }
+
     /// <summary>The notice board's refusal of an empty gift code: it stands between the window and the task strip, off the tabs.</summary>
     [Shot(Star = 3)]
     static void RefusalOverTheNoticeBoard(GameDriver game)

@@ -10,6 +10,13 @@ sealed class FloatingLine(Node body, Label label, float seconds, Func<string, fl
 
     /// <summary>How far a line rises over its life.</summary>
     public const float RisePixels = 70;
+
+    /// <summary>How long a line that flies into its counter takes to get there, at the end of its time, whole until half way.</summary>
+    public const float FlySeconds = 0.35f;
+
+    /// <summary>Where, from where it stands, the counter lies that a line tells a gain of: such a line stands still beside it rather
+    /// than rise, and at the end of its time flies into it, shrinking as it goes. None, it rises.</summary>
+    public Vector2? Into { get; set; }
     const int MostAtOnce = 6;
 
     float age, rise, duration;
@@ -119,6 +126,15 @@ sealed class FloatingLine(Node body, Label label, float seconds, Func<string, fl
     void Pose()
     {
         body.Scale = new(0.7f + 0.3f * Ease.OutBack.At(Maths.Clamp01(age / AppearSeconds)));
+        if (Into is { } counter)
+        {
+            float flown = Ease.OutQuad.At(Maths.Clamp01(1 - (seconds - age) / FlySeconds));
+            rise = 0;
+            body.Scale *= 1 - 0.75f * flown;
+            body.Position = counter * flown;
+            body.Alpha = Maths.Clamp01(2 * (1 - flown));
+            return;
+        }
         rise = MathF.Max(rise, RisePixels * Ease.InQuad.At(Maths.Clamp01(age / seconds)));
         // Under another line of its column it rises no faster, so that a short line, which rises sooner, never meets a long one.
         if (Above() is { } above) rise = MathF.Min(rise, above.rise);

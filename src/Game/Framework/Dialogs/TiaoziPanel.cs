@@ -234,6 +234,9 @@ public sealed class TiaoziPanel : BaseUI
     /// nowhere is clear of the first, as a message is placed, covering the least of it.</summary>
     void Stand(TipsType type)
     {
+        if (StandByCounter(type)) return;
+        foreach (var line in lines.Children)
+            if (line.Get<FloatingLine>() is { } floating) floating.Into = null;
         if (UIManager.Instance.MaskLayer.ActiveInTree)
         {
             Place();
@@ -257,6 +260,74 @@ public sealed class TiaoziPanel : BaseUI
             }
         }
         if (!stood && NeedsPlace) Place();
+    }
+
+    /// <summary>The score under the top bar that a gain of each kind raises, by its place in the row; the rider score has none there.
+    /// </summary>
+    static int? CounterOf(TipsType type) => type switch
+    {
+        TipsType.设施 => 0,
+        TipsType.服务 => 1,
+        TipsType.菜品 => 2,
+        _ => null,
+    };
+
+    /// <summary>Stands the gain beside the score it raises, under the top bar, where neither a face of the restaurant nor a window's
+    /// words ever are: a window that pops in grows no higher than the scores' foot. The ribbon lies over the row of scores, its middle
+    /// level with the score's, as near over it as the screen's sides allow, and at the end of its time flies into it. A gain that
+    /// came before and still stands there flies into its own score now, making way.</summary>
+    bool StandByCounter(TipsType type)
+    {
+        if (CounterOf(type) is not { } index || HomePanel.ScoreOnScreen(index) is not { } counter) return false;
+        var newest = lines.Children.Where(line => line.Active && line.Get<FloatingLine>() is not null)
+            .MinBy(line => line.Get<FloatingLine>()!.Age);
+        if (newest is not { Children: [{ } ribbon, ..] }) return false;
+        (lines.Box.Offset, usual, usualAcross) = (new(0, Band), Band, 0);
+        lines.Box.LayoutNow();
+        if (!(lines.Box.Size.Y > 0) || !newest.HasBox || !ribbon.HasBox) return false;
+        float perUnit = lines.Box.ScreenRect.Height / lines.Box.Size.Y;
+        // The ribbon at rest, whole, as it stands once it has popped up and before it flies off.
+        var resting = newest.Box.ScreenRect.Center;
+        var size = ribbon.Box.Size * perUnit;
+        var at = new Rect(resting.X - size.X / 2, resting.Y - size.Y / 2, size.X, size.Y);
+        // Within the band between the side columns, as the messages, off their buttons.
+        float half = MathF.Max(0, (EdgeControls.HalfGap() ?? Screen.Width / 2f) - Toast.Margin - at.Width / 2);
+        float middle = Math.Clamp(counter.Center.X, Screen.Width / 2f - half, Screen.Width / 2f + half);
+        // Over a window the ribbon lies over the scores themselves, above the window's title, the scores dimmed with the restaurant;
+        // over the restaurant, whose scores are read, just under them.
+        bool overWindow = UIManager.Instance.MaskLayer.ActiveInTree;
+        float height = overWindow ? counter.Center.Y : counter.Y - Gap * perUnit - at.Height / 2;
+        if (!overWindow && ClearUnderTheScores(type, at with { X = middle - at.Width / 2, Y = height - at.Height / 2 }, Gap * perUnit) is { } foot)
+            height = foot + at.Height / 2;
+        else if (!overWindow) return false;
+        // The newest gain alone stands by the scores: one that came before, its score counted already, makes way.
+        foreach (var line in lines.Children)
+            if (line != newest) line.Active = false;
+        var offset = new Vector2((middle - at.Center.X) / perUnit, Band + (height - at.Center.Y) / perUnit);
+        (lines.Box.Offset, usual, usualAcross, coveredFaces) = (offset, offset.Y, offset.X, 0);
+        lines.Box.LayoutNow();
+        newest.Get<FloatingLine>()!.Into = (counter.Center - newest.Box.ScreenRect.Center) / perUnit;
+        return true;
+    }
+
+    /// <summary>The foot of the highest place under the scores, this one or one just under a name board in its way, where a ribbon
+    /// lies clear of every face, bubble, speech balloon, message and card of words on the screen, of the name boards and of the piece
+    /// just bought, which the purchase's moment is there to show; none where neither is.</summary>
+    float? ClearUnderTheScores(TipsType type, Rect place, float gap)
+    {
+        var boards = new List<Rect>();
+        RestaurantTitle.AddOnScreen(boards);
+        var kept = new List<Rect>(boards);
+        WaitingBubbles.AddReadAtRest(kept);
+        RegionMask.AddNoticesOnScreen(kept);
+        Toast.AddBalloons(kept);
+        Toast.AddOtherLinesOnScreen(lines, kept);
+        ReadCard.AddOnScreen(kept);
+        if (Toast.Pointer?.Invoke() is { } hand) kept.Add(hand);
+        if (type == TipsType.设施) AddBoughtOnScreen(kept);
+        var faces = new List<WaitingBubbles.FaceTime>();
+        WaitingBubbles.AddFaceTimes(faces, Seconds);
+        return !kept.Exists(place.Overlaps) && !faces.Exists(face => face.Face.Overlaps(place)) ? place.Y : null;
     }
 
     /// <summary>How long, in shares of the faces' time, the column as last placed over the restaurant lies over faces.</summary>

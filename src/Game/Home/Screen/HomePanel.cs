@@ -110,6 +110,14 @@ public sealed partial class HomePanel : BaseUI
 
     float scoresTop = ScoresTop;
 
+    /// <summary>Where the score of decor (0), service (1) or cuisine (2) stands under the top bar, on the screen, while it shows: over
+    /// the restaurant, or above a window that pops in, which grows no higher than the scores' foot.</summary>
+    public static Rect? ScoreOnScreen(int index) =>
+        UIManager.Instance.FindUI<HomePanel>() is { scores: { ActiveInTree: true, HasBox: true } row } && index < row.Children.Count
+        && row.Children[index] is { ActiveInTree: true, HasBox: true } tag && UIManager.Instance.TopMasked?.ui is null or { PopsIn: true }
+        && tag.Box.ScreenRect is var drawn && drawn.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height))
+            ? drawn : null;
+
     void RefreshUI()
     {
         foreach (var (region, marker, button, price) in regionMarkers)
