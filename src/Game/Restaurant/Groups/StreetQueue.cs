@@ -466,12 +466,19 @@ public static class StreetQueue
     /// in his group goes round them too and would be less than <see cref="InFile"/> ahead along the member's way when the member
     /// steps onto it. The two walk at one pace, so what lies between them then stays between them: the party walks round to its
     /// stools in file, each to his own, rather than each waiting until the one before is nearly there. The one before counts from
-    /// where he is on the member's way, or, still coming to it, from where he will come onto it, less his walk there; one whose way
-    /// does not meet the member's, among the stools or on past where the member turns up to his, is out of it.
+    /// where he is on the member's way, or, still coming to it, from where he will come onto it, less his walk there: at a corner
+    /// of his own, or midway along a leg of his where the member's way comes onto it, as one at the left file's second place below
+    /// an empty head goes straight up to the line behind the head while the one before walks along it from the right file. His
+    /// way is weighed to his stool, not to the spot behind it where he stops (<see cref="StopBehind"/>): weighed to that spot, it
+    /// ran straight across from the right file, and by his corners only it passed the member's in between; either way he was out
+    /// of it, and the member, sent as he turned onto the line, came up beside the carpet under him and stood held below the line
+    /// as he walked over, head over chin. One whose way does not meet the member's, among the stools or on past where the member
+    /// turns up to his, is out of it.
     /// </summary>
     public static bool WaitsToFallIn(Customer ahead, Customer member, Vector2 to)
     {
-        Vector2 from = member.Node.WorldPosition, there = ahead.Node.WorldPosition, his = ahead.AiPath.Destination;
+        Vector2 from = member.Node.WorldPosition, there = ahead.Node.WorldPosition;
+        var his = ahead.Seat is { } seat && ahead.IsBoundForSpot(seat.Node.WorldPosition) ? seat.Node.WorldPosition : ahead.AiPath.Destination;
         if (!IsGoingRound(ahead) || SeatsBlock() is not { } block || IsIn(block, there)) return false;
         var way = WayRoundSeats(from, to, memberWay);
         if (way.Count == 0) return false;
@@ -482,11 +489,34 @@ public static class StreetQueue
         hisWay.Add(his);
         for (int corner = 0; corner < hisWay.Count; corner++)
         {
-            if (corner > 0) walked += Vector2.Distance(hisWay[corner - 1], hisWay[corner]);
+            if (corner > 0)
+            {
+                if (Meets(hisWay[corner - 1], hisWay[corner], way) is var (into, at)) return at - (walked + into) + walk < InFile;
+                walked += Vector2.Distance(hisWay[corner - 1], hisWay[corner]);
+            }
             if (Along(way, hisWay[corner]) is { } along) return along - walked + walk < InFile;
         }
 
         return false;
+    }
+
+    /// <summary>Of the corners of the way that lie on the leg between its ends, the first along the leg: how far into the leg it
+    /// lies, and how far along the way from its first corner; null where none does.</summary>
+    static (float Into, float Along)? Meets(Vector2 start, Vector2 end, List<Vector2> way)
+    {
+        float length = Vector2.Distance(start, end);
+        if (length < 0.001f) return null;
+        (float Into, float Along)? first = null;
+        float along = 0;
+        for (int corner = 0; corner < way.Count; corner++)
+        {
+            if (corner > 0) along += Vector2.Distance(way[corner - 1], way[corner]);
+            float into = Vector2.Dot(way[corner] - start, end - start) / length;
+            if (into > 0 && into < length && Vector2.Distance(start + (end - start) * (into / length), way[corner]) < 0.15f
+                && (first is not { } found || into < found.Into))
+                first = (into, along);
+        }
+        return first;
     }
 
     /// <summary>How far along the way, from its first corner, the point lies on it; null when it lies off it.</summary>
