@@ -30,8 +30,8 @@ partial class Kit
         padlock.Active = locked;
     }
 
-    /// <summary>How far in from a tab's left edge its padlock's middle stands, in pixels: a dot's middle stands 10 in from the
-    /// right edge of the tab before, two apart, and the two badges' halves make 35, so at 20 they touched.</summary>
+    /// <summary>How far in from a tab's left edge its padlock's middle stands, in pixels: clear of the tab's rounded corner, and
+    /// of the red dot of the tab before, which stands within that tab's own sides (<see cref="TabDotIn"/>).</summary>
     const float PadlockIn = 34;
 
     /// <summary>A lighter row of tabs, for filters below the main ones.</summary>

@@ -63,15 +63,27 @@ public static partial class Kit
     /// <summary>Slowly turning rays, to put behind something that was just won.</summary>
     public static Node Sunburst(float size) => Icon("kit-sunburst", size).On(Anchor.Center).With(new Spin(-18));
 
-    /// <summary>A red dot for the top right corner of its parent; a window's dimmer over it hides it.</summary>
-    public static Node Dot() => Icon("red-dot", 36).On(Anchor.TopRight, -10, -10).With(new HiddenUnderDimmer());
+    /// <summary>A red dot for the top right corner of its parent, its middle <paramref name="inFromRight"/> pixels in from the
+    /// parent's right edge; a window's dimmer over it hides it.</summary>
+    public static Node Dot(float inFromRight = 10) =>
+        Icon("red-dot", DotSize).On(Anchor.TopRight, -inFromRight, -10).With(new HiddenUnderDimmer());
+
+    const float DotSize = 36;
+
+    /// <summary>How far in from a tab's right edge its dot's middle stands: a tab stands a gap of a few pixels from the next in its
+    /// row, and a dot over its corner lay against the next tab, as the Outside tab's against the locked Rooms beside it, which
+    /// then looked as if it had news. So the whole dot stands within its own tab's sides.</summary>
+    public const float TabDotIn = DotSize / 2 + 6;
 
     /// <summary>Gives a node a dot that shows while a path of the red-dot tree has a count.</summary>
-    public static Node RedDot(this Node node, string path)
+    public static Node RedDot(this Node node, string path, float inFromRight = 10)
     {
-        RedPointMgr.Instance.AddRedPointEvent(node, node.AddChild(Dot()), null, path);
+        RedPointMgr.Instance.AddRedPointEvent(node, node.AddChild(Dot(inFromRight)), null, path);
         return node;
     }
+
+    /// <summary>Gives a tab of a row of tabs or chips its dot, within its own sides.</summary>
+    public static Node TabRedDot(this Node tab, string path) => tab.RedDot(path, TabDotIn);
 
     /// <summary>A small flag such as "NEW", for the top left corner of its parent.</summary>
     public static Node Ribbon(Words words, Tone tone = Tone.Red) =>

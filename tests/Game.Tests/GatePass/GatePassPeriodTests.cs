@@ -27,18 +27,24 @@ public class GatePassPeriodTests
 
     /// <summary>The season's window opens by itself at each start while the season runs: in its first day it tells of the new
     /// season, and after that it says it is a reminder and how long is left, rather than greet a season weeks old as new. The
-    /// first period runs from 14 December to 11 January.</summary>
+    /// first period runs from 14 December to 11 January. The reminder counts the days left as the pass's own window does beside
+    /// its hours, so it never reads 8 days beside the window's "7d 2h left".</summary>
     [Theory]
-    [InlineData(2026, 12, 14, 9, "A new season of the Gate Pass has begun!")]
-    [InlineData(2026, 12, 15, 9, "Reminder: this Gate Pass season ends in 27 days.")]
-    [InlineData(2027, 1, 2, 12, "Reminder: this Gate Pass season ends in 9 days.")]
-    [InlineData(2027, 1, 10, 12, "Reminder: this Gate Pass season ends within a day!")]
-    public void TheSeasonsWindowSaysWhyItOpened(int year, int month, int day, int hour, string says)
+    [InlineData(2026, 12, 14, 9, "A new season of the Gate Pass has begun!", "27d ")]
+    [InlineData(2026, 12, 15, 9, "Reminder: this Gate Pass season ends in 26 days.", "26d ")]
+    [InlineData(2027, 1, 2, 12, "Reminder: this Gate Pass season ends in 8 days.", "8d ")]
+    [InlineData(2027, 1, 3, 22, "Reminder: this Gate Pass season ends in 7 days.", "7d ")]
+    [InlineData(2027, 1, 9, 12, "Reminder: this Gate Pass season ends in 1 day.", "1d ")]
+    [InlineData(2027, 1, 10, 12, "Reminder: this Gate Pass season ends within a day!", "0d ")]
+    public void TheSeasonsWindowSaysWhyItOpened(int year, int month, int day, int hour, string says, string days)
     {
         using var game = On(new(year, month, day, hour, 0, 0));
         Assert.True(Pass.IsGatePassOpen(out int open) && open == 1);
         var window = game.Open<PassPopADT1Panel>();
         Assert.Contains(says, game.Texts(window.Node));
+        Assert.True(Pass.ShowPanel(open));
+        game.Settle();
+        Assert.Contains(game.Texts(game.Panel<PassHomePanel>().Node), text => text.StartsWith(days) && text.EndsWith("h left"));
     }
 
     [Fact]

@@ -22,7 +22,9 @@ public sealed class TabsTests
     }
 
     /// <summary>A tab's red dot, on its right shoulder, and the padlock of a place still locked, on its left, stand apart on every tab
-    /// of a row: the dot of the Facilities' Outside tab once lay on the padlock of the Rooms tab beside it.</summary>
+    /// of a row: the dot of the Facilities' Outside tab once lay on the padlock of the Rooms tab beside it. Each dot stands within its
+    /// own tab's sides, in the Facilities' tabs and chips and the shop's tabs alike: over its corner it lay against the next tab, the
+    /// locked Rooms seeming to have news.</summary>
     [Fact]
     public void ATabsRedDotStandsApartFromEveryPadlockOfItsRow()
     {
@@ -39,5 +41,20 @@ public sealed class TabsTests
         foreach (var dot in dots)
             foreach (var padlock in padlocks)
                 Assert.False(dot.Box.WorldRect.Overlaps(padlock.Box.WorldRect), $"a dot at {dot.Box.WorldRect} on a padlock at {padlock.Box.WorldRect}");
+
+        var rows = game.Panel<FacilityManagementPanel>().Node.AllBelow<TabController>().Concat(game.Open<ShopPanel>().Node.AllBelow<TabController>());
+        int seen = 0;
+        foreach (var row in rows)
+            foreach (var tab in row.TabItems)
+                foreach (var dot in tab.Node.Children.Where(node => node.Get<Image>()?.Sprite?.Name == "red-dot"))
+                {
+                    // Shown or not, where it stands.
+                    dot.Active = true;
+                    game.Settle();
+                    var (area, own) = (dot.Box.WorldRect, tab.Node.Box.WorldRect);
+                    Assert.True(area.X >= own.X && area.Right <= own.Right, $"{tab.TabTag}'s dot at {area} runs past its sides at {own}");
+                    seen++;
+                }
+        Assert.True(seen >= 10, $"{seen} dots of tabs");
     }
 }

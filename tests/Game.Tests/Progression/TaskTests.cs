@@ -587,10 +587,11 @@ public sealed class TaskTests
     }
 
     /// <summary>The service score counts what items add, as the home screen and the stars count it: a service task whose figure
-    /// the player passed with such an item before it came up is met as it comes up, and a met score task shows the score as it is,
-    /// past its figure ("160/140") as the home screen shows it, rather than its figure, after a restart too.</summary>
+    /// the player passed with such an item before it came up is met as it comes up, and a met score task whose score has passed its
+    /// figure shows its figure ("140/140") on the strip and in the task window, never a count above its goal, after a restart too;
+    /// its Claim still claims.</summary>
     [Fact]
-    public void AScoreTaskMetBeforeItComesUpIsMetAsItShowsWithTheTrueScore()
+    public void AScoreTaskMetBeforeItComesUpIsMetAsItShowsAtItsFigure()
     {
         // Star 3's service task: at star 2 the staff hired by then reach its figure of 90 without any item.
         const int Figure = 140, Reached = 160;
@@ -613,8 +614,13 @@ public sealed class TaskTests
             game.Settle();
             var strip = game.Panel<HomePanel>().Node.FindActive("Task")!;
             Assert.NotNull(strip.FindActive("Claim"));
-            Assert.Contains($">({Reached}/{Figure})<", game.Texts(strip)[0]);
+            Assert.Contains($">({Figure}/{Figure})<", game.Texts(strip)[0]);
         }
+        var window = game.Open<RealTaskPanel>().Node;
+        Assert.Contains($"{Figure}/{Figure}", game.Texts(window));
+        Assert.DoesNotContain(game.Texts(window), text => text.Contains($"{Reached}/"));
+        game.Tap(window.FindActive("Claim")!);
+        Assert.NotSame(service, Tasks.Current);
     }
 
     /// <summary>A new star's window comes by itself once the hand rests, so a player who read the strip before it came clicks its

@@ -927,6 +927,35 @@ public sealed class TutorialTests
         Assert.True(InteractiveChecker.CheckStall() is null || Scenes.Find<TipsHudItem>() is { IsStallShown: true });
     }
 
+    /// <summary>Where a lesson's words name a control of the home screen that its hand will then point at, as "Click Facilities" on
+    /// the bottom bar or "follow the task down here" on the strip, its box and the one who speaks it never cover that control (the
+    /// strip itself while its Claim is held back), on any page of any lesson.</summary>
+    [Fact]
+    public void ALessonsBoxLeavesWhatItsWordsNameInSight()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        var guide = game.Panel<GuiPanel>();
+        var talk = new List<Rect>();
+        var named = new HashSet<string>();
+        var covered = new List<string>();
+        var step = game.Frame;
+        game.Frame = seconds =>
+        {
+            step(seconds);
+            if (GuideManager.IsGuideEnd() || !guide.IsTalking || guide.Step is not { PanelName: nameof(HomePanel) } lesson) return;
+            var home = game.Panel<HomePanel>().Node;
+            if ((home.FindActive(lesson.FindTrans) ?? home.FindActive(lesson.FindTrans.Split('/')[0])) is not { HasBox: true } control) return;
+            named.Add(lesson.FindTrans);
+            talk.Clear();
+            guide.AddTalkOnScreen(talk);
+            if (talk.Any(area => area.Overlaps(control.Box.ScreenRect))) covered.Add($"{control.Name} at option {Save.GetGuideIndex() + 1}");
+        };
+        player.FinishTutorial();
+        Assert.Superset(new HashSet<string> { "Facilities", "Staff", "Task/Claim" }, named);
+        Assert.Empty(covered.Distinct());
+    }
+
     /// <summary>A hold-up that comes while a lesson on the house talks, as the kitchen out of clean dishes, never has its card
     /// drawn under the lesson's box or picture, where only its top lines would show, nor its closing words: the card waits until the
     /// lesson's words go.</summary>

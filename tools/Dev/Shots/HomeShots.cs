@@ -305,6 +305,20 @@ static class HomeShots
         game.Wait(1);
     }
 
+    /// <summary>The last lesson's words on the task strip: its box stands above the strip and the bottom bar, which stay in sight.</summary>
+    [Shot(Star = -1)]
+    static void TutorialLastLessonAboveTheStrip(GameDriver game)
+    {
+        var player = new ScriptedPlayer(game);
+        var guide = game.Panel<GuiPanel>();
+        for (int tries = 0; !(guide.IsTalking && guide.Step is { FindTrans: TaskStrip.ClaimPath } && GameData.Instance.GetGuideIndex() >= 9); tries++)
+        {
+            if (tries > 2000) throw new TimeoutException("The last lesson never talked.");
+            player.FollowGuide();
+        }
+        game.Wait(4);
+    }
+
     /// <summary>Bao just hired, seen in the hall with his gain risen before the next lesson's line comes up over him.</summary>
     [Shot(Star = -1)]
     static void TutorialHireSeen(GameDriver game)

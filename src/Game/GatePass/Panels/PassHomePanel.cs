@@ -63,9 +63,9 @@ public abstract partial class PassHomePanelBase(PassTheme theme) : BaseUI
 
     void RefreshCountdownText()
     {
-        long seconds = (endTime - GameTime.GetCurrentTime()) / 1000;
+        long left = endTime - GameTime.GetCurrentTime(), seconds = left / 1000;
         leftText.Text = seconds < 0 ? LocalizationManager.GetString(EndedText)
-            : LocalizationManager.GetString(LeftText, seconds / 86400, seconds % 86400 / 3600);
+            : LocalizationManager.GetString(LeftText, PassPopADPanelBase.WholeDays(left), seconds % 86400 / 3600);
     }
 
     void RefreshGift() => giftObj.Active = !Pass.IsUnlockGatePass();

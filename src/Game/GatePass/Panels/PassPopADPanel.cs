@@ -3,8 +3,12 @@ namespace LanternLane.Pass;
 /// <summary>The announcement of a new period: when it ends, and the way in.</summary>
 public abstract partial class PassPopADPanelBase(PassTheme theme) : BaseUI
 {
-    const int EndText = 4621, EndsInDaysText = 763902, EndsWithinADayText = 763903;
+    const int EndText = 4621, EndsInDaysText = 763902, EndsInADayText = 764150, EndsWithinADayText = 763903;
     const long Day = 86_400_000;
+
+    /// <summary>The whole days left in a time left in milliseconds, as the pass's window counts them beside its hours ("7d 2h left"):
+    /// the reminder counts so too, or it would read 8 beside the window's 7.</summary>
+    public static long WholeDays(long left) => left / Day;
 
     protected override void OnCreate(object? arg) => toggle.SetSilently(false);
 
@@ -23,7 +27,8 @@ public abstract partial class PassPopADPanelBase(PassTheme theme) : BaseUI
         long now = GameTime.GetCurrentTime(), left = pass.GetEndTimeByPeriod() - now;
         return now - pass.GetStartTimeByPeriod() < Day ? LocalizationManager.GetString(PassText.Announce)
             : left <= Day ? LocalizationManager.GetString(EndsWithinADayText)
-            : LocalizationManager.GetString(EndsInDaysText, (left + Day - 1) / Day);
+            : WholeDays(left) == 1 ? LocalizationManager.GetString(EndsInADayText)
+            : LocalizationManager.GetString(EndsInDaysText, WholeDays(left));
     }
 
     public void OnGotoMainBtnClick()

@@ -20,7 +20,7 @@ partial class ShopPanel
     Node TabRow()
     {
         var row = Kit.Tabs(out tabController, OnSelectedTab, Tabs.Select(tab => (tab.Tag, (Words)tab.Title)));
-        foreach (var tab in Tabs.Where(tab => tab.RedDot != null)) row.Find(tab.Tag)!.RedDot(tab.RedDot!);
+        foreach (var tab in Tabs.Where(tab => tab.RedDot != null)) row.Find(tab.Tag)!.TabRedDot(tab.RedDot!);
         return row;
     }
 }

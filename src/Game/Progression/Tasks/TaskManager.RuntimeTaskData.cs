@@ -40,13 +40,12 @@ partial class TaskManager
         public bool CanComplate => data.task_count >= cfg.num;
 
         /// <summary>What the player is shown: the live score for a score task, else the count, never past the figure asked for. A
-        /// score task met shows the score as it is where it has passed the figure ("160/140"), as the star's window does beside its
-        /// Met: the home screen shows that score too, and a figure short of it would be false; once met it never shows less than
-        /// its figure.</summary>
+        /// met score task shows its figure ("90/90") wherever it is drawn, even where the score has since passed it or fallen back:
+        /// a count above its goal reads as a fault, and the home screen's scores show the score itself.</summary>
         public (int Current, int Target) Progress => TaskType switch
         {
-            _ when IsScore => (CanComplate ? Math.Max(Score, ScoreTarget) : Math.Min(Score, ScoreTarget), ScoreTarget),
-            _ => (TaskCount, cfg.num),
+            _ when IsScore => (CanComplate ? ScoreTarget : Math.Min(Score, ScoreTarget), ScoreTarget),
+            _ => (Math.Min(TaskCount, cfg.num), cfg.num),
         };
 
         /// <summary>The live score that a score task is about, as the home screen's scores show it.</summary>

@@ -6,7 +6,7 @@ partial class GuiPanel
 
     readonly Puppet skeletonAnim = new(GuideRole.Look, Anim.Idle);
     Node background = null!, plotNode = null!, storybook = null!, easel = null!, maskNode = null!, hollowOut = null!, hand = null!,
-        playerId = null!;
+        playerId = null!, talkBox = null!;
     Label speakerText = null!, guidShowPlayerUID = null!;
     Typewriter typewriter = null!;
 
@@ -17,7 +17,7 @@ partial class GuiPanel
             Kit.Stack(
                 Kit.Picture("kit-backdrop").Cover().As(out storybook).With(Kit.Plaque(StoryTitleText).On(Anchor.Top, 0, -270)),
                 new Node { Scale = new(1.16f) }.Pad(0).On(Anchor.Center, 0, 200).As(out easel),
-                SpeechBox.Build(out speakerText, out typewriter, GuideScript.Current.TalkSpeedRate, Kit.Figure(skeletonAnim, 2.2f)),
+                SpeechBox.Build(out speakerText, out typewriter, GuideScript.Current.TalkSpeedRate, Kit.Figure(skeletonAnim, 2.2f)).As(out talkBox),
                 Kit.Row(Kit.Text(IdText, Lettering.Note), Kit.Text(out guidShowPlayerUID, Lettering.Note).With(new Serial())).Gap(8)
                     .At(Anchor.BottomLeft, 70, 48).As(out playerId))
                 .Cover().As(out plotNode),

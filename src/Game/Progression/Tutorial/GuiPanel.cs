@@ -130,7 +130,11 @@ public sealed partial class GuiPanel : BaseUI
         if (Input.PointerDown) pressedWhileHeld = !IsTalking || !talkedLastFrame;
         else if (!Input.PointerHeld) pressedWhileHeld = false;
         talkedLastFrame = IsTalking;
-        if (IsTalking) SetAnim(typewriter.IsTyping ? "talk" : Anim.Idle);
+        if (IsTalking)
+        {
+            SetAnim(typewriter.IsTyping ? "talk" : Anim.Idle);
+            KeepNamedInSight();
+        }
         else if (isWaiting) WatchStep();
     }
 
@@ -157,6 +161,41 @@ public sealed partial class GuiPanel : BaseUI
         speakerText.Text = LocalizationManager.GetString(GameDataHelp.Instance.GetPersonConfigById(page.roleID[0])!.name);
         typewriter.Begin(LocalizationManager.GetString(page.talk));
         ShowPicture(currStep.Pictures?[currentPage]);
+        KeepNamedInSight();
+    }
+
+    /// <summary>How far below the foot of the screen the box stands there, and how far above what its words name it stands where
+    /// it is lifted.</summary>
+    const float FootDrop = 6, AboveNamed = 16;
+
+    /// <summary>The box stands along the foot of the screen, unless the control its lesson will point at lies under it, as Facilities
+    /// on the bottom bar or the task strip's Claim: then it stands just above that, so that the player reads "Click Facilities"
+    /// or "follow the task down here" with the thing in sight.</summary>
+    void KeepNamedInSight()
+    {
+        float rise = -FootDrop;
+        if (Named() is { HasBox: true } named && talkBox.Parent is { HasBox: true } screen)
+        {
+            var area = named.Box.WorldRect;
+            float foot = screen.Box.Rect.Y;
+            float top = screen.ToLocal(new(area.Center.X, area.Top)).Y - foot, bottom = screen.ToLocal(new(area.Center.X, area.Y)).Y - foot;
+            if (top > -FootDrop && bottom < SpeechBox.Height - FootDrop) rise = top + AboveNamed;
+        }
+        if (talkBox.Box.Offset.Y != rise) talkBox.Box.Offset = talkBox.Box.Offset with { Y = rise };
+    }
+
+    /// <summary>What the step's words name: the control its hand will point at, or, where that is not shown while the lesson talks
+    /// (the strip's Claim is held back till then), the nearest shown part of the screen that holds it, as the strip.</summary>
+    Node? Named()
+    {
+        if (currStep is not { PanelName: { Length: > 0 } panel, FindTrans: { Length: > 0 } path }) return null;
+        while (FindTransform(panel, path) is null)
+        {
+            int cut = path.LastIndexOf('/');
+            if (cut < 0) return null;
+            path = path[..cut];
+        }
+        return FindTransform(panel, path);
     }
 
     /// <summary>The id arrives with the login, which may come after the panel opened; until then there is none to show.</summary>

@@ -21,7 +21,7 @@ public sealed class BeginnerThreeDayPackPanel : OfferPanel
         foreach (var (tab, checkout) in tabController.TabItems.Zip(checkouts.Children))
         {
             tab.Content = checkout;
-            tab.Node.AddChild(Kit.Dot().Named("Dot"));
+            tab.Node.AddChild(Kit.Dot(Kit.TabDotIn).Named("Dot"));
         }
         return window;
     }

@@ -29,7 +29,7 @@ partial class FacilityManagementPanel
         string[] dots = ["Hall", "Kitchen", "OutSide", "Room", "Theater", "Buffet"];
         foreach (var (tab, dot) in tabController.TabItems.Zip(dots))
         {
-            tab.Node.RedDot($"Home/Facility/{dot}");
+            tab.Node.TabRedDot($"Home/Facility/{dot}");
             tab.LinkedTab = tab.TabTag switch { OutsideTab => outside, RoomsTab => rooms, _ => null };
             tab.Content = tab.LinkedTab?.Node;
         }
@@ -40,7 +40,7 @@ partial class FacilityManagementPanel
     {
         var row = Kit.Chips(out chips, OnTagSelected, regions.Select(region =>
             ($"{(int)region}", (Words)GameDataHelp.Instance.GetRegionConfigById((int)region)!.localization)));
-        foreach (var (chip, region) in chips.TabItems.Zip(regions)) chip.Node.RedDot(FacilityManager.RedPointPath(region));
+        foreach (var (chip, region) in chips.TabItems.Zip(regions)) chip.Node.TabRedDot(FacilityManager.RedPointPath(region));
         return row.Hidden();
     }
 }
