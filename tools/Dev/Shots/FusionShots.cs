@@ -213,13 +213,7 @@ static class FusionShots
     [Shot(Star = 3)]
     static void DropFadedOverAWalker(GameDriver game)
     {
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Settle();
-        Input.FeedMove(Vector2.Zero);
-        var before = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
-        RoleManager.Instance.DropAt(1601, Camera.Main!.ScreenToWorld(Screen.Size * new Vector2(0.5f, 0.55f)));
-        game.Wait(3);
-        var drop = Scenes.FindAll<PersonDropItem>().First(drop => !before.Contains(drop.Node)).Node;
+        var drop = DropLainAWhileInTheHall(game);
         var walker = RoleManager.Instance.Roles.OfType<Customer>().First(guest => guest.Seat is null);
         var under = drop.WorldPosition + new Vector2(0, 0.1f) - (Faces.MiddleOf(walker) - walker.Node.WorldPosition);
         (walker.IsShown, walker.Node.WorldPosition) = (true, under - new Vector2(2.5f, 0));
@@ -227,10 +221,8 @@ static class FusionShots
         game.Wait(2.5f / walker.AiPath.MaxSpeed);
     }
 
-    /// <summary>A drop that has lain a while with a guest come to sit under it, her face just under its middle: it holds still and
-    /// fades whole, its ring too, for as long as she sits, so that her face reads through.</summary>
-    [Shot(Star = 3)]
-    static void DropFadedOverAGuestWhoSatDownUnderIt(GameDriver game)
+    /// <summary>A drop let fall over the middle of the settled hall three seconds ago, no pointer over it.</summary>
+    static Node DropLainAWhileInTheHall(GameDriver game)
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Settle();
@@ -238,7 +230,15 @@ static class FusionShots
         var before = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
         RoleManager.Instance.DropAt(1601, Camera.Main!.ScreenToWorld(Screen.Size * new Vector2(0.5f, 0.55f)));
         game.Wait(3);
-        var drop = Scenes.FindAll<PersonDropItem>().First(drop => !before.Contains(drop.Node)).Node;
+        return Scenes.FindAll<PersonDropItem>().First(drop => !before.Contains(drop.Node)).Node;
+    }
+
+    /// <summary>A drop that has lain a while with a guest come to sit under it, her face just under its middle: it holds still and
+    /// fades whole, its ring too, for as long as she sits, so that her face reads through.</summary>
+    [Shot(Star = 3)]
+    static void DropFadedOverAGuestWhoSatDownUnderIt(GameDriver game)
+    {
+        var drop = DropLainAWhileInTheHall(game);
         var guest = RoleManager.Instance.Roles.OfType<Customer>().First(guest => guest.Seat is null);
         var under = drop.WorldPosition + new Vector2(0, 0.1f) - (Faces.MiddleOf(guest) - guest.Node.WorldPosition);
         (guest.IsShown, guest.Node.WorldPosition) = (true, under);
