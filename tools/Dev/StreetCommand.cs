@@ -44,6 +44,21 @@ static class StreetCommand
                     foreach (var (origin, (count, stood)) in Watch.SpellsByOrigin.OrderByDescending(pair => pair.Value.Stood))
                         Console.WriteLine($"            {stood,6:F1} s in {count,3} spells  taken {origin}");
                 Watch.SpellsByOrigin.Clear();
+                if (Tracing)
+                    foreach (var (kind, seconds) in Watch.Faces.OrderByDescending(pair => pair.Value))
+                        Console.WriteLine($"            {seconds,6:F1} s  face hidden: {kind}");
+                Watch.Faces.Clear();
+                if (Tracing)
+                {
+                    Console.WriteLine($"            {Watch.InBlobs,6:F1} s  of guests in bunches of three or more faces");
+                    Console.WriteLine($"            {Watch.Seated.Count} parties went in, {Watch.Unseated.Count} left unseated; {Watch.AtTheEnds:F1} guest-seconds waiting at the street's ends to set off");
+                    foreach (var (kind, seconds) in Watch.Blobs.OrderByDescending(pair => pair.Value).Take(16))
+                        Console.WriteLine($"            {seconds,6:F1} s  in a bunch: {kind}");
+                }
+                (Watch.InBlobs, Watch.AtTheEnds) = (0, 0);
+                Watch.Seated.Clear();
+                Watch.Unseated.Clear();
+                Watch.Blobs.Clear();
                 foreach (var (what, seconds) in new[] { "hidden", "by a free stool", "worker hidden", "walking" }
                     .SelectMany(kind => cases.Where(pair => pair.Key.StartsWith(kind + ":")).OrderByDescending(pair => pair.Value).Take(worst)))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
@@ -108,6 +123,17 @@ static class StreetCommand
         public float Hidden, ByStool, Worker, WalkOwn, WalkOther, WalkSeat, Over;
         public int MostOver;
         public readonly Dictionary<string, float> Cases = [];
+
+        /// <summary>For the trace: the seconds of any face on the street, of a party's guest in any step or of a passer-by, a quarter
+        /// or more under another's figure, by what the two do, their parties' steps and the stretch of the street.</summary>
+        public static readonly Dictionary<string, float> Faces = [], Blobs = [];
+
+        /// <summary>For the trace: the guest-seconds of those in a bunch of three or more faces, each joined to the next by a face
+        /// a quarter or more under the other's figure.</summary>
+        public static float InBlobs, AtTheEnds;
+
+        /// <summary>For the trace: the parties seen go in to their tables, and those seen turned away or leaving unseated.</summary>
+        public static readonly HashSet<CustomerGroup> Seated = [], Unseated = [];
 
         /// <summary>The seconds by a free stool by what the stander does and his party's step, and whom the empty stools are held for.</summary>
         public static readonly Dictionary<string, float> Kinds = [];
@@ -198,6 +224,20 @@ static class StreetCommand
                 clock -= 12;
                 Trace(shown, pews);
             }
+            if (Tracing)
+            {
+                CountFaces(shown, seconds, at => inView ? view.Contains(at) : OnTheStreet(at));
+                foreach (var group in Restaurant.Current.CustomerGroups)
+                {
+                    if (group.CurrentState == CustomerGroupState.GroupTakeSeatState) Seated.Add(group);
+                    else if (group.CurrentState == CustomerGroupState.GroupLeaveState && !Seated.Contains(group)) Unseated.Add(group);
+                    if (group.CurrentState == CustomerGroupState.GroupGoToRestaurantState)
+                        foreach (var guest in group.Customers)
+                            if (guest.IsShown && !guest.IsOnTheWay && guest.Seat is null
+                                && Restaurant.Current.RoleSpawnPoints.Any(spawn => Vector2.Distance(spawn, guest.Node.WorldPosition) < 0.05f))
+                                AtTheEnds += seconds;
+                }
+            }
             lastAt = shown.ToDictionary(each => each.guest, each => each.guest.Node.WorldPosition);
             var places = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(door, index)).OfType<DestinationNode>().ToList();
             int past = Restaurant.Current.CustomerGroups.SelectMany(group => group.Customers)
@@ -268,6 +308,75 @@ static class StreetCommand
                     Kinds[kind] = Kinds.GetValueOrDefault(kind) + seconds;
                 }
             }
+        }
+    }
+
+    /// <summary>Adds to <see cref="Watch.Faces"/> the faces of all on the street as shown under another's figure, and to
+    /// <see cref="Watch.Blobs"/> each bunch of three or more so joined, by who is in it and where.</summary>
+    static float lastBunchShown = -10;
+
+    static void CountFaces(List<(Customer guest, CustomerGroup group)> shown, float seconds, Func<Vector2, bool> seen)
+    {
+        var all = shown.Select(each => ((RoleBase)each.guest, (CustomerGroup?)each.group)).ToList();
+        foreach (var walker in PassersbyManager.Instance.Roles)
+            if (walker is { IsShown: true } && walker.Node.ActiveInTree && seen(walker.Node.WorldPosition)) all.Add((walker, null));
+        var bunch = Enumerable.Range(0, all.Count).ToArray();
+        int Root(int i) => bunch[i] == i ? i : bunch[i] = Root(bunch[i]);
+        for (int b = 0; b < all.Count; b++)
+        {
+            var (back, group) = all[b];
+            if (back.SkeletonAnim.DrawnBox(Face) is not { } face) continue;
+            bool counted = false;
+            for (int f = 0; f < all.Count; f++)
+            {
+                var (front, frontGroup) = all[f];
+                if (front == back || DrawOrder.Compare(front.Node, back.Node) <= 0 || front.SkeletonAnim.DrawnBox(WholeFigure) is not { } figure
+                    || Covered(face, figure) < 0.25f) continue;
+                bunch[Root(b)] = Root(f);
+                if (counted) continue;
+                counted = true;
+                string kind = $"{Kind(back, group)} under {Kind(front, frontGroup)}{(frontGroup is not null && frontGroup == group ? " (same party)" : "")}, {Ways(back, front)}, {Where(back.Node.WorldPosition)}";
+                Watch.Faces[kind] = Watch.Faces.GetValueOrDefault(kind) + seconds;
+            }
+        }
+        foreach (var members in Enumerable.Range(0, all.Count).GroupBy(Root).Where(members => members.Count() >= 3))
+        {
+            var at = members.Aggregate(Vector2.Zero, (sum, i) => sum + all[i].Item1.Node.WorldPosition) / members.Count();
+            string kind = $"{string.Join(" + ", members.Select(i => Kind(all[i].Item1, all[i].Item2)).Order())}, {Where(at)}";
+            Watch.Blobs[kind] = Watch.Blobs.GetValueOrDefault(kind) + seconds * members.Count();
+            Watch.InBlobs += seconds * members.Count();
+            if (members.Count() >= 4 && Time.Now - lastBunchShown > 3)
+            {
+                lastBunchShown = Time.Now;
+                Console.WriteLine($"  bunch at t {Time.Now:F1}: " + string.Join("; ", members.Select(i => all[i] is var (role, group)
+                    ? $"{Kind(role, group)} #{(group is null ? -1 : Restaurant.Current.CustomerGroups.IndexOf(group))} at {role.Node.WorldPosition.X:F1},{role.Node.WorldPosition.Y:F1} to {role.AiPath.Destination.X:F1},{role.AiPath.Destination.Y:F1}" : "")));
+            }
+        }
+
+        // Whether the two walk one way along the street, opposite ways, or one of them stands.
+        static string Ways(RoleBase back, RoleBase front)
+        {
+            if (back.AiPath is not { IsStopped: false, HasArrived: false } || front.AiPath is not { IsStopped: false, HasArrived: false }) return "one still";
+            float cos = MathF.Cos(float.DegreesToRadians(back.AiPath.Heading - front.AiPath.Heading));
+            return cos > 0.7f ? "same way" : cos < -0.7f ? "opposite ways" : "crossing";
+        }
+
+        static string Where(Vector2 at)
+        {
+            float door = Restaurant.Current.Entrance.Node.WorldPosition.X;
+            return StreetQueue.SeatsBlock() is { } block && at.Y < block.Y + 0.5f
+                ? MathF.Abs(at.X - door) > 4 ? (at.X < door ? "at the left end" : "at the right end") : "below the queue" : "by the queue";
+        }
+
+        static string Kind(RoleBase role, CustomerGroup? group)
+        {
+            if (group is null || role is not Customer guest) return "passer-by";
+            string step = group.CurrentState.ToString().Replace("Group", "").Replace("State", "");
+            string doing = Doing(guest);
+            if (group.CurrentState == CustomerGroupState.GroupGoToRestaurantState && guest.CurrentState != CustomerState.CustomerPatrolState
+                && guest.Seat is null && !guest.IsOnTheWay && Restaurant.Current.RoleSpawnPoints.Any(spawn => Vector2.Distance(spawn, guest.Node.WorldPosition) < 0.05f))
+                doing = "unsent at the spawn";
+            return $"{doing} {step}";
         }
     }
 
