@@ -1627,11 +1627,15 @@ public sealed class ToastTests : IDisposable
     /// taking its new look, taller, a moment after its gain has come: the gain keeps off the piece bought, as the moment shows it,
     /// while it rises over the hall at rest, or, where everywhere else it would lie over a face, over so little of it that the new
     /// look stays in view.</summary>
-    [Fact]
-    public void APurchasesGainLeavesThePieceBoughtInViewInItsNewLook()
+    [Theory]
+    [InlineData(40)]
+    [InlineData(55)]
+    [InlineData(60)]
+    [InlineData(65)]
+    public void APurchasesGainLeavesThePieceBoughtInViewInItsNewLook(int warmUp)
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Wait(65);
+        game.Wait(warmUp);
         GameData.Instance.SetGold(100_000_000);
         int seen = 0;
         for (int bought = 0; bought < 12; bought++)

@@ -392,8 +392,46 @@ public sealed class TiaoziPanel : BaseUI
         (lines.Box.Offset, usual, usualAcross) = (new(0, Band), Band, 0);
         if (UIManager.Instance.MaskLayer.ActiveInTree || Camera.Main is null) return false;
         lines.Box.LayoutNow();
-        var shown = lines.Box.ScreenRect;
         if (!(lines.Box.Size.Y > 0)) return false;
+        float perUnit = lines.Box.ScreenRect.Height / lines.Box.Size.Y;
+        // Where the whole rise finds no place clear of all, as between the rows of a full hall's guests, the gain stands still where
+        // it lies over less: the room it needs is then its own height alone.
+        var rising = FindPlace(type, FloatingLine.RisePixels);
+        var chosen = rising;
+        if (!rising.Clear && FindPlace(type, 0) is { Best: not float.NaN } still
+            && (float.IsNaN(rising.Best) || Before(type, still.Fewest, rising.Fewest, still.PieceInView)))
+            chosen = still;
+        coveredFaces = chosen.Clear || float.IsNaN(chosen.Best) ? 0 : chosen.Fewest.Faces;
+        foreach (var line in lines.Children)
+            if (line.Get<FloatingLine>() is { } floating) floating.Lift = chosen.Lift;
+        if (!chosen.Clear && !float.IsNaN(chosen.Best) && (chosen.Best != chosen.Usual || chosen.Across != 0))
+            (lines.Box.Offset, usual, usualAcross) = (new(chosen.Across / perUnit, Band + (chosen.Best - chosen.Usual) / perUnit),
+                Band + (chosen.Best - chosen.Usual) / perUnit, chosen.Across / perUnit);
+        // Laid out at once, so that what looks this frame for what has come under the lines finds them where they will be drawn.
+        lines.Box.LayoutNow();
+        return chosen.Clear || !float.IsNaN(chosen.Best);
+    }
+
+    /// <summary>What a gain covers at a place over the restaurant: the bubbles, the share of its time over faces, how much of the
+    /// piece just bought, of the faces and of the tables.</summary>
+    readonly record struct Covered(int Bubbles, float Faces, float Piece, float Area, float Tables);
+
+    /// <summary>Where the column would stand over the restaurant rising by <paramref name="lift"/>: clear of all at its usual place,
+    /// or the foot and the way aside of the place that covers least, none where every place lies over what it keeps off.</summary>
+    readonly record struct Placing(float Lift, bool Clear, float Best, float Across, Covered Fewest, float Usual, float PieceInView);
+
+    /// <summary>A purchase's gain stays a moment beside the piece bought: where it must lie over a bill or a face, it lies over the
+    /// bill, which is there to click once it has gone, as a purchase's message does. It never lies over more of the piece than leaves
+    /// its new look in view, where anywhere does not: within that share, the fewer faces come first, and then the less of the piece.
+    /// </summary>
+    static bool Before(TipsType type, Covered one, Covered other, float pieceInView) => type == TipsType.设施
+        ? (MathF.Max(one.Piece, pieceInView), one.Faces, one.Bubbles, one.Piece, one.Area, one.Tables)
+            .CompareTo((MathF.Max(other.Piece, pieceInView), other.Faces, other.Bubbles, other.Piece, other.Area, other.Tables)) < 0
+        : (one.Bubbles, one.Faces, one.Piece, one.Area, one.Tables).CompareTo((other.Bubbles, other.Faces, other.Piece, other.Area, other.Tables)) < 0;
+
+    Placing FindPlace(TipsType type, float lift)
+    {
+        var shown = lines.Box.ScreenRect;
         float perUnit = shown.Height / lines.Box.Size.Y;
         // What a gain covers is its ribbon, as wide as its words, not the column it stands in; a little wider as it pops up.
         float ribbon = 0;
@@ -402,8 +440,8 @@ public sealed class TiaoziPanel : BaseUI
         float across = MathF.Min(shown.Width, (ribbon + 2 * Gap) * perUnit);
         if (!(across > 0)) across = shown.Width;
         shown = shown with { X = shown.X + (shown.Width - across) / 2, Width = across };
-        var reach = shown with { Height = shown.Height + (FloatingLine.RisePixels + Gap) * perUnit };
-        float rise = FloatingLine.RisePixels * perUnit, sideways = 0;
+        var reach = shown with { Height = shown.Height + (lift + Gap) * perUnit };
+        float rise = lift * perUnit, sideways = 0;
         // A name board stands at the top of its room, where above it is the top bar.
         var keepOff = new List<Rect>();
         RestaurantTitle.AddOnScreen(keepOff);
@@ -461,18 +499,15 @@ public sealed class TiaoziPanel : BaseUI
         // The tables and their chairs, where the guests sit and eat, after the faces.
         var tables = new List<Rect>();
         CameraController.Existing?.AddTablesOnScreen(tables);
+        float pieceInView = PieceInView * pieceWhenPlaced.Sum(picture => picture.Width * picture.Height);
         bool blocked = keepOff.Exists(reach.Overlaps);
         if (!blocked && !waiting.Exists(reach.Overlaps) && !faces.Exists(face => face.Face.Overlaps(reach)) && !tables.Exists(reach.Overlaps))
-        {
-            coveredFaces = 0;
-            return true;
-        }
+            return new(lift, true, reach.Y, 0, default, reach.Y, pieceInView);
 
         // Beside each thing kept off, where one is in the way, and each bubble in the way, below first: the top of its rise just
         // under the thing, or its foot just over it.
-        var clear = (Bubbles: 0, Faces: 0f, Piece: 0f, Area: 0f, Tables: 0f);
-        var (best, fewest) = (float.NaN, (Bubbles: int.MaxValue, Faces: float.MaxValue, Piece: float.MaxValue, Area: float.MaxValue,
-            Tables: float.MaxValue));
+        var clear = new Covered(0, 0, 0, 0, 0);
+        var (best, fewest) = (float.NaN, new Covered(int.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue));
         foreach (var (index, thing) in keepOff.Concat(waiting).Index())
             if (index < keepOff.Count ? blocked : thing.Overlaps(reach))
                 foreach (float foot in (ReadOnlySpan<float>)[thing.Y - Gap * perUnit - reach.Height, thing.Top + Gap * perUnit])
@@ -515,13 +550,7 @@ public sealed class TiaoziPanel : BaseUI
             keepOff.RemoveRange(pieceFrom, pieceTo - pieceFrom);
             Search();
         }
-        coveredFaces = float.IsNaN(best) ? 0 : fewest.Faces;
-        if (!float.IsNaN(best) && (best != reach.Y || bestAcross != 0))
-            (lines.Box.Offset, usual, usualAcross) = (new(bestAcross / perUnit, Band + (best - reach.Y) / perUnit), Band + (best - reach.Y) / perUnit,
-                bestAcross / perUnit);
-        // Laid out at once, so that what looks this frame for what has come under the lines finds them where they will be drawn.
-        lines.Box.LayoutNow();
-        return !float.IsNaN(best);
+        return new(lift, false, best, bestAcross, fewest, reach.Y, pieceInView);
 
         void Search()
         {
@@ -537,22 +566,13 @@ public sealed class TiaoziPanel : BaseUI
             }
         }
 
-        // A purchase's gain stays a moment beside the piece bought: where it must lie over a bill or a face, it lies over the bill,
-        // which is there to click once it has gone, as a purchase's message does.
-        // Where it must lie over the piece, it lies over the least of it, the rest of the new look in view.
-        bool Before((int Bubbles, float Faces, float Piece, float Area, float Tables) one,
-            (int Bubbles, float Faces, float Piece, float Area, float Tables) other) =>
-            type == TipsType.设施
-                ? (one.Faces, one.Bubbles, one.Piece, one.Area, one.Tables).CompareTo((other.Faces, other.Bubbles, other.Piece, other.Area, other.Tables)) < 0
-                : one.CompareTo(other) < 0;
-
         void Consider(float foot)
         {
             var at = reach with { X = reach.X + sideways, Y = foot };
             if (at.Y < LowestFoot || at.Top > HighestTop || keepOff.Exists(at.Overlaps)) return;
             // The faces by how long they lie under the ribbon as it rises, each face whole, and then how much of the piece bought
             // and of the faces; then how much of the tables the ribbon's rise lies over.
-            var covered = (waiting.Count(at.Overlaps), 0f, 0f, 0f, 0f);
+            var covered = (Item1: waiting.Count(at.Overlaps), Item2: 0f, Item3: 0f, Item4: 0f, Item5: 0f);
             foreach (var picture in pieceWhenPlaced)
                 if (picture.Overlaps(at))
                     covered.Item3 += (MathF.Min(at.Right, picture.Right) - MathF.Max(at.X, picture.X)) * (MathF.Min(at.Top, picture.Top) - MathF.Max(at.Y, picture.Y));
@@ -577,13 +597,18 @@ public sealed class TiaoziPanel : BaseUI
                             covered.Item4 += part * (MathF.Min(band.Right, face.Right) - MathF.Max(band.X, face.X))
                                 * (MathF.Min(band.Top, face.Top) - MathF.Max(band.Y, face.Y));
                         }
-            if (Before(covered, fewest)) (best, bestAcross, fewest) = (foot, sideways, covered);
+            var seen = new Covered(covered.Item1, covered.Item2, covered.Item3, covered.Item4, covered.Item5);
+            if (Before(type, seen, fewest, pieceInView)) (best, bestAcross, fewest) = (foot, sideways, seen);
         }
     }
 
     /// <summary>The lowest a gain's foot may stand over the restaurant, clear of the task strip and the tabs, and the highest its rise
     /// may reach, clear of the top bar, in pixels up from the screen's foot.</summary>
     const float LowestFoot = 340, HighestTop = 1640;
+
+    /// <summary>The most of the piece just bought that a purchase's gain may lie over, its rise and all, so that its new look stays in
+    /// view.</summary>
+    const float PieceInView = 0.2f;
 
     /// <summary>The share of a gain's time under which a face is one that stays, not one walking by.</summary>
     const float HeldFace = 0.5f;
