@@ -23,6 +23,9 @@ sealed class FloatingLine(Node body, Label label, float seconds, Func<string, fl
     /// </summary>
     public float Lift { get; set; } = RisePixels;
 
+    /// <summary>The share of its whole size the line is drawn at, as one standing in a narrow room.</summary>
+    public float Size { get; set; } = 1;
+
     float age, rise, duration;
 
     /// <summary>The line shown above this one in its column, if any.</summary>
@@ -118,7 +121,7 @@ sealed class FloatingLine(Node body, Label label, float seconds, Func<string, fl
 
     void Start(string text)
     {
-        (label.Text, age, rise, Lift) = (text, 0, 0, RisePixels);
+        (label.Text, age, rise, Lift, Size) = (text, 0, 0, RisePixels, 1);
         if (under is not null) (under.Text, under.Node.Active) = ("", false);
         if (readingSeconds is not null) seconds = readingSeconds(text);
         duration = seconds;
@@ -129,7 +132,7 @@ sealed class FloatingLine(Node body, Label label, float seconds, Func<string, fl
 
     void Pose()
     {
-        body.Scale = new(0.7f + 0.3f * Ease.OutBack.At(Maths.Clamp01(age / AppearSeconds)));
+        body.Scale = new(Size * (0.7f + 0.3f * Ease.OutBack.At(Maths.Clamp01(age / AppearSeconds))));
         if (Into is { } counter)
         {
             float flown = Ease.OutQuad.At(Maths.Clamp01(1 - (seconds - age) / FlySeconds));

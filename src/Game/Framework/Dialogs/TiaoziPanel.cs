@@ -236,7 +236,7 @@ public sealed class TiaoziPanel : BaseUI
     {
         if (StandByCounter(type)) return;
         foreach (var line in lines.Children)
-            if (line.Get<FloatingLine>() is { } floating) floating.Into = null;
+            if (line.Get<FloatingLine>() is { } floating) (floating.Into, floating.Size) = (null, 1);
         if (UIManager.Instance.MaskLayer.ActiveInTree)
         {
             Place();
@@ -272,10 +272,12 @@ public sealed class TiaoziPanel : BaseUI
         _ => null,
     };
 
-    /// <summary>Stands the gain beside the score it raises, under the top bar, where neither a face of the restaurant nor a window's
-    /// words ever are: a window that pops in grows no higher than the scores' foot. The ribbon lies over the row of scores, its middle
-    /// level with the score's, as near over it as the screen's sides allow, and at the end of its time flies into it. A gain that
-    /// came before and still stands there flies into its own score now, making way.</summary>
+    /// <summary>Stands the gain beside the score it raises, under the top bar, and at the end of its time flies into it. Over the
+    /// restaurant, whose scores are read, it stands just under the score, as near under it as the screen's sides allow, where that
+    /// is clear. Where it is not, as where the hall's name board stands just under the scores in the halls of the lower stars, and
+    /// over a window, whose title stands there, it stands smaller at the row's end, beside the scores and under the star's strip,
+    /// its words clear of every figure: it never lies over a score's figure, nor crosses the hall. A gain that came before and
+    /// still stands there flies into its own score now, making way.</summary>
     bool StandByCounter(TipsType type)
     {
         if (CounterOf(type) is not { } index || HomePanel.ScoreOnScreen(index) is not { } counter) return false;
@@ -293,31 +295,83 @@ public sealed class TiaoziPanel : BaseUI
         // Within the band between the side columns, as the messages, off their buttons.
         float half = MathF.Max(0, (EdgeControls.HalfGap() ?? Screen.Width / 2f) - Toast.Margin - at.Width / 2);
         float middle = Math.Clamp(counter.Center.X, Screen.Width / 2f - half, Screen.Width / 2f + half);
-        // Over a window the ribbon lies over the scores themselves, above the window's title, the scores dimmed with the restaurant;
-        // over the restaurant, whose scores are read, just under them.
         bool overWindow = UIManager.Instance.MaskLayer.ActiveInTree;
-        float height = overWindow ? counter.Center.Y : counter.Y - Gap * perUnit - at.Height / 2;
-        if (!overWindow && ClearUnderTheScores(type, at with { X = middle - at.Width / 2, Y = height - at.Height / 2 }, Gap * perUnit) is { } foot)
+        float height = counter.Y - Gap * perUnit - at.Height / 2, scale = 1;
+        if (!overWindow && ClearUnderTheScores(type, at with { X = middle - at.Width / 2, Y = height - at.Height / 2 }) is { } foot)
             height = foot + at.Height / 2;
-        else if (!overWindow) return false;
+        else if (BesideTheScores(type, at.Size, perUnit, overWindow) is { } beside) (middle, height, scale) = (beside.Center.X, beside.Center.Y, beside.Width / at.Width);
+        else return false;
         // The newest gain alone stands by the scores: one that came before, its score counted already, makes way.
         foreach (var line in lines.Children)
             if (line != newest) line.Active = false;
         var offset = new Vector2((middle - at.Center.X) / perUnit, Band + (height - at.Center.Y) / perUnit);
         (lines.Box.Offset, usual, usualAcross, coveredFaces) = (offset, offset.Y, offset.X, 0);
         lines.Box.LayoutNow();
-        newest.Get<FloatingLine>()!.Into = (counter.Center - newest.Box.ScreenRect.Center) / perUnit;
+        var floating = newest.Get<FloatingLine>()!;
+        (floating.Into, floating.Size) = ((counter.Center - newest.Box.ScreenRect.Center) / perUnit, scale);
         return true;
+    }
+
+    /// <summary>How much larger than it stands a gain grows for a moment as it pops up, as a share of its size.</summary>
+    const float PopsUp = 0.12f;
+
+    /// <summary>The sizes, as shares of its whole size, at which a gain may stand at the end of the row of scores.</summary>
+    static readonly float[] BesideSizes = [0.7f, 0.6f, 0.5f];
+
+    /// <summary>Where a gain of the given whole size stands at the row of scores' end, in the room left of it under the star's strip
+    /// and the level's badge: its faded end just before the first score's figure, lying over that score's icon at most. The largest that lies clear of the top bar, the figures, the side columns' buttons, the name boards and what the place
+    /// under the scores keeps off, and over a window of its words and pictures; where none is, over a window the smallest, over the
+    /// restaurant none, as where the scores are not on the screen.</summary>
+    Rect? BesideTheScores(TipsType type, Vector2 whole, float perUnit, bool overWindow)
+    {
+        var figures = new List<Rect>();
+        HomePanel.AddScoreFiguresOnScreen(figures);
+        if (figures.Count == 0) return null;
+        float first = figures.Min(figure => figure.X);
+        var bar = new List<Rect>();
+        TopPanel.AddOnScreen(bar);
+        var kept = KeptUnderTheScores(type);
+        kept.AddRange(figures);
+        kept.AddRange(bar);
+        EdgeControls.AddOnScreen(kept);
+        if (overWindow && UIManager.Instance.TopMasked?.ui is { } window)
+        {
+            kept.AddRange(Toast.WordsOf(window));
+            kept.AddRange(Toast.PicturesOf(window));
+        }
+        var faces = new List<WaitingBubbles.FaceTime>();
+        if (!overWindow) WaitingBubbles.AddFaceTimes(faces, Seconds);
+        Rect? place = null;
+        foreach (float size in BesideSizes)
+        {
+            // Room for the ribbon as it pops up, a little larger for a moment than it stands.
+            float width = whole.X * size, height = whole.Y * size, right = first - Gap * perUnit - width * PopsUp / 2;
+            var column = new Rect(right - width, 0, width, Screen.Height);
+            // Just under whatever of the top bar stands over that stretch, as the star's strip.
+            float ceiling = bar.Where(column.Overlaps).Select(part => part.Y).DefaultIfEmpty(figures.Max(figure => figure.Top)).Min();
+            place = new Rect(right - width, ceiling - Gap * perUnit - height * (1 + PopsUp / 2), width, height);
+            if (place.Value.X >= 0 && !kept.Exists(place.Value.Overlaps) && !faces.Exists(face => face.Face.Overlaps(place.Value))) return place;
+        }
+        return overWindow && place is { X: >= 0 } ? place : null;
     }
 
     /// <summary>The foot of the highest place under the scores, this one or one just under a name board in its way, where a ribbon
     /// lies clear of every face, bubble, speech balloon, message and card of words on the screen, of the name boards and of the piece
     /// just bought, which the purchase's moment is there to show; none where neither is.</summary>
-    float? ClearUnderTheScores(TipsType type, Rect place, float gap)
+    float? ClearUnderTheScores(TipsType type, Rect place)
     {
-        var boards = new List<Rect>();
-        RestaurantTitle.AddOnScreen(boards);
-        var kept = new List<Rect>(boards);
+        var kept = KeptUnderTheScores(type);
+        var faces = new List<WaitingBubbles.FaceTime>();
+        WaitingBubbles.AddFaceTimes(faces, Seconds);
+        return !kept.Exists(place.Overlaps) && !faces.Exists(face => face.Face.Overlaps(place)) ? place.Y : null;
+    }
+
+    /// <summary>What a gain standing by the scores keeps off but the faces: the name boards, the bubbles, the speech balloons, the
+    /// messages and cards of words, the pointing hand and the piece just bought.</summary>
+    List<Rect> KeptUnderTheScores(TipsType type)
+    {
+        var kept = new List<Rect>();
+        RestaurantTitle.AddOnScreen(kept);
         WaitingBubbles.AddReadAtRest(kept);
         RegionMask.AddNoticesOnScreen(kept);
         Toast.AddBalloons(kept);
@@ -325,9 +379,7 @@ public sealed class TiaoziPanel : BaseUI
         ReadCard.AddOnScreen(kept);
         if (Toast.Pointer?.Invoke() is { } hand) kept.Add(hand);
         if (type == TipsType.设施) AddBoughtOnScreen(kept);
-        var faces = new List<WaitingBubbles.FaceTime>();
-        WaitingBubbles.AddFaceTimes(faces, Seconds);
-        return !kept.Exists(place.Overlaps) && !faces.Exists(face => face.Face.Overlaps(place)) ? place.Y : null;
+        return kept;
     }
 
     /// <summary>How long, in shares of the faces' time, the column as last placed over the restaurant lies over faces.</summary>
