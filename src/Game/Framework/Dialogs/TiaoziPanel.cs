@@ -624,13 +624,13 @@ public sealed class TiaoziPanel : BaseUI
             if (at.Y < LowestFoot || at.Top > HighestTop || keepOff.Exists(at.Overlaps)) return;
             // The faces by how long they lie under the ribbon as it rises, each face whole, and then how much of the piece bought
             // and of the faces; then how much of the tables the ribbon's rise lies over.
-            var covered = (Item1: waiting.Count(at.Overlaps), Item2: 0f, Item3: 0f, Item4: 0f, Item5: 0f);
+            float onFaces = 0, onPiece = 0, faceArea = 0, tableArea = 0;
             foreach (var picture in pieceWhenPlaced)
                 if (picture.Overlaps(at))
-                    covered.Item3 += (MathF.Min(at.Right, picture.Right) - MathF.Max(at.X, picture.X)) * (MathF.Min(at.Top, picture.Top) - MathF.Max(at.Y, picture.Y));
+                    onPiece += (MathF.Min(at.Right, picture.Right) - MathF.Max(at.X, picture.X)) * (MathF.Min(at.Top, picture.Top) - MathF.Max(at.Y, picture.Y));
             foreach (var table in tables)
                 if (table.Overlaps(at))
-                    covered.Item5 += (MathF.Min(at.Right, table.Right) - MathF.Max(at.X, table.X)) * (MathF.Min(at.Top, table.Top) - MathF.Max(at.Y, table.Y));
+                    tableArea += (MathF.Min(at.Right, table.Right) - MathF.Max(at.X, table.X)) * (MathF.Min(at.Top, table.Top) - MathF.Max(at.Y, table.Y));
             foreach (var (face, share) in faces)
                 if (face.Overlaps(at))
                     foreach (var (below, height, risen, age, left) in risers)
@@ -645,11 +645,11 @@ public sealed class TiaoziPanel : BaseUI
                             };
                             if (!band.Overlaps(face)) continue;
                             float part = share / Moments * left / Seconds;
-                            covered.Item2 += part;
-                            covered.Item4 += part * (MathF.Min(band.Right, face.Right) - MathF.Max(band.X, face.X))
+                            onFaces += part;
+                            faceArea += part * (MathF.Min(band.Right, face.Right) - MathF.Max(band.X, face.X))
                                 * (MathF.Min(band.Top, face.Top) - MathF.Max(band.Y, face.Y));
                         }
-            var seen = new Covered(covered.Item1, covered.Item2, covered.Item3, covered.Item4, covered.Item5);
+            var seen = new Covered(waiting.Count(at.Overlaps), onFaces, onPiece, faceArea, tableArea);
             if (Before(type, seen, fewest, pieceInView)) (best, bestAcross, fewest) = (foot, sideways, seen);
         }
     }
