@@ -127,8 +127,8 @@ static class MessageShots
         game.Wait(0.3f);
     }
 
-    /// <summary>The hall's walls bought from the hall as the kitchen runs out of clean dishes: the gain rises below the walls, and
-    /// the card about the dishes waits for it.</summary>
+    /// <summary>The hall's walls bought from the hall as the kitchen runs out of clean dishes: the gain stands by the decor's score,
+    /// clear of the walls, and the card about the dishes waits for it.</summary>
     [Shot(Star = 2)]
     static void GainOfTheHallWalls(GameDriver game)
     {
@@ -670,7 +670,7 @@ static class MessageShots
     }
 
     /// <summary>The front door bought with the view on the kitchen while the hall's tables wait with their bills: the view pans to
-    /// the hall, and the decor it adds rises clear of the bills, where they stand once the view is there, and of the faces.</summary>
+    /// the hall, and the decor it adds stands clear of the bills, where they stand once the view is there, and of the faces.</summary>
     [Shot(Star = 3)]
     static void GainOfTheFrontDoorOverTheBills(GameDriver game)
     {
