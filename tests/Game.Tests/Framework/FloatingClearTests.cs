@@ -105,20 +105,30 @@ public sealed class FloatingClearTests : PanelTest
         Game.Step();
         Assert.DoesNotContain(Game.Panel<TiaoziPanel>().Node.AllBelow<Label>(), label => label.Node.ActiveInTree);
     }
-    /// <summary>A score's gain stands by the score it raises under the top bar, over the restaurant just under it, over a window on
-    /// the scores above the window's title, clear of the faces and of every window's words, and at the end flies into that score.
-    /// </summary>
+    /// <summary>A score's gain stands by the score it raises under the top bar and at the end flies into that score: over the hall of
+    /// star 15 just under it; over the hall of star 5, whose name board stands just under the scores, and over a window, whose title
+    /// stands there, at the row's end beside the scores. It never lies over a score's figure, the name board, a face or any window's
+    /// words, nor crosses the hall.</summary>
     [Theory]
-    [InlineData(TiaoziPanel.TipsType.设施, 0, false)]
-    [InlineData(TiaoziPanel.TipsType.服务, 1, false)]
-    [InlineData(TiaoziPanel.TipsType.菜品, 2, true)]
-    [InlineData(TiaoziPanel.TipsType.设施, 0, true)]
-    public void AGainStandsByItsScoreAndFliesIntoIt(TiaoziPanel.TipsType kind, int score, bool overAWindow)
+    [InlineData(TiaoziPanel.TipsType.设施, 0, 15, false)]
+    [InlineData(TiaoziPanel.TipsType.服务, 1, 15, false)]
+    [InlineData(TiaoziPanel.TipsType.菜品, 2, 15, true)]
+    [InlineData(TiaoziPanel.TipsType.设施, 0, 15, true)]
+    [InlineData(TiaoziPanel.TipsType.设施, 0, 5, false)]
+    [InlineData(TiaoziPanel.TipsType.菜品, 2, 5, false)]
+    [InlineData(TiaoziPanel.TipsType.服务, 1, 5, true)]
+    public void AGainStandsByItsScoreAndFliesIntoIt(TiaoziPanel.TipsType kind, int score, int star, bool overAWindow)
     {
-        Start(star: 15);
+        Start(star: star);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Game.Settle();
         if (overAWindow) Tap<HomePanel>("Tabs/Menu");
-        else Game.Settle();
         var counter = HomePanel.ScoreOnScreen(score)!.Value;
+        var row = Rect.Between(HomePanel.ScoreOnScreen(0)!.Value.Min, HomePanel.ScoreOnScreen(2)!.Value.Max);
+        var figures = new List<Rect>();
+        HomePanel.AddScoreFiguresOnScreen(figures);
+        var boards = new List<Rect>();
+        RestaurantTitle.AddOnScreen(boards);
         TiaoziPanel.Show(kind, "+ 20");
         Rect? last = null;
         for (float waited = 0; waited < TiaoziPanel.Seconds + 0.5f; waited += 0.05f)
@@ -128,13 +138,15 @@ public sealed class FloatingClearTests : PanelTest
             var ribbon = line.Children[0].Box.ScreenRect;
             last = ribbon;
             if (line.Get<FloatingLine>()!.SecondsLeft <= FloatingLine.FlySeconds) continue;
-            Assert.True(ribbon.X <= counter.Center.X && counter.X <= ribbon.Right && ribbon.Top >= counter.Y - 20 && ribbon.Y <= counter.Top,
+            // Level with the row of scores or just under it, and between the row's start and the score's end.
+            Assert.True(ribbon.Top >= row.Y - 20 && ribbon.Y <= row.Top && ribbon.Right >= row.X - 20 && ribbon.X <= counter.Right,
                 $"the gain at {ribbon} after {waited:0.00} s stands away from its score at {counter}");
             var faces = new List<WaitingBubbles.FaceTime>();
             WaitingBubbles.AddFaceTimes(faces, 0);
             var read = ReadOfEveryWindow();
-            Assert.False(read.Exists(ribbon.Overlaps), $"the gain at {ribbon} covers {read.Find(ribbon.Overlaps)}");
-            Assert.False(faces.Exists(face => face.Face.Overlaps(ribbon)), $"the gain at {ribbon} covers a face");
+            foreach (var (what, kept) in (ReadOnlySpan<(string, List<Rect>)>)[("a score's figure", figures), ("the name board", boards),
+                         ("a window's words", read), ("a face", faces.ConvertAll(face => face.Face))])
+                Assert.False(kept.Exists(ribbon.Overlaps), $"the gain at {ribbon} after {waited:0.00} s covers {what} at {kept.Find(ribbon.Overlaps)}");
         }
         Assert.True(last is { } end && counter.Expand(10).Contains(end.Center), $"the gain ended at {last}, not in its score at {counter}");
     }

@@ -1505,7 +1505,8 @@ public sealed class ToastTests : IDisposable
 
     /// <summary>A score's gain over a hall whose people stand with their faces at every height down its middle: it may go aside, but
     /// no further than the band between the side columns, where the messages stand, rather than run its ribbon out to the screen's
-    /// edge ("Decor +25" half off the left edge over the top-left table).</summary>
+    /// edge ("Decor +25" half off the left edge over the top-left table). The rider score's gain, which has no score by the top bar
+    /// to stand by, rises over the hall.</summary>
     [Fact]
     public void AGainGoesAsideNoFurtherThanTheBandBetweenTheSideColumns()
     {
@@ -1522,7 +1523,7 @@ public sealed class ToastTests : IDisposable
             people[faces].Node.WorldPosition = Camera.Main!.ScreenToWorld(new Vector2(Screen.Width / 2f, height)) - new Vector2(0, 1.15f);
         game.Step();
         float half = EdgeControls.HalfGap()!.Value;
-        WatchTheGainRise(TiaoziPanel.TipsType.设施, fifths: 8, band =>
+        WatchTheGainRise(TiaoziPanel.TipsType.骑手, fifths: 8, band =>
             band.X < Screen.Width / 2f - half || band.Right > Screen.Width / 2f + half ? $"a side column's band, {half} either side of the middle" : null);
     }
 
@@ -1549,14 +1550,15 @@ public sealed class ToastTests : IDisposable
     }
 
     /// <summary>A score's gain over the hall, and a card of words come up under it since, as the drawer behind "More" opened over
-    /// it: the gain moves off it, as a message does, rather than rise over it ("Decor +20" over the hold-up card's words).</summary>
+    /// it: the gain moves off it, as a message does, rather than rise over it ("Decor +20" over the hold-up card's words). The rider
+    /// score's gain, which has no score of its own by the top bar to stand by, rises over the hall.</summary>
     [Fact]
     public void AGainMovesOffACardThatComesUpUnderIt()
     {
         TheHallEmptied();
         game.Step();
         var (tray, drawn) = game.DrawerOpenedOnce("More");
-        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 25");
+        TiaoziPanel.Show(TiaoziPanel.TipsType.骑手, "+ 25");
         game.Wait(0.2f);
         Assert.True(GainBand() is { } under && under.Overlaps(drawn), $"the gain at {GainBand()} stands off the drawer's place {drawn}");
         game.ToggleDrawer("More");
@@ -1568,7 +1570,8 @@ public sealed class ToastTests : IDisposable
         }
     }
 
-    /// <summary>A score's gain over the hall keeps off a speech balloon standing where it would rise: its words stay readable.</summary>
+    /// <summary>A score's gain over the hall keeps off a speech balloon standing where it would rise: its words stay readable. (The
+    /// rider score's, which rises over the hall, having no score by the top bar to stand by.)</summary>
     [Fact]
     public void AGainOverTheHallKeepsOffASpeechBalloon()
     {
@@ -1579,7 +1582,7 @@ public sealed class ToastTests : IDisposable
         foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
         speaker.Node.WorldPosition = new Vector2(-400, -400);
         game.Step();
-        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 25");
+        TiaoziPanel.Show(TiaoziPanel.TipsType.骑手, "+ 25");
         game.Wait(0.2f);
         var alone = GainBand()!.Value;
         game.WaitUntil(() => GainBand() is null, seconds: 5);
@@ -1593,7 +1596,7 @@ public sealed class ToastTests : IDisposable
         game.Wait(0.2f);
         var balloon = Assert.Single(SpeechHudItem.Shown).ShownArea!.Value;
         Assert.True(balloon.Overlaps(alone), "the balloon stands off the gain's place");
-        WatchTheGainRise(TiaoziPanel.TipsType.设施, fifths: 7, band => band.Overlaps(balloon) ? $"the balloon at {balloon}" : null);
+        WatchTheGainRise(TiaoziPanel.TipsType.骑手, fifths: 7, band => band.Overlaps(balloon) ? $"the balloon at {balloon}" : null);
     }
 
     /// <summary>A speech balloon as the view turns, as the purchase's moment turns it to the piece bought: the messages and gains
@@ -1626,12 +1629,18 @@ public sealed class ToastTests : IDisposable
     /// <summary>Piece after piece of a busy hall bought from its window, tables, cabinets and the sauce bar among them, each often
     /// taking its new look, taller, a moment after its gain has come: the gain keeps off the piece bought, as the moment shows it,
     /// while it rises over the hall at rest, or, where everywhere else it would lie over a face, over so little of it that the new
-    /// look stays in view.</summary>
-    [Fact]
-    public void APurchasesGainLeavesThePieceBoughtInViewInItsNewLook()
+    /// look stays in view. The pointing hand points at the scores, as a lesson does, so that the gains rise over the hall rather than
+    /// stand by the scores; the crowd taken at four moments of the hall's filling.</summary>
+    [Theory]
+    [InlineData(40)]
+    [InlineData(55)]
+    [InlineData(60)]
+    [InlineData(65)]
+    public void APurchasesGainLeavesThePieceBoughtInViewInItsNewLook(int warmUp)
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Wait(65);
+        game.Wait(warmUp);
+        Toast.Pointer = () => new Rect(0, 1650, Screen.Width, Screen.Height - 1650);
         GameData.Instance.SetGold(100_000_000);
         int seen = 0;
         for (int bought = 0; bought < 12; bought++)

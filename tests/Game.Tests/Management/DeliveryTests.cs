@@ -405,7 +405,9 @@ public sealed class DeliveryTests
     }
 
     /// <summary>A rider's price asks first, in the window a worker's hire asks in, naming him and his price, and a no spends nothing;
-    /// a yes hires him, and the hire and each training then raise the rider score over the screen, as a worker's service rises.</summary>
+    /// a yes hires him, and the hire and each training then raise the rider score over the screen, as a worker's service rises. The
+    /// service's figure under the top bar, which counts the riders' score too, takes each rise without the pop of a gain flown into
+    /// it: the gain told is the rider score's.</summary>
     [Fact]
     public void ARidersHireAsksFirstAndTheHireAndEachTrainingShowTheirGain()
     {
@@ -429,17 +431,34 @@ public sealed class DeliveryTests
         Assert.Equal((riders, gold, false), (Manager.OwnMenData.Count, Save.GetGold(), TiaoziPanel.Floating));
 
         Tap<DeliveryEmployPanel>(game, "Employ");
+        float service = Restaurant.Current.ServerScore;
         game.Tap(game.Panel<ConfirmPanel>().Node.FindActive("Ok")!);
+        AssertServiceRoseQuietly(game, service);
         game.Settle();
         Assert.Equal((riders + 1, gold - man.Config.cost), (Manager.OwnMenData.Count, Save.GetGold()));
         AssertGainShown(game, man.Score);
 
         game.Wait(TiaoziPanel.Seconds + 1);
-        float before = man.Score;
+        (float before, service) = (man.Score, Restaurant.Current.ServerScore);
         Tap<DeliveryGuyPanel>(game, "Train");
+        AssertServiceRoseQuietly(game, service);
         game.Settle();
         Assert.True(man.Score > before);
         AssertGainShown(game, man.Score - before);
+    }
+
+    static void AssertServiceRoseQuietly(GameDriver game, float before)
+    {
+        var figure = game.Panel<HomePanel>().Node.Find("Scores")!.Children[1].AllBelow<Label>().First();
+        float largest = 0;
+        for (int step = 0; step < 10; step++)
+        {
+            game.Wait(0.05f);
+            largest = MathF.Max(largest, figure.Node.Scale.X);
+        }
+        Assert.True(Restaurant.Current.ServerScore > before, "the service did not count the rider's score");
+        Assert.Equal(PriceTag.Format(Restaurant.Current.ServerScore), figure.Text);
+        Assert.True(largest <= 1, $"the service's figure popped to {largest} at the rider score's gain");
     }
 
     static void AssertGainShown(GameDriver game, float gain)

@@ -332,7 +332,8 @@ public static class Inspection
     };
 
     /// <summary>A message's pill or a gain's ribbon over the restaurant that runs out of the band between the side columns, under a
-    /// column or off the screen's edge: a ribbon's faded end at the edge reads as a gain half off the screen.</summary>
+    /// column or off the screen's edge: a ribbon's faded end at the edge reads as a gain half off the screen. (One above the columns,
+    /// as a gain by the scores under the top bar, is under none.)</summary>
     static IEnumerable<string> OutOfTheBandBetweenTheColumns(Dictionary<BaseUI, List<(Label Label, Rect Ink)>> texts)
     {
         float half = EdgeControls.HalfGap() ?? Screen.Width / 2f;
@@ -342,7 +343,8 @@ public static class Inspection
                 var box = LineBox(panel, label);
                 if (box is not { HasBox: true } || Faded(box) || (panel is Toast && Toast.ToldAbove(label.Text))) continue;
                 var drawn = Rect.Between(Screen.FromInterface(box.Box.WorldRect.Min), Screen.FromInterface(box.Box.WorldRect.Max));
-                if (drawn.X < Screen.Width / 2f - half - Slack || drawn.Right > Screen.Width / 2f + half + Slack)
+                if (drawn.X < Slack || drawn.Right > Screen.Width - Slack
+                    || (drawn.X < Screen.Width / 2f - half - Slack || drawn.Right > Screen.Width / 2f + half + Slack) && EdgeControls.OverAColumn(drawn))
                     yield return $"\"{label.Text}\" runs out of the band between the side columns, at {drawn.X:0} to {drawn.Right:0}";
             }
     }

@@ -127,8 +127,8 @@ static class MessageShots
         game.Wait(0.3f);
     }
 
-    /// <summary>The hall's walls bought from the hall as the kitchen runs out of clean dishes: the gain rises below the walls, and
-    /// the card about the dishes waits for it.</summary>
+    /// <summary>The hall's walls bought from the hall as the kitchen runs out of clean dishes: the gain stands by the decor's score,
+    /// clear of the walls, and the card about the dishes waits for it.</summary>
     [Shot(Star = 2)]
     static void GainOfTheHallWalls(GameDriver game)
     {
@@ -637,8 +637,40 @@ static class MessageShots
         game.Wait(0.6f);
     }
 
+    /// <summary>A decor piece bought from its window in the hall of star 5, whose name board stands under the row of scores: the decor
+    /// it adds stands by the decor's score, clear of the board, and flies into it, never across the hall.</summary>
+    [Shot(Star = 5)]
+    static void GainOfADecorPieceAtStar5(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(25);
+        BuyInTheHall(game, row => row.Category is FacilityType.地上摆件 or FacilityType.桌上摆件 or FacilityType.酒柜);
+        game.Wait(0.6f);
+    }
+
+    /// <summary>A table bought from its window over the crowded hall of star 3, its guests seated at every other table and walking
+    /// up the aisle: the decor it adds covers next to none of the table bought, nor a face.</summary>
+    [Shot(Star = 3)]
+    static void GainOfATableBoughtInACrowdedHall(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(55);
+        BuyInTheHall(game, row => row.Category == FacilityType.桌椅);
+        game.Wait(0.4f);
+    }
+
+    /// <summary>Buys the first piece of the hall's that is for sale and fits, from its window, and waits for its gain to come up.</summary>
+    static void BuyInTheHall(GameDriver game, Func<FacilityConfig, bool> fits)
+    {
+        var piece = ConfigMgr.Instance.Rows<FacilityConfig>().First(row =>
+            row is { Region: RestaurantRegion.大堂, IsOwned: false, IsAvailable: true, MissingPrerequisite: null } && fits(row));
+        GameData.Instance.SetGold(1_000_000);
+        game.Open<FacilityManagementPanel>();
+        game.Tap(game.Open<FacilityInfoPanel>(piece).Node.FindActive("Buy")!);
+    }
+
     /// <summary>The front door bought with the view on the kitchen while the hall's tables wait with their bills: the view pans to
-    /// the hall, and the decor it adds rises clear of the bills, where they stand once the view is there, and of the faces.</summary>
+    /// the hall, and the decor it adds stands clear of the bills, where they stand once the view is there, and of the faces.</summary>
     [Shot(Star = 3)]
     static void GainOfTheFrontDoorOverTheBills(GameDriver game)
     {

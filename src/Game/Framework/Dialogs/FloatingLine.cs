@@ -19,6 +19,13 @@ sealed class FloatingLine(Node body, Label label, float seconds, Func<string, fl
     public Vector2? Into { get; set; }
     const int MostAtOnce = 6;
 
+    /// <summary>How far the line rises over its life: <see cref="RisePixels"/>, or less where it is placed with less room above it.
+    /// </summary>
+    public float Lift { get; set; } = RisePixels;
+
+    /// <summary>The share of its whole size the line is drawn at, as one standing in a narrow room.</summary>
+    public float Size { get; set; } = 1;
+
     float age, rise, duration;
 
     /// <summary>The line shown above this one in its column, if any.</summary>
@@ -114,7 +121,7 @@ sealed class FloatingLine(Node body, Label label, float seconds, Func<string, fl
 
     void Start(string text)
     {
-        (label.Text, age, rise) = (text, 0, 0);
+        (label.Text, age, rise, Lift, Size) = (text, 0, 0, RisePixels, 1);
         if (under is not null) (under.Text, under.Node.Active) = ("", false);
         if (readingSeconds is not null) seconds = readingSeconds(text);
         duration = seconds;
@@ -125,7 +132,7 @@ sealed class FloatingLine(Node body, Label label, float seconds, Func<string, fl
 
     void Pose()
     {
-        body.Scale = new(0.7f + 0.3f * Ease.OutBack.At(Maths.Clamp01(age / AppearSeconds)));
+        body.Scale = new(Size * (0.7f + 0.3f * Ease.OutBack.At(Maths.Clamp01(age / AppearSeconds))));
         if (Into is { } counter)
         {
             float flown = Ease.OutQuad.At(Maths.Clamp01(1 - (seconds - age) / FlySeconds));
@@ -135,7 +142,7 @@ sealed class FloatingLine(Node body, Label label, float seconds, Func<string, fl
             body.Alpha = Maths.Clamp01(2 * (1 - flown));
             return;
         }
-        rise = MathF.Max(rise, RisePixels * Ease.InQuad.At(Maths.Clamp01(age / seconds)));
+        rise = MathF.Max(rise, Lift * Ease.InQuad.At(Maths.Clamp01(age / seconds)));
         // Under another line of its column it rises no faster, so that a short line, which rises sooner, never meets a long one.
         if (Above() is { } above) rise = MathF.Min(rise, above.rise);
         body.Position = new(0, rise);

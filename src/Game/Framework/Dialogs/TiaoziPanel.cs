@@ -236,7 +236,7 @@ public sealed class TiaoziPanel : BaseUI
     {
         if (StandByCounter(type)) return;
         foreach (var line in lines.Children)
-            if (line.Get<FloatingLine>() is { } floating) floating.Into = null;
+            if (line.Get<FloatingLine>() is { } floating) (floating.Into, floating.Size) = (null, 1);
         if (UIManager.Instance.MaskLayer.ActiveInTree)
         {
             Place();
@@ -272,10 +272,12 @@ public sealed class TiaoziPanel : BaseUI
         _ => null,
     };
 
-    /// <summary>Stands the gain beside the score it raises, under the top bar, where neither a face of the restaurant nor a window's
-    /// words ever are: a window that pops in grows no higher than the scores' foot. The ribbon lies over the row of scores, its middle
-    /// level with the score's, as near over it as the screen's sides allow, and at the end of its time flies into it. A gain that
-    /// came before and still stands there flies into its own score now, making way.</summary>
+    /// <summary>Stands the gain beside the score it raises, under the top bar, and at the end of its time flies into it. Over the
+    /// restaurant, whose scores are read, it stands just under the score, as near under it as the screen's sides allow, where that
+    /// is clear. Where it is not, as where the hall's name board stands just under the scores in the halls of the lower stars, and
+    /// over a window, whose title stands there, it stands smaller at the row's end, beside the scores and under the star's strip,
+    /// its words clear of every figure: it never lies over a score's figure, nor crosses the hall. A gain that came before and
+    /// still stands there flies into its own score now, making way.</summary>
     bool StandByCounter(TipsType type)
     {
         if (CounterOf(type) is not { } index || HomePanel.ScoreOnScreen(index) is not { } counter) return false;
@@ -293,31 +295,83 @@ public sealed class TiaoziPanel : BaseUI
         // Within the band between the side columns, as the messages, off their buttons.
         float half = MathF.Max(0, (EdgeControls.HalfGap() ?? Screen.Width / 2f) - Toast.Margin - at.Width / 2);
         float middle = Math.Clamp(counter.Center.X, Screen.Width / 2f - half, Screen.Width / 2f + half);
-        // Over a window the ribbon lies over the scores themselves, above the window's title, the scores dimmed with the restaurant;
-        // over the restaurant, whose scores are read, just under them.
         bool overWindow = UIManager.Instance.MaskLayer.ActiveInTree;
-        float height = overWindow ? counter.Center.Y : counter.Y - Gap * perUnit - at.Height / 2;
-        if (!overWindow && ClearUnderTheScores(type, at with { X = middle - at.Width / 2, Y = height - at.Height / 2 }, Gap * perUnit) is { } foot)
+        float height = counter.Y - Gap * perUnit - at.Height / 2, scale = 1;
+        if (!overWindow && ClearUnderTheScores(type, at with { X = middle - at.Width / 2, Y = height - at.Height / 2 }) is { } foot)
             height = foot + at.Height / 2;
-        else if (!overWindow) return false;
+        else if (BesideTheScores(type, at.Size, perUnit, overWindow) is { } beside) (middle, height, scale) = (beside.Center.X, beside.Center.Y, beside.Width / at.Width);
+        else return false;
         // The newest gain alone stands by the scores: one that came before, its score counted already, makes way.
         foreach (var line in lines.Children)
             if (line != newest) line.Active = false;
         var offset = new Vector2((middle - at.Center.X) / perUnit, Band + (height - at.Center.Y) / perUnit);
         (lines.Box.Offset, usual, usualAcross, coveredFaces) = (offset, offset.Y, offset.X, 0);
         lines.Box.LayoutNow();
-        newest.Get<FloatingLine>()!.Into = (counter.Center - newest.Box.ScreenRect.Center) / perUnit;
+        var floating = newest.Get<FloatingLine>()!;
+        (floating.Into, floating.Size) = ((counter.Center - newest.Box.ScreenRect.Center) / perUnit, scale);
         return true;
+    }
+
+    /// <summary>How much larger than it stands a gain grows for a moment as it pops up, as a share of its size.</summary>
+    const float PopsUp = 0.12f;
+
+    /// <summary>The sizes, as shares of its whole size, at which a gain may stand at the end of the row of scores.</summary>
+    static readonly float[] BesideSizes = [0.7f, 0.6f, 0.5f];
+
+    /// <summary>Where a gain of the given whole size stands at the row of scores' end, in the room left of it under the star's strip
+    /// and the level's badge: its faded end just before the first score's figure, lying over that score's icon at most. The largest that lies clear of the top bar, the figures, the side columns' buttons, the name boards and what the place
+    /// under the scores keeps off, and over a window of its words and pictures; where none is, over a window the smallest, over the
+    /// restaurant none, as where the scores are not on the screen.</summary>
+    Rect? BesideTheScores(TipsType type, Vector2 whole, float perUnit, bool overWindow)
+    {
+        var figures = new List<Rect>();
+        HomePanel.AddScoreFiguresOnScreen(figures);
+        if (figures.Count == 0) return null;
+        float first = figures.Min(figure => figure.X);
+        var bar = new List<Rect>();
+        TopPanel.AddOnScreen(bar);
+        var kept = KeptUnderTheScores(type);
+        kept.AddRange(figures);
+        kept.AddRange(bar);
+        EdgeControls.AddOnScreen(kept);
+        if (overWindow && UIManager.Instance.TopMasked?.ui is { } window)
+        {
+            kept.AddRange(Toast.WordsOf(window));
+            kept.AddRange(Toast.PicturesOf(window));
+        }
+        var faces = new List<WaitingBubbles.FaceTime>();
+        if (!overWindow) WaitingBubbles.AddFaceTimes(faces, Seconds);
+        Rect? place = null;
+        foreach (float size in BesideSizes)
+        {
+            // Room for the ribbon as it pops up, a little larger for a moment than it stands.
+            float width = whole.X * size, height = whole.Y * size, right = first - Gap * perUnit - width * PopsUp / 2;
+            var column = new Rect(right - width, 0, width, Screen.Height);
+            // Just under whatever of the top bar stands over that stretch, as the star's strip.
+            float ceiling = bar.Where(column.Overlaps).Select(part => part.Y).DefaultIfEmpty(figures.Max(figure => figure.Top)).Min();
+            place = new Rect(right - width, ceiling - Gap * perUnit - height * (1 + PopsUp / 2), width, height);
+            if (place.Value.X >= 0 && !kept.Exists(place.Value.Overlaps) && !faces.Exists(face => face.Face.Overlaps(place.Value))) return place;
+        }
+        return overWindow && place is { X: >= 0 } ? place : null;
     }
 
     /// <summary>The foot of the highest place under the scores, this one or one just under a name board in its way, where a ribbon
     /// lies clear of every face, bubble, speech balloon, message and card of words on the screen, of the name boards and of the piece
     /// just bought, which the purchase's moment is there to show; none where neither is.</summary>
-    float? ClearUnderTheScores(TipsType type, Rect place, float gap)
+    float? ClearUnderTheScores(TipsType type, Rect place)
     {
-        var boards = new List<Rect>();
-        RestaurantTitle.AddOnScreen(boards);
-        var kept = new List<Rect>(boards);
+        var kept = KeptUnderTheScores(type);
+        var faces = new List<WaitingBubbles.FaceTime>();
+        WaitingBubbles.AddFaceTimes(faces, Seconds);
+        return !kept.Exists(place.Overlaps) && !faces.Exists(face => face.Face.Overlaps(place)) ? place.Y : null;
+    }
+
+    /// <summary>What a gain standing by the scores keeps off but the faces: the name boards, the bubbles, the speech balloons, the
+    /// messages and cards of words, the pointing hand and the piece just bought.</summary>
+    List<Rect> KeptUnderTheScores(TipsType type)
+    {
+        var kept = new List<Rect>();
+        RestaurantTitle.AddOnScreen(kept);
         WaitingBubbles.AddReadAtRest(kept);
         RegionMask.AddNoticesOnScreen(kept);
         Toast.AddBalloons(kept);
@@ -325,9 +379,7 @@ public sealed class TiaoziPanel : BaseUI
         ReadCard.AddOnScreen(kept);
         if (Toast.Pointer?.Invoke() is { } hand) kept.Add(hand);
         if (type == TipsType.设施) AddBoughtOnScreen(kept);
-        var faces = new List<WaitingBubbles.FaceTime>();
-        WaitingBubbles.AddFaceTimes(faces, Seconds);
-        return !kept.Exists(place.Overlaps) && !faces.Exists(face => face.Face.Overlaps(place)) ? place.Y : null;
+        return kept;
     }
 
     /// <summary>How long, in shares of the faces' time, the column as last placed over the restaurant lies over faces.</summary>
@@ -392,8 +444,46 @@ public sealed class TiaoziPanel : BaseUI
         (lines.Box.Offset, usual, usualAcross) = (new(0, Band), Band, 0);
         if (UIManager.Instance.MaskLayer.ActiveInTree || Camera.Main is null) return false;
         lines.Box.LayoutNow();
-        var shown = lines.Box.ScreenRect;
         if (!(lines.Box.Size.Y > 0)) return false;
+        float perUnit = lines.Box.ScreenRect.Height / lines.Box.Size.Y;
+        // Where the whole rise finds no place clear of all, as between the rows of a full hall's guests, the gain stands still where
+        // it lies over less: the room it needs is then its own height alone.
+        var rising = FindPlace(type, FloatingLine.RisePixels);
+        var chosen = rising;
+        if (!rising.Clear && FindPlace(type, 0) is { Best: not float.NaN } still
+            && (float.IsNaN(rising.Best) || Before(type, still.Fewest, rising.Fewest, still.PieceInView)))
+            chosen = still;
+        coveredFaces = chosen.Clear || float.IsNaN(chosen.Best) ? 0 : chosen.Fewest.Faces;
+        foreach (var line in lines.Children)
+            if (line.Get<FloatingLine>() is { } floating) floating.Lift = chosen.Lift;
+        if (!chosen.Clear && !float.IsNaN(chosen.Best) && (chosen.Best != chosen.Usual || chosen.Across != 0))
+            (lines.Box.Offset, usual, usualAcross) = (new(chosen.Across / perUnit, Band + (chosen.Best - chosen.Usual) / perUnit),
+                Band + (chosen.Best - chosen.Usual) / perUnit, chosen.Across / perUnit);
+        // Laid out at once, so that what looks this frame for what has come under the lines finds them where they will be drawn.
+        lines.Box.LayoutNow();
+        return chosen.Clear || !float.IsNaN(chosen.Best);
+    }
+
+    /// <summary>What a gain covers at a place over the restaurant: the bubbles, the share of its time over faces, how much of the
+    /// piece just bought, of the faces and of the tables.</summary>
+    readonly record struct Covered(int Bubbles, float Faces, float Piece, float Area, float Tables);
+
+    /// <summary>Where the column would stand over the restaurant rising by <paramref name="lift"/>: clear of all at its usual place,
+    /// or the foot and the way aside of the place that covers least, none where every place lies over what it keeps off.</summary>
+    readonly record struct Placing(float Lift, bool Clear, float Best, float Across, Covered Fewest, float Usual, float PieceInView);
+
+    /// <summary>A purchase's gain stays a moment beside the piece bought: where it must lie over a bill or a face, it lies over the
+    /// bill, which is there to click once it has gone, as a purchase's message does. It never lies over more of the piece than leaves
+    /// its new look in view, where anywhere does not: within that share, the fewer faces come first, and then the less of the piece.
+    /// </summary>
+    static bool Before(TipsType type, Covered one, Covered other, float pieceInView) => type == TipsType.设施
+        ? (MathF.Max(one.Piece, pieceInView), one.Faces, one.Bubbles, one.Piece, one.Area, one.Tables)
+            .CompareTo((MathF.Max(other.Piece, pieceInView), other.Faces, other.Bubbles, other.Piece, other.Area, other.Tables)) < 0
+        : (one.Bubbles, one.Faces, one.Piece, one.Area, one.Tables).CompareTo((other.Bubbles, other.Faces, other.Piece, other.Area, other.Tables)) < 0;
+
+    Placing FindPlace(TipsType type, float lift)
+    {
+        var shown = lines.Box.ScreenRect;
         float perUnit = shown.Height / lines.Box.Size.Y;
         // What a gain covers is its ribbon, as wide as its words, not the column it stands in; a little wider as it pops up.
         float ribbon = 0;
@@ -402,8 +492,8 @@ public sealed class TiaoziPanel : BaseUI
         float across = MathF.Min(shown.Width, (ribbon + 2 * Gap) * perUnit);
         if (!(across > 0)) across = shown.Width;
         shown = shown with { X = shown.X + (shown.Width - across) / 2, Width = across };
-        var reach = shown with { Height = shown.Height + (FloatingLine.RisePixels + Gap) * perUnit };
-        float rise = FloatingLine.RisePixels * perUnit, sideways = 0;
+        var reach = shown with { Height = shown.Height + (lift + Gap) * perUnit };
+        float rise = lift * perUnit, sideways = 0;
         // A name board stands at the top of its room, where above it is the top bar.
         var keepOff = new List<Rect>();
         RestaurantTitle.AddOnScreen(keepOff);
@@ -461,18 +551,15 @@ public sealed class TiaoziPanel : BaseUI
         // The tables and their chairs, where the guests sit and eat, after the faces.
         var tables = new List<Rect>();
         CameraController.Existing?.AddTablesOnScreen(tables);
+        float pieceInView = PieceInView * pieceWhenPlaced.Sum(picture => picture.Width * picture.Height);
         bool blocked = keepOff.Exists(reach.Overlaps);
         if (!blocked && !waiting.Exists(reach.Overlaps) && !faces.Exists(face => face.Face.Overlaps(reach)) && !tables.Exists(reach.Overlaps))
-        {
-            coveredFaces = 0;
-            return true;
-        }
+            return new(lift, true, reach.Y, 0, default, reach.Y, pieceInView);
 
         // Beside each thing kept off, where one is in the way, and each bubble in the way, below first: the top of its rise just
         // under the thing, or its foot just over it.
-        var clear = (Bubbles: 0, Faces: 0f, Piece: 0f, Area: 0f, Tables: 0f);
-        var (best, fewest) = (float.NaN, (Bubbles: int.MaxValue, Faces: float.MaxValue, Piece: float.MaxValue, Area: float.MaxValue,
-            Tables: float.MaxValue));
+        var clear = new Covered(0, 0, 0, 0, 0);
+        var (best, fewest) = (float.NaN, new Covered(int.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue));
         foreach (var (index, thing) in keepOff.Concat(waiting).Index())
             if (index < keepOff.Count ? blocked : thing.Overlaps(reach))
                 foreach (float foot in (ReadOnlySpan<float>)[thing.Y - Gap * perUnit - reach.Height, thing.Top + Gap * perUnit])
@@ -515,13 +602,7 @@ public sealed class TiaoziPanel : BaseUI
             keepOff.RemoveRange(pieceFrom, pieceTo - pieceFrom);
             Search();
         }
-        coveredFaces = float.IsNaN(best) ? 0 : fewest.Faces;
-        if (!float.IsNaN(best) && (best != reach.Y || bestAcross != 0))
-            (lines.Box.Offset, usual, usualAcross) = (new(bestAcross / perUnit, Band + (best - reach.Y) / perUnit), Band + (best - reach.Y) / perUnit,
-                bestAcross / perUnit);
-        // Laid out at once, so that what looks this frame for what has come under the lines finds them where they will be drawn.
-        lines.Box.LayoutNow();
-        return !float.IsNaN(best);
+        return new(lift, false, best, bestAcross, fewest, reach.Y, pieceInView);
 
         void Search()
         {
@@ -537,28 +618,19 @@ public sealed class TiaoziPanel : BaseUI
             }
         }
 
-        // A purchase's gain stays a moment beside the piece bought: where it must lie over a bill or a face, it lies over the bill,
-        // which is there to click once it has gone, as a purchase's message does.
-        // Where it must lie over the piece, it lies over the least of it, the rest of the new look in view.
-        bool Before((int Bubbles, float Faces, float Piece, float Area, float Tables) one,
-            (int Bubbles, float Faces, float Piece, float Area, float Tables) other) =>
-            type == TipsType.设施
-                ? (one.Faces, one.Bubbles, one.Piece, one.Area, one.Tables).CompareTo((other.Faces, other.Bubbles, other.Piece, other.Area, other.Tables)) < 0
-                : one.CompareTo(other) < 0;
-
         void Consider(float foot)
         {
             var at = reach with { X = reach.X + sideways, Y = foot };
             if (at.Y < LowestFoot || at.Top > HighestTop || keepOff.Exists(at.Overlaps)) return;
             // The faces by how long they lie under the ribbon as it rises, each face whole, and then how much of the piece bought
             // and of the faces; then how much of the tables the ribbon's rise lies over.
-            var covered = (waiting.Count(at.Overlaps), 0f, 0f, 0f, 0f);
+            float onFaces = 0, onPiece = 0, faceArea = 0, tableArea = 0;
             foreach (var picture in pieceWhenPlaced)
                 if (picture.Overlaps(at))
-                    covered.Item3 += (MathF.Min(at.Right, picture.Right) - MathF.Max(at.X, picture.X)) * (MathF.Min(at.Top, picture.Top) - MathF.Max(at.Y, picture.Y));
+                    onPiece += (MathF.Min(at.Right, picture.Right) - MathF.Max(at.X, picture.X)) * (MathF.Min(at.Top, picture.Top) - MathF.Max(at.Y, picture.Y));
             foreach (var table in tables)
                 if (table.Overlaps(at))
-                    covered.Item5 += (MathF.Min(at.Right, table.Right) - MathF.Max(at.X, table.X)) * (MathF.Min(at.Top, table.Top) - MathF.Max(at.Y, table.Y));
+                    tableArea += (MathF.Min(at.Right, table.Right) - MathF.Max(at.X, table.X)) * (MathF.Min(at.Top, table.Top) - MathF.Max(at.Y, table.Y));
             foreach (var (face, share) in faces)
                 if (face.Overlaps(at))
                     foreach (var (below, height, risen, age, left) in risers)
@@ -573,17 +645,22 @@ public sealed class TiaoziPanel : BaseUI
                             };
                             if (!band.Overlaps(face)) continue;
                             float part = share / Moments * left / Seconds;
-                            covered.Item2 += part;
-                            covered.Item4 += part * (MathF.Min(band.Right, face.Right) - MathF.Max(band.X, face.X))
+                            onFaces += part;
+                            faceArea += part * (MathF.Min(band.Right, face.Right) - MathF.Max(band.X, face.X))
                                 * (MathF.Min(band.Top, face.Top) - MathF.Max(band.Y, face.Y));
                         }
-            if (Before(covered, fewest)) (best, bestAcross, fewest) = (foot, sideways, covered);
+            var seen = new Covered(waiting.Count(at.Overlaps), onFaces, onPiece, faceArea, tableArea);
+            if (Before(type, seen, fewest, pieceInView)) (best, bestAcross, fewest) = (foot, sideways, seen);
         }
     }
 
     /// <summary>The lowest a gain's foot may stand over the restaurant, clear of the task strip and the tabs, and the highest its rise
     /// may reach, clear of the top bar, in pixels up from the screen's foot.</summary>
     const float LowestFoot = 340, HighestTop = 1640;
+
+    /// <summary>The most of the piece just bought that a purchase's gain may lie over, its rise and all, so that its new look stays in
+    /// view.</summary>
+    const float PieceInView = 0.2f;
 
     /// <summary>The share of a gain's time under which a face is one that stays, not one walking by.</summary>
     const float HeldFace = 0.5f;

@@ -50,7 +50,10 @@ partial class HomePanel
         Kit.Stack(ArrowGuideHud.Build().As(out arrows)).Cover().Margin(4, ArrowsTop, 4, ArrowsFoot).As(out arrowsRoom),
         Kit.Row(
                 Score("icon-facilities", () => Restaurant.Current.FacilityScore, FacilityScoreText, OnFacilityManagementPanel),
-                Score("icon-staff", () => Restaurant.Current.ServerScore, ServerScoreText, Open<StaffPanel>),
+                // The riders' score counts in the service, but its gain, the rider score's, is told in the take-out shop's windows:
+                // the service takes it without a pop, as though the gain had flown into it.
+                Score("icon-staff", () => Restaurant.Current.ServerScore, ServerScoreText, Open<StaffPanel>,
+                    quietly: () => DeliveryManager.Existing?.DeliveryCenter.DeliveryMenScore ?? 0),
                 Score("icon-menu", () => Restaurant.Current.FoodScore, FoodScoreText, Open<MenuPanel>))
             .Gap(30).At(Anchor.TopRight, -22, -ScoresTop).Named("Scores").As(out scores),
         Kit.Column([
@@ -116,9 +119,9 @@ partial class HomePanel
 
     static Node? Dot(string path) => path == "" ? null : Kit.Stack().Size(16).RedDot(path);
 
-    static Node Score(string icon, Func<float> read, int hint, Action open) =>
+    static Node Score(string icon, Func<float> read, int hint, Action open, Func<float>? quietly = null) =>
         Kit.Surface("home-tag", Kit.Text(out var text, Lettering.Light.OneLine)).Size(196, 50).Pad(new Insets(50, 0, 14, 2))
-            .With(Kit.Icon(icon, 56).On(Anchor.Left, 20, 2)).With(new ScoreText(text, read))
+            .With(Kit.Icon(icon, 56).On(Anchor.Left, 20, 2)).With(new ScoreText(text, read, quietly))
             .OnTap(() =>
             {
                 Toast.ShowByLangId(hint);

@@ -118,6 +118,15 @@ public sealed partial class HomePanel : BaseUI
         && tag.Box.ScreenRect is var drawn && drawn.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height))
             ? drawn : null;
 
+    /// <summary>Adds where the figures of the scores under the top bar stand on the screen while they show, as <see cref="ScoreOnScreen"/>.
+    /// </summary>
+    public static void AddScoreFiguresOnScreen(List<Rect> into)
+    {
+        for (int index = 0; ScoreOnScreen(index) is not null; index++)
+            if (UIManager.Instance.FindUI<HomePanel>()!.scores.Children[index].AllBelow<Label>().FirstOrDefault() is { Node.HasBox: true } figure)
+                into.Add(figure.Node.Box.ScreenRect);
+    }
+
     void RefreshUI()
     {
         foreach (var (region, marker, button, price) in regionMarkers)

@@ -9,5 +9,13 @@ public sealed class TopPanel : BaseUI
 
     protected override Node Build() => Kit.Stack(GameHudBar.Build().As(out bar)).Fill();
 
+    /// <summary>Adds where each piece of the top bar stands on the screen, its level, star and counters, while it shows.</summary>
+    public static void AddOnScreen(List<Rect> into)
+    {
+        if (UIManager.Instance.FindUI<TopPanel>() is { bar.Node: { ActiveInTree: true } bar })
+            foreach (var part in bar.Children)
+                if (part is { ActiveInTree: true, HasBox: true }) into.Add(part.Box.ScreenRect);
+    }
+
     protected override void OnUpdate() => bar.Node.Active = !UIManager.Instance.IsShowing(nameof(HiddenPanel));
 }

@@ -44,6 +44,9 @@ public static class EdgeControls
         return false;
     }
 
+    /// <summary>Whether a rectangle on the screen lies over or under a side column, where it stands, not above or below it.</summary>
+    public static bool OverAColumn(Rect screen) => columns.Exists(screen.Overlaps);
+
     /// <summary>A rectangle on the screen that runs into the band of a side column, as an arrow to the next room at the screen's
     /// edge, made as wide as the band and itself together, at its own height.</summary>
     public static Rect AcrossTheColumns(Rect screen)
