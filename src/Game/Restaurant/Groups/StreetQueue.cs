@@ -560,6 +560,17 @@ public static class StreetQueue
         return (stool.X - at.X) * MathF.Sign(heading) > -Level;
     }
 
+    /// <summary>Whether the carpet, by which one walking below the queue turns up to it, still lies ahead of him along the street: sent
+    /// to the queue from beyond it, he would turn back along the front line into those walking behind him.</summary>
+    public static bool HasTheCarpetAhead(Customer walker)
+    {
+        if (SeatsBlock() is not { } block) return false;
+        var at = walker.Node.WorldPosition;
+        float carpet = MathF.Max(block.Right, Restaurant.Current.Entrance.Node.WorldPosition.X);
+        float heading = (walker.AiPath.Ahead(0.5f) - at).X is var step && MathF.Abs(step) > 0.01f ? step : walker.AiPath.Destination.X - at.X;
+        return (carpet - at.X) * MathF.Sign(heading) > 0;
+    }
+
     /// <summary>Whether a member walking below the queue must walk on a while before he turns off to a stool, because a mate walks
     /// on behind him to the queue, on the same walk, less than <see cref="InFile"/> back: turned up between the stools, he would
     /// have the mate pass under him, face under his feet, and turned back to a stool he has passed, he would walk into him.</summary>
