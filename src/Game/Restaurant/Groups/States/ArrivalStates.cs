@@ -375,12 +375,12 @@ public sealed class GroupWaitState : GroupBaseState
                 if (may && !mayGo || may == mayGo && way < nearest)
                     (best, nearest, mayGo) = ((stool, pew), way, may);
             }
-            // A stool held for one still walking up along the street is his who stands nearest it and may set off now, where that
-            // way is the shorter by two paces.
+            // A stool held for one still walking up along the street is his who stands nearest it and may set off now, where he
+            // would be on it the sooner (Sooner).
             if (!member.IsOnTheWay)
                 foreach (var (pew, holder, his) in HeldFarOff())
                 {
-                    if (!StillHolds(holder, pew) || NearestFor(pew) is not ({ } owner, var way) || owner != member || way + Closer >= his) continue;
+                    if (!StillHolds(holder, pew) || NearestFor(pew) is not ({ } owner, var way) || owner != member || !Sooner(way, his)) continue;
                     if (!mayGo || way < nearest)
                         (best, nearest, mayGo) = ((pew.Chairs[0].Seats[0], pew), way, true);
                 }
@@ -506,6 +506,12 @@ public sealed class GroupWaitState : GroupBaseState
     /// <summary>How much shorter the way of another party's guest to a free stool must be for a party to leave it to him: two
     /// paces, where one of them would be seated in a moment and the other still walking round.</summary>
     const float Closer = 2f;
+
+    /// <summary>Whether a waiting guest with this way to a stool, sent to it at the hurried pace, would be on it sooner than the one
+    /// walking up along the street at his own pace with his way left, by as long as <see cref="Closer"/> takes at his pace: then
+    /// the stool is the waiting guest's (<see cref="HeldFarOff"/>). Weighed by the ways alone, one of the queue six paces off left
+    /// it to one seven paces off, who was on it a second and a half later.</summary>
+    static bool Sooner(float way, float his) => way / Customer.HurriedPace + Closer / Customer.Pace < his / Customer.Pace;
 
     /// <summary>Whether the member still walks up to his place in the queue by a way that runs past the mate standing at the spot,
     /// not yet behind him, and would walk on to the stool without turning back: the mate, who may not set off while he walks up,
