@@ -1250,11 +1250,11 @@ public sealed class StreetTests
 
     /// <summary>One who waits walks along the front line to his place in the queue while two stools are free, the first of them
     /// behind him, which he leaves to those coming after him, and the other ahead: he turns off to the one ahead rather than walk on
-    /// to stand in the queue beside it.</summary>
+    /// to stand in the queue beside it. Played from the second seed: from the first, no party of one stood waiting within a minute.</summary>
     [Fact]
     public void OneWhoWaitsTakesAFreeStoolHeMayGoToThoughAnotherFreeOneIsNot()
     {
-        using var game = GameDriver.AtStar(2);
+        using var game = new GameDriver(new() { Star = 2, Seed = 2 });
         game.Settle();
         CustomerGroup? lone = null;
         for (int sent = 0; sent < 60 && lone is null; sent++)

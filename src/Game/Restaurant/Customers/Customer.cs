@@ -30,9 +30,8 @@ public sealed class Customer : RoleBase
     }
 
     /// <summary>How fast a guest walks, and how fast one sent from the queue to a stool on the street that frees: the stool
-    /// stands empty, beside those who stand waiting, for as long as he takes to come round to it, seven paces or more. At only a
-    /// quarter faster than his own pace, the queue stood beside stools held for those on their way a tenth to a third longer.</summary>
-    public const float Pace = 1.6f, HurriedPace = 2.4f;
+    /// stands empty, beside those who stand waiting, for as long as he takes to come round to it, seven paces or more.</summary>
+    public const float Pace = 1.6f, HurriedPace = 2.0f;
 
     bool hurries;
 

@@ -119,8 +119,8 @@ public static class StreetQueue
     /// The corners by which a guest walks from one point to another without crossing between the stools, where he would hide a
     /// sitter's face or stand among them: he goes down to the front line and along it, in front of the front row, and up to his
     /// stool from below it. From the door's side he steps level onto the carpet and goes down it, between the queue's two files,
-    /// rather than down a file past its faces; one with nobody standing below him, as at the lowest place beside the stools, goes
-    /// straight down (<see cref="IsAtTheFootOfAFile"/>). To or from a stool of the back row he goes behind the stools instead where that is
+    /// rather than down a file past its faces; one between the stools and the carpet with nobody standing below him, as at the
+    /// lowest place beside the stools, goes straight down (<see cref="IsAtTheFootOfAFile"/>). To or from a stool of the back row he goes behind the stools instead where that is
     /// the shorter way (<see cref="WayBehindTheSeats"/>). Straight up or down a row of stools is no crossing, nor is a way that keeps
     /// off the block, nor a step along the back row from beside the block to its end stool (<see cref="StepsAlongTheBackRow"/>).
     /// </summary>
@@ -135,11 +135,11 @@ public static class StreetQueue
         float carpet = MathF.Max(block.Right, Restaurant.Current.Entrance.Node.WorldPosition.X);
         // Down from where he stands to the front line, then along it and up from it to where he goes. One already on the line, or
         // below it, in front of the stools, steps onto it where he is: sent to a corner at its end, he would turn back along it,
-        // into the one walking behind him. One on the door's side with nobody standing below him goes straight down, else by the
-        // carpet, between the files.
+        // into the one walking behind him. One between the stools and the carpet with nobody standing below him goes straight down,
+        // else by the carpet, between the files.
         if (IsIn(block, from) || IsBelow(block, from)) AddCorner(way, new(from.X, block.Y));
         else if (from.X < block.Center.X) AddCorner(way, block.Min);
-        else if (from.X >= block.Right && from.Y > block.Y && IsAtTheFootOfAFile(from, block))
+        else if (from.X >= block.Right && from.X < carpet && from.Y > block.Y && IsAtTheFootOfAFile(from, block))
             AddCorner(way, new(from.X, block.Y));
         else
         {
