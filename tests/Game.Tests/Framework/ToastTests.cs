@@ -1631,7 +1631,7 @@ public sealed class ToastTests : IDisposable
     public void APurchasesGainLeavesThePieceBoughtInViewInItsNewLook()
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Wait(65);
+        game.Wait(70);
         GameData.Instance.SetGold(100_000_000);
         int seen = 0;
         for (int bought = 0; bought < 12; bought++)

@@ -25,7 +25,8 @@ public sealed class GroupIdleState : GroupBaseState
 /// than the hall's tables will seat soon (<see cref="StreetQueue.StandingRoom"/>). A member whose way goes round the stools sets off from the
 /// street's end only once the one before is well on, or past the way's last corner, so nobody stops on it and no two meet there.
 /// Each takes his stool only as he sets off for it, so none stands held and empty while he waits to: one that a guest of the queue
-/// takes meanwhile sends him to the queue instead. Once all have set off, those sent to the queue take stools that free before
+/// takes meanwhile sends him to the queue instead, as does one that a waiting guest nearer it takes over while he still walks up
+/// along the street (<see cref="GroupWaitState.NextToSeat"/>). Once all have set off, those sent to the queue take stools that free before
 /// the leader reaches his, by the waiting party's rules (<see cref="GroupWaitState.NextToSeat"/>).
 /// </summary>
 public sealed class GroupGoToRestaurantState : GroupMovingState
@@ -509,8 +510,8 @@ public sealed class GroupWaitState : GroupBaseState
 
     /// <summary>Whether a waiting guest with this way to a stool, sent to it at the hurried pace, would be on it sooner than the one
     /// walking up along the street at his own pace with his way left, by as long as <see cref="Closer"/> takes at his pace: then
-    /// the stool is the waiting guest's (<see cref="HeldFarOff"/>). Weighed by the ways alone, one of the queue six paces off left
-    /// it to one seven paces off, who was on it a second and a half later.</summary>
+    /// the stool is the waiting guest's (<see cref="HeldFarOff"/>). The two walk at different paces, so the times are weighed, not
+    /// the ways.</summary>
     static bool Sooner(float way, float his) => way / Customer.HurriedPace + Closer / Customer.Pace < his / Customer.Pace;
 
     /// <summary>Whether the member still walks up to his place in the queue by a way that runs past the mate standing at the spot,
