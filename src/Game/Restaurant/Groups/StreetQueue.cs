@@ -120,9 +120,10 @@ public static class StreetQueue
     /// sitter's face or stand among them: he goes down to the front line and along it, in front of the front row, and up to his
     /// stool from below it. From the door's side he steps level onto the carpet and goes down it, between the queue's two files,
     /// rather than down a file past its faces; one between the stools and the carpet with nobody standing below him, as at the
-    /// lowest place beside the stools, goes straight down (<see cref="IsAtTheFootOfAFile"/>). To or from a stool of the back row he goes behind the stools instead where that is
-    /// the shorter way (<see cref="WayBehindTheSeats"/>). Straight up or down a row of stools is no crossing, nor is a way that keeps
-    /// off the block, nor a step along the back row from beside the block to its end stool (<see cref="StepsAlongTheBackRow"/>).
+    /// lowest place beside the stools, goes straight down (<see cref="IsAtTheFootOfAFile"/>). To or from a stool of the back row
+    /// he goes behind the stools instead where that is the shorter way (<see cref="WayBehindTheSeats"/>). Straight up or down a
+    /// row of stools is no crossing, nor is a way that keeps off the block, nor a step along the back row from beside the block to
+    /// its end stool (<see cref="StepsAlongTheBackRow"/>).
     /// </summary>
     /// <remarks>Waiting groups weigh every member's way in every frame, so the corners go into the list given, cleared first, and
     /// nothing here allocates.</remarks>

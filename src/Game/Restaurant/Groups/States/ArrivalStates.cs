@@ -26,8 +26,8 @@ public sealed class GroupIdleState : GroupBaseState
 /// street's end only once the one before is well on, or past the way's last corner, so nobody stops on it and no two meet there.
 /// Each takes his stool only as he sets off for it, so none stands held and empty while he waits to: one that a guest of the queue
 /// takes meanwhile sends him to the queue instead, as does one that a waiting guest nearer it takes over while he still walks up
-/// along the street (<see cref="GroupWaitState.NextToSeat"/>). Once all have set off, those sent to the queue take stools that free before
-/// the leader reaches his, by the waiting party's rules (<see cref="GroupWaitState.NextToSeat"/>).
+/// along the street. Once all have set off, those sent to the queue take stools that free before the leader reaches his, by the
+/// waiting party's rules (<see cref="GroupWaitState.NextToSeat"/>).
 /// </summary>
 public sealed class GroupGoToRestaurantState : GroupMovingState
 {
@@ -424,8 +424,8 @@ public sealed class GroupWaitState : GroupBaseState
     /// <summary>
     /// The stools held for guests who walk up along the street below the queue, from its end or the walk, not yet turned up to
     /// them, with the carpet still ahead of them, and the way each has still to walk: the waiting guest nearest such a stool who
-    /// may set off now takes it over where his way is the shorter (<see cref="NextToSeat"/>), and the walker goes up the carpet
-    /// to the queue instead (<see cref="SendToTheQueue"/>). Held for one come from the street's far end, ten paces and more from
+    /// may set off now takes it over where he would be on it the sooner (<see cref="Sooner"/>, <see cref="NextToSeat"/>), and the
+    /// walker goes up the carpet to the queue instead (<see cref="SendToTheQueue"/>). Held for one come from the street's far end, ten paces and more from
     /// it, the stool stood empty while the queue stood beside it. Weighed once a frame.
     /// </summary>
     static List<(WaitPew Pew, Customer Holder, float Way)> HeldFarOff()
