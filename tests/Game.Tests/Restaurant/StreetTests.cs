@@ -1033,6 +1033,125 @@ public sealed class StreetTests
         static Vector2 At(WaitPew pew) => pew.Chairs[0].Seats[0].Node.WorldPosition;
     }
 
+    /// <summary>Two parties standing in the queue, nobody else on the street, and one stool, the back row's end by the carpet, held
+    /// for a member of the second who walks up along the street from its right-hand end, ten paces from it, while a member of the
+    /// first stands at the head of the left file, three paces from it behind the stools: he takes the stool over, and the walker
+    /// goes up to the queue instead. Held for the walker, the stool stood empty beside the standing queue for the six seconds he
+    /// took to come to it.</summary>
+    [Fact]
+    public void AWaitingGuestNearerAStoolTakesItOverFromOneWalkingUpTheStreet()
+    {
+        using var game = GameDriver.AtStar(2);
+        var (first, second, others) = TwoPartiesStanding(game);
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var pews = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
+        float backRow = pews.Max(pew => At(pew).Y);
+        var end = pews.Where(pew => MathF.Abs(At(pew).Y - backRow) < 0.01f).MinBy(pew => MathF.Abs(At(pew).X - entrance.X))!;
+        var places = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(entrance, index)).OfType<DestinationNode>().ToList();
+        var head = places.Single(place => place.Position == entrance + new Vector2(-0.78f, 0));
+        var far = new Queue<DestinationNode>(places.Where(place => place.Position.X > entrance.X + 1));
+        var (stander, walker) = (first.Customers[0], second.Customers[0]);
+        foreach (var guest in first.Customers.Concat(second.Customers).Where(guest => guest != walker))
+        {
+            var place = guest == stander ? head : far.Dequeue();
+            guest.Node.WorldPosition = place.Position;
+            guest.SetDestinationNode(place);
+        }
+        foreach (var pew in pews) pew.SetState(FacilityState.Using);
+        end.SetState(FacilityState.Free);
+        var rightEnd = Restaurant.Current.ExitPoints.Select(exit => exit.Node.WorldPosition).MaxBy(at => at.X);
+        walker.Node.WorldPosition = rightEnd + new Vector2(-1.5f, 0);
+        second.TakeWaitPew(walker, end);
+        walker.DestinationNodeList.Clear();
+        walker.AddDestinationNode(walker.Seat!);
+        walker.SwitchState(CustomerState.CustomerIdleState);
+        void HideTheOthers()
+        {
+            foreach (var guest in others.SelectMany(group => group.Customers)) guest.IsShown = false;
+        }
+        HideTheOthers();
+        first.Enabled = false;
+        game.Wait(0.1f, frameSeconds: 0.05f);
+        Assert.True(walker is { IsOnTheWay: true, Seat: not null } && StreetQueue.IsBelowTheQueue(walker),
+            $"the walker at {walker.Node.WorldPosition} is not on his way along the street to the stool at {At(end)}");
+
+        first.Enabled = true;
+        for (int frame = 0; frame < 10 && walker.Seat is not null; frame++)
+        {
+            HideTheOthers();
+            game.Wait(0.05f, frameSeconds: 0.05f);
+        }
+        Assert.True(stander is { Seat: { } seat } && end.Chairs.Any(chair => chair.Seats.Contains(seat)) && stander.IsBoundFor(new(seat)),
+            $"the stool at {At(end)} is held for {(walker.Seat is null ? "nobody" : $"the walker at {walker.Node.WorldPosition}")}, not for the one at the head of the queue at {stander.Node.WorldPosition}");
+        Assert.True(walker.Seat is null && places.Exists(walker.IsBoundFor),
+            $"the walker at {walker.Node.WorldPosition} is bound for {walker.DestinationNode?.Position}, no place of the queue");
+
+        static Vector2 At(WaitPew pew) => pew.Chairs[0].Seats[0].Node.WorldPosition;
+    }
+
+    /// <summary>A street at star 2 sent guests until two parties stand in the queue together, nobody of them on a stool, seven or
+    /// fewer in all; then nobody else moves or passes, nor holds a stool, and the parasol is put away, whose pole stands on the way
+    /// behind the stools.</summary>
+    static (CustomerGroup First, CustomerGroup Second, List<CustomerGroup> Others) TwoPartiesStanding(GameDriver game)
+    {
+        game.Settle();
+        List<CustomerGroup> waiting = [];
+        for (int sent = 0; sent < 90 && waiting.Count < 2; sent++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(1, frameSeconds: 0.1f);
+            waiting = [.. Restaurant.Current.CustomerGroups.Where(group => group.CurrentState == CustomerGroupState.GroupWaitState
+                && group.Customers.All(guest => guest is { IsShown: true, ReachedEndOfPath: true, Seat: null }))];
+            if (waiting.Sum(group => group.CustomerCount) > 7) waiting = [waiting[0]];
+        }
+        Assert.True(waiting.Count == 2, "no two parties stood in the queue together");
+        var others = Restaurant.Current.CustomerGroups.Where(group => !waiting.Contains(group)).ToList();
+        foreach (var group in others)
+        {
+            group.Enabled = false;
+            group.GivebackPew();
+        }
+        var parasol = FacilityInstanceManager.Instance.GetAllFacility().Single(piece => piece.Region == RestaurantRegion.门厅 && piece.Category == FacilityType.阳伞);
+        parasol.Node.Active = false;
+        Navigation.Update(StreetQueue.SeatsBlock()!.Value.Expand(2));
+        return (waiting[0], waiting[1], others);
+    }
+
+    /// <summary>The way from the left file, between the stools and the carpet, to each stool of the front row: from its lowest place
+    /// beside the stools, or from its head with nobody at or bound for the place below, it goes straight down to the front line,
+    /// past nobody's face; from the head with a guest standing below, over to the carpet and down it. By the carpet from the lowest
+    /// place, the way was a pace and more longer, the stool empty meanwhile beside the queue.</summary>
+    [Theory]
+    [InlineData(2, false, true)]
+    [InlineData(0, false, true)]
+    [InlineData(0, true, false)]
+    public void FromTheFootOfTheLeftFileTheWayToTheFrontRowGoesStraightDown(int place, bool belowHeld, bool straight)
+    {
+        using var game = GameDriver.AtStar(2);
+        var (pair, others) = APairWaitingWithAStoolFree(game);
+        foreach (var guest in others.SelectMany(group => group.Customers)) guest.IsShown = false;
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var (here, below) = (StreetQueue.Place(entrance, place)!, StreetQueue.Place(entrance, 2)!);
+        var farOff = new DestinationNode(entrance + new Vector2(1.74f, 0), DestinationDir.Left);
+        foreach (var (guest, at) in new[] { (pair.Customers[0], here), (pair.Customers[1], belowHeld ? below : farOff) })
+        {
+            guest.Node.WorldPosition = at.Position;
+            guest.SetDestinationNode(at);
+        }
+        var block = StreetQueue.SeatsBlock()!.Value;
+        float carpet = MathF.Max(block.Right, entrance.X);
+        var frontRow = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅)
+            .Select(pew => pew.Chairs[0].Seats[0].Node.WorldPosition).Where(stool => stool.Y < block.Y + 1.5f).ToList();
+        Assert.NotEmpty(frontRow);
+        List<Vector2> way = [];
+        foreach (var stool in frontRow)
+        {
+            var first = StreetQueue.WayRoundSeats(here.Position, stool, way)[0];
+            Assert.True(straight ? first == new Vector2(here.Position.X, block.Y) : MathF.Abs(first.X - carpet) < 0.01f,
+                $"from {here.Position}, a guest {(belowHeld ? "" : "not ")}standing at {below.Position}, the way to the stool at {stool} turns first at {first}");
+        }
+    }
+
     /// <summary>One of a pair at the head of the queue, nobody else on the street, goes to the stool that frees at a hurried pace,
     /// faster than his own: at that pace the stool stood empty for seconds beside his standing mate, and beside the rest of a busy
     /// queue, while he came down the carpet and round the stools' front.</summary>
@@ -1250,11 +1369,11 @@ public sealed class StreetTests
 
     /// <summary>One who waits walks along the front line to his place in the queue while two stools are free, the first of them
     /// behind him, which he leaves to those coming after him, and the other ahead: he turns off to the one ahead rather than walk on
-    /// to stand in the queue beside it.</summary>
+    /// to stand in the queue beside it. Played from the second seed: from the first, no party of one stood waiting within a minute.</summary>
     [Fact]
     public void OneWhoWaitsTakesAFreeStoolHeMayGoToThoughAnotherFreeOneIsNot()
     {
-        using var game = GameDriver.AtStar(2);
+        using var game = new GameDriver(new() { Star = 2, Seed = 2 });
         game.Settle();
         CustomerGroup? lone = null;
         for (int sent = 0; sent < 60 && lone is null; sent++)

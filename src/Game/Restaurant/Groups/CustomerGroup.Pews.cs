@@ -35,6 +35,13 @@ public sealed partial class CustomerGroup
         UsedPews.Add(pew);
     }
 
+    /// <summary>Lets go of the stool held for a member still on his way to it, who stops making for it.</summary>
+    public void LetsGoOfTheStool(Customer customer)
+    {
+        customer.GiveUpSeat();
+        FreeTheEmptyPews();
+    }
+
     /// <summary>As the group goes in to its table or away: those who sit on the benches or stools keep their seats until each rises
     /// as he sets off (<see cref="RisesFromTheStool"/>), and the rest let go of theirs at once, as <see cref="GivebackPew"/> does. Had
     /// all got up at once, the sitters would stand on the front line below the stools until sent, two from one column of stools on

@@ -39,6 +39,20 @@ public sealed partial class CustomerGroup : Component
         _ => false,
     };
 
+    /// <summary>Sends a member who walks up below the queue to a place of it, the stool he was bound for taken over by a waiting guest
+    /// nearer it (<see cref="GroupWaitState.NextToSeat"/>): the first free place, as the group's step picks one, which the one who
+    /// took the stool has just left if none nearer the door is free. Returns false, leaving him be, where none is.</summary>
+    internal bool WalksToTheQueueInstead(Customer member)
+    {
+        var place = stateMachine?.currentState is GroupGoToRestaurantState going ? going.PlaceFor(member)
+            : StreetQueue.FreePlace(this, place => Customers.Exists(other => other != member && other.IsBoundFor(place)));
+        if (place is null) return false;
+        member.DestinationNodeList.Clear();
+        member.AddDestinationNode(place);
+        member.SwitchState(CustomerState.CustomerIdleState);
+        return true;
+    }
+
     public Table? Table { get; private set; }
     public OrderForm? Order { get; private set; }
     public bool IsUseTraffic { get; private set; }

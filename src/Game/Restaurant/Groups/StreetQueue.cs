@@ -119,9 +119,11 @@ public static class StreetQueue
     /// The corners by which a guest walks from one point to another without crossing between the stools, where he would hide a
     /// sitter's face or stand among them: he goes down to the front line and along it, in front of the front row, and up to his
     /// stool from below it. From the door's side he steps level onto the carpet and goes down it, between the queue's two files,
-    /// rather than down a file past its faces. To or from a stool of the back row he goes behind the stools instead where that is
-    /// the shorter way (<see cref="WayBehindTheSeats"/>). Straight up or down a row of stools is no crossing, nor is a way that keeps
-    /// off the block, nor a step along the back row from beside the block to its end stool (<see cref="StepsAlongTheBackRow"/>).
+    /// rather than down a file past its faces; one between the stools and the carpet with nobody standing below him, as at the
+    /// lowest place beside the stools, goes straight down (<see cref="IsAtTheFootOfAFile"/>). To or from a stool of the back row
+    /// he goes behind the stools instead where that is the shorter way (<see cref="WayBehindTheSeats"/>). Straight up or down a
+    /// row of stools is no crossing, nor is a way that keeps off the block, nor a step along the back row from beside the block to
+    /// its end stool (<see cref="StepsAlongTheBackRow"/>).
     /// </summary>
     /// <remarks>Waiting groups weigh every member's way in every frame, so the corners go into the list given, cleared first, and
     /// nothing here allocates.</remarks>
@@ -134,9 +136,12 @@ public static class StreetQueue
         float carpet = MathF.Max(block.Right, Restaurant.Current.Entrance.Node.WorldPosition.X);
         // Down from where he stands to the front line, then along it and up from it to where he goes. One already on the line, or
         // below it, in front of the stools, steps onto it where he is: sent to a corner at its end, he would turn back along it,
-        // into the one walking behind him.
+        // into the one walking behind him. One between the stools and the carpet with nobody standing below him goes straight down,
+        // else by the carpet, between the files.
         if (IsIn(block, from) || IsBelow(block, from)) AddCorner(way, new(from.X, block.Y));
         else if (from.X < block.Center.X) AddCorner(way, block.Min);
+        else if (from.X >= block.Right && from.X < carpet && from.Y > block.Y && IsAtTheFootOfAFile(from, block))
+            AddCorner(way, new(from.X, block.Y));
         else
         {
             if (from.Y > block.Y) AddCorner(way, new(carpet, from.Y));
@@ -384,6 +389,21 @@ public static class StreetQueue
         return true;
     }
 
+    /// <summary>Whether no place of the queue that a guest stands at or walks to lies below the point, above the front line and
+    /// within a face's room across: one standing there, beside the stools, goes straight down to the front line past nobody's
+    /// face, rather than over to the carpet and down it. From the left file's second place, the lowest beside the stools, the
+    /// carpet put a pace and more on his way to the front row, the stool standing empty meanwhile.</summary>
+    static bool IsAtTheFootOfAFile(Vector2 at, Rect block)
+    {
+        var door = Restaurant.Current.Entrance.Node.WorldPosition;
+        foreach (var place in Places)
+        {
+            var there = door + place;
+            if (there.Y < at.Y - 0.05f && there.Y > block.Y && MathF.Abs(there.X - at.X) < FaceRoom.X && IsHeld(there)) return false;
+        }
+        return true;
+    }
+
     /// <summary>Whether a guest outside, of any group, stands at the spot or walks to it.</summary>
     static bool IsHeld(Vector2 spot)
     {
@@ -558,6 +578,17 @@ public static class StreetQueue
         var at = walker.Node.WorldPosition;
         float heading = (walker.AiPath.Ahead(0.5f) - at).X is var step && MathF.Abs(step) > 0.01f ? step : walker.AiPath.Destination.X - at.X;
         return (stool.X - at.X) * MathF.Sign(heading) > -Level;
+    }
+
+    /// <summary>Whether the carpet, by which one walking below the queue turns up to it, still lies ahead of him along the street: sent
+    /// to the queue from beyond it, he would turn back along the front line into those walking behind him.</summary>
+    public static bool HasTheCarpetAhead(Customer walker)
+    {
+        if (SeatsBlock() is not { } block) return false;
+        var at = walker.Node.WorldPosition;
+        float carpet = MathF.Max(block.Right, Restaurant.Current.Entrance.Node.WorldPosition.X);
+        float heading = (walker.AiPath.Ahead(0.5f) - at).X is var step && MathF.Abs(step) > 0.01f ? step : walker.AiPath.Destination.X - at.X;
+        return (carpet - at.X) * MathF.Sign(heading) > 0;
     }
 
     /// <summary>Whether a member walking below the queue must walk on a while before he turns off to a stool, because a mate walks

@@ -25,8 +25,9 @@ public sealed class GroupIdleState : GroupBaseState
 /// than the hall's tables will seat soon (<see cref="StreetQueue.StandingRoom"/>). A member whose way goes round the stools sets off from the
 /// street's end only once the one before is well on, or past the way's last corner, so nobody stops on it and no two meet there.
 /// Each takes his stool only as he sets off for it, so none stands held and empty while he waits to: one that a guest of the queue
-/// takes meanwhile sends him to the queue instead. Once all have set off, those sent to the queue take stools that free before
-/// the leader reaches his, by the waiting party's rules (<see cref="GroupWaitState.NextToSeat"/>).
+/// takes meanwhile sends him to the queue instead, as does one that a waiting guest nearer it takes over while he still walks up
+/// along the street. Once all have set off, those sent to the queue take stools that free before the leader reaches his, by the
+/// waiting party's rules (<see cref="GroupWaitState.NextToSeat"/>).
 /// </summary>
 public sealed class GroupGoToRestaurantState : GroupMovingState
 {
@@ -65,8 +66,9 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
         else if ((untilNextToSeat -= dt) <= 0
             && GroupWaitState.NextToSeat(Group, Sent) is ({ Seat: null } member, { } pew) && (!member.IsOnTheWay || StreetQueue.IsBelowTheQueue(member)))
         {
-            Group.TakeWaitPew(member, pew);
+            var displaced = GroupWaitState.TakeStool(Group, member, pew);
             GroupWaitState.SendToSeat(Group, member);
+            GroupWaitState.SendToTheQueue(displaced);
             untilNextToSeat = GroupWaitState.MoveInterval;
             HoldTheNext();
         }
@@ -174,6 +176,15 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
                 if (pew.IsAvailable) free++;
             return SentSoFar == 0 ? 0 : Group.CustomerCount - SentSoFar - Math.Min(StoolsStillToTake, free);
         }
+    }
+
+    /// <summary>A free place of the queue for a member already set off, picked as those still to set off pick theirs; null where none
+    /// is free.</summary>
+    internal DestinationNode? PlaceFor(Customer member)
+    {
+        int position = Group.Customers.IndexOf(member);
+        if (position < 0 || position >= places.Count || FreePlace(position) is not { } place) return null;
+        return places[position] = place;
     }
 
     /// <summary>Whether the member, come to the queue or walking below it, may take a stool that frees as the party walks up.</summary>
@@ -284,13 +295,15 @@ public sealed class GroupWaitState : GroupBaseState
         }
         else if (untilNextToSeat <= 0 && NextToSeat(Group) is var (member, pew))
         {
+            Customer? displaced = null;
             if (pew is not null)
             {
                 if (Group.UsedPews.Count == 0)
                     patience += StoolsAddTime;
-                Group.TakeWaitPew(member, pew);
+                displaced = TakeStool(Group, member, pew);
             }
             SendToSeat(Group, member);
+            SendToTheQueue(displaced);
             untilNextToSeat = MoveInterval;
         }
         // Those left standing where stools have been put step aside also once a mate has taken a stool that freed.
@@ -363,6 +376,15 @@ public sealed class GroupWaitState : GroupBaseState
                 if (may && !mayGo || may == mayGo && way < nearest)
                     (best, nearest, mayGo) = ((stool, pew), way, may);
             }
+            // A stool held for one still walking up along the street is his who stands nearest it and may set off now, where he
+            // would be on it the sooner (Sooner).
+            if (!member.IsOnTheWay)
+                foreach (var (pew, holder, his) in HeldFarOff())
+                {
+                    if (!StillHolds(holder, pew) || NearestFor(pew) is not ({ } owner, var way) || owner != member || !Sooner(way, his)) continue;
+                    if (!mayGo || way < nearest)
+                        (best, nearest, mayGo) = ((pew.Chairs[0].Seats[0], pew), way, true);
+                }
             return best;
         }
     }
@@ -399,9 +421,98 @@ public sealed class GroupWaitState : GroupBaseState
 
     static readonly Dictionary<WaitPew, (int Frame, Customer? Guest, float Way)> nearestFor = [];
 
+    /// <summary>
+    /// The stools held for guests who walk up along the street below the queue, from its end or the walk, not yet turned up to
+    /// them, with the carpet still ahead of them, and the way each has still to walk: the waiting guest nearest such a stool who
+    /// may set off now takes it over where he would be on it the sooner (<see cref="Sooner"/>, <see cref="NextToSeat"/>), and the
+    /// walker goes up the carpet to the queue instead (<see cref="SendToTheQueue"/>). Held for one come from the street's far end, ten paces and more from
+    /// it, the stool stood empty while the queue stood beside it. Weighed once a frame.
+    /// </summary>
+    static List<(WaitPew Pew, Customer Holder, float Way)> HeldFarOff()
+    {
+        if (heldFarOffAt == Time.Frame) return heldFarOff;
+        heldFarOffAt = Time.Frame;
+        heldFarOff.Clear();
+        foreach (var group in Restaurant.Current.CustomerGroups)
+        {
+            if (group.CurrentState is not (CustomerGroupState.GroupWaitState or CustomerGroupState.GroupGoToRestaurantState)) continue;
+            foreach (var guest in group.Customers)
+                if (guest is { IsShown: true, Seat: { } seat } && guest.IsBoundForSpot(seat.Node.WorldPosition)
+                    && StreetQueue.IsBelowTheQueue(guest) && StreetQueue.HasTheCarpetAhead(guest) && PewOf(seat) is { } pew && HeldByOne(pew))
+                    heldFarOff.Add((pew, guest, WayTo(guest, seat.Node.WorldPosition)));
+        }
+        return heldFarOff;
+    }
+
+    static readonly List<(WaitPew, Customer, float)> heldFarOff = [];
+    static int heldFarOffAt = -1;
+
+    /// <summary>The street's stool or bench the seat is of; null for any other.</summary>
+    static WaitPew? PewOf(Seat seat)
+    {
+        foreach (var pew in FacilityInstanceManager.Instance.GetAllWaitPews())
+        {
+            if (pew.Region != RestaurantRegion.门厅) continue;
+            foreach (var chair in pew.Chairs)
+                if (Array.IndexOf(chair.Seats, seat) >= 0) return pew;
+        }
+        return null;
+    }
+
+    /// <summary>Whether one guest alone holds a seat of the stool or bench.</summary>
+    static bool HeldByOne(WaitPew pew)
+    {
+        int holders = 0;
+        foreach (var group in Restaurant.Current.CustomerGroups)
+            foreach (var guest in group.Customers)
+                if (guest.Seat is { } seat && PewOf(seat) == pew) holders++;
+        return holders == 1;
+    }
+
+    /// <summary>Whether the guest still holds a seat of the stool and walks to it.</summary>
+    static bool StillHolds(Customer holder, WaitPew pew) =>
+        holder.Seat is { } seat && holder.IsBoundForSpot(seat.Node.WorldPosition) && PewOf(seat) == pew;
+
+    /// <summary>Holds the stool for the member: a free one, or one held for a guest walking up along the street
+    /// (<see cref="HeldFarOff"/>), who lets go of it. Returns that guest, to be sent to the queue once the member has set off from
+    /// his place, which is then free for him.</summary>
+    internal static Customer? TakeStool(CustomerGroup group, Customer member, WaitPew pew)
+    {
+        Customer? displaced = null;
+        if (!pew.IsAvailable)
+            foreach (var (held, holder, _) in HeldFarOff())
+                if (held == pew && StillHolds(holder, pew))
+                {
+                    GroupOf(holder)?.LetsGoOfTheStool(holder);
+                    displaced = holder;
+                    break;
+                }
+        group.TakeWaitPew(member, pew);
+        return displaced;
+    }
+
+    /// <summary>Sends one whose stool a waiting guest has taken over to the queue's first free place.</summary>
+    internal static void SendToTheQueue(Customer? displaced)
+    {
+        if (displaced is not null) GroupOf(displaced)?.WalksToTheQueueInstead(displaced);
+    }
+
+    static CustomerGroup? GroupOf(Customer guest)
+    {
+        foreach (var group in Restaurant.Current.CustomerGroups)
+            if (group.Customers.Contains(guest)) return group;
+        return null;
+    }
+
     /// <summary>How much shorter the way of another party's guest to a free stool must be for a party to leave it to him: two
     /// paces, where one of them would be seated in a moment and the other still walking round.</summary>
     const float Closer = 2f;
+
+    /// <summary>Whether a waiting guest with this way to a stool, sent to it at the hurried pace, would be on it sooner than the one
+    /// walking up along the street at his own pace with his way left, by as long as <see cref="Closer"/> takes at his pace: then
+    /// the stool is the waiting guest's (<see cref="HeldFarOff"/>). The two walk at different paces, so the times are weighed, not
+    /// the ways.</summary>
+    static bool Sooner(float way, float his) => way / Customer.HurriedPace + Closer / Customer.Pace < his / Customer.Pace;
 
     /// <summary>Whether the member still walks up to his place in the queue by a way that runs past the mate standing at the spot,
     /// not yet behind him, and would walk on to the stool without turning back: the mate, who may not set off while he walks up,
