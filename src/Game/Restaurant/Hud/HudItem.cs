@@ -21,7 +21,9 @@ public abstract class HudItem : Component
 }
 
 /// <summary>A bubble over a table. It stands aside along the table, or lower on it, where something else that floats over it or a
-/// face lies on its place (see <see cref="TableBubbleRoom"/>), and slides back once the place is clear.</summary>
+/// face lies on its place (see <see cref="TableBubbleRoom"/>), and slides back once the place is clear. While the face of somebody
+/// on foot lies under it, as a worker walking by behind the table, it is drawn faint, as the pass's bubbles are, and whole again
+/// once clear; its click stays where it was.</summary>
 public abstract class TableHudItem : HudItem
 {
     /// <summary>How often the bubble looks whether its place is clear, in seconds; how fast it slides, in pixels a second.</summary>
@@ -48,7 +50,17 @@ public abstract class TableHudItem : HudItem
     public void Init(Table table)
     {
         (Table, untilLook, place, toward) = (table, 0, Vector2.Zero, Vector2.Zero);
+        Node.Alpha = 1;
         Stand();
+    }
+
+    /// <summary>The round bubble as drawn, over the holder, which is only the point that it follows.</summary>
+    Node? round;
+
+    protected override void OnLateUpdate()
+    {
+        if ((round ??= Node.Find("Button")) is { HasBox: true } bubble)
+            Node.Alpha = Faces.SeenThrough(Node.Alpha, TableBubbleRoom.OverAFaceOnFoot(bubble.Box.ScreenRect), Time.Delta);
     }
 
     protected override void OnUpdate()

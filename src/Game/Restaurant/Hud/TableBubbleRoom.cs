@@ -11,7 +11,11 @@ namespace LanternLane.Simulation;
 /// the hall, whose guests at its far side sit with their chins just over its middle, it stands a little lower on the table,
 /// where it hides neither their faces nor those of its own guests, rather than sideways, where it would hide one of the two. Nor
 /// does it lie over the back of the head of a guest seated with her back to the room on the table's near side, whose hair and hat
-/// rise over its near edge: it stands along the table clear of it, where a place is clear of the faces too.
+/// rise over its near edge: it stands along the table clear of it, where a place is clear of the faces too. The faces of those who
+/// stand still about the table count as those of the seats do, a worker at his post as a cook at the belt between the buffet's top
+/// tables, a guest taking plates from it or a cleaner dozing: the bubble of the top table by the buffet's wall, standing inward off
+/// the column, came over the second head cook's face at the belt beside it. One walking under it passes in a moment: the bubble
+/// stays where it is and is drawn faint while his face is under it (<see cref="TableHudItem"/>).
 /// </summary>
 public static class TableBubbleRoom
 {
@@ -42,6 +46,7 @@ public static class TableBubbleRoom
         AddOthers(others);
         var about = Rect.Around(table, Reach);
         AddSeatedFaces(faces, about);
+        AddStillFaces(faces, about);
         int facing = faces.Count;
         AddBacksOfHeads(faces, about);
         if (others.Count == 0 && faces.Count == 0) return Vector2.Zero;
@@ -262,6 +267,39 @@ public static class TableBubbleRoom
                             var shown = Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
                             if (shown.Overlaps(within)) into.Add(shown);
                         }
+    }
+
+    /// <summary>The faces of those shown who stand still, as drawn, and not on a seat, workers, guests on foot and visitors, where
+    /// they stand on the screen, within this part of it.</summary>
+    static void AddStillFaces(List<Rect> into, Rect within)
+    {
+        if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return;
+        Add(manager.Roles);
+        Add(manager.Signed);
+
+        void Add(IReadOnlyList<RoleBase> roles)
+        {
+            for (int i = 0; i < roles.Count; i++)
+                if (roles[i] is var role && Faces.Shown(role) && !Faces.Seated(role) && Faces.HoldsStill(role)
+                    && Faces.DrawnOnScreen(role, camera) is var shown && shown.Overlaps(within))
+                    into.Add(shown);
+        }
+    }
+
+    /// <summary>Whether a part of the screen, in screen pixels, lies over the face of somebody shown on foot, walking or still, as
+    /// drawn: a table's bubble is drawn faint there, its place kept, since one walking passes in a moment and one who stands still
+    /// it moves off at its next look.</summary>
+    public static bool OverAFaceOnFoot(Rect screen)
+    {
+        if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return false;
+        return Under(manager.Roles) || Under(manager.Signed);
+
+        bool Under(IReadOnlyList<RoleBase> roles)
+        {
+            for (int i = 0; i < roles.Count; i++)
+                if (Faces.Shown(roles[i]) && !Faces.Seated(roles[i]) && Faces.DrawnOnScreen(roles[i], camera).Overlaps(screen)) return true;
+            return false;
+        }
     }
 
     /// <summary>The whole heads of the guests seated with their backs to the room, on the near side of a table, whose hair and hats

@@ -28,6 +28,17 @@ public static class Faces
     /// <summary>The figure's face, in world units.</summary>
     public static Rect Of(RoleBase role) => Rect.Around(MiddleOf(role), 2 * Half);
 
+    /// <summary>The figure's face where it is drawn, eased aside from its node where it is (<see cref="Puppet.Aside"/>), on the
+    /// screen, in screen pixels: down to the chin of the head as its figure draws it, whose lower two thirds, the top of the head
+    /// and the hair left out, come lower than the face counted from its feet (a round bubble that just missed that face lay over
+    /// the chin of a guest walking by).</summary>
+    public static Rect DrawnOnScreen(RoleBase role, Camera camera)
+    {
+        var face = Rect.Around(MiddleOf(role) + role.SkeletonAnim.Aside, 2 * Half);
+        if (role.SkeletonAnim.DrawnBox(ClearStand.FaceLayer) is { } head) face = face.Union(head with { Height = head.Height * 2 / 3 });
+        return Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
+    }
+
     /// <summary>The face of a figure standing at these feet.</summary>
     public static Rect StandingAt(Vector2 feet) => Rect.Around(feet + StandingMiddle, 2 * Half);
 
