@@ -2,7 +2,9 @@ namespace Tavik;
 
 /// <summary>One icon on its way to a counter: it bursts away, hangs for a moment, then turns towards the end and gathers speed.
 /// Where it lies over what is not to be hidden, as a face in the rooms, it neither hangs nor drifts but passes at full speed, drawn
-/// small (<see cref="PassingScale"/>).</summary>
+/// small (<see cref="PassingScale"/>) and faint (<see cref="PassingAlpha"/>), so that the face reads through it: a bill's coins burst
+/// from the middle of its table, just under the chins of the guests at its far side. What it lies over is told by the icon at its
+/// own size, not as small as it passes, which just off a face would grow again over the chin, and shrink, frame by frame.</summary>
 sealed class IconFlight
 {
     const float BurstSeconds = 0.05f, LongestPause = 0.3f, LandingDistance = 0.25f;
@@ -16,6 +18,9 @@ sealed class IconFlight
     /// <summary>The size an icon is drawn at, of its own, while it passes over what it is not to hide.</summary>
     public const float PassingScale = 0.55f;
 
+    /// <summary>How whole an icon is drawn while it passes over what it is not to hide.</summary>
+    public const float PassingAlpha = 0.25f;
+
     /// <summary>Multiplies the speed, by the seconds since the start.</summary>
     static readonly Curve Pace = Curve.Linear((0, 2.6f), (BurstSeconds, 1.4f), (0.1f, 0.25f), (0.5f, 0.35f), (0.8f, 1.8f), (1.1f, 4));
 
@@ -25,11 +30,14 @@ sealed class IconFlight
 
     public IconFlight(Node icon, Vector2 start, Vector2 end)
     {
-        (Icon, icon.WorldPosition, icon.Scale, this.end) = (icon, start, Vector2.One, end);
+        (Icon, icon.WorldPosition, icon.Scale, icon.Alpha, this.end) = (icon, start, Vector2.One, 1, end);
         burstHeading = HeadingToEnd + Rng.Range(-180f, 180f);
     }
 
     public Node Icon { get; }
+
+    /// <summary>Where the icon, drawn here at its scale now, stands at its own size.</summary>
+    Rect AtItsSize(Rect drawn) => Icon.Scale.X > 0 ? Rect.Around(drawn.Center, drawn.Size / Icon.Scale.X) : drawn;
 
     float HeadingToEnd => float.RadiansToDegrees(MathF.Atan2(end.Y - Icon.WorldPosition.Y, end.X - Icon.WorldPosition.X));
 
@@ -37,8 +45,9 @@ sealed class IconFlight
     /// <param name="hides">Whether the icon, where it is drawn on the screen, in screen pixels, hides what is not to be hidden.</param>
     public bool Advance(float dt, Func<Rect, bool>? hides = null)
     {
-        bool passing = hides is not null && Icon.HasBox && hides(Icon.Box.ScreenRect);
+        bool passing = hides is not null && Icon.HasBox && hides(AtItsSize(Icon.Box.ScreenRect));
         Icon.Scale = passing ? new(PassingScale) : Vector2.One;
+        Icon.Alpha = passing ? PassingAlpha : 1;
         float heading = Maths.Lerp(burstHeading, HeadingToEnd, age - BurstSeconds);
         age += dt;
         if (age > BurstSeconds && !passing && (pause -= dt) > 0) return false;
