@@ -22,7 +22,8 @@ public sealed class WidgetTests : IDisposable
     }
 
     /// <summary>Coins fly up from a bill under a face: one that lies over it at its own size, even grazing its edge where it would
-    /// be clear if drawn small, neither hangs there nor is drawn whole, but passes at speed, small and faint.</summary>
+    /// be clear if drawn small, neither hangs there nor is drawn whole, but passes at speed, small and faint, wherever it is drawn,
+    /// from the frame it sets out in to each place its steps take it to.</summary>
     [Fact]
     public void ACoinOverWhatItMustNotHideNeverHangsThereButPassesAtSpeedSmallAndFaint()
     {
@@ -39,15 +40,17 @@ public sealed class WidgetTests : IDisposable
             foreach (var icon in icons.Children.Where(icon => icon.Active))
             {
                 if (were.TryGetValue(icon, out var was) && was.Over)
-                {
-                    framesOver++;
                     Assert.True(Vector2.Distance(icon.WorldPosition, was.At) >= 0.99f * IconFlight.PassingPace * IconFlight.UnitsPerSecond * Time.Delta,
                         $"a coin hung over the face at frame {frame}");
+                var drawn = icon.Box.ScreenRect;
+                bool over = face.Overlaps(Rect.Around(drawn.Center, drawn.Size / icon.Scale.X));
+                if (over)
+                {
+                    framesOver++;
                     Assert.True(icon.Scale.X <= IconFlight.PassingScale, $"a coin passed over the face drawn at {icon.Scale.X} of its size at frame {frame}");
                     Assert.True(icon.Alpha <= IconFlight.PassingAlpha, $"a coin passed over the face drawn at {icon.Alpha} at frame {frame}");
                 }
-                var drawn = icon.Box.ScreenRect;
-                were[icon] = (icon.WorldPosition, face.Overlaps(Rect.Around(drawn.Center, drawn.Size / icon.Scale.X)));
+                were[icon] = (icon.WorldPosition, over);
             }
             game.Step();
         }
