@@ -147,11 +147,11 @@ public sealed class TableBubbleTests
     }
 
     /// <summary>In the buffet at star 15, with both head cooks at work at the belt between its top tables and every table asking to
-    /// be cleared: no broom lies over the face of anyone standing still in view, as the figures draw it, the lower two thirds of the
-    /// head, neither the cooks' nor anybody else's (the broom of the top table by the wall, standing inward off the column, lay over
-    /// the second cook's face); and each still stands over its own table.</summary>
+    /// be cleared: no broom lies over the head of anyone standing still in view, as the figures draw it with its hair and hat, neither
+    /// the cooks' nor anybody else's (the broom of the top table by the wall, standing inward past its end, lay over the second cook's
+    /// face, and kept off the face alone, on his tall hat); and each stands with its tip over its own table's top.</summary>
     [Fact]
-    public void NoBroomInTheBuffetLiesOverTheFaceOfAWorkerAtHisPost()
+    public void NoBroomInTheBuffetLiesOverTheHeadOfAWorkerAtHisPost()
     {
         using var game = GameDriver.AtStar(15);
         var rows = ConfigMgr.Instance.Rows<StaffConfig>()
@@ -170,29 +170,26 @@ public sealed class TableBubbleTests
         List<string> hidden = [];
         for (float waited = 0; waited < 3; waited += 0.25f)
         {
-            var faces = RoleManager.Instance.Roles
-                .Where(role => Faces.Shown(role) && !Faces.Seated(role) && Faces.HoldsStill(role) && role.SkeletonAnim.DrawnBox(Head) is not null)
+            var heads = RoleManager.Instance.Roles
+                .Where(role => Faces.Shown(role) && !Faces.Seated(role) && Faces.HoldsStill(role) && role.SkeletonAnim.DrawnBox(ClearStand.HeadAndHat) is not null)
                 .Select(role => (Who: role is Staff worker ? $"{worker.Type} {worker.CurrentState}" : role.GetType().Name,
-                    Face: DrawnFace(role.SkeletonAnim.DrawnBox(Head)!.Value)))
+                    Head: OnScreen(role.SkeletonAnim.DrawnBox(ClearStand.HeadAndHat)!.Value)))
                 .ToList();
-            Assert.Contains(faces, face => face.Who.StartsWith($"{StaffType.主厨}"));
+            Assert.Contains(heads, head => head.Who.StartsWith($"{StaffType.主厨}"));
             foreach (var broom in Scenes.FindAll<CleanHudItem>().Where(broom => broom.Node.ActiveInTree && tables.Contains(broom.Table)))
             {
                 var shown = broom.Node.Find("Button")!.Box.ScreenRect.Expand(BubbleMotion.BobPixels);
-                hidden.AddRange(faces.Where(face => face.Face.Overlaps(shown))
-                    .Select(face => $"after {waited:0.00} s the broom at {shown} over {broom.Table.Node.Name} lies over the face of the {face.Who} at {face.Face}"));
-                Assert.InRange(shown.Center.X - camera.WorldToScreen(broom.Table.Node.WorldPosition).X, -170, 170);
+                hidden.AddRange(heads.Where(head => head.Head.Overlaps(shown))
+                    .Select(head => $"after {waited:0.00} s the broom at {shown} over {broom.Table.Node.Name} lies over the head of the {head.Who} at {head.Head}"));
+                var top = OnScreen(broom.Table.Node.AllBelow<BoxCollider>().Single(floor => floor.IsObstacle).Bounds);
+                Assert.InRange(shown.Center.X, top.X, top.Right);
             }
             game.Wait(0.25f);
         }
         Assert.True(hidden.Count == 0, string.Join("\n", hidden.Distinct()));
 
-        // The lower two thirds of the head as drawn, on the screen: its top third is hair, which a bubble just over a head touches.
-        Rect DrawnFace(Rect head) => Rect.Between(camera.WorldToScreen(head.Min), camera.WorldToScreen(head.Max)) is var drawn
-            ? drawn with { Height = drawn.Height * 2 / 3 } : default;
+        Rect OnScreen(Rect world) => Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
     }
-
-    static readonly string[] Head = ["head"];
 
     /// <summary>A guest walks by behind a table of the hall, her face under its broom: the broom keeps its place and is drawn faint
     /// while her face is under it, and whole again once she has gone.</summary>

@@ -32,6 +32,18 @@ public abstract class TableHudItem : HudItem
     float untilLook;
     Vector2 place, toward;
 
+    /// <summary>Half the width of the table's top, in world units: the bubble's tip keeps over it where it can.</summary>
+    float halfTop;
+
+    /// <summary>Half the width of the floor the table stands on, either side of its middle, in world units; without one, no end.</summary>
+    public static float HalfTopOf(Table table)
+    {
+        float half = 0;
+        foreach (var floor in table.Node.AllBelow<BoxCollider>())
+            if (floor.IsObstacle) half = MathF.Max(half, MathF.Max(table.Node.WorldPosition.X - floor.Bounds.X, floor.Bounds.Right - table.Node.WorldPosition.X));
+        return half > 0 ? half : float.PositiveInfinity;
+    }
+
     public Table Table { get; private set; } = null!;
 
     /// <summary>A worker has come to do the bubble's job, and the bubble goes. A click on its way to it, pressed on it or coming
@@ -49,7 +61,7 @@ public abstract class TableHudItem : HudItem
 
     public void Init(Table table)
     {
-        (Table, untilLook, place, toward) = (table, 0, Vector2.Zero, Vector2.Zero);
+        (Table, untilLook, place, toward, halfTop) = (table, 0, Vector2.Zero, Vector2.Zero, HalfTopOf(table));
         Node.Alpha = 1;
         Stand();
     }
@@ -69,7 +81,7 @@ public abstract class TableHudItem : HudItem
         if ((untilLook -= Time.UnscaledDelta) <= 0)
         {
             untilLook = LookEvery;
-            toward = TableBubbleRoom.PlaceFor(camera.WorldToScreen(Table.Node.WorldPosition));
+            toward = TableBubbleRoom.PlaceFor(Table, halfTop, camera);
         }
         if (place == toward) return;
         var way = toward - place;

@@ -39,6 +39,15 @@ public static class Faces
         return Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
     }
 
+    /// <summary>The figure's whole head where it is drawn, its face (<see cref="DrawnOnScreen"/>) with its hair and hat as its figure
+    /// draws them, on the screen, in screen pixels.</summary>
+    public static Rect DrawnHeadOnScreen(RoleBase role, Camera camera)
+    {
+        var face = DrawnOnScreen(role, camera);
+        return role.SkeletonAnim.DrawnBox(ClearStand.HeadAndHat) is { } head
+            ? face.Union(Rect.Between(camera.WorldToScreen(head.Min), camera.WorldToScreen(head.Max))) : face;
+    }
+
     /// <summary>The face of a figure standing at these feet.</summary>
     public static Rect StandingAt(Vector2 feet) => Rect.Around(feet + StandingMiddle, 2 * Half);
 
