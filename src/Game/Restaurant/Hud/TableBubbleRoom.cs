@@ -13,10 +13,11 @@ namespace LanternLane.Simulation;
 /// does it lie over the back of the head of a guest seated with her back to the room on the table's near side, whose hair and hat
 /// rise over its near edge: it stands along the table clear of it, where a place is clear of the faces too. The faces of those who
 /// stand still about the table count as those of the seats do, a worker at his post as a cook at the belt between the buffet's top
-/// tables, a guest taking plates from it or a cleaner dozing, and their whole heads with the backs of the seated heads: the bubble of
-/// the top table by the buffet's wall, standing inward off the column, came over the second head cook's face at the belt beside it,
-/// and kept off it, it sat on his tall hat. One walking under it passes in a moment: the bubble
-/// stays where it is and is drawn faint while his face is under it (<see cref="TableHudItem"/>).
+/// tables, a guest taking plates from it or a cleaner dozing, and their whole heads with the backs of the seated heads; and a place
+/// with its tip over the table's own top comes before one past its end: the bubble of the buffet's top right table, clear of the
+/// faces at its far side 160 pixels along, past the table's end, came over the face of the second head cook at the belt beside it,
+/// and kept off his face alone, sat on his tall hat. One walking under it passes in a moment: the bubble stays where it is and is
+/// drawn faint while his face is under it (<see cref="TableHudItem"/>).
 /// </summary>
 public static class TableBubbleRoom
 {
