@@ -29,18 +29,18 @@ static class BalloonsCommand
             "buffet" => RestaurantRegion.自助厅,
             _ => throw new ArgumentException($"No room called {room}: hall or buffet."),
         };
-        Console.WriteLine("star seed  balloons  over-head   all  faces  furniture  top  bubbles  on-faces  coins  on-seated");
+        Console.WriteLine("star seed  balloons  over-head   all  faces  furniture  top  bubbles  on-faces  coins  on-seated  on-any");
         Console.WriteLine("  (seconds: order balloons shown in the room; of them, over another seated guest's head; every balloon shown;");
         Console.WriteLine("   of them, over another's face, over a counter, bar or the pass, under the top bar or a floor arrow;");
         Console.WriteLine("   round bubbles and dials drawn over the room at more than 0.3; of them, over a quarter or more of a face,");
         Console.WriteLine("   a worker's or a guest's, not the cook's under the belt's dial; coins flying from a bill; of them, drawn at");
-        Console.WriteLine("   more than 0.3 over a quarter or more of the face of a guest seated facing the room)");
+        Console.WriteLine("   more than 0.3 over a quarter or more of the face of a guest seated facing the room, of anyone in view)");
         foreach (int star in stars)
             foreach (int seed in seeds)
             {
                 var m = Measure(star, seed, minutes, region);
                 Console.WriteLine($"{star,4} {seed,4} {m.Shown,9:F1} {m.Over,10:F1} {m.All,5:F1} {m.Faces,6:F1} {m.Furniture,10:F1} {m.Top,4:F1}"
-                    + $" {m.Bubbles,8:F1} {m.BubblesOverFaces,9:F1} {m.Coins,6:F1} {m.CoinsOverSeated,10:F1}");
+                    + $" {m.Bubbles,8:F1} {m.BubblesOverFaces,9:F1} {m.Coins,6:F1} {m.CoinsOverSeated,10:F1} {m.CoinsOverFaces,7:F1}");
                 foreach (var (what, seconds) in m.Cases.OrderByDescending(pair => pair.Value).Take(worst))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
             }
@@ -62,15 +62,16 @@ static class BalloonsCommand
     /// of the round bubbles and dials over the rooms drawn at more than <see cref="Faint"/>, and of those that lie over a quarter or
     /// more of a face as the figures draw it, the lower two thirds of the head, its hair and hat left out, a worker's, a guest's on
     /// foot or seated facing the room, but the one under the dial's tip, the cook it stands over; and of the coins flying from a bill
-    /// across the screen, and of those drawn at more than <see cref="Faint"/> over a quarter or more of a seated guest's face.</summary>
+    /// across the screen, and of those drawn at more than <see cref="Faint"/> over a quarter or more of a seated guest's face, or of
+    /// anyone's in view.</summary>
     static (float Shown, float Over, float All, float Faces, float Furniture, float Top, float Bubbles, float BubblesOverFaces, float Coins,
-        float CoinsOverSeated, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, RestaurantRegion region)
+        float CoinsOverSeated, float CoinsOverFaces, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, RestaurantRegion region)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
         BusyHouse.HireEveryone();
         CameraController.Instance.SwitchVcamByRegion(region);
         game.Settle();
-        float shown = 0, over = 0, all = 0, overFaces = 0, overFurniture = 0, top = 0, bubbles = 0, bubblesOverFaces = 0, coins = 0, coinsOverSeated = 0;
+        float shown = 0, over = 0, all = 0, overFaces = 0, overFurniture = 0, top = 0, bubbles = 0, bubblesOverFaces = 0, coins = 0, coinsOverSeated = 0, coinsOverFaces = 0;
         var cases = new Dictionary<string, float>();
         var furniture = new List<Rect>();
         var never = new List<Rect>();
@@ -144,14 +145,16 @@ static class BalloonsCommand
                         if (!coin.ActiveInTree || !coin.HasBox) continue;
                         coins += FrameSeconds;
                         var drawn = coin.Box.ScreenRect;
-                        if (Drawn(coin) > Faint && drawnFaces.Exists(seated => seated.Seated && Covered(seated.Face, drawn) >= 0.25f))
+                        if (Drawn(coin) <= Faint) continue;
+                        if (drawnFaces.Exists(seated => seated.Seated && Covered(seated.Face, drawn) >= 0.25f))
                         {
                             coinsOverSeated += FrameSeconds;
                             cases["a coin over a seated face"] = cases.GetValueOrDefault("a coin over a seated face") + FrameSeconds;
                         }
+                        if (drawnFaces.Exists(face => Covered(face.Face, drawn) >= 0.25f)) coinsOverFaces += FrameSeconds;
                     }
         }
-        return (shown, over, all, overFaces, overFurniture, top, bubbles, bubblesOverFaces, coins, coinsOverSeated, cases);
+        return (shown, over, all, overFaces, overFurniture, top, bubbles, bubblesOverFaces, coins, coinsOverSeated, coinsOverFaces, cases);
 
         static string Who(RoleBase role) => role switch
         {

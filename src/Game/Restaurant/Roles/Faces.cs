@@ -107,7 +107,8 @@ public static class Faces
     }
 
     /// <summary>Whether a part of the screen, in screen pixels, lies over the face of anybody shown in the rooms, walking or still,
-    /// or over the sign over a visitor's head: a flight that swells there would hide it.</summary>
+    /// as drawn, down to the chin (<see cref="DrawnOnScreen"/>), or over the sign over a visitor's head: a flight that swells there
+    /// would hide it (a bill's coins, kept off the face counted from the feet, were drawn whole over a guest's chin).</summary>
     public static bool AnyOnScreenUnder(Rect screen) => AnyOnScreenUnder(screen, withHats: false);
 
     /// <summary>How far a figure's hat reaches above its face, in world units: the tallest caps and buns.</summary>
@@ -131,7 +132,7 @@ public static class Faces
             for (int i = 0; i < roles.Count; i++)
             {
                 if (!Shown(roles[i])) continue;
-                if (OnScreen(withHats ? HeadOf(roles[i]) : Of(roles[i])).Overlaps(screen)) return true;
+                if ((withHats ? OnScreen(HeadOf(roles[i])) : DrawnOnScreen(roles[i], camera)).Overlaps(screen)) return true;
                 if (roles[i].Sign is { Sprite: { } picture } sign
                     && OnScreen(LanternLane.MiniGames.PersonDropItem.WorldArea(sign.Node, picture)).Overlaps(screen)) return true;
             }
