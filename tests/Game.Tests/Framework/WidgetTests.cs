@@ -21,8 +21,11 @@ public sealed class WidgetTests : IDisposable
         Assert.Contains(seen, text => text is not ("0" or "1,000") && text.EndsWith("00"));
     }
 
+    /// <summary>Coins fly up from a bill under a face: one that lies over it at its own size, even grazing its edge where it would
+    /// be clear if drawn small, neither hangs there nor is drawn whole, but passes at speed, small and faint, wherever it is drawn,
+    /// from the frame it sets out in to each place its steps take it to.</summary>
     [Fact]
-    public void ACoinOverWhatItMustNotHideNeverHangsThereButPassesAtSpeedAndSmall()
+    public void ACoinOverWhatItMustNotHideNeverHangsThereButPassesAtSpeedSmallAndFaint()
     {
         // A face in the rooms, about the table whose bill the coins fly up from.
         var face = Rect.Around(new Vector2(Screen.Width / 2f, Screen.Height * 0.7f), new Vector2(120, 120));
@@ -37,13 +40,17 @@ public sealed class WidgetTests : IDisposable
             foreach (var icon in icons.Children.Where(icon => icon.Active))
             {
                 if (were.TryGetValue(icon, out var was) && was.Over)
-                {
-                    framesOver++;
                     Assert.True(Vector2.Distance(icon.WorldPosition, was.At) >= 0.99f * IconFlight.PassingPace * IconFlight.UnitsPerSecond * Time.Delta,
                         $"a coin hung over the face at frame {frame}");
+                var drawn = icon.Box.ScreenRect;
+                bool over = face.Overlaps(Rect.Around(drawn.Center, drawn.Size / icon.Scale.X));
+                if (over)
+                {
+                    framesOver++;
                     Assert.True(icon.Scale.X <= IconFlight.PassingScale, $"a coin passed over the face drawn at {icon.Scale.X} of its size at frame {frame}");
+                    Assert.True(icon.Alpha <= IconFlight.PassingAlpha, $"a coin passed over the face drawn at {icon.Alpha} at frame {frame}");
                 }
-                were[icon] = (icon.WorldPosition, face.Overlaps(icon.Box.ScreenRect));
+                were[icon] = (icon.WorldPosition, over);
             }
             game.Step();
         }

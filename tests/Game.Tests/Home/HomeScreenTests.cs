@@ -2325,7 +2325,7 @@ public sealed partial class HomeScreenTests
             {
                 var at = camera.WorldToScreen(table.Node.WorldPosition);
                 if (!table.Node.ActiveInTree || at.X < 0 || at.X > Screen.Width || at.Y < 0 || at.Y > Screen.Height) continue;
-                var bubble = Bubbles.SpotOnScreenOver(at + TableBubbleRoom.PlaceFor(at));
+                var bubble = Bubbles.SpotOnScreenOver(at + TableBubbleRoom.PlaceFor(table, TableHudItem.HalfTopOf(table), camera));
                 foreach (var (name, box) in columns)
                     if (box.Overlaps(bubble)) hidden.Add($"{view}: the bubble {bubble} of {table.Node.Name} under {name} {box}");
             }

@@ -88,6 +88,34 @@ public sealed class DecorPlaceTests
         Assert.True(faults.Count == 0, $"{faults.Count} places, " + string.Join("\n", faults.Take(5)));
     }
 
+    /// <summary>The snack stall, in every look, is drawn over a quarter of the face of nobody on the pavement, walking by beside it
+    /// or behind it: sorted at its foot, its awning, wider than the floor it blocks, was drawn over the face of a guest walking by
+    /// just beside it, behind its front.</summary>
+    [Fact]
+    public void TheSnackStallIsDrawnOverNoFaceOnThePavement()
+    {
+        using var game = GameDriver.AtStar(15);
+        // The graphs leave out the floor the furniture stands on once they have been scanned.
+        game.WaitUntil(() => !GraphsManager.Instance.isScanning);
+        var street = Navigation.GraphAt(Restaurant.Current.Entrance.Node.WorldPosition)!;
+        var masks = new Dictionary<(string, Vector2, float), Mask>();
+        var looks = HouseLayout.Current.Slots.Where(slot => (slot.Region, slot.Category) == (RestaurantRegion.门厅, FacilityType.小吃台))
+            .SelectMany(slot => Looks(slot, masks)).ToList();
+        Assert.NotEmpty(looks);
+        var faults = new List<string>();
+        foreach (var look in looks)
+            foreach (var (mask, sortsAt) in look.Drawings)
+                for (float x = mask.Box.X - FigureHalfWidth; x <= mask.Box.Right + FigureHalfWidth; x += 0.1f)
+                    for (float y = mask.Box.Y - StandingBrow; y <= mask.Box.Top; y += 0.1f)
+                    {
+                        var face = new Rect(x - FigureHalfWidth, y + StandingChin, 2 * FigureHalfWidth, StandingBrow - StandingChin);
+                        if (y > sortsAt && street.IsWalkable(new(x, y)) && !look.Footprints.Exists(floor => floor.Contains(new Vector2(x, y)))
+                            && mask.Covers(face) && Mask.Share([mask], face) is var share && share >= HiddenFace)
+                            faults.Add($"{look.What} is drawn over {share:P0} of the face of one at {x:0.0},{y:0.0}");
+                    }
+        Assert.True(faults.Count == 0, $"{faults.Count} places: " + string.Join("\n", faults.Take(10)));
+    }
+
     /// <summary>What a look of a slot stands for in the house: its drawings standing among the people, the floor it blocks, and the
     /// places where someone sits or stands at it.</summary>
     sealed record Placed(string What, List<(Mask Mask, float SortsAt)> Drawings, List<Rect> Footprints, List<Vector2> Seats, List<Vector2> Stands);

@@ -78,11 +78,13 @@ public sealed class ConveyorTests
         Assert.All(carvers, carver => Assert.True(carver.ActiveInTree, $"the carver at {carver.WorldPosition} is not drawn"));
     }
 
-    /// <summary>A guest comes to stand behind the head cook at the belt's top, her face under his dial: the dial is drawn faint
-    /// while her face lies under it, and whole again once she has gone; over the cook himself, whose face's box its tip reaches, it
-    /// stays whole.</summary>
-    [Fact]
-    public void TheBeltsDialGivesWayToAGuestsFaceUnderIt()
+    /// <summary>A guest comes to stand behind the head cook at the belt's top, her face under his dial, or a worker walks by there:
+    /// the dial is drawn faint while the face lies under it, and whole again once it has gone; over the cook himself, whose face's
+    /// box its tip reaches, it stays whole.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBeltsDialGivesWayToAFaceUnderIt(bool worker)
     {
         using var game = GameDriver.AtStar(FloorShots.Star);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.自助厅);
@@ -93,14 +95,28 @@ public sealed class ConveyorTests
         Assert.Equal(1, dial.Alpha);
         var camera = Camera.Main!;
         var round = dial.Children[0].Box.ScreenRect;
-        var under = RoleManager.Instance.Roles.OfType<Customer>().First();
+        RoleBase under = worker
+            ? RoleManager.Instance.Roles.OfType<Staff>().First(staff => staff.Type != StaffType.主厨 && Faces.Shown(staff))
+            : RoleManager.Instance.Roles.OfType<Customer>().First();
         var middle = camera.ScreenToWorld(round.Center);
         var feet = middle - (Faces.MiddleOf(under) - under.Node.WorldPosition);
         (under.IsShown, under.Node.WorldPosition) = (true, feet);
-        under.SetDestinationNode(new DestinationNode(feet));
-        under.SetAiPathEnable(false);
-        game.Wait(0.5f);
-        Assert.True(dial.Alpha <= Faces.SignFadedOverAFace + 0.01f, $"the dial is drawn at {dial.Alpha:0.00} over her face");
+        if (worker)
+        {
+            // On his way across, wherever his job takes him.
+            for (int frame = 0; frame < 15; frame++)
+            {
+                under.Node.WorldPosition = feet + new Vector2(0.02f * frame, 0);
+                game.Step();
+            }
+        }
+        else
+        {
+            under.SetDestinationNode(new DestinationNode(feet));
+            under.SetAiPathEnable(false);
+            game.Wait(0.5f);
+        }
+        Assert.True(dial.Alpha <= Faces.SignFadedOverAFace + 0.01f, $"the dial is drawn at {dial.Alpha:0.00} over the face");
         under.IsShown = false;
         game.Wait(0.5f);
         Assert.Equal(1, dial.Alpha);

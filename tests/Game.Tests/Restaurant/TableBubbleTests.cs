@@ -146,6 +146,83 @@ public sealed class TableBubbleTests
         Assert.True(hidden.Count == 0, string.Join("\n", hidden));
     }
 
+    /// <summary>In the buffet at star 15, with both head cooks at work at the belt between its top tables and every table asking to
+    /// be cleared: no broom lies over the head of anyone standing still in view, as the figures draw it with its hair and hat, neither
+    /// the cooks' nor anybody else's (the broom of the top table by the wall, standing inward past its end, lay over the second cook's
+    /// face, and kept off the face alone, on his tall hat); and each stands with its tip over its own table's top.</summary>
+    [Fact]
+    public void NoBroomInTheBuffetLiesOverTheHeadOfAWorkerAtHisPost()
+    {
+        using var game = GameDriver.AtStar(15);
+        var rows = ConfigMgr.Instance.Rows<StaffConfig>()
+            .Where(row => (StaffType)row.type == StaffType.主厨 && Staff.StaticContainRegion(RestaurantRegion.自助厅, row)).ToList();
+        foreach (var row in rows)
+            if (!StaffManager.Instance.GetStaff_IsOwn(row.id)) StaffManager.Instance.EmployStaff(row.id);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.自助厅);
+        List<Staff> Cooks() => Scenes.FindAll<Staff>().FindAll(cook => rows.Exists(row => row.id == cook.Id) && cook.Node.ActiveInTree);
+        game.WaitUntil(() => Cooks() is { Count: 2 } cooks && cooks.TrueForAll(cook =>
+            cook.CurrentState == StaffState.StaffStateCookFood2 && cook.ReachedEndOfPath), seconds: 60);
+        var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.自助厅).Where(table => table.Node.ActiveInTree).ToList();
+        foreach (var table in tables) HudItem.Show<CleanHudItem>(table.Node)!.Init(table);
+        game.Settle();
+
+        var camera = Camera.Main!;
+        List<string> hidden = [];
+        for (float waited = 0; waited < 3; waited += 0.25f)
+        {
+            var heads = RoleManager.Instance.Roles
+                .Where(role => Faces.Shown(role) && !Faces.Seated(role) && Faces.HoldsStill(role) && role.SkeletonAnim.DrawnBox(ClearStand.HeadAndHat) is not null)
+                .Select(role => (Who: role is Staff worker ? $"{worker.Type} {worker.CurrentState}" : role.GetType().Name,
+                    Head: OnScreen(role.SkeletonAnim.DrawnBox(ClearStand.HeadAndHat)!.Value)))
+                .ToList();
+            Assert.Contains(heads, head => head.Who.StartsWith($"{StaffType.主厨}"));
+            foreach (var broom in Scenes.FindAll<CleanHudItem>().Where(broom => broom.Node.ActiveInTree && tables.Contains(broom.Table)))
+            {
+                var shown = broom.Node.Find("Button")!.Box.ScreenRect.Expand(BubbleMotion.BobPixels);
+                hidden.AddRange(heads.Where(head => head.Head.Overlaps(shown))
+                    .Select(head => $"after {waited:0.00} s the broom at {shown} over {broom.Table.Node.Name} lies over the head of the {head.Who} at {head.Head}"));
+                var top = OnScreen(broom.Table.Node.AllBelow<BoxCollider>().Single(floor => floor.IsObstacle).Bounds);
+                Assert.InRange(shown.Center.X, top.X, top.Right);
+            }
+            game.Wait(0.25f);
+        }
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden.Distinct()));
+
+        Rect OnScreen(Rect world) => Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
+    }
+
+    /// <summary>A guest walks by behind a table of the hall, her face under its broom: the broom keeps its place and is drawn faint
+    /// while her face is under it, and whole again once she has gone.</summary>
+    [Fact]
+    public void ABroomIsDrawnFaintWhileTheFaceOfAWalkerIsUnderIt()
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        foreach (var guest in RoleManager.Instance.Roles.OfType<Customer>()) guest.IsShown = false;
+        ShowABroomOverEveryTable(game);
+        var broom = Scenes.FindAll<CleanHudItem>().First(broom => broom.Node.ActiveInTree);
+        var button = broom.Node.Find("Button")!;
+        Assert.Equal(1, broom.Node.Alpha);
+        var camera = Camera.Main!;
+        var place = button.Box.ScreenRect.Center;
+        var walker = RoleManager.Instance.Roles.OfType<Customer>().First(guest => guest.Seat is null);
+        walker.IsShown = true;
+        var feet = camera.ScreenToWorld(place) - (Faces.MiddleOf(walker) - walker.Node.WorldPosition);
+        walker.SetDestinationNode(new DestinationNode(feet + new Vector2(20, 0)));
+        for (int frame = 0; frame < 15; frame++)
+        {
+            walker.Node.WorldPosition = feet + new Vector2(0.02f * frame, 0);
+            game.Step();
+        }
+        Assert.True(broom.Node.Alpha <= Faces.SignFadedOverAFace + 0.01f, $"the broom is drawn at {broom.Node.Alpha:0.00} over her face");
+        Assert.True(Vector2.Distance(place, button.Box.ScreenRect.Center) <= 2 * BubbleMotion.BobPixels + 0.5f,
+            $"the broom went from {place} to {button.Box.ScreenRect.Center}");
+        walker.IsShown = false;
+        game.Wait(0.5f);
+        Assert.Equal(1, broom.Node.Alpha);
+    }
+
     /// <summary>The card that says the kitchen has stopped stands over the hall's lower tables; with their brooms waiting it moves
     /// off them, as a message does, and stays whole in view.</summary>
     [Fact]

@@ -50,6 +50,22 @@ public static class FloorShots
         }
     }
 
+    /// <summary>Every table of the buffet asks to be cleared while both head cooks fill the belt between its top tables: each broom
+    /// stands on its own table, lower where the faces at its far side are, clear of the cooks' heads and of the screen's edges.</summary>
+    [Shot(Star = Star)]
+    static void BuffetBroomsBesideTheCooks(GameDriver game)
+    {
+        var cooks = ConfigMgr.Instance.Rows<StaffConfig>()
+            .Where(row => (StaffType)row.type == StaffType.主厨 && Staff.StaticContainRegion(RestaurantRegion.自助厅, row)).ToList();
+        foreach (var row in cooks.Where(row => !StaffManager.Instance.GetStaff_IsOwn(row.id))) StaffManager.Instance.EmployStaff(row.id);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.自助厅);
+        game.WaitUntil(() => Scenes.FindAll<Staff>().Count(cook => cooks.Exists(row => row.id == cook.Id) && cook.Node.ActiveInTree
+            && cook.CurrentState == StaffState.StaffStateCookFood2 && cook.ReachedEndOfPath) == 2, seconds: 60);
+        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.自助厅).Where(table => table.Node.ActiveInTree))
+            HudItem.Show<CleanHudItem>(table.Node)!.Init(table);
+        game.Settle();
+    }
+
     /// <summary>Hires the actors and queues their shows.</summary>
     public static void PutOn(GameDriver game, params int[] actors)
     {

@@ -95,7 +95,7 @@ public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Com
     public void Fly2(int count, Vector2 from)
     {
         if (count <= 0 || !IsRunning) return;
-        for (int i = 0; i < count; i++) flights.Add(new(Icons.Spawn(), from, icon.WorldPosition));
+        for (int i = 0; i < count; i++) flights.Add(new(Icons.Spawn(), from, icon.WorldPosition, Hides));
         if (FlySound != "") SoundManager.Instance.PlayEffectOneShot(FlySound);
     }
 

@@ -21,7 +21,9 @@ public abstract class HudItem : Component
 }
 
 /// <summary>A bubble over a table. It stands aside along the table, or lower on it, where something else that floats over it or a
-/// face lies on its place (see <see cref="TableBubbleRoom"/>), and slides back once the place is clear.</summary>
+/// face lies on its place (see <see cref="TableBubbleRoom"/>), and slides back once the place is clear. While the face of somebody
+/// on foot lies under it, as a worker walking by behind the table, it is drawn faint, as the pass's bubbles are, and whole again
+/// once clear; its click stays where it was.</summary>
 public abstract class TableHudItem : HudItem
 {
     /// <summary>How often the bubble looks whether its place is clear, in seconds; how fast it slides, in pixels a second.</summary>
@@ -29,6 +31,18 @@ public abstract class TableHudItem : HudItem
 
     float untilLook;
     Vector2 place, toward;
+
+    /// <summary>Half the width of the table's top, in world units: the bubble's tip keeps over it where it can.</summary>
+    float halfTop;
+
+    /// <summary>Half the width of the floor the table stands on, either side of its middle, in world units; without one, no end.</summary>
+    public static float HalfTopOf(Table table)
+    {
+        float half = 0;
+        foreach (var floor in table.Node.AllBelow<BoxCollider>())
+            if (floor.IsObstacle) half = MathF.Max(half, MathF.Max(table.Node.WorldPosition.X - floor.Bounds.X, floor.Bounds.Right - table.Node.WorldPosition.X));
+        return half > 0 ? half : float.PositiveInfinity;
+    }
 
     public Table Table { get; private set; } = null!;
 
@@ -47,8 +61,18 @@ public abstract class TableHudItem : HudItem
 
     public void Init(Table table)
     {
-        (Table, untilLook, place, toward) = (table, 0, Vector2.Zero, Vector2.Zero);
+        (Table, untilLook, place, toward, halfTop) = (table, 0, Vector2.Zero, Vector2.Zero, HalfTopOf(table));
+        Node.Alpha = 1;
         Stand();
+    }
+
+    /// <summary>The round bubble as drawn, over the holder, which is only the point that it follows.</summary>
+    Node? round;
+
+    protected override void OnLateUpdate()
+    {
+        if ((round ??= Node.Find("Button")) is { HasBox: true } bubble)
+            Node.Alpha = Faces.SeenThrough(Node.Alpha, TableBubbleRoom.OverAFaceOnFoot(bubble.Box.ScreenRect), Time.Delta);
     }
 
     protected override void OnUpdate()
@@ -57,7 +81,7 @@ public abstract class TableHudItem : HudItem
         if ((untilLook -= Time.UnscaledDelta) <= 0)
         {
             untilLook = LookEvery;
-            toward = TableBubbleRoom.PlaceFor(camera.WorldToScreen(Table.Node.WorldPosition));
+            toward = TableBubbleRoom.PlaceFor(Table, halfTop, camera);
         }
         if (place == toward) return;
         var way = toward - place;

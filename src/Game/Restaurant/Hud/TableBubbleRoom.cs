@@ -11,7 +11,13 @@ namespace LanternLane.Simulation;
 /// the hall, whose guests at its far side sit with their chins just over its middle, it stands a little lower on the table,
 /// where it hides neither their faces nor those of its own guests, rather than sideways, where it would hide one of the two. Nor
 /// does it lie over the back of the head of a guest seated with her back to the room on the table's near side, whose hair and hat
-/// rise over its near edge: it stands along the table clear of it, where a place is clear of the faces too.
+/// rise over its near edge: it stands along the table clear of it, where a place is clear of the faces too. The faces of those who
+/// stand still about the table count as those of the seats do, a worker at his post as a cook at the belt between the buffet's top
+/// tables, a guest taking plates from it or a cleaner dozing, and their whole heads with the backs of the seated heads; and a place
+/// with its tip over the table's own top comes before one past its end: the bubble of the buffet's top right table, clear of the
+/// faces at its far side 160 pixels along, past the table's end, came over the face of the second head cook at the belt beside it,
+/// and kept off his face alone, sat on his tall hat. One walking under it passes in a moment: the bubble stays where it is and is
+/// drawn faint while his face is under it (<see cref="TableHudItem"/>).
 /// </summary>
 public static class TableBubbleRoom
 {
@@ -34,30 +40,47 @@ public static class TableBubbleRoom
     /// <summary>Where a table's bubble stands off its usual place, in screen pixels, over a table at this point of the screen: the
     /// nearest place, the least way down the table and then the least way along it, that lies over no face of a seat facing the
     /// room, no sign, no drop and no edge control; where none keeps off the faces, the nearest along the table clear of the rest;
-    /// where none is, the usual place.</summary>
-    public static Vector2 PlaceFor(Vector2 table)
+    /// where none is, the usual place. A place with its tip over the table's top, within <paramref name="along"/> of its middle,
+    /// comes before one past its end, however far down the table: standing past the end of a buffet table, clear of the faces at its
+    /// far side, the bubble came over the head cook at the belt beside it, or half off the screen.</summary>
+    public static Vector2 PlaceFor(Vector2 table, float along = float.MaxValue)
     {
         others.Clear();
         faces.Clear();
         AddOthers(others);
         var about = Rect.Around(table, Reach);
         AddSeatedFaces(faces, about);
+        AddStillFigures(faces, about, heads: false);
         int facing = faces.Count;
         AddBacksOfHeads(faces, about);
+        AddStillFigures(faces, about, heads: true);
         if (others.Count == 0 && faces.Count == 0) return Vector2.Zero;
-        if (FirstClear(Drops, -1, float.MaxValue, static (table, place) => Bubbles.SpotOnScreenOver(table + place), table, TableAsides) is { } clear)
+        if (OnTheTable(table, along) is { } clear)
             return clear;
         // Where no place keeps off the backs of the heads too, as at a full table, the faces come first.
         if (faces.Count > facing)
         {
             faces.RemoveRange(facing, faces.Count - facing);
-            if (FirstClear(Drops, -1, float.MaxValue, static (table, place) => Bubbles.SpotOnScreenOver(table + place), table, TableAsides) is { } offFaces)
+            if (OnTheTable(table, along) is { } offFaces)
                 return offFaces;
         }
         foreach (float aside in Asides)
             if (!LiesOverAny(others, Bubbles.SpotOnScreenOver(table + new Vector2(aside, 0)).Expand(Gap))) return new(aside, 0);
         return Vector2.Zero;
     }
+
+    /// <summary>Where the bubble of this table stands off its usual place, in screen pixels, as the camera shows it: its tip over
+    /// the table's top, <paramref name="halfTop"/> either side of its middle in world units, where it can be.</summary>
+    public static Vector2 PlaceFor(Table table, float halfTop, Camera camera)
+    {
+        var middle = camera.WorldToScreen(table.Node.WorldPosition);
+        return PlaceFor(middle, float.IsFinite(halfTop) ? camera.WorldToScreen(table.Node.WorldPosition + new Vector2(halfTop, 0)).X - middle.X : float.MaxValue);
+    }
+
+    /// <summary>The first place clear of the others and the faces with its tip over the table's top, and else past its end.</summary>
+    static Vector2? OnTheTable(Vector2 table, float along) =>
+        (along < TableAsides[^1] ? FirstClear(Drops, -1, along, static (table, place) => Bubbles.SpotOnScreenOver(table + place), table, TableAsides) : null)
+        ?? FirstClear(Drops, -1, float.MaxValue, static (table, place) => Bubbles.SpotOnScreenOver(table + place), table, TableAsides);
 
     /// <summary>How far a balloon of words over a head may rise over its usual place, in screen pixels, least first: its tail
     /// rises with it, still pointing down at the speaker's head.</summary>
@@ -262,6 +285,40 @@ public static class TableBubbleRoom
                             var shown = Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
                             if (shown.Overlaps(within)) into.Add(shown);
                         }
+    }
+
+    /// <summary>The faces of those shown who stand still, as drawn, and not on a seat, workers, guests on foot and visitors, where
+    /// they stand on the screen, within this part of it; or their whole heads, hair and hats, as drawn: a bubble just over a face,
+    /// on a cook's tall hat, reads as lying on his head.</summary>
+    static void AddStillFigures(List<Rect> into, Rect within, bool heads)
+    {
+        if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return;
+        Add(manager.Roles);
+        Add(manager.Signed);
+
+        void Add(IReadOnlyList<RoleBase> roles)
+        {
+            for (int i = 0; i < roles.Count; i++)
+                if (roles[i] is var role && Faces.Shown(role) && !Faces.Seated(role) && Faces.HoldsStill(role)
+                    && (heads ? Faces.DrawnHeadOnScreen(role, camera) : Faces.DrawnOnScreen(role, camera)) is var shown && shown.Overlaps(within))
+                    into.Add(shown);
+        }
+    }
+
+    /// <summary>Whether a part of the screen, in screen pixels, lies over the face of somebody shown on foot, walking or still, as
+    /// drawn: a table's bubble is drawn faint there, its place kept, since one walking passes in a moment and one who stands still
+    /// it moves off at its next look.</summary>
+    public static bool OverAFaceOnFoot(Rect screen)
+    {
+        if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return false;
+        return Under(manager.Roles) || Under(manager.Signed);
+
+        bool Under(IReadOnlyList<RoleBase> roles)
+        {
+            for (int i = 0; i < roles.Count; i++)
+                if (Faces.Shown(roles[i]) && !Faces.Seated(roles[i]) && Faces.DrawnOnScreen(roles[i], camera).Overlaps(screen)) return true;
+            return false;
+        }
     }
 
     /// <summary>The whole heads of the guests seated with their backs to the room, on the near side of a table, whose hair and hats

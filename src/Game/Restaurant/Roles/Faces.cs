@@ -28,6 +28,26 @@ public static class Faces
     /// <summary>The figure's face, in world units.</summary>
     public static Rect Of(RoleBase role) => Rect.Around(MiddleOf(role), 2 * Half);
 
+    /// <summary>The figure's face where it is drawn, eased aside from its node where it is (<see cref="Puppet.Aside"/>), on the
+    /// screen, in screen pixels: down to the chin of the head as its figure draws it, whose lower two thirds, the top of the head
+    /// and the hair left out, come lower than the face counted from its feet (a round bubble that just missed that face lay over
+    /// the chin of a guest walking by).</summary>
+    public static Rect DrawnOnScreen(RoleBase role, Camera camera)
+    {
+        var face = Rect.Around(MiddleOf(role) + role.SkeletonAnim.Aside, 2 * Half);
+        if (role.SkeletonAnim.DrawnBox(ClearStand.FaceLayer) is { } head) face = face.Union(head with { Height = head.Height * 2 / 3 });
+        return Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
+    }
+
+    /// <summary>The figure's whole head where it is drawn, its face (<see cref="DrawnOnScreen"/>) with its hair and hat as its figure
+    /// draws them, on the screen, in screen pixels.</summary>
+    public static Rect DrawnHeadOnScreen(RoleBase role, Camera camera)
+    {
+        var face = DrawnOnScreen(role, camera);
+        return role.SkeletonAnim.DrawnBox(ClearStand.HeadAndHat) is { } head
+            ? face.Union(Rect.Between(camera.WorldToScreen(head.Min), camera.WorldToScreen(head.Max))) : face;
+    }
+
     /// <summary>The face of a figure standing at these feet.</summary>
     public static Rect StandingAt(Vector2 feet) => Rect.Around(feet + StandingMiddle, 2 * Half);
 
@@ -87,7 +107,8 @@ public static class Faces
     }
 
     /// <summary>Whether a part of the screen, in screen pixels, lies over the face of anybody shown in the rooms, walking or still,
-    /// or over the sign over a visitor's head: a flight that swells there would hide it.</summary>
+    /// as drawn, down to the chin (<see cref="DrawnOnScreen"/>), or over the sign over a visitor's head: a flight that swells there
+    /// would hide it (a bill's coins, kept off the face counted from the feet, were drawn whole over a guest's chin).</summary>
     public static bool AnyOnScreenUnder(Rect screen) => AnyOnScreenUnder(screen, withHats: false);
 
     /// <summary>How far a figure's hat reaches above its face, in world units: the tallest caps and buns.</summary>
@@ -111,7 +132,7 @@ public static class Faces
             for (int i = 0; i < roles.Count; i++)
             {
                 if (!Shown(roles[i])) continue;
-                if (OnScreen(withHats ? HeadOf(roles[i]) : Of(roles[i])).Overlaps(screen)) return true;
+                if ((withHats ? OnScreen(HeadOf(roles[i])) : DrawnOnScreen(roles[i], camera)).Overlaps(screen)) return true;
                 if (roles[i].Sign is { Sprite: { } picture } sign
                     && OnScreen(LanternLane.MiniGames.PersonDropItem.WorldArea(sign.Node, picture)).Overlaps(screen)) return true;
             }
