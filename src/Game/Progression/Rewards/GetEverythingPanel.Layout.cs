@@ -16,7 +16,7 @@ partial class GetEverythingPanel
 
     PopIn banner = null!;
     ScrollView scroll = null!;
-        Node cells = null!, bagButton = null!, collectButton = null!;
+    Node cells = null!, bagButton = null!, collectButton = null!;
 
     protected override Node Build() =>
         Kit.Stack(
