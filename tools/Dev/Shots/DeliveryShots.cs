@@ -11,7 +11,7 @@ static class DeliveryShots
     static void DeliveryLocked(GameDriver game) => game.Open<DeliveryHomePanel>();
 
     /// <summary>What opening takes, with more dishes on offer than asked for and a rider hired: those rows are ticked, and the dishes
-    /// read at their goal.</summary>
+    /// read how many are on offer apart from their goal, "21 (20 needed)".</summary>
     [Shot(Star = Star)]
     static void DeliveryLockedPartlyMet(GameDriver game)
     {
