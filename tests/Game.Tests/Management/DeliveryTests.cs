@@ -353,6 +353,35 @@ public sealed class DeliveryTests
         return cells.Append(panel).Select(node => node.FindActive(name)).First(node => node is not null)!.Get<Kit.ButtonLook>()!.IsLocked;
     }
 
+    /// <summary>The task to open the service says, beside the strip's bar, the first thing opening still takes, as the window's rows
+    /// count it, the gold last: it stood four minutes on the strip saying nothing of what it needed. Once all is there it says
+    /// nothing more.</summary>
+    [Fact]
+    public void TheOpeningTaskSaysWhatOpeningStillTakes()
+    {
+        using var game = GameDriver.AtStar(Star);
+        game.CloseAllPanels();
+        var task = TaskManager.Instance.NormalTasks.First(task => task.TaskType == TaskType.UnlockDelivery);
+        string? Missing() => TaskRoutes.Missing(task) is { } words ? Regex.Replace(words, "<[^>]+>", "") : null;
+        string Short(int name, int have, int need) => $"{LocalizationManager.GetString(name)}: {have}/{PriceTag.Format(need)}";
+        var needed = DeliveryRequirements.Current;
+        game.Open<DeliveryHomePanel>();
+        foreach (var (kind, name) in new[] { (FoodKind.PotBase, 665022), (FoodKind.Dish, 665023), (FoodKind.Condiment, 665024) })
+        {
+            Assert.Equal(Short(name, DeliveryRequirements.Offered(kind), needed.Needed(kind)), Missing());
+            Tap<DeliveryHomePanel>(game, kind.ToString());
+            OfferFoods(game, () => DeliveryRequirements.Offered(kind) >= needed.Needed(kind));
+            game.Escape();
+        }
+        Assert.Equal(Short(665025, 0, needed.Riders), Missing());
+        Tap<DeliveryHomePanel>(game, "Hire");
+        Hire(game);
+        Save.AddGold(needed.Gold - Save.GetGold() - 1);
+        Assert.Equal($"{LocalizationManager.GetString(500000)}: {PriceTag.Format(needed.Gold - 1)}/{PriceTag.Format(needed.Gold)}", Missing());
+        Save.AddGold(1);
+        Assert.Null(Missing());
+    }
+
     /// <summary>Each row of what opening takes carries a tick once it is met, and none before; a count reads what there is, and one
     /// past its goal reads apart from it: a menu with more dishes than asked for reads "21 (20 needed)", neither "20/20", which
     /// said fewer than were on offer, nor "21/20".</summary>
