@@ -3045,13 +3045,14 @@ public sealed partial class HomeScreenTests
         Assert.Contains(PriceTag.Format(GameData.Instance.GetGold()), game.Texts(gold));
     }
 
-    /// <summary>A spend shows on its counter as a gain does, for gold and diamonds alike: its amount stands on the pill in the figure's
-    /// place, the figure giving way to it, clear of the bar's other words and of the row of scores, and rises off it, though too small to change the pill's shortened figure (2,500 of 11.1m at star
-    /// 15 showed 11.1m before and after, and nothing told that it was paid). It goes once it has risen.</summary>
+    /// <summary>A spend shows on its counter as a gain does, for gold and diamonds alike: its amount drops out of the pill's foot,
+    /// apart from the figure, which stays in view all the while (shown in the figure's place, "-300" read as a purse in debt), clear
+    /// of the bar's words and of the row of scores, though too small to change the pill's shortened figure (2,500 of 11.1m at star
+    /// 15 showed 11.1m before and after, and nothing told that it was paid). It goes once it has dropped off.</summary>
     [Theory]
     [InlineData("Gold", 2500)]
     [InlineData("Diamonds", 30)]
-    public void ASpendRisesOffItsCounterClearOfTheBarsWords(string counter, int price)
+    public void ASpendDropsOffItsCounterApartFromTheFigureAndClearOfTheBarsWords(string counter, int price)
     {
         using var game = GameDriver.AtStar(15);
         GameData.Instance.AddDiamond(100);
@@ -3066,9 +3067,11 @@ public sealed partial class HomeScreenTests
 
         var amount = pill.AllBelow<Label>().Single(label => label.IsRunning && label.Text != "" && label.Text != spent);
         var shown = pill.AllBelow<Label>().Single(label => label.IsRunning && label.Text == spent);
+        Assert.Equal(1, amount.Node.Alpha);
+        Assert.True(shown.Node.Alpha > 0.5f);
         var ink = shown.InkRect.Transform(shown.Node.WorldMatrix);
         var words = game.Panel<TopPanel>().Node.AllBelow<Label>().Concat(game.Panel<HomePanel>().Node.FindActive("Scores")!.AllBelow<Label>())
-            .Where(label => label != shown && label.IsRunning && label.Text != "" && (label != amount || amount.Node.Alpha > 0.05f));
+            .Where(label => label != shown && label.IsRunning && label.Text != "");
         foreach (var other in words)
         {
             var otherInk = other.InkRect.Transform(other.Node.WorldMatrix);
