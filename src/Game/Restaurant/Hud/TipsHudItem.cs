@@ -719,10 +719,11 @@ public sealed class TipsHudItem : Component
         if (onlyOffSignsAndButtons ? Covered(shown) is (0, 0, _, _, 0, _, _, 0, _, 0) : placed && Covered(shown) is (0, 0, 0, _, 0, 0, 0, _, _, _))
             return;
         placed = true;
-        // Narrowed, it takes its full width again before it looks, and narrows once more only where that covers a face wherever it
-        // stands.
-        if (cardLeft != CardLeft || content.Box.Width != CardWidth)
+        // Narrowed, it takes its full width and its words their size again before it looks, and narrows once more only where that
+        // covers a face wherever it stands.
+        if (cardLeft != CardLeft || content.Box.Width != CardWidth || shrunk)
         {
+            Shrink(false);
             Across(CardWidth, CardLeft);
             shown = content.Box.ScreenRect;
             usual = shown with { Y = shown.Y - content.Box.Offset.Y };
@@ -738,20 +739,37 @@ public sealed class TipsHudItem : Component
         if (Covered(shown) == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0)) return;
 
         float barFoot = TopBarFoot();
-        var best = (Up: content.Box.Offset.Y, Left: CardLeft, Width: CardWidth);
+        var best = (Up: content.Box.Offset.Y, Left: CardLeft, Width: CardWidth, Shrunk: false);
         var fewest = (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue,
             int.MaxValue, int.MaxValue);
         Search(usual, CardLeft, CardLeft);
         // Where every height at its full width covers a face or worse, it narrows, its words on more lines, and tries every place
         // across the screen too: the first width that covers nothing but bodies and tables will do, else the one that covers least.
+        // It narrows too where the least it covers at its full width is a room's door, so that it finds the place beside the door
+        // where there is one, keeping off the tables first all the same.
         foreach (float width in Narrower)
         {
-            if (fewest is (0, 0, 0, 0, 0, 0, 0, 0, _, _)) break;
+            if (fewest is (0, 0, 0, 0, 0, 0, 0, 0, _, 0)) break;
             Across(width, CardLeft);
             var size = content.Box.ScreenRect.Size;
             Search(new Rect(CardLeft, usual.Top - size.Y, size.X, size.Y), BesideColumn, Screen.Width - BesideColumn - size.X);
         }
+        // Where no width finds a place clear of all but the bodies, its words shrink a size, which makes the card lower, and it
+        // tries every width again: so in the quiet hall of the second star, whose tables and door leave no height free for the card
+        // at its size, it stands over the cashier's counter below the front tables, clear of the door (it stood over the door).
+        if (fewest is not (0, 0, 0, 0, 0, 0, 0, 0, _, 0))
+        {
+            Shrink(true);
+            foreach (float width in Narrower.Prepend(CardWidth))
+            {
+                Across(width, CardLeft);
+                var size = content.Box.ScreenRect.Size;
+                Search(new Rect(CardLeft, usual.Top - size.Y, size.X, size.Y), BesideColumn, Screen.Width - BesideColumn - size.X);
+                if (fewest is (0, 0, 0, 0, 0, 0, 0, 0, _, 0)) break;
+            }
+        }
 
+        Shrink(best.Shrunk);
         Across(best.Width, best.Left);
         content.Box.Offset = content.Box.Offset with { Y = best.Up };
 
@@ -765,7 +783,7 @@ public sealed class TipsHudItem : Component
                 {
                     var covered = Covered(at with { X = left, Y = at.Y + up });
                     if (covered.CompareTo(fewest) >= 0) continue;
-                    (best, fewest) = ((up, left, width), covered);
+                    (best, fewest) = ((up, left, width, shrunk), covered);
                     if (fewest == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0)) return;
                 }
         }
@@ -791,6 +809,45 @@ public sealed class TipsHudItem : Component
         if (content.Box.Width != width) content.Box.Width = width;
         content.Box.LayoutNow();
         PlaceTheCard();
+    }
+
+    /// <summary>True while the card's words are a size smaller, where at their size it found no place clear of all but the bodies.
+    /// </summary>
+    bool shrunk;
+
+    /// <summary>Sets the card's words and badge to their usual size or a size smaller; the card is laid out anew by the next
+    /// <see cref="Across"/>.</summary>
+    void Shrink(bool smaller)
+    {
+        if (shrunk == smaller) return;
+        shrunk = smaller;
+        tipsText.Style = smaller ? SmallWords : Lettering.Body.Left;
+        badge.Node.Size(smaller ? SmallBadge : Badge);
+    }
+
+    /// <summary>The badge's side beside the card's words, at their usual size and a size smaller, in pixels.</summary>
+    const float Badge = 96, SmallBadge = 64;
+
+    /// <summary>The card's words a size smaller, as the small print of the take-out plate: at 600 pixels wide the words of the
+    /// cashier's hold-up take three lines, low enough for the band between the hall's door and its back chairs.</summary>
+    static readonly TextStyle SmallWords = Lettering.Body.Left with { Size = 24 };
+
+    /// <summary>The sizes the card may take with its words as they are now, at each of its widths and with its words at their size
+    /// and a size smaller, in pixels; it is laid out as it was again after.</summary>
+    public List<Vector2> Sizes()
+    {
+        var (width, left, smaller) = (content.Box.Width ?? CardWidth, cardLeft, shrunk);
+        var sizes = new List<Vector2>();
+        foreach (bool small in new[] { false, true })
+            foreach (float each in Narrower.Prepend(CardWidth))
+            {
+                Shrink(small);
+                Across(each, left);
+                sizes.Add(content.Box.ScreenRect.Size);
+            }
+        Shrink(smaller);
+        Across(width, left);
+        return sizes;
     }
 
     /// <summary>Where each figure stood still when the card last looked.</summary>
@@ -921,7 +978,7 @@ public sealed class TipsHudItem : Component
 
     Node Layout() => new Node("Tips").Size(Side).With(this).With(
         Kit.Picture("bubble-bell").Size(Side).At(Anchor.TopLeft).With(new Button(OnClick)).With(new BubbleMotion(bobs: true)),
-        Kit.Sheet(Kit.Row(Kit.Icon(out badge, 96), Kit.Text(out tipsText, Lettering.Body.Left).Grow()).Gap(14))
+        Kit.Sheet(Kit.Row(Kit.Icon(out badge, Badge), Kit.Text(out tipsText, Lettering.Body.Left).Grow()).Gap(14))
             .Width(CardWidth).With(new HiddenUnderDimmer())
             .At(Anchor.TopLeft).With(new Button(OnClick)).With(new ReadCard()).Hidden().As(out content));
 }
