@@ -588,6 +588,32 @@ public sealed partial class HomeScreenTests
         Assert.DoesNotContain(says, game.Texts(game.Panel<HomePanel>().Node));
     }
 
+    /// <summary>Bills wait on the dozing cashier at the front tables of the quiet hall of the second star, where at the card's size
+    /// every height covers a table, the door or her face: it keeps off all of them, its words a size smaller, rather than stand
+    /// over the hall's door as it did.</summary>
+    [Fact]
+    public void TheHoldUpsCardInTheQuietHallKeepsOffTheDoorTheTablesAndTheCashiersFace()
+    {
+        using var game = GameDriver.AtStar(2);
+        var house = Restaurant.Current;
+        (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
+        foreach (var group in house.CustomerGroups.ToList()) house.DestroyCustomerGroup(group);
+        var (cashier, tables) = ADozingCashierAlone(game, RestaurantRegion.大堂);
+        cashier.SetAiPathEnable(false);
+        foreach (var table in tables.OrderBy(table => table.Node.WorldPosition.Y).Take(2)) ABillWaitsAt(game, table);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 30);
+        game.Wait(1.5f);
+        var card = CardOf(Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node).Box.ScreenRect;
+        var (doors, tablesDrawn) = (new List<Rect>(), new List<Rect>());
+        CameraController.Instance.AddLookedAtOnScreen([], doors);
+        CameraController.Instance.AddTablesOnScreen(tablesDrawn);
+        var face = Rect.Between(Camera.Main!.WorldToScreen(cashier.Node.WorldPosition + new Vector2(-0.45f, 0.7f)),
+            Camera.Main.WorldToScreen(cashier.Node.WorldPosition + new Vector2(0.45f, 1.6f)));
+        Assert.NotEmpty(doors);
+        foreach (var (what, rect) in doors.Select(door => ("the door", door)).Concat(tablesDrawn.Select(table => ("a table", table))).Append(("her face", face)))
+            Assert.False(card.Overlaps(rect), $"the card at {card} lies over {what} at {rect}");
+    }
+
     /// <summary>The bell's first showing opens its card beside it to say what it is for, as the kitchen's hints are told: a newcomer
     /// has nothing else to tell him. Read, the card folds away and the bell stays for its job. It is said once in the game: the bell
     /// that comes again, after a restart too, comes alone.</summary>
