@@ -24,6 +24,16 @@ static class DeliveryShots
         game.Open<DeliveryHomePanel>();
     }
 
+    /// <summary>The task to open the service on the strip, its menu still short: beside the bar it says the first thing opening still
+    /// takes, the pot bases on offer and how many it needs.</summary>
+    [Shot(Star = Star)]
+    static void DeliveryTaskSaysWhatOpeningTakes(GameDriver game)
+    {
+        var tasks = TaskManager.Instance.NormalTasks;
+        GameData.Instance.SetCurrentNormalTaskIndex(tasks.TakeWhile(task => task.TaskType != TaskType.UnlockDelivery).Count());
+        game.Settle();
+    }
+
     /// <summary>The shut take-out shop in the street, its plate naming the star that opens it, and then what else opening still takes:
     /// on the star's save the menu and a rider, the gold being in the purse.</summary>
     [Shot(Star = Star - 1)]

@@ -757,6 +757,8 @@ public sealed class TipsHudItem : Component
         // Where no width finds a place clear of all but the bodies, its words shrink a size, which makes the card lower, and it
         // tries every width again: so in the quiet hall of the second star, whose tables and door leave no height free for the card
         // at its size, it stands over the cashier's counter below the front tables, clear of the door (it stood over the door).
+        // Smaller words are taken only for a place clear of all but those passing: over a table, a board or a face the card keeps
+        // its size, as in the rooms' corridor, where it lies over a locked room's board rather than, smaller, over a table's end.
         if (fewest is not (0, 0, 0, 0, 0, 0, 0, 0, _, 0))
         {
             Shrink(true);
@@ -764,8 +766,9 @@ public sealed class TipsHudItem : Component
             {
                 Across(width, CardLeft);
                 var size = content.Box.ScreenRect.Size;
-                Search(new Rect(CardLeft, usual.Top - size.Y, size.X, size.Y), BesideColumn, Screen.Width - BesideColumn - size.X);
-                if (fewest is (0, 0, 0, 0, 0, 0, 0, 0, _, 0)) break;
+                if (Search(new Rect(CardLeft, usual.Top - size.Y, size.X, size.Y), BesideColumn, Screen.Width - BesideColumn - size.X,
+                        clearOnly: true))
+                    break;
             }
         }
 
@@ -775,17 +778,21 @@ public sealed class TipsHudItem : Component
 
         // From the top down, and at each height from the left, so that the first of the places that cover least is kept: the first
         // that covers nothing ends the search.
-        void Search(Rect at, float leftmost, float rightmost)
+        // With clearOnly, it takes only a place that covers nothing but those passing, and says whether it found one.
+        bool Search(Rect at, float leftmost, float rightmost, bool clearOnly = false)
         {
             float width = content.Box.Width ?? CardWidth;
             for (float up = MathF.Floor((barFoot - at.Top) / StallStep) * StallStep; at.Y + up >= LowestFoot; up -= StallStep)
                 for (float left = leftmost; left <= rightmost; left += AcrossStep)
                 {
-                    var covered = Covered(at with { X = left, Y = at.Y + up });
+                    var place = at with { X = left, Y = at.Y + up };
+                    var covered = Covered(place);
                     if (covered.CompareTo(fewest) >= 0) continue;
+                    if (clearOnly && (covered is not (0, 0, 0, 0, 0, 0, 0, 0, _, 0) || Count(things, place) > 0)) continue;
                     (best, fewest) = ((up, left, width, shrunk), covered);
-                    if (fewest == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0)) return;
+                    if (clearOnly || fewest == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0)) return true;
                 }
+            return false;
         }
 
         // Those come to rest under it, face or body, weigh before those who pass and the tables: they would stay hidden there; the
