@@ -745,21 +745,20 @@ public sealed class TipsHudItem : Component
         Search(usual, CardLeft, CardLeft);
         // Where every height at its full width covers a face or worse, it narrows, its words on more lines, and tries every place
         // across the screen too: the first width that covers nothing but bodies and tables will do, else the one that covers least.
-        // It narrows too where the least it covers at its full width is a room's door, so that it finds the place beside the door
-        // where there is one, keeping off the tables first all the same.
         foreach (float width in Narrower)
         {
-            if (fewest is (0, 0, 0, 0, 0, 0, 0, 0, _, 0)) break;
+            if (fewest is (0, 0, 0, 0, 0, 0, 0, 0, _, _)) break;
             Across(width, CardLeft);
             var size = content.Box.ScreenRect.Size;
             Search(new Rect(CardLeft, usual.Top - size.Y, size.X, size.Y), BesideColumn, Screen.Width - BesideColumn - size.X);
         }
-        // Where no width finds a place clear of all but the bodies, its words shrink a size, which makes the card lower, and it
-        // tries every width again: so in the quiet hall of the second star, whose tables and door leave no height free for the card
-        // at its size, it stands over the cashier's counter below the front tables, clear of the door (it stood over the door).
-        // Smaller words are taken only for a place clear of all but those passing: over a table, a board or a face the card keeps
-        // its size, as in the rooms' corridor, where it lies over a locked room's board rather than, smaller, over a table's end.
-        if (fewest is not (0, 0, 0, 0, 0, 0, 0, 0, _, 0))
+        // Where the least it covers at every width is a room's door, its words shrink a size, which makes the card lower, and it
+        // tries every width again: so in the quiet hall of the second star, whose tables, door and dozing cashier leave no height
+        // free for the card at its size, it stands narrower between the door and the back chairs, beside her (it stood over the
+        // door). It does so only for a hold-up of the hall told there, as it takes its place, and only for a place clear of all
+        // but those passing: its closing words stay where the hold-up's stood, and elsewhere the card keeps its size.
+        if (IsStallShown && stall?.Region == RestaurantRegion.大堂 && !closing && fewest is (0, 0, 0, 0, 0, 0, 0, 0, _, > 0)
+            && CameraController.Instance.CurrentRegion == RestaurantRegion.大堂)
         {
             Shrink(true);
             foreach (float width in Narrower.Prepend(CardWidth))
