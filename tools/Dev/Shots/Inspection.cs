@@ -258,15 +258,15 @@ public static class Inspection
             if (over.Count == 0) continue;
             var others = new List<Rect>();
             WaitingBubbles.AddOnScreen(others, tips.Node);
-            if (FreePlace(drawn, tips.Sizes(), place => !clearOf.Exists(place.Overlaps) && !others.Exists(place.Overlaps)) is { } free)
+            if (FreePlace(drawn, tips.SmallerSizes(), place => !clearOf.Exists(place.Overlaps) && !others.Exists(place.Overlaps)) is { } free)
                 foreach (var (what, seen) in over)
                     yield return $"the hold-up card \"{card.GetBelow<Label>()?.Text}\" lies over {what} at {seen}, though it was free at {free}";
         }
     }
 
     /// <summary>The first place the hold-up card could take that is free: at its size and side of the screen, between the lowest it
-    /// goes and the top bar, or at any of the other sizes it takes (narrower, or with its words a size smaller) anywhere across
-    /// the screen between its edges.</summary>
+    /// goes and the top bar, or, where it would take them to keep off a door, at any of its sizes with its words a size smaller,
+    /// anywhere across the screen between its edges.</summary>
     static Rect? FreePlace(Rect drawn, List<Vector2> sizes, Func<Rect, bool> isFree)
     {
         float ceiling = TipsHudItem.TopBarFoot();

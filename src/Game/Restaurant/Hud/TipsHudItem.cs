@@ -757,8 +757,7 @@ public sealed class TipsHudItem : Component
         // free for the card at its size, it stands narrower between the door and the back chairs, beside her (it stood over the
         // door). It does so only for a hold-up of the hall told there, as it takes its place, and only for a place clear of all
         // but those passing: its closing words stay where the hold-up's stood, and elsewhere the card keeps its size.
-        if (IsStallShown && stall?.Region == RestaurantRegion.大堂 && !closing && fewest is (0, 0, 0, 0, 0, 0, 0, 0, _, > 0)
-            && CameraController.Instance.CurrentRegion == RestaurantRegion.大堂)
+        if (MayShrink && fewest is (0, 0, 0, 0, 0, 0, 0, 0, _, > 0))
         {
             Shrink(true);
             foreach (float width in Narrower.Prepend(CardWidth))
@@ -838,19 +837,24 @@ public sealed class TipsHudItem : Component
     /// cashier's hold-up take three lines, low enough for the band between the hall's door and its back chairs.</summary>
     static readonly TextStyle SmallWords = Lettering.Body.Left with { Size = 24 };
 
-    /// <summary>The sizes the card may take with its words as they are now, at each of its widths and with its words at their size
-    /// and a size smaller, in pixels; it is laid out as it was again after.</summary>
-    public List<Vector2> Sizes()
+    /// <summary>Whether the card may take smaller words to keep off a room's door: for a hold-up of the hall told there, as it
+    /// takes its place, not while it says its closing words, which stay where the hold-up's stood.</summary>
+    bool MayShrink => IsStallShown && stall?.Region == RestaurantRegion.大堂 && !closing
+        && CameraController.Existing?.CurrentRegion == RestaurantRegion.大堂;
+
+    /// <summary>The sizes, in pixels, the card would take with its words a size smaller, at each of its widths, to keep off a
+    /// room's door; none where it would not take them (<see cref="MayShrink"/>). It is laid out as it was again after.</summary>
+    public List<Vector2> SmallerSizes()
     {
+        if (!MayShrink) return [];
         var (width, left, smaller) = (content.Box.Width ?? CardWidth, cardLeft, shrunk);
         var sizes = new List<Vector2>();
-        foreach (bool small in new[] { false, true })
-            foreach (float each in Narrower.Prepend(CardWidth))
-            {
-                Shrink(small);
-                Across(each, left);
-                sizes.Add(content.Box.ScreenRect.Size);
-            }
+        foreach (float each in Narrower.Prepend(CardWidth))
+        {
+            Shrink(true);
+            Across(each, left);
+            sizes.Add(content.Box.ScreenRect.Size);
+        }
         Shrink(smaller);
         Across(width, left);
         return sizes;
