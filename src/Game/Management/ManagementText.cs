@@ -43,7 +43,10 @@ public static class ManagementText
     public static string Level(int level) => $"Lv.{level + 1}";
 
     /// <summary>How far the player is with one condition of opening something.</summary>
-    public static string Requirement(int have, int need) => Tally(have, need, "#963812", "#3E7322");
+    public static string Requirement(int have, int need) => Tally(have, need, ShortColor, MetColor);
+
+    /// <summary>The colours of a condition's count while it falls short and once it is met.</summary>
+    public const string ShortColor = "#963812", MetColor = "#3E7322";
 
     /// <summary>"7/10" or "2,030/2,000", with the first number in one colour while it falls short and in another from then on.</summary>
     public static string Tally(float have, float need, string shortColor, string metColor) =>

@@ -588,6 +588,32 @@ public sealed partial class HomeScreenTests
         Assert.DoesNotContain(says, game.Texts(game.Panel<HomePanel>().Node));
     }
 
+    /// <summary>Bills wait on the dozing cashier at the front tables of the quiet hall of the second star, where at the card's size
+    /// every height covers a table, the door or her face: it keeps off all of them, its words a size smaller, rather than stand
+    /// over the hall's door as it did.</summary>
+    [Fact]
+    public void TheHoldUpsCardInTheQuietHallKeepsOffTheDoorTheTablesAndTheCashiersFace()
+    {
+        using var game = GameDriver.AtStar(2);
+        var house = Restaurant.Current;
+        (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
+        foreach (var group in house.CustomerGroups.ToList()) house.DestroyCustomerGroup(group);
+        var (cashier, tables) = ADozingCashierAlone(game, RestaurantRegion.大堂);
+        cashier.SetAiPathEnable(false);
+        foreach (var table in tables.OrderBy(table => table.Node.WorldPosition.Y).Take(2)) ABillWaitsAt(game, table);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 30);
+        game.Wait(1.5f);
+        var card = CardOf(Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node).Box.ScreenRect;
+        var (doors, tablesDrawn) = (new List<Rect>(), new List<Rect>());
+        CameraController.Instance.AddLookedAtOnScreen([], doors);
+        CameraController.Instance.AddTablesOnScreen(tablesDrawn);
+        var face = Rect.Between(Camera.Main!.WorldToScreen(cashier.Node.WorldPosition + new Vector2(-0.45f, 0.7f)),
+            Camera.Main.WorldToScreen(cashier.Node.WorldPosition + new Vector2(0.45f, 1.6f)));
+        Assert.NotEmpty(doors);
+        foreach (var (what, rect) in doors.Select(door => ("the door", door)).Concat(tablesDrawn.Select(table => ("a table", table))).Append(("her face", face)))
+            Assert.False(card.Overlaps(rect), $"the card at {card} lies over {what} at {rect}");
+    }
+
     /// <summary>The bell's first showing opens its card beside it to say what it is for, as the kitchen's hints are told: a newcomer
     /// has nothing else to tell him. Read, the card folds away and the bell stays for its job. It is said once in the game: the bell
     /// that comes again, after a restart too, comes alone.</summary>
@@ -3045,13 +3071,14 @@ public sealed partial class HomeScreenTests
         Assert.Contains(PriceTag.Format(GameData.Instance.GetGold()), game.Texts(gold));
     }
 
-    /// <summary>A spend shows on its counter as a gain does, for gold and diamonds alike: its amount stands on the pill in the figure's
-    /// place, the figure giving way to it, clear of the bar's other words and of the row of scores, and rises off it, though too small to change the pill's shortened figure (2,500 of 11.1m at star
-    /// 15 showed 11.1m before and after, and nothing told that it was paid). It goes once it has risen.</summary>
+    /// <summary>A spend shows on its counter as a gain does, for gold and diamonds alike: its amount drops out of the pill's foot,
+    /// apart from the figure, which stays in view all the while (shown in the figure's place, "-300" read as a purse in debt), clear
+    /// of the bar's words and of the row of scores, though too small to change the pill's shortened figure (2,500 of 11.1m at star
+    /// 15 showed 11.1m before and after, and nothing told that it was paid). It goes once it has dropped off.</summary>
     [Theory]
     [InlineData("Gold", 2500)]
     [InlineData("Diamonds", 30)]
-    public void ASpendRisesOffItsCounterClearOfTheBarsWords(string counter, int price)
+    public void ASpendDropsOffItsCounterApartFromTheFigureAndClearOfTheBarsWords(string counter, int price)
     {
         using var game = GameDriver.AtStar(15);
         GameData.Instance.AddDiamond(100);
@@ -3066,9 +3093,11 @@ public sealed partial class HomeScreenTests
 
         var amount = pill.AllBelow<Label>().Single(label => label.IsRunning && label.Text != "" && label.Text != spent);
         var shown = pill.AllBelow<Label>().Single(label => label.IsRunning && label.Text == spent);
+        Assert.Equal(1, amount.Node.Alpha);
+        Assert.True(shown.Node.Alpha > 0.5f);
         var ink = shown.InkRect.Transform(shown.Node.WorldMatrix);
         var words = game.Panel<TopPanel>().Node.AllBelow<Label>().Concat(game.Panel<HomePanel>().Node.FindActive("Scores")!.AllBelow<Label>())
-            .Where(label => label != shown && label.IsRunning && label.Text != "" && (label != amount || amount.Node.Alpha > 0.05f));
+            .Where(label => label != shown && label.IsRunning && label.Text != "");
         foreach (var other in words)
         {
             var otherInk = other.InkRect.Transform(other.Node.WorldMatrix);

@@ -353,10 +353,40 @@ public sealed class DeliveryTests
         return cells.Append(panel).Select(node => node.FindActive(name)).First(node => node is not null)!.Get<Kit.ButtonLook>()!.IsLocked;
     }
 
-    /// <summary>Each row of what opening takes carries a tick once it is met, and none before; a count reads at most its goal, so a
-    /// menu with more dishes than asked for reads "20/20", not "21/20".</summary>
+    /// <summary>The task to open the service says, beside the strip's bar, the first thing opening still takes, as the window's rows
+    /// count it, the gold last: it stood four minutes on the strip saying nothing of what it needed. Once all is there it says
+    /// nothing more.</summary>
     [Fact]
-    public void EveryMetRowOfTheOpeningIsTickedAndNoCountReadsPastItsGoal()
+    public void TheOpeningTaskSaysWhatOpeningStillTakes()
+    {
+        using var game = GameDriver.AtStar(Star);
+        game.CloseAllPanels();
+        var task = TaskManager.Instance.NormalTasks.First(task => task.TaskType == TaskType.UnlockDelivery);
+        string? Missing() => TaskRoutes.Missing(task) is { } words ? Regex.Replace(words, "<[^>]+>", "") : null;
+        string Short(int name, int have, int need) => $"{LocalizationManager.GetString(name)}: {have}/{PriceTag.Format(need)}";
+        var needed = DeliveryRequirements.Current;
+        game.Open<DeliveryHomePanel>();
+        foreach (var (kind, name) in new[] { (FoodKind.PotBase, 665022), (FoodKind.Dish, 665023), (FoodKind.Condiment, 665024) })
+        {
+            Assert.Equal(Short(name, DeliveryRequirements.Offered(kind), needed.Needed(kind)), Missing());
+            Tap<DeliveryHomePanel>(game, kind.ToString());
+            OfferFoods(game, () => DeliveryRequirements.Offered(kind) >= needed.Needed(kind));
+            game.Escape();
+        }
+        Assert.Equal(Short(665025, 0, needed.Riders), Missing());
+        Tap<DeliveryHomePanel>(game, "Hire");
+        Hire(game);
+        Save.AddGold(needed.Gold - Save.GetGold() - 1);
+        Assert.Equal($"{LocalizationManager.GetString(500000)}: {PriceTag.Format(needed.Gold - 1)}/{PriceTag.Format(needed.Gold)}", Missing());
+        Save.AddGold(1);
+        Assert.Null(Missing());
+    }
+
+    /// <summary>Each row of what opening takes carries a tick once it is met, and none before; a count reads what there is, and one
+    /// past its goal reads apart from it: a menu with more dishes than asked for reads "21 (20 needed)", neither "20/20", which
+    /// said fewer than were on offer, nor "21/20".</summary>
+    [Fact]
+    public void EveryMetRowOfTheOpeningIsTickedAndEachCountReadsWhatIsOnOffer()
     {
         using var game = GameDriver.AtStar(Star);
         game.CloseAllPanels();
@@ -367,18 +397,36 @@ public sealed class DeliveryTests
         game.Settle();
         var rows = game.Panel<DeliveryHomePanel>().Node.Subtree().Where(node => node.Name == "Met").Select(met => met.Parent!).ToList();
         Assert.Equal(5, rows.Count);
-        int ticked = 0;
+        var needed = DeliveryRequirements.Current;
+        var counts = new Dictionary<int, int>
+        {
+            [665022] = DeliveryRequirements.Offered(FoodKind.PotBase),
+            [665023] = DeliveryRequirements.Offered(FoodKind.Dish),
+            [665024] = DeliveryRequirements.Offered(FoodKind.Condiment),
+            [665025] = DeliveryRequirements.HiredRiders,
+        };
+        int ticked = 0, read = 0;
         foreach (var row in rows)
         {
             bool tick = row.FindActive("Met") is not null;
             ticked += tick ? 1 : 0;
-            var tally = game.Texts(row).Select(text => Regex.Replace(text, "<[^>]+>", "")).Select(text => Regex.Match(text, "^([0-9,]+)/([0-9,]+)$"))
-                .FirstOrDefault(match => match.Success);
-            if (tally is null) continue;
-            int have = int.Parse(tally.Groups[1].Value.Replace(",", "")), need = int.Parse(tally.Groups[2].Value.Replace(",", ""));
-            Assert.True(have <= need, $"{tally.Value} reads past its goal");
-            Assert.Equal(have == need, tick);
+            var texts = game.Texts(row).Select(text => Regex.Replace(text, "<[^>]+>", "")).ToList();
+            if (counts.Keys.FirstOrDefault(id => texts.Contains(LocalizationManager.GetString(id))) is not (> 0 and var name)) continue;
+            int have = counts[name], need = name switch
+            {
+                665022 => needed.PotBases,
+                665023 => needed.Dishes,
+                665024 => needed.Condiments,
+                _ => needed.Riders,
+            };
+            string expected = have > need ? LocalizationManager.GetString(764200, PriceTag.Format(have), PriceTag.Format(need))
+                : $"{PriceTag.Format(have)}/{PriceTag.Format(need)}";
+            Assert.Contains(expected, texts);
+            Assert.Equal(have >= need, tick);
+            read++;
         }
+        Assert.Equal(4, read);
+        Assert.True(counts[665023] > needed.Dishes);
         // The star and the dishes are met at least.
         Assert.InRange(ticked, 2, 4);
     }

@@ -151,6 +151,34 @@ public partial class SignInWindowTests
         Assert.Equal((signed + 1, false, false), (GameData.Instance.GetSignDayCount(), game.IsOpen<GetEverythingPanel>(), game.IsOpen<SignPanel>()));
     }
 
+    /// <summary>A click on Daily Gifts' cross while its reward window shows is never lost: at once, while the reward window's close
+    /// still waits, it shows that close, and then a click on the cross's place closes both windows (it closed the reward window
+    /// alone, and the next click opened a gift's card in the calendar); a click elsewhere closes the reward window alone, and no
+    /// click reaches the calendar beneath it.</summary>
+    [Theory]
+    [InlineData(0f, true, 2)]
+    [InlineData(0.7f, true, 1)]
+    [InlineData(0f, false, 2)]
+    public void ACrossClickedUnderTheRewardWindowClosesBothWindows(float after, bool onTheCross, int clicks)
+    {
+        using var game = GameDriver.AtStar(3);
+        game.CloseAllPanels();
+        game.Tap(game.OnHome("Daily")!);
+        game.WaitUntil(() => game.IsOpen<GetEverythingPanel>());
+        var calendar = game.Panel<SignPanel>().Node;
+        var point = onTheCross ? calendar.Find("Close")!.ScreenPoint : calendar.AllBelow<SignPanelItem>().Skip(3).First().Node.ScreenPoint;
+        game.Wait(after);
+        for (int click = 1; click <= clicks; click++)
+        {
+            game.Tap(point);
+            Assert.False(game.IsOpen<TipsPanel>(), $"click {click} reached the calendar beneath");
+            Assert.Equal(click < clicks, game.IsOpen<GetEverythingPanel>());
+            if (click < clicks) Assert.NotNull(game.Panel<GetEverythingPanel>().Node.FindActive("Collect"));
+        }
+        game.Settle();
+        Assert.Equal((!onTheCross, false), (game.IsOpen<SignPanel>(), game.IsOpen<TipsPanel>()));
+    }
+
     /// <summary>The second click of a double click on the calendar's cross reaches nothing that the window uncovered (it opened the
     /// home screen's tray behind, "More"); a click there a moment later does.</summary>
     [Fact]

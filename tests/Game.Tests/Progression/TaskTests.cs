@@ -512,6 +512,24 @@ public sealed class TaskTests
         }
     }
 
+    /// <summary>The cat's level gift comes only with the next level: until then the strip says which level and how far the experience
+    /// is, so that its live Go, which opens the level's window, is not taken for a gift to claim at once; with the level earned it
+    /// says nothing more.</summary>
+    [Fact]
+    public void TheLevelGiftTaskSaysWhichLevelBringsItUntilItIsEarned()
+    {
+        using var game = WithTasks("1,1,21,,1,606017,300,1");
+        game.Settle();
+        var strip = game.Panel<HomePanel>().Node.FindActive("Task")!;
+        var levels = LevelManager.Instance;
+        int need = GameDataHelp.Instance.GetNeedExp(levels.PlayerLevel + 1);
+        Assert.False(levels.CanUpPlayerLevel());
+        Assert.Equal(LocalizationManager.GetString(764201, levels.PlayerLevel + 1, levels.PlayerExp, need), strip.FindActive("Earlier")?.Get<Label>()!.Text);
+        levels.AddPlayerExp(need);
+        game.Settle();
+        Assert.Null(strip.FindActive("Earlier"));
+    }
+
     /// <summary>The strip's Claim claims the task itself: one click pays its gold, flying to the top bar as from the task's window,
     /// opens no window over the house, and brings the next task up on the strip, ready for its Go.</summary>
     [Fact]

@@ -36,6 +36,33 @@ public sealed class TutorialTests
         game.Panel<MenuPanel>();
     }
 
+    /// <summary>Through the first lessons, on the street, in the hall and in the kitchen, Mei standing over the lesson's words keeps
+    /// clear of the locked region's notice in view: she lay over the entrance's card, its lower left corner.</summary>
+    [Fact]
+    public void MeiOverTheLessonsWordsKeepsClearOfTheLockedRegionsNotice()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        var guide = game.Panel<GuiPanel>();
+        int seen = 0;
+        for (int step = 0; step < 40 && Save.GetGuideIndex() < 4; step++)
+        {
+            player.FollowGuide();
+            game.Wait(1);
+            // The figure over the speech box, read as a card, not those of the story's pictures.
+            if (!guide.IsTalking || guide.Node.AllBelow<Puppet>().Select(puppet => puppet.Node.Parent)
+                    .FirstOrDefault(figure => figure is { ActiveInTree: true } && figure.Get<ReadCard>() is not null) is not { } mei)
+                continue;
+            var boards = new List<Rect>();
+            RegionMask.AddNoticesOnScreen([], boards);
+            foreach (var board in boards)
+                Assert.False(mei.Box.ScreenRect.Overlaps(board),
+                    $"Mei at {mei.Box.ScreenRect} lies over a notice at {board}, lesson {Save.GetGuideIndex() + 1}, in {CameraController.Instance.CurrentRegion}");
+            seen += boards.Count;
+        }
+        Assert.True(seen >= 3, "Mei never spoke beside a notice");
+    }
+
     /// <summary>The first star opens the kitchen some lessons before Mei cuts the ribbon: no guest comes in until she has, and then
     /// they come. Cut on the street in view, the ribbon is seen to go, with a puff, rather than vanish between two frames.</summary>
     [Fact]

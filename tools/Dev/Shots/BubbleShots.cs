@@ -354,9 +354,9 @@ static class BubbleShots
         game.Wait(2);
     }
 
-    /// <summary>Bills wait on the dozing cashier at the front tables of the quiet hall, where the card opens: every height below the
-    /// back wall covers a table, where the guests eat, which the card keeps off before the hall's door, so it stands on the back wall
-    /// over the door, clear of the name board.</summary>
+    /// <summary>Bills wait on the dozing cashier at the front tables of the quiet hall, where the card opens: at its size every height
+    /// covers a table, the door or the cashier's face, so its words take a size smaller and it stands narrower in the band between
+    /// the door and the back chairs, beside the cashier (it stood over the door).</summary>
     [Shot(Star = 2)]
     static void HoldUpsCardOverTheHallsDoorAboveTheTables(GameDriver game) =>
         BillsWaitOnTheDozingCashier(game, 2, tables => tables.OrderBy(table => table.Node.WorldPosition.Y));

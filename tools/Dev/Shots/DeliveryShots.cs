@@ -11,7 +11,7 @@ static class DeliveryShots
     static void DeliveryLocked(GameDriver game) => game.Open<DeliveryHomePanel>();
 
     /// <summary>What opening takes, with more dishes on offer than asked for and a rider hired: those rows are ticked, and the dishes
-    /// read at their goal.</summary>
+    /// read how many are on offer apart from their goal, "21 (20 needed)".</summary>
     [Shot(Star = Star)]
     static void DeliveryLockedPartlyMet(GameDriver game)
     {
@@ -22,6 +22,16 @@ static class DeliveryShots
         DeliveryManager.Instance.GetNoOwnMenData(free);
         DeliveryManager.Instance.EmployGuy(free[0].Id);
         game.Open<DeliveryHomePanel>();
+    }
+
+    /// <summary>The task to open the service on the strip, its menu still short: beside the bar it says the first thing opening still
+    /// takes, the pot bases on offer and how many it needs.</summary>
+    [Shot(Star = Star)]
+    static void DeliveryTaskSaysWhatOpeningTakes(GameDriver game)
+    {
+        var tasks = TaskManager.Instance.NormalTasks;
+        GameData.Instance.SetCurrentNormalTaskIndex(tasks.TakeWhile(task => task.TaskType != TaskType.UnlockDelivery).Count());
+        game.Settle();
     }
 
     /// <summary>The shut take-out shop in the street, its plate naming the star that opens it, and then what else opening still takes:

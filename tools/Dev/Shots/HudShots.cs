@@ -5,7 +5,8 @@ static class HudShots
 {
     const int Lettuce = 202;
 
-    /// <summary>Gold spent at star 15, too little to change the pill's shortened figure: the amount stands on the pill in the figure's place.</summary>
+    /// <summary>Gold spent at star 15, too little to change the pill's shortened figure: the amount stands under the pill, apart from
+    /// the figure, which stays in view.</summary>
     [Shot(Star = 15)]
     static void GoldSpentRisesOffThePurse(GameDriver game)
     {
@@ -13,15 +14,13 @@ static class HudShots
         game.Wait(0.5f);
     }
 
-    /// <summary>Gold spent at star 3, where the pill shows the whole figure: once the amount has risen off, the figure comes back at
-    /// the old sum and rolls down to the new one, caught on its way from 11,800 to 9,300.</summary>
+    /// <summary>Gold spent at star 3, where the pill shows the whole figure: the figure rolls down from the old sum to the new one,
+    /// caught on its way from 11,800 to 9,300, while the amount spent stands under the pill, apart from it.</summary>
     [Shot(Star = 3)]
     static void GoldSpentRollsDownThePurse(GameDriver game)
     {
-        // The picture is taken once the game has settled after this.
-        const float Settling = 0.4f;
         Wallet.TrySpendGold(2500, "shot");
-        game.Wait(RollAndFly.SpentSeconds - Settling);
+        game.Step();
     }
 
     /// <summary>Pots and dishes under way in the kitchen, their dials counting, as a message comes up with the lower kitchen taken

@@ -231,9 +231,11 @@ public static class Inspection
         var kept = doors.Select(door => ("the room's door", door)).Concat(notices.Select(notice => ("a locked room's card", notice)))
             .Concat(controls.Select(control => ("a control at the screen's edge", control))).ToList();
         if (kept.Count == 0) yield break;
-        var clearOf = kept.Select(entry => entry.Item2).ToList();
+        // A gap round the cards, the controls and the name board; the doors, as the card weighs them, without one.
+        var clearOf = kept.Skip(doors.Count).Select(entry => entry.Item2).ToList();
         RestaurantTitle.AddOnScreen(clearOf);
         for (int i = 0; i < clearOf.Count; i++) clearOf[i] = clearOf[i].Expand(BoardGap);
+        clearOf.AddRange(doors);
         WaitingBubbles.AddFacesOnScreen(clearOf);
         // A room's door weighs after the tables and the people, whom the card keeps off before it.
         view.AddTablesOnScreen(clearOf);
@@ -256,14 +258,29 @@ public static class Inspection
             if (over.Count == 0) continue;
             var others = new List<Rect>();
             WaitingBubbles.AddOnScreen(others, tips.Node);
-            for (float y = TipsHudItem.LowestFoot; y + drawn.Height <= TipsHudItem.TopBarFoot(); y += FreeStep)
-                if (drawn with { Y = y } is var place && !clearOf.Exists(place.Overlaps) && !others.Exists(place.Overlaps))
-                {
-                    foreach (var (what, seen) in over)
-                        yield return $"the hold-up card \"{card.GetBelow<Label>()?.Text}\" lies over {what} at {seen}, though it was free at {place}";
-                    break;
-                }
+            if (FreePlace(drawn, tips.SmallerSizes(), place => !clearOf.Exists(place.Overlaps) && !others.Exists(place.Overlaps)) is { } free)
+                foreach (var (what, seen) in over)
+                    yield return $"the hold-up card \"{card.GetBelow<Label>()?.Text}\" lies over {what} at {seen}, though it was free at {free}";
         }
+    }
+
+    /// <summary>The first place the hold-up card could take that is free: at its size and side of the screen, between the lowest it
+    /// goes and the top bar, or, where it would take them to keep off a door, at any of its sizes with its words a size smaller,
+    /// anywhere across the screen between its edges.</summary>
+    static Rect? FreePlace(Rect drawn, List<Vector2> sizes, Func<Rect, bool> isFree)
+    {
+        float ceiling = TipsHudItem.TopBarFoot();
+        for (float y = TipsHudItem.LowestFoot; y + drawn.Height <= ceiling; y += FreeStep)
+            if (drawn with { Y = y } is var place && isFree(place))
+                return place;
+        // Finer up and down, as the card looks: the band between the hall's door and its back chairs is a few pixels higher than
+        // the card made smaller.
+        foreach (var size in sizes)
+            for (float y = TipsHudItem.LowestFoot; y + size.Y <= ceiling; y += FreeStep / 2)
+                for (float x = 0; x + size.X <= Screen.Width; x += FreeStep)
+                    if (new Rect(x, y, size.X, size.Y) is var place && isFree(place))
+                        return place;
+        return null;
     }
 
     /// <summary>A message's pill over a table of the room in view, or the pot on it, where the guests sit and eat, while a place of

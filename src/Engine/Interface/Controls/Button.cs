@@ -16,7 +16,14 @@ public sealed class ClickListener : Component, IClickHandler
 {
     public Action? Callback { get; set; }
 
-    public void OnClick(Touch touch) => Callback?.Invoke();
+    /// <summary>Hears the click with where it was made.</summary>
+    public Action<Touch>? OnTouch { get; set; }
+
+    public void OnClick(Touch touch)
+    {
+        Callback?.Invoke();
+        OnTouch?.Invoke(touch);
+    }
 
     protected internal override void OnAttach() => Node.Box.Solid = true;
 }

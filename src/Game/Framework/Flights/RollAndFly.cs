@@ -2,8 +2,9 @@ namespace Tavik;
 
 /// <summary>A counter that icons fly to from wherever a gain happened. The number steps up as each one lands, and rolls to any other
 /// change: up to a gain without icons, down to a spend, from the figure shown and never past the sum it ends on. A spend shows its
-/// amount, "-2,500", in the figure's place, rising off the counter as the figure comes back and rolls down, so that one too small to
-/// change a shortened figure is seen to be paid.</summary>
+/// amount, "-2,500", apart from the figure, just under the counter, dropping off it and fading as the figure rolls down, so that one
+/// too small to change a shortened figure is seen to be paid; the figure stays in view all the while, so the amount never reads as
+/// the sum (shown in the figure's place, "-300" read as a purse in debt).</summary>
 /// <param name="text">Shows the number.</param>
 /// <param name="icon">The counter's own icon: the end of the flight, which pops at each landing.</param>
 /// <param name="template">Builds one flying icon.</param>
@@ -43,11 +44,15 @@ public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Com
     public Func<int, string> Format { get; init; } = number => PriceTag.Format(number);
     public int IconsInFlight => flights.Count;
 
-    /// <summary>How long a spend's amount shows on the counter: it pops in where the figure stands, which gives way to it at once,
-    /// holds, rises off the counter as it fades, and only then does the figure come back, so that the two never lie over each other.
-    /// </summary>
-    public const float SpentSeconds = 1.6f;
-    const float SpentAppear = 0.15f, SpentHold = 1, SpentGone = 1.4f, SpentRise = 34;
+    /// <summary>How long a spend's amount shows under the counter: it pops in under the figure, holds, and drops off as it fades,
+    /// while the figure above it rolls down to the new sum.</summary>
+    public const float SpentSeconds = 1.4f;
+    const float SpentAppear = 0.15f, SpentHold = 0.9f;
+
+    /// <summary>How far under the counter's foot the spend's amount stands, its middle, as it comes and as it goes: it drops out of
+    /// the counter's foot, clear of the figure, into the gap above the row of scores under the bar, clear of their words, as the
+    /// garden counters' names stand there.</summary>
+    const float SpentDrop = -6, SpentGoneDrop = -26;
 
     /// <summary>The spend's amount, built on the first spend.</summary>
     Label? spentText;
@@ -113,7 +118,8 @@ public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Com
             return;
         }
         Roll(target);
-        spentText ??= Node.AddChild(Kit.Text("", Lettering.Body.OneLine with { Color = Palette.Lacquer }).Named("Spent")).Get<Label>()!;
+        spentText ??= Node.AddChild(Kit.Text("", Lettering.Caption.OneLine with { Color = Palette.Lacquer, Outline = Color.White })
+            .Named("Spent")).Get<Label>()!;
         spentText.Text = "-" + Format(spent);
         spentText.Node.Active = true;
         spentAge = 0;
@@ -123,14 +129,13 @@ public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Com
     void PoseSpent()
     {
         var node = spentText!.Node;
-        // Where the figure stands in the counter, which leaves room for the icon and the plus.
+        // Under the figure, which leaves room for the icon and the plus.
         var (figure, counter) = (text.Node.Box.ScreenRect.Center, Node.Box.ScreenRect.Center);
-        float leaving = Math.Clamp((spentAge - SpentHold) / (SpentGone - SpentHold), 0, 1);
-        node.On(Anchor.Center, figure.X - counter.X, counter.Y - figure.Y + SpentRise * leaving * leaving);
+        float leaving = Math.Clamp((spentAge - SpentHold) / (SpentSeconds - SpentHold), 0, 1);
+        node.On(Anchor.Bottom, figure.X - counter.X, SpentDrop + (SpentGoneDrop - SpentDrop) * leaving);
         node.Scale = new(spentAge < SpentAppear ? 0.6f + 0.4f * spentAge / SpentAppear : 1);
         node.Alpha = 1 - leaving;
-        node.Active = spentAge < SpentGone;
-        text.Node.Alpha = Math.Clamp((spentAge - SpentGone) / (SpentSeconds - SpentGone), 0, 1);
+        node.Active = spentAge < SpentSeconds;
     }
 
     protected override void OnAwake() => Show(value);
@@ -151,17 +156,12 @@ public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Com
     }
 
     /// <summary>Rolls the figure to the sum less what is still in flight, starting again from where it stands whenever that changes.
-    /// While a spend's amount stands in its place the figure waits, and rolls once it comes back, so that the fall is seen.</summary>
+    /// </summary>
     void RollOn()
     {
         int goal = target - carried;
         if (goal != rollTo) (rollFrom, rollTo, rollAge) = (value, goal, 0);
         if (rollAge >= RollSeconds) return;
-        if (spentText is not null && spentAge < SpentGone)
-        {
-            rollFrom = value;
-            return;
-        }
         rollAge += Time.UnscaledDelta;
         float left = 1 - Math.Clamp(rollAge / RollSeconds, 0, 1);
         Show(rollTo - (rollTo - rollFrom) * left * left);
@@ -173,7 +173,7 @@ public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Com
         flights.Clear();
         Set(target);
         (sincePop, icon.Scale) = (PopSeconds, Vector2.One);
-        if (spentText is not null) (spentAge, spentText.Node.Active, text.Node.Alpha) = (SpentSeconds, false, 1);
+        if (spentText is not null) (spentAge, spentText.Node.Active) = (SpentSeconds, false);
     }
 
     void MoveIcons()

@@ -19,7 +19,7 @@ public sealed class TaskStrip : Component
     Label taskInfoTxt = null!, earlierTxt = null!;
     Image bar = null!;
     PriceTag reward = null!;
-    (TaskManager.RuntimeTaskData? Task, int Current, bool CanClaim, bool Held, bool GoHeld, Language Language)? shown;
+    (TaskManager.RuntimeTaskData? Task, int Current, bool CanClaim, bool Held, bool GoHeld, string? Missing, Language Language)? shown;
     float broughtUpAt = float.NegativeInfinity;
 
     public static Node Build() => new TaskStrip().Layout();
@@ -49,7 +49,7 @@ public sealed class TaskStrip : Component
         var task = TaskManager.Instance.Current;
         bool canClaim = task is { CanComplate: true };
         var now = (task, task?.Progress.Current ?? 0, canClaim, canClaim && HeldByTutorial, !canClaim && GoHeldByTutorial,
-            LocalizationManager.Instance.Current);
+            task is null ? null : TaskRoutes.Missing(task), LocalizationManager.Instance.Current);
         if (now == shown) return;
         if (shown is { CanClaim: false } && canClaim) SoundManager.Instance.PlayEffectOneShotInGame(Sfx.Unlock);
         if (shown is { Task: { } before } && before != task) broughtUpAt = Time.Now;
@@ -64,8 +64,12 @@ public sealed class TaskStrip : Component
         var (current, target) = task.Progress;
         taskInfoTxt.Text = string.Format(task.CanComplate ? Reached : UnderWay, task.Title + " ", PriceTag.Format(current), PriceTag.Format(target));
         bool held = task.CanComplate && shown?.Held == true;
-        earlierTxt.Node.Active = held || task.CountBefore > 0;
+        // What the task still waits on, as the next level for the cat's gift, is said beside the bar: its Go leads where it is
+        // done, and the words say why it cannot be done yet.
+        string? missing = shown?.Missing;
+        earlierTxt.Node.Active = held || missing is not null || task.CountBefore > 0;
         earlierTxt.Text = held ? LocalizationManager.GetString(ClaimAfterLessonText)
+            : missing is not null ? missing
             : task.DoneEarlier ? LocalizationManager.GetString(DoneEarlierText)
             : LocalizationManager.GetString(EarlierText, task.CountBefore);
         bar.Fill = task.CanComplate ? 1 : Maths.Clamp01((float)current / target);

@@ -16,7 +16,6 @@ partial class GetEverythingPanel
 
     PopIn banner = null!;
     ScrollView scroll = null!;
-    ClickListener closeArea = null!;
     Node cells = null!, bagButton = null!, collectButton = null!;
 
     protected override Node Build() =>
@@ -41,7 +40,7 @@ partial class GetEverythingPanel
                     Kit.Button(545032, OnJumpToBag, Tone.Gold).Named("Bag").As(out bagButton),
                     Kit.Button(CloseText, OnHidePanel).Named("Collect").With(new EscapeMonitor(OnHidePanel)).As(out collectButton))
                     .Gap(48).Height(112)).Width(940).At(Anchor.Bottom, 0, CollectFoot))
-        .Fill().With(out closeArea, new ClickListener { Callback = OnHidePanel });
+        .Fill().With(new ClickListener { OnTouch = OnClickArea });
 
     static Node Lantern(float x) =>
         new Node { Scale = new(1.25f) }.With(new SpriteView(Art.Get("reward-lantern")))

@@ -2,7 +2,8 @@ using static LanternLane.Progression.GetEverythingItem;
 
 namespace LanternLane.Progression;
 
-/// <summary>Shows what the player has just received. It cannot be closed for a moment after it opens.</summary>
+/// <summary>Shows what the player has just received. It cannot be closed for a moment after it opens: a click then shows its close
+/// at once. Nothing beneath it takes a click while it is open.</summary>
 public sealed partial class GetEverythingPanel : BaseUI
 {
     const float CloseDelay = 0.5f;
@@ -10,6 +11,9 @@ public sealed partial class GetEverythingPanel : BaseUI
     const int FewRewards = 3;
 
     Args args = new([]);
+
+    /// <summary>The reveal under way, whose wait a click cuts short.</summary>
+    Routine? reveal;
 
     public sealed record Args(List<ItemData> Rewards, Action? Callback = null, bool ShowBagButton = false);
 
@@ -42,7 +46,38 @@ public sealed partial class GetEverythingPanel : BaseUI
         bagButton.Active = args.ShowBagButton;
         banner.Play();
         SoundManager.Instance.PlayEffectOneShotInGame(Sfx.Reward);
-        Run(Reveal());
+        reveal = Run(Reveal());
+    }
+
+    /// <summary>A click anywhere on the window. Before its close shows, the click shows it at once, so that no click seems lost,
+    /// though it closes nothing, since it may have been meant for what lay beneath. Once the close shows, the click closes it, and
+    /// one on the cross of the window it hides, as Daily Gifts' that gave the gift, closes that window too: the player aimed at
+    /// the cross seen there the moment before.</summary>
+    void OnClickArea(Touch touch)
+    {
+        if (!collectButton.Active)
+        {
+            reveal?.Stop();
+            ShowCloseControls(true);
+            return;
+        }
+        var cross = CrossBeneath(touch.Position);
+        OnHidePanel();
+        cross?.OnClick(touch);
+    }
+
+    /// <summary>The cross of the window just beneath, which this one hides, where it lies under a point of the screen.</summary>
+    Button? CrossBeneath(Vector2 screen)
+    {
+        var windows = UIManager.Instance.ShowingList;
+        int mine = windows.ToList().FindIndex(entry => entry.ui == this);
+        for (int i = mine - 1; i >= 0; i--)
+        {
+            if (windows[i] is not { mask: true, ui: { } beneath }) continue;
+            return beneath.Node.FindActive(UIManager.CloseName) is { HasBox: true } cross && cross.Box.ScreenRect.Contains(screen)
+                ? cross.Get<Button>() : null;
+        }
+        return null;
     }
 
     protected override void OnEnable() => Msg.Send(MsgType.HideCurrentNativeAd);
@@ -62,8 +97,6 @@ public sealed partial class GetEverythingPanel : BaseUI
         for (int i = 0; i < shown; i++) RevealCell(i);
         SoundManager.Instance.PlayEffectOneShotInGame(Sfx.Coin);
         yield return Wait.RealSeconds(CloseDelay);
-        // The caller may have added to its list meanwhile.
-        for (int i = shown; i < args.Rewards.Count; i++) RevealCell(i);
         ShowCloseControls(true);
     }
 
@@ -76,5 +109,11 @@ public sealed partial class GetEverythingPanel : BaseUI
         cell.Reveal();
     }
 
-    void ShowCloseControls(bool shown) => collectButton.Active = closeArea.Enabled = shown;
+    /// <summary>Shows the close, and any reward the caller has added to its list since the window opened.</summary>
+    void ShowCloseControls(bool shown)
+    {
+        collectButton.Active = shown;
+        if (!shown) return;
+        for (int i = cells.Children.Count(cell => cell.Active); i < args.Rewards.Count; i++) RevealCell(i);
+    }
 }

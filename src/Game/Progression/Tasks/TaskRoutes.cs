@@ -8,6 +8,41 @@ public static class TaskRoutes
 
     static GameDataHelp Tables => GameDataHelp.Instance;
 
+    /// <summary>Takes the next level, the experience towards it and the experience it needs.</summary>
+    const int GiftAtLevelText = 764201;
+
+    const int GoldText = 500000, StarText = 665021, PotBasesText = 665022, DishesText = 665023, CondimentsText = 665024,
+        RidersText = 665025;
+
+    /// <summary>What the task still waits on before it can be done, where that is not the doing of it, as the cat's level gift,
+    /// which comes only with the next level, or the delivery service, which opens only with its menu, a rider and the gold: the
+    /// strip says it beside its bar, so that a live Go is not taken for something to do at once. Null for none.</summary>
+    public static string? Missing(TaskManager.RuntimeTaskData task)
+    {
+        if (task.CanComplate) return null;
+        switch (task.TaskType)
+        {
+            case TaskType.GetLuckyCatReward when !LevelManager.Instance.CanUpPlayerLevel()
+                && Tables.GetNeedExp(LevelManager.Instance.PlayerLevel + 1) is > 0 and var need:
+                return LocalizationManager.GetString(GiftAtLevelText, LevelManager.Instance.PlayerLevel + 1,
+                    PriceTag.Format(LevelManager.Instance.PlayerExp), PriceTag.Format(need));
+            case TaskType.UnlockDelivery when !DeliveryManager.Instance.DeliveryCenter.IsUnlock:
+                var needed = DeliveryRequirements.Current;
+                if (GameData.Instance.GetStarLevel() < needed.StarLevel)
+                    return LocalizationManager.GetString(StarText) + ManagementText.Colon + LevelManager.StarName(needed.StarLevel);
+                foreach (var (kind, name) in new[] { (FoodKind.PotBase, PotBasesText), (FoodKind.Dish, DishesText), (FoodKind.Condiment, CondimentsText) })
+                    if (DeliveryRequirements.Offered(kind) is var offered && offered < needed.Needed(kind))
+                        return Short(name, offered, needed.Needed(kind));
+                if (!needed.RidersAreMet) return Short(RidersText, DeliveryRequirements.HiredRiders, needed.Riders);
+                return Wallet.HasGold(needed.Gold) ? null : Short(GoldText, GameData.Instance.GetGold(), needed.Gold);
+            default:
+                return null;
+        }
+
+        static string Short(int name, int have, int need) =>
+            LocalizationManager.GetString(name) + ManagementText.Colon + ManagementText.Requirement(have, need);
+    }
+
     /// <summary>Takes the player to where the task is done; false when it has no such place.</summary>
     public static bool Follow(TaskManager.RuntimeTaskData task)
     {

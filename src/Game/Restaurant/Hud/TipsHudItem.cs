@@ -719,10 +719,11 @@ public sealed class TipsHudItem : Component
         if (onlyOffSignsAndButtons ? Covered(shown) is (0, 0, _, _, 0, _, _, 0, _, 0) : placed && Covered(shown) is (0, 0, 0, _, 0, 0, 0, _, _, _))
             return;
         placed = true;
-        // Narrowed, it takes its full width again before it looks, and narrows once more only where that covers a face wherever it
-        // stands.
-        if (cardLeft != CardLeft || content.Box.Width != CardWidth)
+        // Narrowed, it takes its full width and its words their size again before it looks, and narrows once more only where that
+        // covers a face wherever it stands.
+        if (cardLeft != CardLeft || content.Box.Width != CardWidth || shrunk)
         {
+            Shrink(false);
             Across(CardWidth, CardLeft);
             shown = content.Box.ScreenRect;
             usual = shown with { Y = shown.Y - content.Box.Offset.Y };
@@ -738,7 +739,7 @@ public sealed class TipsHudItem : Component
         if (Covered(shown) == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0)) return;
 
         float barFoot = TopBarFoot();
-        var best = (Up: content.Box.Offset.Y, Left: CardLeft, Width: CardWidth);
+        var best = (Up: content.Box.Offset.Y, Left: CardLeft, Width: CardWidth, Shrunk: false);
         var fewest = (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue,
             int.MaxValue, int.MaxValue);
         Search(usual, CardLeft, CardLeft);
@@ -751,23 +752,45 @@ public sealed class TipsHudItem : Component
             var size = content.Box.ScreenRect.Size;
             Search(new Rect(CardLeft, usual.Top - size.Y, size.X, size.Y), BesideColumn, Screen.Width - BesideColumn - size.X);
         }
+        // Where the least it covers at every width is a room's door, its words shrink a size, which makes the card lower, and it
+        // tries every width again: so in the quiet hall of the second star, whose tables, door and dozing cashier leave no height
+        // free for the card at its size, it stands narrower between the door and the back chairs, beside her (it stood over the
+        // door). It does so only for a hold-up of the hall told there, as it takes its place, and only for a place clear of all
+        // but those passing: its closing words stay where the hold-up's stood, and elsewhere the card keeps its size.
+        if (MayShrink && fewest is (0, 0, 0, 0, 0, 0, 0, 0, _, > 0))
+        {
+            Shrink(true);
+            foreach (float width in Narrower.Prepend(CardWidth))
+            {
+                Across(width, CardLeft);
+                var size = content.Box.ScreenRect.Size;
+                if (Search(new Rect(CardLeft, usual.Top - size.Y, size.X, size.Y), BesideColumn, Screen.Width - BesideColumn - size.X,
+                        clearOnly: true))
+                    break;
+            }
+        }
 
+        Shrink(best.Shrunk);
         Across(best.Width, best.Left);
         content.Box.Offset = content.Box.Offset with { Y = best.Up };
 
         // From the top down, and at each height from the left, so that the first of the places that cover least is kept: the first
         // that covers nothing ends the search.
-        void Search(Rect at, float leftmost, float rightmost)
+        // With clearOnly, it takes only a place that covers nothing but those passing, and says whether it found one.
+        bool Search(Rect at, float leftmost, float rightmost, bool clearOnly = false)
         {
             float width = content.Box.Width ?? CardWidth;
             for (float up = MathF.Floor((barFoot - at.Top) / StallStep) * StallStep; at.Y + up >= LowestFoot; up -= StallStep)
                 for (float left = leftmost; left <= rightmost; left += AcrossStep)
                 {
-                    var covered = Covered(at with { X = left, Y = at.Y + up });
+                    var place = at with { X = left, Y = at.Y + up };
+                    var covered = Covered(place);
                     if (covered.CompareTo(fewest) >= 0) continue;
-                    (best, fewest) = ((up, left, width), covered);
-                    if (fewest == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0)) return;
+                    if (clearOnly && (covered is not (0, 0, 0, 0, 0, 0, 0, 0, _, 0) || Count(things, place) > 0)) continue;
+                    (best, fewest) = ((up, left, width, shrunk), covered);
+                    if (clearOnly || fewest == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0)) return true;
                 }
+            return false;
         }
 
         // Those come to rest under it, face or body, weigh before those who pass and the tables: they would stay hidden there; the
@@ -791,6 +814,50 @@ public sealed class TipsHudItem : Component
         if (content.Box.Width != width) content.Box.Width = width;
         content.Box.LayoutNow();
         PlaceTheCard();
+    }
+
+    /// <summary>True while the card's words are a size smaller, where at their size it found no place clear of all but the bodies.
+    /// </summary>
+    bool shrunk;
+
+    /// <summary>Sets the card's words and badge to their usual size or a size smaller; the card is laid out anew by the next
+    /// <see cref="Across"/>.</summary>
+    void Shrink(bool smaller)
+    {
+        if (shrunk == smaller) return;
+        shrunk = smaller;
+        tipsText.Style = smaller ? SmallWords : Lettering.Body.Left;
+        badge.Node.Size(smaller ? SmallBadge : Badge);
+    }
+
+    /// <summary>The badge's side beside the card's words, at their usual size and a size smaller, in pixels.</summary>
+    const float Badge = 96, SmallBadge = 64;
+
+    /// <summary>The card's words a size smaller, as the small print of the take-out plate: at 600 pixels wide the words of the
+    /// cashier's hold-up take three lines, low enough for the band between the hall's door and its back chairs.</summary>
+    static readonly TextStyle SmallWords = Lettering.Body.Left with { Size = 24 };
+
+    /// <summary>Whether the card may take smaller words to keep off a room's door: for a hold-up of the hall told there, as it
+    /// takes its place, not while it says its closing words, which stay where the hold-up's stood.</summary>
+    bool MayShrink => IsStallShown && stall?.Region == RestaurantRegion.大堂 && !closing
+        && CameraController.Existing?.CurrentRegion == RestaurantRegion.大堂;
+
+    /// <summary>The sizes, in pixels, the card would take with its words a size smaller, at each of its widths, to keep off a
+    /// room's door; none where it would not take them (<see cref="MayShrink"/>). It is laid out as it was again after.</summary>
+    public List<Vector2> SmallerSizes()
+    {
+        if (!MayShrink) return [];
+        var (width, left, smaller) = (content.Box.Width ?? CardWidth, cardLeft, shrunk);
+        var sizes = new List<Vector2>();
+        foreach (float each in Narrower.Prepend(CardWidth))
+        {
+            Shrink(true);
+            Across(each, left);
+            sizes.Add(content.Box.ScreenRect.Size);
+        }
+        Shrink(smaller);
+        Across(width, left);
+        return sizes;
     }
 
     /// <summary>Where each figure stood still when the card last looked.</summary>
@@ -921,7 +988,7 @@ public sealed class TipsHudItem : Component
 
     Node Layout() => new Node("Tips").Size(Side).With(this).With(
         Kit.Picture("bubble-bell").Size(Side).At(Anchor.TopLeft).With(new Button(OnClick)).With(new BubbleMotion(bobs: true)),
-        Kit.Sheet(Kit.Row(Kit.Icon(out badge, 96), Kit.Text(out tipsText, Lettering.Body.Left).Grow()).Gap(14))
+        Kit.Sheet(Kit.Row(Kit.Icon(out badge, Badge), Kit.Text(out tipsText, Lettering.Body.Left).Grow()).Gap(14))
             .Width(CardWidth).With(new HiddenUnderDimmer())
             .At(Anchor.TopLeft).With(new Button(OnClick)).With(new ReadCard()).Hidden().As(out content));
 }

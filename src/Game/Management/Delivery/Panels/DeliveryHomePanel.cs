@@ -5,6 +5,9 @@ public sealed partial class DeliveryHomePanel : BaseUI
 {
     const int MenuScoreNeededText = 760010, RiderScoreNeededText = 760011;
 
+    /// <summary>A count past its goal, and the goal: "6 (5 needed)".</summary>
+    const int PastTheGoalText = 764200;
+
     /// <summary>The level being browsed.</summary>
     int otherLv;
 
@@ -92,8 +95,9 @@ public sealed partial class DeliveryHomePanel : BaseUI
         incomeText.Text = PriceTag.Format(Save.GetDeliveryIncome());
     }
 
-    /// <summary>Each row met carries a tick, and a count met reads at its goal, "20/20": more on offer than asked for read "21/20",
-    /// past the goal as if wrong.</summary>
+    /// <summary>Each row met carries a tick, and a count reads what there is: one met reads at its goal, "20/20", and more on offer
+    /// than asked for read apart from it, "6 (5 needed)" (it read "5/5" while six were on offer; "6/5" would read past the goal as
+    /// if wrong).</summary>
     void RefreshRequirements()
     {
         lockStarText.Text = LevelManager.StarName(Required.StarLevel);
@@ -109,5 +113,7 @@ public sealed partial class DeliveryHomePanel : BaseUI
 
     static (string Text, bool Met) MenuCount(FoodKind kind) => Count(DeliveryRequirements.Offered(kind), Required.Needed(kind));
 
-    static (string Text, bool Met) Count(int have, int need) => (ManagementText.Requirement(Math.Min(have, need), need), have >= need);
+    static (string Text, bool Met) Count(int have, int need) => (have > need
+        ? LocalizationManager.GetString(PastTheGoalText, $"<color={ManagementText.MetColor}>{PriceTag.Format(have)}</color>", PriceTag.Format(need))
+        : ManagementText.Requirement(have, need), have >= need);
 }

@@ -8,6 +8,13 @@ partial class RegionMask
     /// board, so that its lower half is not left bare.</summary>
     static readonly Vector2 NameAt = new(0, 0.62f), LineAt = new(0, 0.08f), NameAlone = new(0, 0.3f), LineAlone = new(0, -0.26f);
 
+    /// <summary>How much higher the notice stands while the tutorial leads the way, in world units: Mei, standing over the lesson's
+    /// words at the screen's foot, lay over its lower left corner.</summary>
+    static readonly Vector2 GuidedRise = new(0, 1);
+
+    /// <summary>Where the notice stands in the region, from its middle, with no lesson under way.</summary>
+    Vector2 noticeAt;
+
     public static Node Build(RegionLayout place)
     {
         var mask = new RegionMask(place.Region);
@@ -17,8 +24,8 @@ partial class RegionMask
 
         // The notice stands in the middle of what the player first sees of the region.
         var rest = HouseLayout.Current.Views.FirstOrDefault(view => view.Region == place.Region)?.Rest?.Position;
-        var notice = mask.notice = root.AddChild("Notice", (rest ?? place.Zone.Centre) - place.Zone.Centre)
-            .With(new SpriteView(Art.Get("region-notice")));
+        mask.noticeAt = (rest ?? place.Zone.Centre) - place.Zone.Centre;
+        var notice = mask.notice = root.AddChild("Notice", mask.noticeAt).With(new SpriteView(Art.Get("region-notice")));
         mask.nameText = WorldLabel.Add(notice, Lettering.Large.OneLine, NameAt, new(400, 60));
         mask.starText = WorldLabel.Add(notice, Lettering.Note.OneLine, LineAt, new(420, 44));
         mask.unlockBtn = Button(RegionMaskBtn.BtnType.解锁, Tone.Green, UnlockText);

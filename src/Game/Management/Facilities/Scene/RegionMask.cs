@@ -91,6 +91,7 @@ public sealed partial class RegionMask(RestaurantRegion region) : Component
         unlockBtn.Node.Active = reached && !guided;
         lockBtn.Node.Active = !reached && !guided;
         // Each label hangs from an anchor placed on the board.
+        notice.Position = guided ? noticeAt + GuidedRise : noticeAt;
         nameText.Node.Parent!.Position = guided ? NameAlone : NameAt;
         starText.Node.Parent!.Position = guided ? LineAlone : LineAt;
         Node.Active = !GameData.Instance.GetRegionUnlock(row.id);
