@@ -270,6 +270,41 @@ public class AdSpotTests
         }
     }
 
+    /// <summary>The kitchen's stands stand in the side columns, where the workers keep their faces out, so that no board hides a worker
+    /// and no worker hides a board: each stand, its board and its name, in either pose of its sway, lies in the band of a column and
+    /// clear of the buttons there, their names, and the arrow. In the middle of the floor the lower one stood over the cooks passing
+    /// from the sink, and the one beside the corner stood under the Floors button's name.</summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(11)]
+    [InlineData(15)]
+    public void The_kitchen_stands_stand_in_the_side_columns_clear_of_their_controls(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.WaitForAdSpot(ADSpotType.ThreeElement);
+        game.WaitForAdSpot(ADSpotType.FiveFlavorBottle);
+        game.Wait(0.5f);
+        var camera = Camera.Main!;
+        var controls = new List<Rect>();
+        EdgeControls.AddOnScreen(controls);
+        Assert.NotEmpty(controls);
+        foreach (var type in new[] { ADSpotType.ThreeElement, ADSpotType.FiveFlavorBottle })
+        {
+            var stand = Scenes.FindAll<ADUISpot>().Single(spot => spot.Node.Name == $"AdSpot{type}").Node.AllBelow<ADItem>()
+                .Single(item => item.Node is { Tag: ADItem.Tag, ActiveInTree: true });
+            var board = ADItem.Boards([stand]).Single();
+            var caption = stand.Node.AllBelow<Label>().Single(label => label.Text == LocalizationManager.GetString(ADItem.NameText));
+            var unit = caption.Node.WorldScale / Screen.PixelsPerUnit;
+            var at = caption.Node.WorldPosition;
+            // The sway lifts the board and tips it a little either way.
+            var world = board.Union(Rect.Between(at + caption.InkRect.Min * unit, at + caption.InkRect.Max * unit)).Expand(0.2f);
+            var drawn = Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
+            Assert.True(EdgeControls.InAColumn(drawn.Center.X, drawn.Center.X), $"the {type} stand at {drawn} stands out of the side columns");
+            foreach (var control in controls)
+                Assert.False(control.Overlaps(drawn), $"the {type} stand at {drawn} lies under the control at {control}");
+        }
+    }
+
     static ADSpotData? Current(ADSpotType type) => ADSpotsManager.Instance.GetCurrentData((int)type);
 
     /// <summary>An offer on a stand shows its reward and its count: a drop that falls by it, or that lies there as it comes, keeps off.</summary>
