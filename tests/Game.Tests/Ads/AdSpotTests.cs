@@ -270,15 +270,15 @@ public class AdSpotTests
         }
     }
 
-    /// <summary>The kitchen's stands stand in the side columns, where the workers keep their faces out, so that no board hides a worker
-    /// and no worker hides a board: each stand, its board and its name, in either pose of its sway, lies in the band of a column and
-    /// clear of the buttons there, their names, and the arrow. In the middle of the floor the lower one stood over the cooks passing
-    /// from the sink, and the one beside the corner stood under the Floors button's name.</summary>
+    /// <summary>The kitchen's stands lie clear of the controls at the screen's edge, the side buttons, their names and the arrows, in
+    /// either pose of their sway; the recipe board stands in the right column's band, between the arrow to the next room and the
+    /// Floors button, where the workers keep their faces out. By the room's front corner, below the button, its top lay under
+    /// "Floors", and the workers coming to rest there stood over it.</summary>
     [Theory]
     [InlineData(4)]
     [InlineData(11)]
     [InlineData(15)]
-    public void The_kitchen_stands_stand_in_the_side_columns_clear_of_their_controls(int star)
+    public void The_kitchen_stands_lie_clear_of_the_side_controls_the_recipe_board_in_the_right_column(int star)
     {
         using var game = GameDriver.AtStar(star);
         game.WaitForAdSpot(ADSpotType.ThreeElement);
@@ -296,10 +296,12 @@ public class AdSpotTests
             var caption = stand.Node.AllBelow<Label>().Single(label => label.Text == LocalizationManager.GetString(ADItem.NameText));
             var unit = caption.Node.WorldScale / Screen.PixelsPerUnit;
             var at = caption.Node.WorldPosition;
-            // The sway lifts the board and tips it a little either way.
-            var world = board.Union(Rect.Between(at + caption.InkRect.Min * unit, at + caption.InkRect.Max * unit)).Expand(0.2f);
+            // The sway lifts the board and tips it a little either way about its foot.
+            var still = board.Union(Rect.Between(at + caption.InkRect.Min * unit, at + caption.InkRect.Max * unit));
+            var world = new Rect(still.X - 0.2f, still.Y, still.Width + 0.4f, still.Height + 0.2f);
             var drawn = Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
-            Assert.True(EdgeControls.InAColumn(drawn.Center.X, drawn.Center.X), $"the {type} stand at {drawn} stands out of the side columns");
+            if (type == ADSpotType.ThreeElement)
+                Assert.True(EdgeControls.InAColumn(drawn.Center.X, drawn.Center.X), $"the {type} stand at {drawn} stands out of the side columns");
             foreach (var control in controls)
                 Assert.False(control.Overlaps(drawn), $"the {type} stand at {drawn} lies under the control at {control}");
         }
