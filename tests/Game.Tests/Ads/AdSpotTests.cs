@@ -270,6 +270,43 @@ public class AdSpotTests
         }
     }
 
+    /// <summary>The kitchen's stands lie clear of the controls at the screen's edge, the side buttons, their names and the arrows, in
+    /// either pose of their sway; the recipe board stands in the right column's band, between the arrow to the next room and the
+    /// Floors button, where the workers keep their faces out. By the room's front corner, below the button, its top lay under
+    /// "Floors", and the workers coming to rest there stood over it.</summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(11)]
+    [InlineData(15)]
+    public void The_kitchen_stands_lie_clear_of_the_side_controls_the_recipe_board_in_the_right_column(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.WaitForAdSpot(ADSpotType.ThreeElement);
+        game.WaitForAdSpot(ADSpotType.FiveFlavorBottle);
+        game.Wait(0.5f);
+        var camera = Camera.Main!;
+        var controls = new List<Rect>();
+        EdgeControls.AddOnScreen(controls);
+        Assert.NotEmpty(controls);
+        foreach (var type in new[] { ADSpotType.ThreeElement, ADSpotType.FiveFlavorBottle })
+        {
+            var stand = Scenes.FindAll<ADUISpot>().Single(spot => spot.Node.Name == $"AdSpot{type}").Node.AllBelow<ADItem>()
+                .Single(item => item.Node is { Tag: ADItem.Tag, ActiveInTree: true });
+            var board = ADItem.Boards([stand]).Single();
+            var caption = stand.Node.AllBelow<Label>().Single(label => label.Text == LocalizationManager.GetString(ADItem.NameText));
+            var unit = caption.Node.WorldScale / Screen.PixelsPerUnit;
+            var at = caption.Node.WorldPosition;
+            // The sway lifts the board and tips it a little either way about its foot.
+            var still = board.Union(Rect.Between(at + caption.InkRect.Min * unit, at + caption.InkRect.Max * unit));
+            var world = new Rect(still.X - 0.2f, still.Y, still.Width + 0.4f, still.Height + 0.2f);
+            var drawn = Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
+            if (type == ADSpotType.ThreeElement)
+                Assert.True(EdgeControls.InAColumn(drawn.Center.X, drawn.Center.X), $"the {type} stand at {drawn} stands out of the side columns");
+            foreach (var control in controls)
+                Assert.False(control.Overlaps(drawn), $"the {type} stand at {drawn} lies under the control at {control}");
+        }
+    }
+
     static ADSpotData? Current(ADSpotType type) => ADSpotsManager.Instance.GetCurrentData((int)type);
 
     /// <summary>An offer on a stand shows its reward and its count: a drop that falls by it, or that lies there as it comes, keeps off.</summary>

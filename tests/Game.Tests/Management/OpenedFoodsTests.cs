@@ -37,6 +37,34 @@ public sealed class OpenedFoodsTests
         else Assert.False(game.IsOpen<NewGetPanel>());
     }
 
+    /// <summary>A purchase that puts drinks on sale and earns a new star: the star's window comes first, alone, and the message that
+    /// drinks can be served now waits for it to close, rather than stand over the star's medal.</summary>
+    [Fact]
+    public void TheNewsOfFoodsPutOnSaleWaitsForTheNewStarsWindow()
+    {
+        using var game = GameDriver.AtStar(1);
+        FacilityManager.Instance.Buy(WineCabinet);
+        game.Wait(CameraController.PayoffSeconds + 1);
+        string served = LocalizationManager.GetString(763122, LocalizationManager.GetString(130));
+        FacilityManager.Instance.Buy(DrinksFridge);
+        GameData.Instance.StarToCelebrate = LevelManager.Instance.StarLevel;
+        // The player's hand moves on past the moment of the purchase, and the star's window waits for it to rest.
+        var middle = new Vector2(Screen.Width / 2, Screen.Height / 2);
+        float until = Time.Now + CameraController.PayoffSeconds + 3;
+        for (int frame = 0; Time.Now < until; frame++)
+        {
+            Input.FeedMove(middle + new Vector2(frame % 2 * 40, 0));
+            game.Step();
+        }
+        Assert.False(CameraController.Instance.InPayoff || game.IsOpen<StarPanel>());
+        Assert.DoesNotContain(served, game.Texts());
+        game.WaitUntil(() => game.IsOpen<StarPanel>(), seconds: 5);
+        game.Wait(2);
+        Assert.DoesNotContain(served, game.Texts());
+        game.CloseAllPanels();
+        game.WaitUntil(() => game.Texts().Contains(served), seconds: 5);
+    }
+
     /// <summary>The condiment bar bought with no condiment known yet: once its moment is over, the message that condiments can be
     /// served now keeps off the bar, still in view, which it speaks of.</summary>
     [Fact]

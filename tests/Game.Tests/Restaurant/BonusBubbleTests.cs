@@ -236,14 +236,16 @@ public sealed class BonusBubbleTests
         Assert.False(drawn.Overlaps(face), $"the drop at {drawn} lies over the face to come at {face}");
     }
 
-    /// <summary>A piece dropped on the restaurant's name board or on a door, its middle or its threshold, in the hall and on the
-    /// street, where the board hangs in the gatehouse's doorway, lies clear of both: over the board it hid the name, and over a door
-    /// a click meant for it that came as it moved off a face walked the view out through the door.</summary>
+    /// <summary>A piece dropped on the restaurant's name board, on the take-out shop's plate or on a door, its middle or its
+    /// threshold, in the hall and on the street, where the board hangs in the gatehouse's doorway, lies clear of them all: over the
+    /// board or the plate it hid their words ("Opens at Famous House III"), and over a door a click meant for it that came as it
+    /// moved off a face walked the view out through the door.</summary>
     [Theory]
-    [InlineData(RestaurantRegion.大堂, false)]
-    [InlineData(RestaurantRegion.大堂, true)]
-    [InlineData(RestaurantRegion.门厅, true)]
-    public void ADropKeepsOffTheNameBoardAndTheDoors(RestaurantRegion room, bool onTheDoor)
+    [InlineData(RestaurantRegion.大堂, "board")]
+    [InlineData(RestaurantRegion.大堂, "door")]
+    [InlineData(RestaurantRegion.门厅, "door")]
+    [InlineData(RestaurantRegion.门厅, "plate")]
+    public void ADropKeepsOffTheNameBoardThePlateAndTheDoors(RestaurantRegion room, string on)
     {
         using var game = InAnEmptyHall(5);
         CameraController.Instance.SwitchVcamByRegion(room);
@@ -253,12 +255,16 @@ public sealed class BonusBubbleTests
             && piece.Node.ActiveInTree).Node.Get<Collider>()!.Bounds;
         var board = Scenes.FindAll<RestaurantTitle>().Select(title => PersonDropItem.WorldArea(title.Node, title.Node.Get<SpriteView>()!.Sprite!))
             .Single(board => view.Contains(board.Center));
-        var area = onTheDoor ? door : board;
+        var plates = new List<Rect>();
+        TakeoutPlate.AddAreas(plates);
+        plates.RemoveAll(plate => !view.Contains(plate.Center));
+        var area = on switch { "door" => door, "board" => board, _ => plates.Single() };
         foreach (var at in new[] { area.Center, new Vector2(area.Center.X + 0.3f, area.Y + 0.3f) })
         {
             var drop = DropAt(game, 1601, at);
             var drawn = Rect.Around(drop.Find("Body")!.WorldPosition, new Vector2(2 * PersonDropItem.Radius));
-            Assert.False(door.Overlaps(drawn) || board.Overlaps(drawn), $"a drop fallen at {at} lies at {drawn} over the door at {door} or the board at {board}");
+            Assert.False(door.Overlaps(drawn) || board.Overlaps(drawn) || plates.Exists(drawn.Overlaps),
+                $"a drop fallen at {at} lies at {drawn} over the door at {door}, the board at {board} or the plate");
         }
     }
 

@@ -90,17 +90,25 @@ public sealed class SpeechBalloonTests
     }
 
     /// <summary>Small talk is not said where its balloon would lie over the restaurant's name board, as over a worker who stands just
-    /// under the sign by the hall's back door; lower in the hall the same words are said.</summary>
+    /// under the sign by the hall's back door, nor over the take-out shop's plate on the street (a guest's words lay over "Take-out
+    /// Shop"); lower in the hall the same words are said.</summary>
     [Theory]
-    [InlineData(60, false)]
-    [InlineData(700, true)]
-    public void SmallTalkIsNotSaidOverTheRestaurantsSign(float below, bool said)
+    [InlineData("board", 60, false)]
+    [InlineData("board", 700, true)]
+    [InlineData("plate", 60, false)]
+    public void SmallTalkIsNotSaidOverTheRestaurantsSigns(string sign, float below, bool said)
     {
         const int Compliments = 554086;
         using var game = GameDriver.AtStar(3);
         var speaker = TheOnlyOneShownInTheHall(game);
+        if (sign == "plate")
+        {
+            CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+            game.Settle();
+        }
         var boards = new List<Rect>();
-        RestaurantTitle.AddOnScreen(boards);
+        if (sign == "plate") TakeoutPlate.AddOnScreen(boards);
+        else RestaurantTitle.AddOnScreen(boards);
         var board = Assert.Single(boards, sign => new Rect(0, 0, Screen.Width, Screen.Height).Contains(sign.Center));
         var camera = Camera.Main!;
         speaker.Node.WorldPosition += camera.ScreenToWorld(new(board.Center.X, board.Y - below)) - speaker.ChatHudHolder.WorldPosition;

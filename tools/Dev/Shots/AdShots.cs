@@ -22,6 +22,11 @@ static class AdShots
         game.WaitForAdSpot(ADSpotType.FiveFlavorBottle);
     }
 
+    /// <summary>The kitchen of the last star, its workers about, with both stands in the side columns, clear of the Floors button
+    /// and the arrow.</summary>
+    [Shot(Star = 15)]
+    static void AdSpotsInTheKitchenOfTheLastStar(GameDriver game) => AdSpotsInTheKitchen(game);
+
     /// <summary>The kitchen's stand beside the brick stove of the first stars, with the cooks out of the way: its count is drawn
     /// clear of the stove's top.</summary>
     [Shot(Star = 4)]

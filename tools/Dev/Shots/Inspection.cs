@@ -214,6 +214,39 @@ public static class Inspection
                         if (Overlap(line.Ink, face))
                             yield return $"\"{line.Label.Text}\" covers the face of {name} in the restaurant";
         foreach (string fault in BubblesOverFaces(faces, read.Select(entry => entry.Panel))) yield return fault;
+        foreach (string fault in StandsOverControlsAndFaces(faces)) yield return fault;
+    }
+
+    /// <summary>An offer's stand, its board and the name under it, under a control at the screen's edge, a side button with its name
+    /// or an arrow, where the two read as one and a click meant for the one lands on the other; or drawn over the face of somebody
+    /// standing or sitting still, who hides its reward and count or is hidden by them.</summary>
+    static IEnumerable<string> StandsOverControlsAndFaces(List<(string Name, Rect Face, RoleBase Role)> faces)
+    {
+        if (Camera.Main is not { } camera) yield break;
+        var controls = new List<Rect>();
+        EdgeControls.AddOnScreen(controls);
+        string name = LocalizationManager.GetString(ADItem.NameText);
+        foreach (var stand in Scenes.FindAll<ADItem>())
+        {
+            if (stand.Node is not { Tag: ADItem.Tag, ActiveInTree: true } || ADItem.Boards([stand]).FirstOrDefault() is not { Width: > 0 } board) continue;
+            var world = board;
+            if (stand.Node.AllBelow<Label>().FirstOrDefault(label => label.Text == name && label.Node.ActiveInTree) is { } caption)
+            {
+                var unit = caption.Node.WorldScale / Screen.PixelsPerUnit;
+                var at = caption.Node.WorldPosition;
+                world = world.Union(Rect.Between(at + caption.InkRect.Min * unit, at + caption.InkRect.Max * unit));
+            }
+            var drawn = Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
+            foreach (var control in controls)
+                if (Overlap(InInterface(control), InInterface(drawn)))
+                {
+                    yield return $"the offer's stand at {drawn} lies under a control at the screen's edge at {control}";
+                    break;
+                }
+            var boardDrawn = InInterface(Rect.Between(camera.WorldToScreen(board.Min), camera.WorldToScreen(board.Max)));
+            foreach (var (who, face, _) in faces)
+                if (Overlap(boardDrawn, face)) yield return $"the offer's stand at {drawn} is drawn over the face of {who} in the restaurant";
+        }
     }
 
     /// <summary>The card that says what holds the house up over a way into the room in view, the hall's door or the street's

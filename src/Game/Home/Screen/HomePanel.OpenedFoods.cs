@@ -15,11 +15,13 @@ partial class HomePanel
 
     /// <summary>A facility that puts a group of foods on sale (the drinks fridge beside the wine cabinet) says so as a new dish does,
     /// once the moment of its purchase has been seen and no window is up: the recipes of it known already come in the new foods'
-    /// window, "New on the Menu"; with none known yet, a message says that those developed will go straight on the menu.</summary>
+    /// window, "New on the Menu"; with none known yet, a message says that those developed will go straight on the menu. A new star
+    /// the purchase earned is celebrated first, alone, and the news waits for its window to close: told just before it, the message
+    /// stood over the star's medal.</summary>
     void AnnounceOpenedFoods()
     {
         if (openedFoods.Count == 0 || UIManager.Instance.TopMasked is not null || TiaoziPanel.Floating
-            || CameraController.Existing is { InPayoff: true } || !GuideManager.IsGuideEnd()) return;
+            || CameraController.Existing is { InPayoff: true } || !GuideManager.IsGuideEnd() || StarToBeCelebrated) return;
         var stock = FoodStockManager.Instance;
         int[] known = [.. openedFoods.SelectMany(group => stock.GetUnlockFoodDatas((int)group.Kind, (int)group.Type)).Select(food => food.Config.id)];
         if (known.Length > 0) UIManager.Instance.Show<NewGetPanel>(param: known);
@@ -34,4 +36,6 @@ partial class HomePanel
             }
         openedFoods.Clear();
     }
+
+    static bool StarToBeCelebrated => LevelManager.Instance.StarLevel is > 0 and var star && GameData.Instance.StarToCelebrate == star;
 }

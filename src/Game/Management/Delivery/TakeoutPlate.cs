@@ -56,9 +56,17 @@ public sealed class TakeoutPlate : Component
     public static void AddOnScreen(List<Rect> into)
     {
         if (CameraController.Existing is not { } view) return;
+        int first = into.Count;
+        AddAreas(into);
+        for (int i = first; i < into.Count; i++) into[i] = view.OnScreenAtRest(into[i]);
+    }
+
+    /// <summary>Adds where the plate hangs, in world units: a drop that falls over it hides its words, as over a name board.</summary>
+    public static void AddAreas(List<Rect> into)
+    {
         foreach (var plate in Scenes.FindAll<TakeoutPlate>())
             if (plate.Node.ActiveInTree && plate.Node.Get<SpriteView>() is { Sprite: { } art })
-                into.Add(view.OnScreenAtRest(LanternLane.MiniGames.PersonDropItem.WorldArea(plate.Node, art)));
+                into.Add(LanternLane.MiniGames.PersonDropItem.WorldArea(plate.Node, art));
     }
 
     static int ShortOf(DeliveryRequirements needed) =>

@@ -452,9 +452,9 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
     }
 
     /// <summary>Where the offers on stands show in the rooms, the lucky cat's gift while it waits for a click, the cat itself
-    /// and the till on the counter, the doors and the restaurant's name boards, in world units: a drop over an offer would hide its
+    /// and the till on the counter, the doors, the restaurant's name boards and the take-out shop's plate, in world units: a drop over an offer would hide its
     /// reward and count, one over the gift would lie under it, out of reach of a click, and one on the cat or the till hid them,
-    /// which a player taps, behind a bubble that looked to belong to them; one over the name board hid the name, and one on a
+    /// which a player taps, behind a bubble that looked to belong to them; one over the name board or the plate hid its words, and one on a
     /// door's threshold, where guests stop as they come in, moved off their faces just as the player's click came, which the door
     /// then took, walking the view out. They come and go over minutes, so one search of the scene serves for a second.</summary>
     static List<Rect> KeptClear()
@@ -475,6 +475,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         }
         foreach (var title in Scenes.FindAll<RestaurantTitle>())
             if (title.Node.ActiveInTree && title.Node.Get<SpriteView>() is { Sprite: { } board }) kept.Add(WorldArea(title.Node, board));
+        LanternLane.Management.TakeoutPlate.AddAreas(kept);
         return kept;
     }
 

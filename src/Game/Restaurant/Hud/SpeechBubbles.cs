@@ -141,7 +141,7 @@ public abstract class SpeechHudItem : HudItem
     /// <summary>The gap a balloon keeps off another, in pixels.</summary>
     const float GapOffOthers = 8;
 
-    /// <summary>The restaurant's name boards, the piece just bought while the moment of its purchase shows it, the score gains and
+    /// <summary>The restaurant's name boards and the take-out shop's plate, the piece just bought while the moment of its purchase shows it, the score gains and
     /// messages rising on the screen, with the rest of their rise, the cards read by themselves and the bubbles and dials of the
     /// restaurant, where they stand: words rising off faces keep off them too, and
     /// small talk that would lie over them goes unsaid (a worker's words came up under "Decor +30"). The boards move only
@@ -154,6 +154,7 @@ public abstract class SpeechHudItem : HudItem
         (keptAt, keptFor) = (Time.Now, moment);
         Kept.Clear();
         RestaurantTitle.AddOnScreen(Kept);
+        LanternLane.Management.TakeoutPlate.AddOnScreen(Kept);
         CameraController.Existing?.AddBoughtOnScreen(Kept);
         int lines = Kept.Count;
         Toast.AddOtherLinesOnScreen(null, Kept);
