@@ -114,9 +114,15 @@ public sealed class PotCardTableLooksTests
             game.Wait(4);
             Box.LayoutAll();
             Assert.Equal(sheets, panel.Node.Find("Sheets")!.Children.Count);
-            foreach (var sheet in panel.Node.Find("Sheets")!.Children)
+            var sheetsNode = panel.Node.Find("Sheets")!;
+            var words = panel.Node.AllBelow<Label>().Where(label => label.Node.ActiveInTree && label.Text.Length > 0 && !label.Node.IsWithin(sheetsNode))
+                .Select(label => (label.Text, Ink: label.InkRect.Transform(label.Node.WorldMatrix))).ToList();
+            foreach (var sheet in sheetsNode.Children)
+            {
                 foreach (var plate in plates)
                     Assert.False(sheet.Box.WorldRect.Overlaps(plate.Box.WorldRect), $"{sheet.Name} at {sheet.Box.WorldRect} covers a plate at {plate.Box.WorldRect}");
+                Assert.DoesNotContain(words, word => word.Ink.Overlaps(sheet.Box.WorldRect));
+            }
             Assert.Equal(1, Prompts());
             game.Tap(panel.DiscardPanel.ShownSheet!.Node);
         }

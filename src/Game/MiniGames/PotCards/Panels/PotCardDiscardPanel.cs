@@ -221,6 +221,7 @@ public class PotCardDiscardPanel : Component
         game.CustomerCardsPanel.RevealPlate();
         yield return Wait.Seconds(1);
         banner.Active = false;
+        game.HideDealerBadges();
         SoundManager.Instance.PlayEffectOneShot(Cards.Winner == player ? "Audio/Zividu_Win.mp3" : "Audio/Zividu_Lose.mp3");
         ShowSheet(player, PlayerSheetAt, () => ShowSheet(customer, CustomerSheetAt, PotCardEndPanel.Open));
     }
