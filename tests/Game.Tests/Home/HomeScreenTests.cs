@@ -2971,11 +2971,11 @@ public sealed partial class HomeScreenTests
         }
     }
 
-    /// <summary>In the garden the bar's chips and capsule coins name themselves under their pills, in a gap that the scores, standing
-    /// lower there, leave them: each name keeps clear of its pill and of the scores, not squeezed between the two rows. Out of the
-    /// garden the scores stand where they did.</summary>
+    /// <summary>In the garden the bar's chips and capsule coins name themselves on tags that hang from their pills, and the scores,
+    /// standing lower there, keep well clear: each name reads as its pill's, not as the score under it ("Card chips 1,445"), and is
+    /// not squeezed between the two rows. Out of the garden the scores stand where they did.</summary>
     [Fact]
-    public void TheGardensCountersNamesStandClearOfTheirPillsAndOfTheScores()
+    public void TheGardensCountersNamesHangFromTheirPillsWellClearOfTheScores()
     {
         using var game = GameDriver.AtStar(18);
         game.CloseAllPanels();
@@ -2992,15 +2992,18 @@ public sealed partial class HomeScreenTests
             var label = pill.AllBelow<Label>().Single(label => label.Node.ActiveInTree && label.Text == LocalizationManager.GetString(text));
             var (ink, box, screen) = (label.InkRect, label.Node.Box.Rect, label.Node.Box.ScreenRect);
             var name = ink with { X = ink.X - box.X + screen.X, Y = ink.Y - box.Y + screen.Y };
-            foreach (var (what, other) in (ReadOnlySpan<(string, Rect)>)[("its pill", pill.Box.ScreenRect), ("the scores", scores)])
-            {
-                float gap = MathF.Max(name.Min.Y, other.Min.Y) - MathF.Min(name.Max.Y, other.Max.Y);
-                Assert.True(gap >= 10, $"the name \"{label.Text}\" at {name} stands {gap} pixels from {what} at {other}");
-            }
+            var tag = label.Node.GetAbove<Image>()!.Node.Box.ScreenRect;
+            var face = pill.Box.ScreenRect;
+            Assert.True(Gap(tag, face) <= 0, $"the tag of \"{label.Text}\" at {tag} stands apart from its pill at {face}");
+            float toPill = Gap(name, face), toScores = Gap(name, scores);
+            Assert.True(toPill >= 4 && toScores >= 10 && toScores >= 2 * toPill,
+                $"the name \"{label.Text}\" at {name} stands {toPill} pixels from its pill and {toScores} from the scores at {scores}");
         }
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Settle();
         Assert.Equal(hallScores, home.FindActive("Scores")!.Box.ScreenRect);
+
+        static float Gap(Rect a, Rect b) => MathF.Max(a.Min.Y, b.Min.Y) - MathF.Min(a.Max.Y, b.Max.Y);
     }
 
     /// <summary>The top bar stays above every window, the energy's pill with it; its countdown fades while a window dims the home

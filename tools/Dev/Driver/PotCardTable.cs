@@ -89,7 +89,7 @@ public static class PotCardTable
             game.Tap(mine ? panel.DiscardPanel.ForPlayerBtn : panel.DiscardPanel.ForCustomerBtn);
             return true;
         }
-        if (panel.DiscardPanel.ShownSheet is not { } sheet || sheet.Node.Scale.X < 0.99f) return false;
+        if (panel.DiscardPanel.ShownSheet is not { AsksForTap: true } sheet || sheet.Node.Scale.X < PotCardDiscardPanel.SheetScale - 0.01f) return false;
         game.Tap(sheet.Node);
         return true;
     }

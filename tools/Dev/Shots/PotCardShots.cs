@@ -1,4 +1,5 @@
 using LanternLane.PotCards;
+using Card = LanternLane.PotCards.Card;
 
 namespace LanternLane.Dev;
 
@@ -60,6 +61,68 @@ static class PotCardShots
         var panel = PotCardTable.Begin<PotCardGamePanel>(game, PotCardTable.Guest(game));
         PotCardTable.PlayUntilSheet(game, panel, new Random(3));
         game.Wait(3);
+    }
+
+    /// <summary>The player's hand holds the two cards with the longest names in the language drawn.</summary>
+    [Shot(Star = Star)]
+    static void PotCardLongestNames(GameDriver game)
+    {
+        var panel = PotCardTable.Begin<PotCardGamePanel>(game, PotCardTable.Guest(game));
+        var random = new Random(5);
+        for (int guard = 0; guard < 4000 && !(panel.DrawPanel.ConfirmBtn.ActiveInTree && panel.PlayerCardsPanel.Hand.Count >= 2); guard++)
+        {
+            PotCardTable.Act(game, panel, random);
+            game.Wait(0.1f);
+        }
+        var cards = CardsManager.Instance.TypeConfigs.SelectMany(type => type.CardsConfig.Select(row => new Card(row, type)))
+            .OrderByDescending(card => LocalizationManager.GetString(GameDataHelp.Instance.GetFoodConfigById(card.CardsCfg.foodID)!.name).Length)
+            .ToList();
+        var hand = panel.PlayerCardsPanel.Hand;
+        for (int i = 0; i < hand.Count; i++) hand[i].SetItem(cards[i], false, false);
+        game.Wait(0.5f);
+    }
+
+    /// <summary>The player's plate holds the best set: its bonus shows beside the live score.</summary>
+    [Shot(Star = Star)]
+    static void PotCardLiveBestSet(GameDriver game)
+    {
+        var panel = PotCardTable.Begin<PotCardGamePanel>(game, PotCardTable.Guest(game));
+        var cards = CardsManager.Instance;
+        int[] wanted = cards.GameConfig.BestCards;
+        for (int i = 0; i + 1 < wanted.Length; i += 2)
+        {
+            var type = cards.TypeConfigs[wanted[i] - 1];
+            foreach (var row in type.CardsConfig.Take(wanted[i + 1])) cards.Player.AddToDeck(new Card(row, type), cards.Player);
+        }
+        panel.DiscardPanel.RefreshScoreTxt();
+        game.Wait(1);
+    }
+
+    /// <summary>Both sheets lie below the player's plate; only the guest's, the last, asks for a tap.</summary>
+    [Shot(Star = Star)]
+    static void PotCardSheetsBoth(GameDriver game)
+    {
+        var panel = PotCardTable.Begin<PotCardGamePanel>(game, PotCardTable.Guest(game));
+        PotCardTable.PlayUntilSheet(game, panel, new Random(3));
+        game.Wait(4);
+        game.Tap(panel.DiscardPanel.ShownSheet!.Node);
+        game.Wait(4);
+    }
+
+    /// <summary>The player has won: the guest's portrait says that the guest lost.</summary>
+    [Shot(Star = Star)]
+    static void PotCardEndPanelWon(GameDriver game)
+    {
+        for (int seed = 1; ; seed++)
+        {
+            Rng.Seed(seed);
+            var panel = PotCardTable.Begin<PotCardGamePanel>(game, PotCardTable.Guest(game));
+            PotCardTable.PlayToEnd(game, panel, new Random(seed), frameSeconds: 0.25f);
+            if (CardsManager.Instance.Winner == CardsManager.Instance.Player || seed == 30) break;
+            game.Tap(game.Panel<PotCardEndPanel>().Node.Find("Collect")!);
+            game.WaitUntil(() => !game.IsOpen<PotCardGamePanel>(), 10);
+        }
+        game.Wait(2.5f);
     }
 
     [Shot(Star = Star)]

@@ -48,17 +48,19 @@ partial class GameHudBar
                 Named(CurrencyItem.Build(CurrencyType.CapsuleToysCoin, GoldWidth), CapsuleCoinsText))
             .At(Anchor.TopRight, -18, -22).Hidden().As(out yardCoins));
 
-    /// <summary>The garden's counters are new to a player, so each says what it counts, under its pill, in the gap above the row of
-    /// scores: across the pill's foot the words were squeezed between its edge and the scores.</summary>
-    static Node Named(Node counter, int name) => counter.With(Kit.Text(name, Lettering.Caption.OneLine).On(Anchor.Bottom, 4, NameDrop));
+    /// <summary>The garden's counters are new to a player, so each says what it counts on a tag that hangs from its pill's foot, joined
+    /// to it, while the row of scores stands well below the tags: a bare name halfway between the pill and the scores read as the
+    /// name of the score under it ("Card chips 1,445").</summary>
+    static Node Named(Node counter, int name) => counter.With(
+        Kit.Surface("home-tag", Kit.Text(name, Lettering.Caption.OneLine)).Height(NameTag).Pad(18, 0)
+            .On(Anchor.Bottom, 4, -NameTag / 2).Named("NameTag"));
 
-    /// <summary>How far under its pill's foot a garden counter's name stands, its middle: in the middle of the gap that the scores
-    /// leave it, standing <see cref="NamesRoom"/> lower while the names show.</summary>
-    const float NameDrop = -28;
+    /// <summary>The name's tag, its height; its top meets the pill's foot.</summary>
+    const float NameTag = 44;
 
-    /// <summary>How much lower the scores under the bar stand while the garden's counters name themselves above them: in the usual
-    /// gap the names were squeezed between the two rows of pills.</summary>
-    public const float NamesRoom = 26;
+    /// <summary>How much lower the scores under the bar stand while the garden's counters name themselves above them, so that the
+    /// gap between a tag and the scores is plainly wider than the tag's join to its pill.</summary>
+    public const float NamesRoom = 48;
 
     /// <summary>Whether the garden's counters, with their names, stand in for diamonds and gold.</summary>
     public bool NamesShown => yardCoins.Active;

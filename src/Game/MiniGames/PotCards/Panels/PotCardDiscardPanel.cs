@@ -4,14 +4,16 @@ namespace LanternLane.PotCards;
 public class PotCardDiscardPanel : Component
 {
     const int FirstRoundText = 9228, RoundText = 9195, ScoreText = 9250;
-    const int NoPotTipText = 700024, EndText = 700025, MyPlateText = 700026, GuestPlateText = 700027;
+    const int NoPotTipText = 700024, EndText = 700025, MyPlateText = 700026, GuestPlateText = 700027, BestSetText = 700011;
     const float PlaceSeconds = 3;
 
-    static readonly Vector2 PlayerPos1 = new(0, 50), PlayerPos2 = new(-265, -610), CustomerPos1 = new(0, 50), CustomerPos2 = new(265, -610);
+    /// <summary>The sheets lie side by side in the room that the hand leaves below the player's plate.</summary>
+    public const float SheetScale = 0.72f;
+    static readonly Vector2 PlayerSheetAt = new(-250, -632), CustomerSheetAt = new(250, -632);
 
     protected PotCardGamePanel game = null!;
-    Node forPlayerBtn = null!, forCustomerBtn = null!, potTip = null!, talkTrans = null!, roundTrans = null!, endTrans = null!, sheets = null!;
-    Label playerScoreTxt = null!, talkTxt = null!, roundTxt = null!;
+    Node forPlayerBtn = null!, forCustomerBtn = null!, potTip = null!, bestTip = null!, talkTrans = null!, roundTrans = null!, endTrans = null!, sheets = null!;
+    Label playerScoreTxt = null!, bestTxt = null!, talkTxt = null!, roundTxt = null!;
     protected bool clickFlag = true;
     protected CardPlayer player = null!, customer = null!;
 
@@ -31,7 +33,7 @@ public class PotCardDiscardPanel : Component
     {
         game = panel;
         clickFlag = true;
-        potTip.Active = talkTrans.Active = roundTrans.Active = endTrans.Active = false;
+        potTip.Active = bestTip.Active = talkTrans.Active = roundTrans.Active = endTrans.Active = false;
         foreach (var child in sheets.Children.ToArray()) child.Destroy();
     }
 
@@ -43,8 +45,10 @@ public class PotCardDiscardPanel : Component
     public Node CustomerPlate(Node row) => Kit.Column(Kit.Text(GuestPlateText, Lettering.Caption.OneLine), row)
         .Gap(4).Named("ForCustomer").As(out forCustomerBtn).OnTap(OnForOtherBtnClick);
 
+    /// <summary>The player's score, and beside it the best set's bonus once the plate holds one, so that the score adds up to what it shows.</summary>
     public Node ScoreLine() => Kit.Row(
             Kit.Pill(Kit.Icon("potcard-badge-3", 44), Kit.Text(out playerScoreTxt, Lettering.Light.OneLine)).Named("Score"),
+            Kit.Pill(Kit.Icon("potcard-best", 44), Kit.Text(out bestTxt, Lettering.Light.OneLine)).Named("BestSet").As(out bestTip),
             Kit.Pill(Kit.Icon("dish-chilli-pot", 48), Kit.Text(NoPotTipText, Lettering.Light.OneLine)).As(out potTip))
         .Gap(24);
 
@@ -75,6 +79,9 @@ public class PotCardDiscardPanel : Component
     {
         playerScoreTxt.Text = LocalizationManager.GetString(ScoreText, player.CalculateScore());
         playerScoreTxt.Node.Punch(0.12f, 0.25f);
+        int bonus = player.GetBonusScore();
+        bestTip.Active = bonus > 0;
+        bestTxt.Text = $"{LocalizationManager.GetString(BestSetText)} {PotCardItem.ScoreText(bonus)}";
     }
 
     /// <summary>A side has chosen: the player picks a plate, the guest places at once.</summary>
@@ -205,7 +212,7 @@ public class PotCardDiscardPanel : Component
         SoundManager.Instance.PlayEffectOneShot(Sfx.PageTurn);
     }
 
-    /// <summary>The end banner, then each side's sheet; a tap on a sheet sets it aside.</summary>
+    /// <summary>The end banner, then each side's sheet; a tap on a sheet sets it aside and brings the next.</summary>
     IEnumerable<Wait> EndMatch()
     {
         endTrans.Active = true;
@@ -214,23 +221,19 @@ public class PotCardDiscardPanel : Component
         game.CustomerCardsPanel.RevealPlate();
         yield return Wait.Seconds(1);
         banner.Active = false;
+        game.HideDealerBadges();
         SoundManager.Instance.PlayEffectOneShot(Cards.Winner == player ? "Audio/Zividu_Win.mp3" : "Audio/Zividu_Lose.mp3");
-        ShowSheet(player, PlayerPos1, PlayerPos2, () => ShowSheet(customer, CustomerPos1, CustomerPos2, PotCardEndPanel.Open));
+        ShowSheet(player, PlayerSheetAt, () => ShowSheet(customer, CustomerSheetAt, PotCardEndPanel.Open));
     }
 
-    void ShowSheet(CardPlayer side, Vector2 from, Vector2 to, Action next)
+    /// <summary>A sheet opens where it stays, below the player's plate, so that it hides neither plate; once tapped it no longer asks for a tap.</summary>
+    void ShowSheet(CardPlayer side, Vector2 at, Action next)
     {
         var node = sheets.AddChild(PotCardOrderPanel.Build(out var sheet)).Named(side.IsAI ? "CustomerSheet" : "PlayerSheet");
-        node.On(Anchor.Center, from.X, from.Y);
-        sheet.ShowOrder(side, () =>
-        {
-            node.Sequence().Append(Tweens.Value(node, 0, 1, 1, t =>
-                {
-                    var at = Vector2.Lerp(from, to, t);
-                    node.On(Anchor.Center, at.X, at.Y);
-                }).Ease(Ease.InOutQuad))
-                .Join(node.TweenScale(0.7f, 1)).Call(next).Unscaled();
-        });
+        node.On(Anchor.Center, at.X, at.Y);
+        node.Scale = new(SheetScale * 0.8f);
+        node.TweenScale(SheetScale, 0.25f).Ease(Ease.OutBack).Unscaled();
+        sheet.ShowOrder(side, next);
         sheet.ShowEffect();
     }
 }

@@ -3,8 +3,9 @@ namespace LanternLane.PotCards;
 partial class PotCardEndPanel
 {
     const int WinTitle = 700030, LoseTitle = 700031, CollectText = 700032, DoubleText = 700033, WinnerText = 700034;
+    public const int GuestCaptionText = 764260;
 
-    Label title = null!, potTxt = null!, winTxt = null!, chipsTxt = null!, coinsTxt = null!, favorTxt = null!, adNumTxt = null!, talkTxt = null!;
+    Label title = null!, roleTxt = null!, potTxt = null!, winTxt = null!, chipsTxt = null!, coinsTxt = null!, favorTxt = null!, adNumTxt = null!, talkTxt = null!;
     Image roleIcon = null!;
     Node adButton = null!, sunburst = null!, speech = null!;
     CustomerFavorPanel favorPanel = null!;
@@ -12,7 +13,9 @@ partial class PotCardEndPanel
     protected override Node Build() =>
         Kit.Window(title: WinTitle, onClose: null,
                 Kit.Row(
-                    Kit.Stack(Kit.Sunburst(300).As(out sunburst), Kit.Icon(out roleIcon, 200)).Size(240),
+                    // The portrait is the guest's, and its caption says so, beside the words that name the winner.
+                    Kit.Column(Kit.Stack(Kit.Sunburst(300).As(out sunburst), Kit.Icon(out roleIcon, 200)).Size(240),
+                        Kit.Text(out roleTxt, Lettering.Note).Named("Portrait")).Gap(0).Width(280),
                     Kit.Column(
                         Kit.Text(out potTxt, Lettering.Section),
                         Kit.Row(Kit.Text(WinnerText, Lettering.Note.OneLine), Kit.Text(out winTxt, Lettering.Large.OneLine)).Gap(10),

@@ -4,7 +4,7 @@ namespace LanternLane.PotCards;
 public sealed partial class PotCardEndPanel : BaseUI
 {
     const int DealerWinsText = 9251, ChallengerWinsText = 9252, AdsTodayText = 9233, AdLimitText = 9381;
-    const int AdLimitRow = 5, ResultMilestone = 11;
+    const int AdLimitRow = 5, ResultMilestone = 11, WonText = 764261, LostText = 764262;
     public const string AdKey = "vedio_card_double";
 
     CustomerGroup? customerGroup;
@@ -30,7 +30,8 @@ public sealed partial class PotCardEndPanel : BaseUI
         if (customerGroup?.Leader?.Config is { } leader) favorPanel.SetCustomer(leader.id);
         AddFavor();
         SoundManager.Instance.PlayEffectOneShot(win ? "Audio/Zividu_Win.mp3" : "Audio/Zividu_Lose.mp3");
-        sunburst.Active = win;
+        // The rays shine behind the portrait only when the one it shows has won.
+        sunburst.Active = !win && roleIcon.Node.Active;
     }
 
     void InitData()
@@ -46,6 +47,7 @@ public sealed partial class PotCardEndPanel : BaseUI
     void RefreshRole()
     {
         roleIcon.Node.Active = false;
+        roleTxt.Node.Active = false;
         speech.Active = false;
         if (customerGroup?.Leader is not { Config: { } leader } sitter) return;
         var person = GameDataHelp.Instance.GetPersonConfigById(sitter.PersonResId);
@@ -53,6 +55,9 @@ public sealed partial class PotCardEndPanel : BaseUI
         {
             roleIcon.Show(skin.icon);
             roleIcon.Node.Active = true;
+            roleTxt.Text = LocalizationManager.GetString(GuestCaptionText, LocalizationManager.GetString(skin.name),
+                LocalizationManager.GetString(win ? LostText : WonText));
+            roleTxt.Node.Active = true;
         }
         int[] lines = win ? leader.cardFail : leader.cardSuccess;
         talkTxt.Text = lines.Length > 0 ? LocalizationManager.GetString(Rng.Pick(lines)) : "";

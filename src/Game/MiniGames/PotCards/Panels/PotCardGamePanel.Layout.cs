@@ -3,6 +3,7 @@ namespace LanternLane.PotCards;
 partial class PotCardGamePanel
 {
     public const int DealerText = 700013, SpinText = 700014, GuestSideText = 700015, BossSideText = 700016;
+    const float SideNameAt = 192, PotScale = 0.62f;
     const int GiveUpTitle = 700017, GiveUpText = 700018, GiveUpButton = 700019, PlayOnButton = 700020;
 
     CardPlayerPanel playerCardsPanel = null!, customerCardsPanel = null!;
@@ -65,10 +66,11 @@ partial class PotCardGamePanel
             Kit.Dimmer(),
             Kit.Stack(
                     Kit.Picture("potcard-wheel").Size(620),
-                    Kit.Text(GuestSideText, Lettering.Banner.OneLine).On(Anchor.Center, 0, 130),
-                    Kit.Text(BossSideText, Lettering.Banner.OneLine).On(Anchor.Center, 0, -130),
+                    // The sides' names stand beyond the reach of the pot and its handle, which stops pointing at one of them.
+                    Kit.Text(GuestSideText, Lettering.Banner.OneLine).On(Anchor.Center, 0, SideNameAt).Named("GuestSide"),
+                    Kit.Text(BossSideText, Lettering.Banner.OneLine).On(Anchor.Center, 0, -SideNameAt).Named("BossSide"),
                     new Node("Pot").Size(0).On(Anchor.Center).As(out pot)
-                        .With(new Node { Scale = new(0.78f) }.With(new SpriteView(Art.Get("potcard-wheel-pot")))))
+                        .With(new Node { Scale = new(PotScale) }.With(new SpriteView(Art.Get("potcard-wheel-pot")))))
                 .Size(620).On(Anchor.Center, 0, 120).Named("Wheel").With(new Button(OnSetDealerBtnClick)),
             Kit.Text(SpinText, Lettering.Banner).Width(800).On(Anchor.Center, 0, -300).As(out spinHint)
                 .With(new ClipPlayer(new Clip("pulse", 1.2f, loop: true).Track("", Channel.Scale, (0, 1), (0.6f, 1.08f), (1.2f, 1))) { AutoPlay = true }))

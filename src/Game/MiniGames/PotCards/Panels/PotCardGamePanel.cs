@@ -122,6 +122,9 @@ public partial class PotCardGamePanel : BaseUI
         discardPanel.Begin();
     }
 
+    /// <summary>At the end the score sheets take the room below the player's plate, where the player's dealer badge stands.</summary>
+    public void HideDealerBadges() => potBottomIconRed.Active = potBottomIconWhite.Active = false;
+
     public void OnExitBtnClick()
     {
         Time.Scale = 0;

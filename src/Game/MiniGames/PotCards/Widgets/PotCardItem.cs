@@ -5,7 +5,8 @@ public sealed class PotCardItem : Component
 {
     public const float Width = 200, Height = 275;
     const string MaskPath = "potcard-back";
-    const float PopHeight = 46, PopSeconds = 0.14f;
+    const float PopHeight = 46, PopSeconds = 0.14f, NameHeight = 72;
+    static readonly TextStyle NameStyle = Lettering.Small with { MinSize = 18 };
 
     Image bgImg = null!, foodImg = null!;
     Label scoreTxt = null!, typeText = null!, foodName = null!;
@@ -28,7 +29,8 @@ public sealed class PotCardItem : Component
                 Kit.Stack(
                     Kit.Icon(out item.foodImg, 140).On(Anchor.Center, 0, 24),
                     Kit.Text(out item.typeText, Lettering.Caption.OneLine).On(Anchor.Top, 0, -30),
-                    Kit.Text(out item.foodName, Lettering.Small).Width(Width - 30).On(Anchor.Bottom, 0, 58),
+                    // The name has the band between the food and the frame, two lines of it; a longer name shrinks into it.
+                    Kit.Text(out item.foodName, NameStyle).Size(Width - 30, NameHeight).On(Anchor.Bottom, 0, 58).Named("Name"),
                     Kit.Stack(Kit.Icon("potcard-badge", 64), Kit.Text(out item.scoreTxt, Lettering.Outlined.OneLine))
                         .On(Anchor.TopRight, -40, -104)).Cover().As(out item.face))
             .On(Anchor.Center)).With(out item.btn, new Button(item.OnClick));

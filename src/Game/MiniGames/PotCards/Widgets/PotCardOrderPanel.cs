@@ -102,8 +102,13 @@ public sealed class PotCardOrderPanel : Component
         line.Scale = new(0.6f);
     }
 
+    /// <summary>The sheet still waits for its tap.</summary>
+    public bool AsksForTap => action is not null && hint.Active;
+
     public void OnBtnClick()
     {
+        if (action is null) return;
+        hint.Active = false;
         var next = action;
         action = null;
         next?.Invoke();
