@@ -531,10 +531,10 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
 
     static readonly List<Rect> tableSeats = [];
 
-    /// <summary>The faces bound to come to rest where nobody may be yet: those of <see cref="WaitingFaces"/>, and where each
-    /// figure on its way will stand at its end, as a guest by the snack stall or at the end of a long queue, or a worker bound for
-    /// her post. A drop that fell there while she was still some steps off settled, and then lay over her face once she came to
-    /// stand under it; where it can, a drop lands clear of them.</summary>
+    /// <summary>The faces bound to come to rest on the street where nobody may be yet: those of <see cref="WaitingFaces"/>, and
+    /// where each guest on her way along the pavement will stand at its end, as by the snack stall or at the end of a long queue. A
+    /// drop that fell there while she was still some steps off settled, and then lay over her face once she came to stand under
+    /// it; where it can, a drop lands clear of them.</summary>
     static List<Rect> ComingFaces(IReadOnlyList<RoleBase> roles, IReadOnlyList<RoleBase> signed)
     {
         var coming = WaitingFaces();
@@ -545,7 +545,8 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         void AddWaysEnds(IReadOnlyList<RoleBase> figures)
         {
             for (int i = 0; i < figures.Count; i++)
-                if (figures[i] is { IsShown: true, Node.ActiveInTree: true, AiPath: { IsStopped: false, Remaining: > 0 } path })
+                if (figures[i] is Customer { IsShown: true, Node.ActiveInTree: true, AiPath: { IsStopped: false, Remaining: > 0 } path }
+                    && Restaurant.Current?.Configuration?.GetRegion(path.Destination) == RestaurantRegion.门厅)
                     coming.Add(Faces.StandingAt(path.Destination).Expand(WaitingFaceMargin));
         }
     }
