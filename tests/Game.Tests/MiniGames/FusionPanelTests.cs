@@ -566,9 +566,14 @@ public sealed class FusionPanelTests : FusionTest
             bool covers = MathF.Min(drawn.Right, bubble.Right) > MathF.Max(drawn.X, bubble.X)
                 && MathF.Min(drawn.Top, bubble.Top) > MathF.Max(drawn.Y, bubble.Y);
             Assert.False(covers, $"a drop near ({x}, {y}) at {drawn} covers the bill at {bubble}");
-            // Beside the bubble, unless that side lies under a control at the screen's edge: then a step further, clear of it.
+            // Beside the bubble, unless that side lies under a control at the screen's edge, or over a seat of the tables, where a
+            // guest would sit down under it: then a step further, clear of it, or, off the seats, two steps across and one down.
             bool edgeNear = EdgeControls.Cover(near + new Vector2(-1.2f, 0.1f), PersonDropItem.Radius);
-            Assert.InRange(Vector2.Distance(body.Parent!.WorldPosition, near), 0, edgeNear ? 2.5f : 1.5f);
+            var beside = PersonDropItem.ClearOfTables(near, FacilityInstanceManager.Instance.GetAllTables());
+            bool onASeat = Faces.AnySeatUnder(Rect.Around(beside + new Vector2(0, 0.1f), new Vector2(2 * PersonDropItem.Radius)));
+            Assert.InRange(Vector2.Distance(body.Parent!.WorldPosition, near), 0, onASeat ? 2.7f : edgeNear ? 2.5f : 1.5f);
+            if (onASeat)
+                Assert.False(Faces.AnySeatUnder(Rect.Around(body.WorldPosition, new Vector2(2 * PersonDropItem.Radius))), $"a drop near ({x}, {y}) lies over a seat");
             Assert.False(EdgeControls.Cover(body.WorldPosition, PersonDropItem.Radius), $"a drop near ({x}, {y}) lies under a side control");
             // Each drop alone: the next keeps clear of this one too, which is another rule.
             ResourcesBuilder.Instance.RecycleObj(body.Parent);

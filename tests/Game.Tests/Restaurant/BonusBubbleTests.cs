@@ -384,8 +384,8 @@ public sealed class BonusBubbleTests
     }
 
     /// <summary>How a figure comes to rest with her face under a drop that has lain a while: a guest stopped where she sits, or a
-    /// worker come to the end of her way, dozing.</summary>
-    public enum ComesToRest { GuestSits, WorkerDozes }
+    /// worker stopped where she works.</summary>
+    public enum ComesToRest { GuestSits, WorkerStops }
 
     /// <summary>Lets a drop lie long past its settling, then stands the figure with her face under its middle, bound for where she
     /// stands: where the drop was seen, and where she stands.</summary>
@@ -401,47 +401,16 @@ public sealed class BonusBubbleTests
     }
 
     /// <summary>A drop has lain long past its settling when somebody comes to rest with her face under it: a guest who sits down
-    /// there, a worker who dozes there. The drop holds still where the player saw it, since his hand may be on its way to it: while
-    /// her face stays under it, it lets it show through (or the dozer steps aside), and a click where it lies takes it.</summary>
+    /// there, in the hall or on the street, or a worker who stops there at work. Faint over her face, its ring still read as a ring on
+    /// her face for as long as she sat (a Mushroom Cluster lay so on the street's first stool for 40 seconds): once she has stayed
+    /// longer than a walker takes to pass, it glides aside, clear of her face, and a click where it then lies takes it. With the
+    /// pointer resting on it, a click on its way, it holds still where the player saw it.</summary>
     [Theory]
-    [InlineData(ComesToRest.GuestSits)]
-    [InlineData(ComesToRest.WorkerDozes)]
-    public void ASettledDropHoldsStillOverAFaceThatComesToRestUnderIt(ComesToRest how)
-    {
-        const int Flower = 1601;
-        using var game = InAnEmptyHall(2);
-        Input.FeedMove(Vector2.Zero);
-        RoleBase figure = how == ComesToRest.WorkerDozes
-            ? RoleManager.Instance.Roles.OfType<Staff>().First(staff => staff.ContainRegion(RestaurantRegion.大堂))
-            : RoleManager.Instance.Roles.First(role => role is Customer { Seat: null });
-        if (figure is Staff dozer) DozeOff(game, dozer);
-        var drop = DropInTheMiddle(game, Flower);
-        var (seen, under) = FaceComesUnder(game, drop, figure);
-        if (how == ComesToRest.GuestSits) figure.SetAiPathEnable(false);
-        game.Step();
-        Assert.True(Covers(figure), "the drop does not lie over her face as she comes to rest");
-        for (float waited = 0; waited < 3; waited += GameDriver.FrameSeconds)
-        {
-            game.Step();
-            Assert.True(Vector2.Distance(seen, drop.WorldPosition) < 0.01f, $"the drop seen at {seen} moved to {drop.WorldPosition} after {waited:0.00} s");
-        }
-        // A dozer may step aside herself; the guest stays on her seat.
-        if (how == ComesToRest.GuestSits) Assert.True(Vector2.Distance(figure.Node.WorldPosition, under) < 0.01f, $"{figure.Node.Name} went on to {figure.Node.WorldPosition}");
-        if (Covers(figure)) Assert.True(Middle(drop) < 0.3f, $"the drop over the face of {figure.Node.Name} is drawn at {Middle(drop):0.00}");
-        game.TapWorld(drop.Find("Body")!.WorldPosition);
-        game.Step(3);
-        AssertToldItWentToTheBoard(game, Flower);
-
-        bool Covers(RoleBase role) => Rect.Around(drop.Find("Body")!.WorldPosition, new Vector2(2 * PersonDropItem.Radius)).Overlaps(Faces.Of(role));
-    }
-
-    /// <summary>A guest sits down under a drop that has lain a while, at a hall table or on the street: the drop holds still and
-    /// fades whole, its rim with its middle, for as long as she sits, so that her face reads through, as it does over a walker's (its
-    /// gold ring stayed drawn whole over her face while she ate); a click where it lies still takes it.</summary>
-    [Theory]
-    [InlineData(RestaurantRegion.大堂)]
-    [InlineData(RestaurantRegion.门厅)]
-    public void ADropFadesWholeOverAGuestWhoSitsDownUnderIt(RestaurantRegion room)
+    [InlineData(RestaurantRegion.大堂, ComesToRest.GuestSits, false)]
+    [InlineData(RestaurantRegion.门厅, ComesToRest.GuestSits, false)]
+    [InlineData(RestaurantRegion.大堂, ComesToRest.WorkerStops, false)]
+    [InlineData(RestaurantRegion.大堂, ComesToRest.GuestSits, true)]
+    public void ASettledDropGlidesOffAFaceThatComesToRestUnderIt(RestaurantRegion room, ComesToRest how, bool pointerNear)
     {
         const int Flower = 1601;
         using var game = GameDriver.AtStar(2);
@@ -449,24 +418,34 @@ public sealed class BonusBubbleTests
         foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
         game.Settle();
         Input.FeedMove(Vector2.Zero);
-        var guest = RoleManager.Instance.Roles.First(role => role is Customer { Seat: null });
+        RoleBase figure = how == ComesToRest.WorkerStops
+            ? RoleManager.Instance.Roles.OfType<Staff>().First(staff => staff.ContainRegion(RestaurantRegion.大堂))
+            : RoleManager.Instance.Roles.First(role => role is Customer { Seat: null });
+        if (figure is Staff worker) worker.SwitchState(StaffState.StaffStateNone);
         var drop = DropInTheMiddle(game, Flower);
-        var (seen, under) = FaceComesUnder(game, drop, guest);
-        guest.SetAiPathEnable(false);
-        for (float waited = 0; waited < 20; waited += 0.25f)
-        {
-            game.Wait(0.25f);
-            Assert.True(Vector2.Distance(seen, drop.WorldPosition) < 0.01f, $"the drop seen at {seen} moved to {drop.WorldPosition}");
-            if (waited < 1) continue;
-            Assert.True(Wholest(drop) < 0.3f, $"the drop over her face is drawn at {Wholest(drop):0.00} after {waited:0.00} s");
-        }
+        var (seen, under) = FaceComesUnder(game, drop, figure);
+        figure.SetAiPathEnable(false);
+        if (pointerNear) Input.FeedMove(Camera.Main!.WorldToScreen(drop.Find("Body")!.WorldPosition));
+        game.Step();
+        Assert.True(DrawnOver(drop, Faces.Of(figure)), "the drop does not lie over her face as she comes to rest");
+        game.Wait(1.5f);
+        Assert.True(Vector2.Distance(figure.Node.WorldPosition, under) < 0.01f, $"{figure.Node.Name} went on to {figure.Node.WorldPosition}");
+        if (pointerNear)
+            Assert.True(Vector2.Distance(seen, drop.WorldPosition) < 0.01f, $"the drop seen at {seen} under the pointer moved to {drop.WorldPosition}");
+        else
+            for (float waited = 0; waited < 10; waited += 0.25f)
+            {
+                game.Wait(0.25f);
+                Assert.False(DrawnOver(drop, Faces.Of(figure)), $"the drop at {drop.WorldPosition} lies over her face {waited + 1.75f:0.00} s after she came to rest");
+            }
         game.TapWorld(drop.Find("Body")!.WorldPosition);
         game.Step(3);
         AssertToldItWentToTheBoard(game, Flower);
     }
 
-    /// <summary>A drop lies its whole minute with a seated guest's face under it, or beside it where only its puff swells over: as
-    /// it puffs away it stays faint over her face, rather than come back whole over it as its puff begins, or swell onto it.</summary>
+    /// <summary>A drop lies its whole minute, and a guest sits down with her face under it, or beside it where only its puff swells
+    /// over, in its last moment, too late for it to glide aside: as it puffs away it stays faint over her face, rather than come back
+    /// whole over it as its puff begins, or swell onto it.</summary>
     [Theory]
     [InlineData(0f)]
     [InlineData(1.05f)]
@@ -477,14 +456,14 @@ public sealed class BonusBubbleTests
         Input.FeedMove(Vector2.Zero);
         var guest = RoleManager.Instance.Roles.First(role => role is Customer { Seat: null });
         var drop = DropInTheMiddle(game, Flower);
-        game.Wait(2.5f);
+        // Its minute is up 59.5 s from now.
+        game.Wait(59.3f);
         var body = drop.Find("Body")!;
         var under = drop.WorldPosition + new Vector2(beside, 0.1f) - (Faces.MiddleOf(guest) - guest.Node.WorldPosition);
         guest.IsShown = true;
         guest.Node.WorldPosition = under;
         guest.SetDestinationNode(new DestinationNode(under));
         guest.SetAiPathEnable(false);
-        game.Wait(50);
         var (framesOver, mostOver) = (0, 0f);
         for (float waited = 0; waited < 12 && drop.ActiveInTree && drop.Alpha > 0; waited += GameDriver.FrameSeconds)
         {
@@ -650,13 +629,6 @@ public sealed class BonusBubbleTests
         Input.FeedRelease(at);
         game.Step(3);
         AssertToldItWentToTheBoard(game, Flower);
-    }
-
-    /// <summary>Sends a worker to rest and waits until she stands at her rest spot.</summary>
-    static void DozeOff(GameDriver game, Staff worker)
-    {
-        worker.SwitchState(StaffState.StaffStateRest);
-        game.WaitUntil(() => worker.CurrentState == StaffState.StaffStateRest && worker.ReachedEndOfPath, seconds: 60);
     }
 
     /// <summary>A click that lands a little off a drop's rim, within half its size again from its middle, where nothing else is

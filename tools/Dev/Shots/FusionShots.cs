@@ -233,10 +233,10 @@ static class FusionShots
         return Scenes.FindAll<PersonDropItem>().First(drop => !before.Contains(drop.Node)).Node;
     }
 
-    /// <summary>A drop that has lain a while with a guest come to sit under it, her face just under its middle: it holds still and
-    /// fades whole, its ring too, for as long as she sits, so that her face reads through.</summary>
+    /// <summary>A drop that has lain a while with a guest come to sit under it, her face just under its middle: once she has sat
+    /// there longer than a walker takes to pass, it has glided aside to the nearest clear place, off her face.</summary>
     [Shot(Star = 3)]
-    static void DropFadedOverAGuestWhoSatDownUnderIt(GameDriver game)
+    static void DropGlidedOffAGuestWhoSatDownUnderIt(GameDriver game)
     {
         var drop = DropLainAWhileInTheHall(game);
         var guest = RoleManager.Instance.Roles.OfType<Customer>().First(guest => guest.Seat is null);

@@ -33,10 +33,10 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
     const float LookEvery = 0.25f, WalkerPasses = 0.75f;
 
     /// <summary>How long after it lands a drop settles clear of faces, signs, offers and other drops; after that it holds still where
-    /// the player has seen it, as long as a click can take it there: a face that comes under it, walking by or come to rest, shows
-    /// through it, since it is drawn over them and hides no click of theirs, and so does a sign over a walker's head that passes
-    /// under it. Only a control, the lucky cat's gift or the sign of one come to stand by it (the merchant's bag), which would take
-    /// its click or be hidden by it, moves it, once, gliding there so that the eye follows it.</summary>
+    /// the player has seen it, as long as a click can take it there: the face of one walking by shows through it, since it is drawn
+    /// over them and hides no click of theirs, and so does a sign over a walker's head that passes under it. A control, the lucky
+    /// cat's gift or the sign of one come to stand by it (the merchant's bag), which would take its click or be hidden by it, moves
+    /// it, once, gliding there so that the eye follows it; and so does the face of one who comes to rest under it, each time.</summary>
     const float SettleSeconds = 2, GlideSeconds = 0.4f;
 
     /// <summary>How far from a drop's middle a click that lands on nothing else still takes it, in drop radii.</summary>
@@ -49,7 +49,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
     /// itself, since the drop moved of its own accord while the player's hand was on its way to it.</summary>
     const float HopCatchesUp = 1;
 
-    float timeLeft, untilLook, overAWalker, landedAt, leftAt = float.NegativeInfinity;
+    float timeLeft, untilLook, overAWalker, overAResting, landedAt, leftAt = float.NegativeInfinity;
     Vector2 stood;
     bool isCollect, movedLate;
 
@@ -57,7 +57,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
 
     public void SetItemId(int itemId)
     {
-        (ItemId, timeLeft, isCollect, overAWalker, leftAt, seeThrough, rimSeeThrough) = (itemId, LifeSeconds, false, 0, float.NegativeInfinity, 1, 1);
+        (ItemId, timeLeft, isCollect, overAWalker, overAResting, leftAt, seeThrough, rimSeeThrough) = (itemId, LifeSeconds, false, 0, 0, float.NegativeInfinity, 1, 1);
         (untilLook, body.Scale, landedAt, movedLate, body.Alpha, rim.Active, settled) = (0, Vector2.One, Time.Now, false, 1, false, false);
         underAsItSettled.Clear();
         // A pooled drop may still be gliding from its last life.
@@ -177,11 +177,13 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
     /// <summary>In its first moments a drop settles: somebody can come under it, as a cleaner sweeping the table beside it or a guest
     /// walking to a stool, and it then moves to the nearest clear spot, as it would have fallen: at once off a control or the face of
     /// somebody who stands or sits still, and off a walker's face once he has stayed under it longer than it takes to walk past.
-    /// After that it stays where the player has seen it, whoever comes under it, walking or to rest (a guest who sits down, a worker
-    /// who stops there to work or doze: the face shows through it), since his hand may be on its way to it; but for a control at the
-    /// edge that comes over it (the bell or a gift bubble that shows up, the view it fell in coming on screen with its columns, or
-    /// with the drop cut by the screen's edge) or the lucky cat's gift coming up over it, which would take its click: it glides off
-    /// once, and off a control every time one comes over it.</summary>
+    /// After that it stays where the player has seen it while walkers pass under it (their faces show through it), since his hand
+    /// may be on its way to it; but for a control at the edge that comes over it (the bell or a gift bubble that shows up, the view
+    /// it fell in coming on screen with its columns, or with the drop cut by the screen's edge) or the lucky cat's gift coming up
+    /// over it, which would take its click: it glides off once, and off a control every time one comes over it. One who comes to
+    /// rest under it, a guest who sits down or a worker who stops to work or doze, it glides off once she has stayed there longer
+    /// than a walker takes to pass (faint over her face, its ring still read as a ring on her face for as long as she ate), where a
+    /// clear place is near, and a click where it stood still takes it.</summary>
     void StepOffTheEdgeControls()
     {
         untilLook = LookEvery;
@@ -191,10 +193,15 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         bool controlCame = false;
         if (!settling)
         {
+            // One who comes to rest with her face under it, a guest who sits down or a worker who stops there to work or doze, would
+            // stay hidden behind it, faint as it is drawn there: once she has stayed longer than a walker takes to pass, it glides
+            // aside to the nearest clear place, as if nudged, each time that happens, unless the pointer is on its way to it.
+            bool restsUnder = CoversAStillFace(spot, roles) || CoversAStillFace(spot, signed);
+            overAResting = restsUnder ? overAResting + LookEvery : 0;
             // Under a control it can never be clicked, so it glides off each time one comes over it, as a side button over it once
             // the view has come to its room, though it glided off another before; the rest it leaves once.
-            controlCame = underAControl || (!movedLate && (UnderAGift(spot) || CoversASign(spot, signed, stillOnly: true)
-                || CoversAWaitingGuest(spot, roles)));
+            controlCame = underAControl || overAResting >= WalkerPasses || (!movedLate && (UnderAGift(spot)
+                || CoversASign(spot, signed, stillOnly: true) || CoversAWaitingGuest(spot, roles)));
             if (!controlCame) return;
         }
         bool overAFace = CoversAFace(spot, roles, orAWalkersWay: false) || CoversAFace(spot, signed, orAWalkersWay: false);
@@ -209,7 +216,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         // Where the crowd leaves no clear spot, the drop stays rather than hop from face to face.
         if (Reachable(clear, seen) && (underAControl || (!CoversAFace(clear, roles) && !CoversAFace(clear, signed))))
         {
-            (stood, leftAt, overAWalker) = (spot, Time.Now, 0);
+            (stood, leftAt, overAWalker, overAResting) = (spot, Time.Now, 0, 0);
             if (settling) Node.WorldPosition = clear;
             else
             {
@@ -312,6 +319,14 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         var kept = KeptClear();
         var waiting = ComingFaces(roles, signed);
         var beside = ClearOfTables(spot, tables);
+        // Clear of the tables' seats too where it can, else clear of all the rest.
+        var seats = TableSeats();
+        if (Clear(beside) && !CoversAny(beside, seats)) return beside;
+        foreach (var step in Steps)
+        {
+            var place = spot + step;
+            if (!CoversABubble(place, tables) && Clear(place) && !CoversAny(place, seats)) return place;
+        }
         if (Clear(beside)) return beside;
         foreach (var step in Steps)
         {
@@ -500,14 +515,30 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
 
     static readonly List<Rect> waitingFaces = [];
 
+    /// <summary>The faces of the guests who will sit at the tables, on every seat, taken or not, in world units: a guest who sat
+    /// down under a drop lay behind it while she ate. The hall's seats fill a good part of its floor, so a drop keeps off them
+    /// only where that leaves it clear of all else.</summary>
+    static List<Rect> TableSeats()
+    {
+        tableSeats.Clear();
+        if (FacilityInstanceManager.Existing is not { } facilities) return tableSeats;
+        foreach (var table in facilities.GetAllTables())
+            if (table.Node.ActiveInTree && table.TableConfiguration is { } config)
+                foreach (var chair in config.ChairList.Chairs)
+                    foreach (var seat in chair.Seats)
+                        tableSeats.Add(Faces.OnSeat(seat).Expand(WaitingFaceMargin));
+        return tableSeats;
+    }
+
+    static readonly List<Rect> tableSeats = [];
+
     /// <summary>The faces bound to come to rest on the street where nobody may be yet: those of <see cref="WaitingFaces"/>, and
     /// where each guest on her way along the pavement will stand at its end, as by the snack stall or at the end of a long queue. A
-    /// drop that fell there while she was still some steps off settled, and then held still, drawn faint on her chin once she came
-    /// to stand under it; where it can, a drop lands clear of them.</summary>
+    /// drop that fell there while she was still some steps off settled, and then lay over her face once she came to stand under
+    /// it; where it can, a drop lands clear of them.</summary>
     static List<Rect> ComingFaces(IReadOnlyList<RoleBase> roles, IReadOnlyList<RoleBase> signed)
     {
         var coming = WaitingFaces();
-        if (Restaurant.Current?.Configuration is not { } house) return coming;
         AddWaysEnds(roles);
         AddWaysEnds(signed);
         return coming;
@@ -516,7 +547,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         {
             for (int i = 0; i < figures.Count; i++)
                 if (figures[i] is Customer { IsShown: true, Node.ActiveInTree: true, AiPath: { IsStopped: false, Remaining: > 0 } path }
-                    && house.GetRegion(path.Destination) == RestaurantRegion.门厅)
+                    && Restaurant.Current?.Configuration?.GetRegion(path.Destination) == RestaurantRegion.门厅)
                     coming.Add(Faces.StandingAt(path.Destination).Expand(WaitingFaceMargin));
         }
     }

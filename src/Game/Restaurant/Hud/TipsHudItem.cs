@@ -636,10 +636,11 @@ public sealed class TipsHudItem : Component
     /// <summary>Placed, as it shows or as the view comes to rest in a room, it takes its usual place where that covers nothing, or
     /// stays where it is while that covers nothing; else it takes the place, between the top bar and the task strip, that covers the
     /// fewest bubbles that wait for a click (a table's broom or bill, a guest's drop, the lucky cat's gift: nothing under the card can
-    /// be clicked), then faces of those who stand or sit still, as the cashier at her desk, then the speech balloons and the faces of
-    /// those walking by, which are gone in a moment, then the locked rooms' cards, then the bodies of those come to rest, then the
-    /// restaurant's front on the street, its door under the name board, then the bodies of the people and the tables with their
-    /// pots, then the door of a room, as the hall's; above all of them
+    /// be clicked), then faces of those who stand or sit still, as the cashier at her desk, then the faces of those walking by, which
+    /// pass from under it in a moment but were hidden as they passed (a guest walking the street under the card's words), then the
+    /// locked rooms' cards, then the bodies of those come to rest, then the restaurant's front on the street, its door under the name
+    /// board, then the speech balloons, the bodies of the people and the tables with their pots, then the door of a room, as the
+    /// hall's; above all of them
     /// it keeps off the restaurant's name board; of those that cover as little, the highest, as the back wall of a room. Where every
     /// height at its full width covers a face or worse, it narrows and looks across the screen too (<see cref="Narrower"/>). It never lies over the sink, the way out of
     /// the stall, nor over the pass, where the pots to click come up, nor over a button of the screen's edges, nor under the row that a button of the left column opens beside itself.
@@ -703,9 +704,9 @@ public sealed class TipsHudItem : Component
                 AddDrawn(into, camera, front.Node);
         // Nobody moves while the card looks, so each face and body is put on the screen once for all the places tried.
         var stillFaces = new List<Rect>();
-        var passing = new List<Rect>();
+        var (walkers, passing) = (new List<Rect>(), new List<Rect>());
         AddFaces(stillFaces, camera, still: true);
-        AddFaces(passing, camera, still: false);
+        AddFaces(walkers, camera, still: false);
         AddFacesWhereBound(stillFaces, camera);
         var resting = new List<Rect>();
         AddResting(resting, camera);
@@ -716,7 +717,7 @@ public sealed class TipsHudItem : Component
 
         // Placed, it stays while those who pass go under it, but not over one who has come to rest under it: it looks again, and
         // keeps its place only if none is clearer.
-        if (onlyOffSignsAndButtons ? Covered(shown) is (0, 0, _, _, 0, _, _, 0, _, 0) : placed && Covered(shown) is (0, 0, 0, _, 0, 0, 0, _, _, _))
+        if (onlyOffSignsAndButtons ? Covered(shown) is (0, 0, _, _, _, 0, _, _, 0, _, 0) : placed && Covered(shown) is (0, 0, 0, _, _, 0, 0, 0, _, _, _))
             return;
         placed = true;
         // Narrowed, it takes its full width and its words their size again before it looks, and narrows once more only where that
@@ -728,7 +729,7 @@ public sealed class TipsHudItem : Component
             shown = content.Box.ScreenRect;
             usual = shown with { Y = shown.Y - content.Box.Offset.Y };
         }
-        if (content.Box.Offset.Y != 0 && Covered(Within(usual)) == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0))
+        if (content.Box.Offset.Y != 0 && Covered(Within(usual)) == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0))
         {
             // Back at its usual height, still right of the left column: set back to nothing across too, it stood a frame over the
             // column's buttons.
@@ -736,18 +737,18 @@ public sealed class TipsHudItem : Component
             PlaceTheCard();
             return;
         }
-        if (Covered(shown) == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0)) return;
+        if (Covered(shown) == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0)) return;
 
         float barFoot = TopBarFoot();
         var best = (Up: content.Box.Offset.Y, Left: CardLeft, Width: CardWidth, Shrunk: false);
         var fewest = (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue,
-            int.MaxValue, int.MaxValue);
+            int.MaxValue, int.MaxValue, int.MaxValue);
         Search(usual, CardLeft, CardLeft);
         // Where every height at its full width covers a face or worse, it narrows, its words on more lines, and tries every place
         // across the screen too: the first width that covers nothing but bodies and tables will do, else the one that covers least.
         foreach (float width in Narrower)
         {
-            if (fewest is (0, 0, 0, 0, 0, 0, 0, 0, _, _)) break;
+            if (fewest is (0, 0, 0, 0, _, 0, 0, 0, 0, _, _)) break;
             Across(width, CardLeft);
             var size = content.Box.ScreenRect.Size;
             Search(new Rect(CardLeft, usual.Top - size.Y, size.X, size.Y), BesideColumn, Screen.Width - BesideColumn - size.X);
@@ -757,7 +758,7 @@ public sealed class TipsHudItem : Component
         // free for the card at its size, it stands narrower between the door and the back chairs, beside her (it stood over the
         // door). It does so only for a hold-up of the hall told there, as it takes its place, and only for a place clear of all
         // but those passing: its closing words stay where the hold-up's stood, and elsewhere the card keeps its size.
-        if (MayShrink && fewest is (0, 0, 0, 0, 0, 0, 0, 0, _, > 0))
+        if (MayShrink && fewest is (0, 0, 0, 0, _, 0, 0, 0, 0, _, > 0))
         {
             Shrink(true);
             foreach (float width in Narrower.Prepend(CardWidth))
@@ -786,20 +787,23 @@ public sealed class TipsHudItem : Component
                     var place = at with { X = left, Y = at.Y + up };
                     var covered = Covered(place);
                     if (covered.CompareTo(fewest) >= 0) continue;
-                    if (clearOnly && (covered is not (0, 0, 0, 0, 0, 0, 0, 0, _, 0) || Count(things, place) > 0)) continue;
+                    if (clearOnly && (covered is not (0, 0, 0, 0, _, 0, 0, 0, 0, _, 0) || Count(things, place) > 0)) continue;
                     (best, fewest) = ((up, left, width, shrunk), covered);
-                    if (clearOnly || fewest == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0)) return true;
+                    if (clearOnly || fewest == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0)) return true;
                 }
             return false;
         }
 
-        // Those come to rest under it, face or body, weigh before those who pass and the tables: they would stay hidden there; the
+        // The faces of those walking by weigh after those at rest, before all the rest: the card is read a while, and a face passing
+        // under it is hidden all the while it passes. Those come to rest under it, face or body, weigh before the bodies of those who
+        // pass and the tables: they would stay hidden there; the
         // restaurant's front between them. A room's door comes last: it keeps the card off the hall's door wherever a place lies
         // clear of all the rest (of the places that covered nothing the highest, on the back wall, the card stood over the door),
         // but the card keeps off the tables before it, where the guests sit and eat.
-        (int Never, int Sign, int Bubbles, int Faces, int Notices, int Boards, int Resting, int Front, int Things, int Door) Covered(Rect card) =>
-            (Count(never, card), Count(signs, card), Count(bubbles, card), Count(stillFaces, card), Count(notices, card),
-                Count(boards, card), Count(resting, card), Count(fronts, card), Count(passing, card) + Count(things, card), Count(doors, card));
+        (int Never, int Sign, int Bubbles, int Faces, int Walkers, int Notices, int Boards, int Resting, int Front, int Things, int Door)
+            Covered(Rect card) => (Count(never, card), Count(signs, card), Count(bubbles, card), Count(stillFaces, card), Count(walkers, card),
+                Count(notices, card), Count(boards, card), Count(resting, card), Count(fronts, card), Count(passing, card) + Count(things, card),
+                Count(doors, card));
     }
 
     /// <summary>A place of the card as it is drawn there, between the lowest foot and the top bar (<see cref="PlaceTheCard"/>): its
