@@ -166,6 +166,39 @@ public sealed class ServiceTests : IDisposable
         game.WaitUntil(() => order.State == OrderState.已打扫, seconds: 5.2f);
     }
 
+    /// <summary>A guest walks by under a pot's timer in the kitchen, her face under its round: the timer is drawn faint while she
+    /// passes, whole again once she stops under it, as a cook at work stands under his station's dials, and whole once she has gone.
+    /// </summary>
+    [Fact]
+    public void APotsTimerIsDrawnFaintWhileTheFaceOfAWalkerIsUnderIt()
+    {
+        TakeAnOrder();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.WaitUntil(() => Scenes.Find<TimerHudItem>() is not null, seconds: 30);
+        game.Settle();
+        var timer = Scenes.Find<TimerHudItem>()!;
+        Assert.Equal(1, timer.Node.Alpha);
+        var camera = Camera.Main!;
+        var walker = RoleManager.Instance.Roles.OfType<Customer>().First(guest => guest.Seat is null);
+        walker.IsShown = true;
+        var feet = camera.ScreenToWorld(timer.Node.Find("Dial")!.Box.ScreenRect.Center) - (Faces.MiddleOf(walker) - walker.Node.WorldPosition);
+        walker.SetDestinationNode(new DestinationNode(feet + new Vector2(20, 0)));
+        for (int frame = 0; frame < 15; frame++)
+        {
+            walker.Node.WorldPosition = feet + new Vector2(0.02f * frame, 0);
+            game.Step();
+        }
+        Assert.True(timer.Node.Alpha <= Faces.SignFadedOverAFace + 0.01f, $"the timer is drawn at {timer.Node.Alpha:0.00} over her face");
+        walker.AiPath.IsStopped = true;
+        game.Wait(0.5f);
+        Assert.Equal(1, timer.Node.Alpha);
+        walker.AiPath.IsStopped = false;
+        game.Wait(0.1f);
+        walker.IsShown = false;
+        game.Wait(0.5f);
+        Assert.Equal(1, timer.Node.Alpha);
+    }
+
     /// <summary>The pot's timer counts the seconds still to go, the last of them as "1", and never stands at "0": at nothing left
     /// the pot is ready and its timer has given way to the ready pot's bubble.</summary>
     [Fact]

@@ -29,6 +29,14 @@ public static class Bubbles
         return Round("bubble-cooking", 0).Named("Dial").With(new BubbleMotion(bobs: false)).With([new Node().With(ring).Size(80), .. face]);
     }
 
+    /// <summary>Draws a station's dial faint while the face of somebody walking by lies under its round as drawn, as the belt's dial
+    /// is drawn over a face, and whole again once he has passed: a cook at work stands under his station's dials, and the pot waiters
+    /// walk by under them (a pot's timer was drawn whole over the face of a worker walking by in the buffet).</summary>
+    public static void SeenThroughOverWalkers(Node bubble, Node round)
+    {
+        if (round.HasBox) bubble.Alpha = Faces.SeenThrough(bubble.Alpha, Faces.AnyWalkingOnScreenUnder(round.Box.ScreenRect), Time.Delta);
+    }
+
     /// <summary>A number on a small disc at the bubble's shoulder.</summary>
     public static Node Count(out Label label) =>
         Kit.Picture("bubble-count").Size(44).On(Anchor.Center, 38, 34).With(Kit.Text(out label, Lettering.Small).Fill());

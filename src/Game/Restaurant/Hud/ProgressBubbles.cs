@@ -2,7 +2,9 @@ namespace LanternLane.Simulation;
 
 /// <summary>The face of a bubble that shows a dish being made and how many there are to go. It waits for no click, but a click on
 /// it says what it shows, which dish is being made and how many are to go, and that the staff bring them: it never swallows a
-/// click without a word, nor one that comes as it goes, its dish made (<see cref="Went"/>).</summary>
+/// click without a word, nor one that comes as it goes, its dish made (<see cref="Went"/>). While it lies over the face of one
+/// walking by, as a pot waiter on his way along the stations, it is drawn faint, as the belt's dial is, and whole again once he
+/// has passed (<see cref="Bubbles.SeenThroughOverWalkers"/>).</summary>
 sealed class DishDial
 {
     const int MakingText = 760014, MadeText = 763060;
@@ -42,6 +44,9 @@ sealed class DishDial
             Toast.ShowByLangId(MakingText, LocalizationManager.GetString(dish.name), shownCount);
     }
 
+    /// <summary>Draws the dial, of this bubble, faint while a walker's face is under it.</summary>
+    public void SeeThrough(Node bubble) => Bubbles.SeenThroughOverWalkers(bubble, face);
+
     public void Show(int foodId, float progress, int count)
     {
         ring.Fill = progress;
@@ -61,11 +66,13 @@ public sealed class FoodCookingHudItem : CourseHudItem
     {
         if (Cooking.CurrentCookingFood().id is not 0 and var foodId)
             dial.Show(foodId, Cooking.CurrentCookingProgress(), Cooking.GetRemainingNumber() + 1);
+        dial.SeeThrough(Node);
     }
 
     public override void Init(OrderForm order, Course course)
     {
         base.Init(order, course);
+        Node.Alpha = 1;
         OnLateUpdate();
     }
 
@@ -90,7 +97,7 @@ public sealed class CommonCookingHudItem : HudItem
     public void Init(FoodData drink)
     {
         var stock = FoodStockManager.Instance;
-        (foodId, cookTimer, cookTime) = (drink.id, 0, FoodStockManager.GetOutTime(drink.id, stock.GetFoodData(drink.id)!.Proficiency));
+        (foodId, cookTimer, cookTime, Node.Alpha) = (drink.id, 0, FoodStockManager.GetOutTime(drink.id, stock.GetFoodData(drink.id)!.Proficiency), 1);
         Refresh();
     }
 
@@ -99,6 +106,8 @@ public sealed class CommonCookingHudItem : HudItem
         cookTimer += Time.Delta;
         Refresh();
     }
+
+    protected override void OnLateUpdate() => dial.SeeThrough(Node);
 
     /// <summary>The count is of the drinks still to pour, this one with them, as a kitchen dial counts its dish: the queue alone
     /// read a bare 0 over the cabinet while it poured the last.</summary>
@@ -112,16 +121,21 @@ public sealed class CommonCookingHudItem : HudItem
     protected override void Going() => dial.Went();
 }
 
-/// <summary>The seconds until a pot is ready, in a ring that empties; it never reads 0, since a pot with none to go is ready.</summary>
+/// <summary>The seconds until a pot is ready, in a ring that empties; it never reads 0, since a pot with none to go is ready. It is
+/// drawn faint while a walker's face is under it, as a dish's dial is.</summary>
 public sealed class TimerHudItem : CourseHudItem
 {
     Image ring = null!;
+
+    /// <summary>The round dial as drawn, over the holder, which is only the point that it follows.</summary>
+    Node round = null!;
     Label timerText = null!;
     int shownSeconds = -1;
 
     public override void Init(OrderForm order, Course course)
     {
         base.Init(order, course);
+        Node.Alpha = 1;
         OnLateUpdate();
     }
 
@@ -131,10 +145,16 @@ public sealed class TimerHudItem : CourseHudItem
         // The seconds still to go, counted up: the last one reads 1, and the pot is ready at nought, its timer gone.
         if (Math.Max(1, (int)MathF.Ceiling(Cooking.TotalCountdown())) is var seconds && seconds != shownSeconds)
             timerText.Text = (shownSeconds = seconds).ToString();
+        Bubbles.SeenThroughOverWalkers(Node, round);
     }
 
     [Template("Prefabs/Hud/TimerHudItem.prefab")]
     static Node Build() => new TimerHudItem().Layout();
 
-    Node Layout() => Bubbles.Dial(this, out ring, Kit.Text(out timerText, Lettering.Heading.OneLine).Size(64));
+    Node Layout()
+    {
+        var holder = Bubbles.Dial(this, out ring, Kit.Text(out timerText, Lettering.Heading.OneLine).Size(64));
+        round = holder.Children[0];
+        return holder;
+    }
 }

@@ -122,7 +122,12 @@ public static class Faces
     /// standing under it as much by his cap as by his face.</summary>
     public static bool AnyHeadOnScreenUnder(Rect screen) => AnyOnScreenUnder(screen, withHats: true);
 
-    static bool AnyOnScreenUnder(Rect screen, bool withHats)
+    /// <summary>Whether a part of the screen, in screen pixels, lies over the face of anybody shown in the rooms who is on his way,
+    /// as drawn, down to the chin (<see cref="DrawnOnScreen"/>): a dial over a station, which one standing at it works under, is
+    /// drawn faint while one walking by passes under it.</summary>
+    public static bool AnyWalkingOnScreenUnder(Rect screen) => AnyOnScreenUnder(screen, withHats: false, walkingOnly: true);
+
+    static bool AnyOnScreenUnder(Rect screen, bool withHats, bool walkingOnly = false)
     {
         if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return false;
         return Under(manager.Roles) || Under(manager.Signed);
@@ -131,9 +136,9 @@ public static class Faces
         {
             for (int i = 0; i < roles.Count; i++)
             {
-                if (!Shown(roles[i])) continue;
+                if (!Shown(roles[i]) || (walkingOnly && HoldsStill(roles[i]))) continue;
                 if ((withHats ? OnScreen(HeadOf(roles[i])) : DrawnOnScreen(roles[i], camera)).Overlaps(screen)) return true;
-                if (roles[i].Sign is { Sprite: { } picture } sign
+                if (!walkingOnly && roles[i].Sign is { Sprite: { } picture } sign
                     && OnScreen(LanternLane.MiniGames.PersonDropItem.WorldArea(sign.Node, picture)).Overlaps(screen)) return true;
             }
             return false;
