@@ -82,7 +82,7 @@ public sealed class LevelManager : Singleton<LevelManager>
     {
         if (Save.StarToCelebrate != StarLevel || StarLevel == 0 || UIManager.Instance.TopMasked is not null || TiaoziPanel.Floating
             || CameraController.Existing is { InPayoff: true } || GuideManager.InLesson
-            || InputController.Existing?.Clicking == true || !Input.PointerRests) return;
+            || InputController.HandAtWork) return;
         Save.StarToCelebrate = 0;
         UIManager.Instance.Show<StarPanel>(param: StarPanel.LevelUp);
     }

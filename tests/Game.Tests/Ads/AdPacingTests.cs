@@ -31,6 +31,32 @@ public class AdPacingTests
         Assert.NotNull(spent.FindActive("Ad"));
     }
 
+    /// <summary>The wait under a claimed entry names its units, as the other countdowns do: "Next in 00:19" beside a daily item read
+    /// as nineteen minutes, or hours.</summary>
+    [Fact]
+    public void The_wait_under_a_claimed_entry_names_its_units()
+    {
+        using var game = GameDriver.AtStar(3);
+        game.TapAd(Entry(game, "freediamond").FindActive("Ad")!);
+        var entry = Entry(game, "freediamond");
+        game.Skip(TimeSpan.FromSeconds(RemoteConfig.Instance.AdCooldownAfter(1) - 25));
+        game.Step(2);
+        string wait = game.Texts(entry).Single(text => text.StartsWith("Next in", StringComparison.Ordinal));
+        Assert.Matches(@"^Next in [12]?[0-9]s$", wait);
+    }
+
+    [Theory]
+    [InlineData(0, "0s")]
+    [InlineData(59, "59s")]
+    [InlineData(270, "4m 30s")]
+    [InlineData(3900, "1h 5m")]
+    [InlineData(90_000, "25h 0m")]
+    public void Waits_read_in_hours_and_minutes_or_minutes_and_seconds(int seconds, string text)
+    {
+        using var game = GameDriver.AtStar(1);
+        Assert.Equal(text, TimeTool.FormatWait(seconds));
+    }
+
     [Fact]
     public void An_energy_exchange_takes_its_exact_price_and_refuses_one_short()
     {

@@ -1113,6 +1113,25 @@ public sealed class MerchantTests : IDisposable
         else Assert.True(Answered(aimedAt, task)(), $"a click on {aimedAt} as the farewell stood did nothing to be seen");
     }
 
+    /// <summary>His window dims the restaurant; the dimming goes with it, and his farewell, said in passing over the restaurant, leaves
+    /// it bright while it is read: it stood dimmed under the farewell till the player clicked, as though something waited for him.
+    /// A story that the player reads, not in passing, still dims.</summary>
+    [Fact]
+    public void TheDimmingGoesWithTheMerchantsWindowAndNotWithHisFarewell()
+    {
+        var mask = UIManager.Instance.MaskLayer;
+        var home = UIManager.Instance.FindUI<HomePanel>()!.Node;
+        var plot = DeclineTheMerchant(out var farewell);
+        for (int frame = 0; frame < 30 && game.IsOpen<PlotPanel>(); frame++, game.Step())
+            Assert.True(frame < 8 || mask.Alpha == 0, $"the restaurant is dimmed at {mask.Alpha:F2} under the farewell in frame {frame}");
+        Assert.True(game.IsOpen<PlotPanel>(), "the farewell went before it could be looked at");
+        Assert.False(UIManager.Instance.IsDimmed(home), "the home screen counts as dimmed under the farewell");
+        plot.Hide();
+        game.Open<PlotPanel>(new PlotPanel.Story(farewell));
+        game.Wait(0.5f);
+        Assert.Equal(1, mask.Alpha);
+    }
+
     /// <summary>The farewell went by itself just before the player clicked the strip's Go, a moment or half a second before: the
     /// strip, which the farewell never lay over, answers that click at once.</summary>
     [Theory]

@@ -65,6 +65,35 @@ public sealed class OpenedFoodsTests
         game.WaitUntil(() => game.Texts().Contains(served), seconds: 5);
     }
 
+    /// <summary>"New on the Menu" comes by itself once the purchase's moment is over, but not under the player's hand: while it moves
+    /// on its way to a click, or holds a press, the window waits (it came under the click aimed at the Fusion tab and took it); a beat
+    /// after the hand rests it comes, and names the piece that put the foods on the menu, as nobody asked for it.</summary>
+    [Fact]
+    public void NewOnTheMenuWaitsForTheHandToRestAndSaysWhatBroughtIt()
+    {
+        using var game = GameDriver.AtStar(1);
+        FoodStockManager.Instance.Unlock(MilkTea, compen: false);
+        FacilityManager.Instance.Buy(WineCabinet);
+        game.Wait(CameraController.PayoffSeconds + 1);
+        FacilityManager.Instance.Buy(DrinksFridge);
+        var at = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        for (int step = 0; step < 30; step++)
+        {
+            Input.FeedMove(at + new Vector2(step % 2 * 30, 0));
+            game.Wait(0.2f);
+        }
+        Assert.False(game.IsOpen<NewGetPanel>(), "the window came while the hand moved");
+        Input.FeedPress(at);
+        game.Wait(2);
+        Assert.False(game.IsOpen<NewGetPanel>(), "the window came under a press");
+        Input.FeedRelease(at);
+        game.Wait(0.5f);
+        Assert.False(game.IsOpen<NewGetPanel>(), "the window came as the press came up");
+        game.WaitUntil(() => game.IsOpen<NewGetPanel>(), seconds: 2);
+        string brought = LocalizationManager.GetString(764323, LocalizationManager.GetString(GameDataHelp.Instance.GetFacilityConfigById(DrinksFridge)!.name));
+        Assert.Contains(brought, game.Texts(game.Panel<NewGetPanel>().Node));
+    }
+
     /// <summary>The condiment bar bought with no condiment known yet: once its moment is over, the message that condiments can be
     /// served now keeps off the bar, still in view, which it speaks of.</summary>
     [Fact]

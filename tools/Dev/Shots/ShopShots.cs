@@ -5,6 +5,18 @@ static class ShopShots
 {
     [Shot(Star = 6)] static void ShopStaff(GameDriver game) => game.Open<ShopPanel>(ShopPanel.StaffPage);
     [Shot(Star = 6)] static void ShopDiamonds(GameDriver game) => game.Open<ShopPanel>(ShopPanel.DiamondTab);
+
+    /// <summary>The diamonds' tab once the free diamonds and the daily boost are claimed: the waits under them name their units.</summary>
+    [Shot(Star = 6)]
+    static void ShopDiamondsWaiting(GameDriver game)
+    {
+        game.TapAd(game.Open<ShopPanel>(ShopPanel.DiamondTab).Node.FindActive("freediamond")!.FindActive("Ad")!);
+        game.CloseAllPanels();
+        game.Tap(game.Open<ShopPanel>(ShopPanel.DiamondTab).Node.FindActive("freetili")!.FindActive("Free")!);
+        game.CloseAllPanels();
+        game.Open<ShopPanel>(ShopPanel.DiamondTab);
+        game.Wait(1);
+    }
     [Shot(Star = 6)] static void ShopPacks(GameDriver game) => game.Open<ShopPanel>(ShopPanel.PackTab);
     [Shot(Star = 6)] static void SuperPackPanel(GameDriver game) => game.Open<SuperPackPanel>(1);
     [Shot(Star = 3)] static void WelcomePack(GameDriver game) => game.Open<NewPackPanel>();

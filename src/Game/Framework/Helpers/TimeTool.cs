@@ -6,7 +6,7 @@ namespace Tavik;
 public static class TimeTool
 {
     const int Minute = 60, Hour = 3600, Day = 86400;
-    const int DaysToSecondsText = 9629, DaysToMinutesText = 9675;
+    const int DaysToSecondsText = 9629, DaysToMinutesText = 9675, HoursText = 764320, MinutesText = 764321, SecondsText = 764322;
 
     public static int GetTimeStamp(DateTime gameTime) => (int)(GameTime.DateTimeToLongTimeStamp(gameTime) / 1000);
 
@@ -42,6 +42,16 @@ public static class TimeTool
         return showSec ? LocalizationManager.GetString(DaysToSecondsText, day, hour, min, sec)
             : second >= Day ? LocalizationManager.GetString(DaysToMinutesText, day, hour, min)
             : $"{hour:D2}:{min:D2}";
+    }
+
+    /// <summary>A wait in words that name their units, as the other countdowns do ("7d 2h left"): "1h 5m" from an hour up, "4m 30s"
+    /// from a minute, else "19s". Figures alone, "00:19" read as nineteen minutes or as a time of day beside a daily item.</summary>
+    public static string FormatWait(int second)
+    {
+        FormatTime(Math.Max(0, second), out int hour, out int min, out int sec);
+        return hour > 0 ? LocalizationManager.GetString(HoursText, hour, min)
+            : min > 0 ? LocalizationManager.GetString(MinutesText, min, sec)
+            : LocalizationManager.GetString(SecondsText, sec);
     }
 
     /// <summary>The date of every "ends" line of an event or offer: 2027-01-07 00:00.</summary>

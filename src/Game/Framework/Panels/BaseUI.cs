@@ -16,6 +16,10 @@ public abstract class BaseUI : Component
     /// read through about them. The restaurant and its bars stay dimmed behind; the windows show again as it goes.</summary>
     protected internal virtual bool HidesWindowsBeneath => false;
 
+    /// <summary>Whether the mask under the panel dims what lies beneath as well as keeping clicks from it. Words told in passing over
+    /// the restaurant, which nobody opened, say no: the dimming belongs to the window that brought them and goes with it.</summary>
+    protected internal virtual bool DimsBeneath => true;
+
     public static string AddressOf(string uiName) => $"{Folder}{uiName}.prefab";
 
     /// <summary>Every panel class of the game.</summary>

@@ -53,6 +53,8 @@ public sealed class PopManager : MonoSingleton<PopManager>
     {
         if (Held) return;
         if (GameData.Instance.GetIsNewFlag() || !GuideManager.IsGuideEnd()) Enabled = false;
-        else if (executing && (current is null ? waiting.Count > 0 : isClose(current.prefabName))) Execute();
+        // The next waits for the player's hand to rest, a beat after his last click, the one that closed the last panel too: opened
+        // under a click on its way, it took the click he aimed at the home screen.
+        else if (executing && (current is null ? waiting.Count > 0 : isClose(current.prefabName)) && !InputController.HandAtWork) Execute();
     }
 }

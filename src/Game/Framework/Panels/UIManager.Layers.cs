@@ -70,7 +70,7 @@ public sealed partial class UIManager
     /// <summary>True while the mask lies over a node: the node is drawn in a panel beneath the top dimmed window.</summary>
     public bool IsDimmed(Node node)
     {
-        if (!MaskLayer.ActiveInTree || CanvasOf(node) is not { } drawnIn || CanvasOf(MaskLayer) is not { } dimmer) return false;
+        if (!MaskDims || CanvasOf(node) is not { } drawnIn || CanvasOf(MaskLayer) is not { } dimmer) return false;
         var order = Canvas.InOrder();
         for (int i = 0; i < order.Count; i++)
             if (order[i] == drawnIn || order[i] == dimmer) return order[i] != dimmer;
@@ -91,6 +91,10 @@ public sealed partial class UIManager
         (shell.SiblingIndex, shell.Active) = (place, true);
     }
 
+    /// <summary>Whether the mask is up and dims: under a panel that keeps clicks from the screen without dimming it
+    /// (<see cref="BaseUI.DimsBeneath"/>) it is up but not drawn.</summary>
+    bool MaskDims => MaskLayer.ActiveInTree && showing.FindLast(entry => entry.shell == MaskLayer.Parent)?.ui?.DimsBeneath != false;
+
     void FadeMask() =>
-        MaskLayer.Alpha = Maths.MoveTowards(MaskLayer.Alpha, MaskLayer.ActiveInTree ? 1 : 0, Time.UnscaledDelta / MaskFadeSeconds);
+        MaskLayer.Alpha = Maths.MoveTowards(MaskLayer.Alpha, MaskDims ? 1 : 0, Time.UnscaledDelta / MaskFadeSeconds);
 }

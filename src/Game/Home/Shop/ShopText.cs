@@ -10,6 +10,6 @@ public static class ShopText
     public const int SoldOut = 650006;
     const int NextInText = 3493;
 
-    /// <summary>The wait until something can be claimed again.</summary>
-    public static string NextIn(int seconds) => LocalizationManager.GetString(NextInText, TimeTool.FormatTimeStr(seconds));
+    /// <summary>The wait until something can be claimed again, its units named: "Next in 19s", "Next in 1h 5m".</summary>
+    public static string NextIn(int seconds) => LocalizationManager.GetString(NextInText, TimeTool.FormatWait(seconds));
 }

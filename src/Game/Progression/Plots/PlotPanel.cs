@@ -48,6 +48,10 @@ public sealed class PlotPanel : BaseUI
 
     protected internal override bool PopsIn => false;
 
+    /// <summary>Told in passing, as the merchant's farewell once his window has gone, the words leave the restaurant bright: the
+    /// dimming was the window's, and stood on over the hall till the player clicked, as though something waited for him.</summary>
+    protected internal override bool DimsBeneath => !story.InPassing;
+
     public void OnNext()
     {
         if (story.InPassing)

@@ -28,6 +28,11 @@ public sealed partial class InputController : MonoSingleton<InputController>
         }
     }
 
+    /// <summary>Whether a window that would open by itself waits: the player presses, or pressed less than a second ago, in the room
+    /// or on the home screen (<see cref="Clicking"/>), or his hand moves or has just come up, a click on its way
+    /// (<see cref="Input.PointerRests"/>). Opened then, the window took the click he aimed at a tab or a drop beneath it.</summary>
+    public static bool HandAtWork => Existing?.Clicking == true || !Input.PointerRests;
+
     protected override void OnEnable()
     {
         Input.Tapped += OnTouchUp;

@@ -52,7 +52,7 @@ public sealed partial class PotCardTipPanel : BaseUI
         long now = GameTime.GetCurrentTime();
         if (nextDt > now)
         {
-            cdTxt.Text = LocalizationManager.GetString(NextInText, TimeTool.FormatTimeStr((int)((nextDt - now) / 1000)));
+            cdTxt.Text = LocalizationManager.GetString(NextInText, TimeTool.FormatWait((int)((nextDt - now) / 1000)));
             refreshFlag = true;
         }
         else if (refreshFlag) RefreshUI();
