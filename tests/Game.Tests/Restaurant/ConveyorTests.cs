@@ -52,20 +52,12 @@ public sealed class ConveyorTests
     public void TheHeadCooksFillTheBeltWithAStretchOfItBetweenThemClearOfTheCarvers()
     {
         using var game = GameDriver.AtStar(15);
-        var rows = ConfigMgr.Instance.Rows<StaffConfig>()
-            .Where(row => (StaffType)row.type == StaffType.主厨 && Staff.StaticContainRegion(RestaurantRegion.自助厅, row)).ToList();
-        Assert.Equal(2, rows.Count);
-        foreach (var row in rows)
-            if (!StaffManager.Instance.GetStaff_IsOwn(row.id)) StaffManager.Instance.EmployStaff(row.id);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.自助厅);
-        List<Staff> Cooks() => Scenes.FindAll<Staff>().FindAll(cook => rows.Exists(row => row.id == cook.Id) && cook.Node.ActiveInTree);
-        game.WaitUntil(() => Cooks() is { Count: 2 } cooks && cooks.TrueForAll(cook =>
-            cook.CurrentState == StaffState.StaffStateCookFood2 && cook.ReachedEndOfPath), seconds: 60);
+        var cooks = HeadCooksAtTheBelt(game);
         game.Wait(1, frameSeconds: 0.1f);
 
         var carvers = Scenes.FindAll<CuttingTable2>().SelectMany(table => table.Node.Children).Where(node => node.Name == "Carver").ToList();
         Assert.Equal(2, carvers.Count);
-        var figures = Cooks().Select(cook => (Who: $"cook at {cook.Node.WorldPosition}", cook.SkeletonAnim))
+        var figures = cooks().Select(cook => (Who: $"cook at {cook.Node.WorldPosition}", cook.SkeletonAnim))
             .Concat(carvers.Where(carver => carver.ActiveInTree).Select(carver => (Who: $"carver at {carver.WorldPosition}", carver.Get<Puppet>()!)))
             .ToList();
         for (int i = 0; i < figures.Count; i++)
@@ -73,7 +65,7 @@ public sealed class ConveyorTests
                 Assert.False(figures[i].Item2.DrawnBox(WholeFigure)!.Value.Overlaps(figures[j].Item2.DrawnBox(WholeFigure)!.Value),
                     $"the {figures[i].Who} and the {figures[j].Who} are drawn over each other");
 
-        foreach (var cook in Cooks()) cook.SwitchState(StaffState.StaffStateRest);
+        foreach (var cook in cooks()) cook.SwitchState(StaffState.StaffStateRest);
         game.Wait(5, frameSeconds: 0.1f);
         Assert.All(carvers, carver => Assert.True(carver.ActiveInTree, $"the carver at {carver.WorldPosition} is not drawn"));
     }
@@ -123,4 +115,20 @@ public sealed class ConveyorTests
     }
 
     static readonly string[] WholeFigure = ["pack", "tail", "leg", "body", "head", "hair", "acc", "hat", "load", "arm", "right", "left", "toss"];
+
+    /// <summary>The buffet's two head cooks hired, the buffet in view, and both at work at the belt: gives the cooks as they are found
+    /// at each call.</summary>
+    internal static Func<List<Staff>> HeadCooksAtTheBelt(GameDriver game)
+    {
+        var rows = ConfigMgr.Instance.Rows<StaffConfig>()
+            .Where(row => (StaffType)row.type == StaffType.主厨 && Staff.StaticContainRegion(RestaurantRegion.自助厅, row)).ToList();
+        Assert.Equal(2, rows.Count);
+        foreach (var row in rows)
+            if (!StaffManager.Instance.GetStaff_IsOwn(row.id)) StaffManager.Instance.EmployStaff(row.id);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.自助厅);
+        List<Staff> Cooks() => Scenes.FindAll<Staff>().FindAll(cook => rows.Exists(row => row.id == cook.Id) && cook.Node.ActiveInTree);
+        game.WaitUntil(() => Cooks() is { Count: 2 } cooks && cooks.TrueForAll(cook =>
+            cook.CurrentState == StaffState.StaffStateCookFood2 && cook.ReachedEndOfPath), seconds: 60);
+        return Cooks;
+    }
 }

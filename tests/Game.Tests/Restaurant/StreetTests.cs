@@ -975,34 +975,14 @@ public sealed class StreetTests
     public void AFreedStoolGoesToTheWaitingGuestWithTheShortestWayToIt()
     {
         using var game = GameDriver.AtStar(2);
-        game.Settle();
-        List<CustomerGroup> waiting = [];
-        for (int sent = 0; sent < 90 && waiting.Count < 2; sent++)
-        {
-            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
-            game.Wait(1, frameSeconds: 0.1f);
-            waiting = [.. Restaurant.Current.CustomerGroups.Where(group => group.CurrentState == CustomerGroupState.GroupWaitState
-                && group.Customers.All(guest => guest is { IsShown: true, ReachedEndOfPath: true, Seat: null }))];
-            if (waiting.Sum(group => group.CustomerCount) > 7) waiting = [waiting[0]];
-        }
-        Assert.True(waiting.Count == 2, "no two parties stood in the queue together");
-        var (first, second) = (waiting[0], waiting[1]);
+        var (first, second, others) = TwoPartiesStanding(game);
         Assert.True(Restaurant.Current.CustomerGroups.IndexOf(first) < Restaurant.Current.CustomerGroups.IndexOf(second));
-        var others = Restaurant.Current.CustomerGroups.Where(group => group != first && group != second).ToList();
-        foreach (var group in others)
-        {
-            group.Enabled = false;
-            group.GivebackPew();
-        }
         void HideTheOthers()
         {
             foreach (var guest in others.SelectMany(group => group.Customers)) guest.IsShown = false;
         }
 
         var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
-        var parasol = FacilityInstanceManager.Instance.GetAllFacility().Single(piece => piece.Region == RestaurantRegion.门厅 && piece.Category == FacilityType.阳伞);
-        parasol.Node.Active = false;
-        Navigation.Update(StreetQueue.SeatsBlock()!.Value.Expand(2));
         var pews = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
         float backRow = pews.Max(pew => At(pew).Y);
         var end = pews.Where(pew => MathF.Abs(At(pew).Y - backRow) < 0.01f).MinBy(pew => MathF.Abs(At(pew).X - entrance.X))!;

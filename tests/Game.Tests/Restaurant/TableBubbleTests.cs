@@ -154,14 +154,7 @@ public sealed class TableBubbleTests
     public void NoBroomInTheBuffetLiesOverTheHeadOfAWorkerAtHisPost()
     {
         using var game = GameDriver.AtStar(15);
-        var rows = ConfigMgr.Instance.Rows<StaffConfig>()
-            .Where(row => (StaffType)row.type == StaffType.主厨 && Staff.StaticContainRegion(RestaurantRegion.自助厅, row)).ToList();
-        foreach (var row in rows)
-            if (!StaffManager.Instance.GetStaff_IsOwn(row.id)) StaffManager.Instance.EmployStaff(row.id);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.自助厅);
-        List<Staff> Cooks() => Scenes.FindAll<Staff>().FindAll(cook => rows.Exists(row => row.id == cook.Id) && cook.Node.ActiveInTree);
-        game.WaitUntil(() => Cooks() is { Count: 2 } cooks && cooks.TrueForAll(cook =>
-            cook.CurrentState == StaffState.StaffStateCookFood2 && cook.ReachedEndOfPath), seconds: 60);
+        ConveyorTests.HeadCooksAtTheBelt(game);
         var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.自助厅).Where(table => table.Node.ActiveInTree).ToList();
         foreach (var table in tables) HudItem.Show<CleanHudItem>(table.Node)!.Init(table);
         game.Settle();
