@@ -383,14 +383,18 @@ public static class ClearStand
         // table waits where he stands, or a step from it clear of the workers at work, until the other leaves; one who carries to
         // it hands over as he comes. The step keeps his face out of the band of a side column, as every spot at work does: a
         // cashier come to a bill at the hall's right end, with a waiter at work where she stood, stepped two units along the aisle
-        // to wait under the right column's buttons.
+        // to wait under the right column's buttons. Where he can, he waits with his face out from behind the seated guests' heads
+        // and his figure off the faces of those seated behind him too: sent to a table across the hall as he passed the end of
+        // another in the narrow aisle beside it, a hall manager waited there with his arm over the cheek of the guest at its end.
         if (leaves && worker is not null && worker.Get<Staff>() is { TableJob: not null })
         {
             var here = worker.WorldPosition;
             var view = RoomView(here);
             bool Free(Vector2 place) => WorkerAtWorkBy(place, worker) is null && !UnderASideColumn(place, view);
+            bool ClearOfTheSeated(Vector2 place) => Free(place) && !BehindASeatedHead(place, asDrawn: true, worker) && !OverASeatedFace(place, worker);
             waits = true;
-            return (Free(here) ? here : Beside(here, 1, Free) ?? Beside(here, -1, Free) ?? here, facing);
+            return (ClearOfTheSeated(here) ? here : Beside(here, 1, ClearOfTheSeated) ?? Beside(here, -1, ClearOfTheSeated)
+                ?? (Free(here) ? here : Beside(here, 1, Free) ?? Beside(here, -1, Free) ?? here), facing);
         }
         return (spot, facing);
     }
@@ -414,21 +418,25 @@ public static class ClearStand
             ?? Beside(spot, -inward, clear, AlongTheAisle) ?? Beside(spot, inward, clear, AlongTheAisle);
     }
 
+    /// <summary>The spot by the rules in their order, first with his figure as drawn clear of the faces of the guests seated behind
+    /// him, through the loosest, and only then without it: a guest who stands by, another worker at work there or a drop over his
+    /// own face gives way before those faces do, since a seated guest sits on under his arm for the whole of his job, while a drop
+    /// fades to let his face show through it and the one who stands by goes, or is passed by (in the narrow aisle between two
+    /// tables, a hall manager stood at a table's end with his arm over the cheek of the guest beside him, where every spot clear of
+    /// her lay under the challenge guest's sign, and another where it lay under a drop).</summary>
     static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, Node? worker, bool clearOfWords) =>
+        ClearWorkSpot(marker, worker, clearOfWords, clearOfFaces: true) ?? ClearWorkSpot(marker, worker, clearOfWords, clearOfFaces: false);
+
+    static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, Node? worker, bool clearOfWords, bool clearOfFaces) =>
         // The next tables' balloons as drawn give way before the faces behind him do: the narrower face box keeps his face clear of
         // those words still, while his arm and notepad over a guest's cheek would hide her.
-        ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords, clearOfFaces: true, everyBalloonAsDrawn: true)
-        ?? ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords, clearOfFaces: true, everyBalloonAsDrawn: false)
-        ?? ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords, clearOfFaces: false, everyBalloonAsDrawn: true)
-        ?? ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords, clearOfFaces: false, everyBalloonAsDrawn: false)
-        ?? ClearWorkSpot(marker, byStanding: false, byWorkers: true, worker, clearOfWords)
-        ?? ClearWorkSpot(marker, byStanding: false, byWorkers: false, worker, clearOfWords);
-
-    static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, bool byStanding, bool byWorkers, Node? worker,
-        bool clearOfWords, bool everyBalloonAsDrawn = false) =>
-        ClearWorkSpot(marker, byStanding, byWorkers, worker, clearOfWords, clearOfFaces: true, everyBalloonAsDrawn)
-        ?? (byStanding || byWorkers ? null : ClearWorkSpot(marker, byStanding, byWorkers, worker, clearOfWords, clearOfFaces: true, everyBalloonAsDrawn, clearOfDrops: false))
-        ?? ClearWorkSpot(marker, byStanding, byWorkers, worker, clearOfWords, clearOfFaces: false, everyBalloonAsDrawn);
+        ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords, clearOfFaces, everyBalloonAsDrawn: true)
+        ?? ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords, clearOfFaces, everyBalloonAsDrawn: false)
+        ?? ClearWorkSpot(marker, byStanding: false, byWorkers: true, worker, clearOfWords, clearOfFaces, everyBalloonAsDrawn: false)
+        ?? ClearWorkSpot(marker, byStanding: false, byWorkers: false, worker, clearOfWords, clearOfFaces, everyBalloonAsDrawn: false)
+        // The loosest, which lets him stand by the guests and the workers there, takes a spot clear of the faces with a drop over his
+        // own before one with his figure over a face: the drop fades to let his face show through it, while his figure hides hers.
+        ?? (clearOfFaces ? ClearWorkSpot(marker, byStanding: false, byWorkers: false, worker, clearOfWords, clearOfFaces: true, everyBalloonAsDrawn: false, clearOfDrops: false) : null);
 
     /// <summary>The clip a worker plays at the spot of a job at a table, or on his way there with what he carries.</summary>
     static string? WorkingClip(StaffState job) => job switch
