@@ -418,27 +418,26 @@ public static class ClearStand
             ?? Beside(spot, -inward, clear, AlongTheAisle) ?? Beside(spot, inward, clear, AlongTheAisle);
     }
 
-    /// <summary>The spot by the rules in their order, first with his figure as drawn clear of the faces of the guests seated behind
-    /// him, through those that let him stand by a guest or another worker at work there, and only then without it: a guest who
-    /// stands by, or a sign over her head, and another worker there give way before those faces do, since a seated guest sits on
-    /// under his arm for the whole of his job, while the one who stands by goes, or is passed by (in the narrow aisle between two
-    /// tables, a hall manager stood at a table's end with his arm over the cheek of the guest beside him, where every spot clear of
-    /// her lay under the challenge guest's sign). A drop over his own face gives way only at the loosest rule: the player has seen
-    /// it where it lies, and it holds still there.</summary>
     static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, Node? worker, bool clearOfWords) =>
-        ClearWorkSpot(marker, worker, clearOfWords, clearOfFaces: true) ?? ClearWorkSpot(marker, worker, clearOfWords, clearOfFaces: false);
-
-    static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, Node? worker, bool clearOfWords, bool clearOfFaces) =>
         // The next tables' balloons as drawn give way before the faces behind him do: the narrower face box keeps his face clear of
         // those words still, while his arm and notepad over a guest's cheek would hide her.
-        ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords, clearOfFaces, everyBalloonAsDrawn: true)
-        ?? ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords, clearOfFaces, everyBalloonAsDrawn: false)
-        ?? ClearWorkSpot(marker, byStanding: false, byWorkers: true, worker, clearOfWords, clearOfFaces, everyBalloonAsDrawn: false)
-        ?? (clearOfFaces ? ClearWorkSpot(marker, byStanding: false, byWorkers: false, worker, clearOfWords, clearOfFaces: true, everyBalloonAsDrawn: false)
-            // The loosest, which lets him stand by the guests and the workers there, takes a spot clear of the faces with a drop over
-            // his own before one with his figure over a face: the drop fades to let his face show through it, while his figure hides hers.
-            : ClearWorkSpot(marker, byStanding: false, byWorkers: false, worker, clearOfWords, clearOfFaces: true, everyBalloonAsDrawn: false, clearOfDrops: false)
-                ?? ClearWorkSpot(marker, byStanding: false, byWorkers: false, worker, clearOfWords, clearOfFaces: false, everyBalloonAsDrawn: false));
+        ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords, clearOfFaces: true, everyBalloonAsDrawn: true)
+        ?? ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords, clearOfFaces: true, everyBalloonAsDrawn: false)
+        // A guest who stands by, or the sign over her head, gives way before the faces of those seated behind him do: she stands a
+        // while, or a moment, and the seated guest sits on under his arm for the whole of his job, as in the narrow aisle between
+        // two tables, where every spot at a table's end whose figure kept off the cheek of the guest beside it lay under the
+        // challenge guest's sign.
+        ?? ClearWorkSpot(marker, byStanding: false, byWorkers: true, worker, clearOfWords, clearOfFaces: true, everyBalloonAsDrawn: false)
+        ?? ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords, clearOfFaces: false, everyBalloonAsDrawn: true)
+        ?? ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords, clearOfFaces: false, everyBalloonAsDrawn: false)
+        ?? ClearWorkSpot(marker, byStanding: false, byWorkers: true, worker, clearOfWords)
+        ?? ClearWorkSpot(marker, byStanding: false, byWorkers: false, worker, clearOfWords);
+
+    static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, bool byStanding, bool byWorkers, Node? worker,
+        bool clearOfWords, bool everyBalloonAsDrawn = false) =>
+        ClearWorkSpot(marker, byStanding, byWorkers, worker, clearOfWords, clearOfFaces: true, everyBalloonAsDrawn)
+        ?? (byStanding || byWorkers ? null : ClearWorkSpot(marker, byStanding, byWorkers, worker, clearOfWords, clearOfFaces: true, everyBalloonAsDrawn, clearOfDrops: false))
+        ?? ClearWorkSpot(marker, byStanding, byWorkers, worker, clearOfWords, clearOfFaces: false, everyBalloonAsDrawn);
 
     /// <summary>The clip a worker plays at the spot of a job at a table, or on his way there with what he carries.</summary>
     static string? WorkingClip(StaffState job) => job switch
