@@ -113,6 +113,53 @@ public sealed class LanesTests
         Assert.True(hidden == 0, $"a face was a quarter or more under the other's figure for {hidden:F2} s");
     }
 
+    /// <summary>Two workers as fast as each other sent at once from the kitchen's door to its pass, the second a step behind the
+    /// first, down the narrow gap beside the pass's end and along its front: the second keeps back while, walking on, his face would
+    /// come under the first's figure, so that neither face comes a quarter or more under the other's figure; both walk only on the
+    /// walkable floor, the first comes to his end when he would have, and the second no more than a few seconds after. The gap is
+    /// too narrow to walk side by side, and the second walked down it a step behind the first, his face under the first's hat.</summary>
+    [Fact]
+    public void TwoWorkersOneBehindTheOtherDownTheNarrowWayToThePassKeepOffEachOthersFaces()
+    {
+        var (game, first, second) = FiguresApartTests.TwoWorkersAloneInTheHall();
+        using var _ = game;
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        var door = HouseLayout.Current.Lounges.First(lounge => lounge.Area == (int)RestaurantRegion.厨房).Birth.Position;
+        var pass = KitchenManager.Instance.CookingBench!.TakeFoodPoint.Node.WorldPosition;
+        var (firstTo, secondTo) = (pass, pass + new Vector2(PassPlaces.Apart, 0));
+        HoldStill(first, door);
+        HoldStill(second, door + new Vector2(0.6f, 0));
+        second.AiPath.MaxSpeed = first.AiPath.MaxSpeed;
+        game.Wait(1);
+        foreach (var (worker, to) in new[] { (first, firstTo), (second, secondTo) })
+        {
+            worker.AiPath.Destination = to;
+            worker.AiPath.IsStopped = false;
+        }
+        var floor = Navigation.GraphAt(door)!;
+        var corners = new List<Vector2>();
+        floor.FindPath(door, firstTo, corners);
+        float expected = corners.Prepend(door).Zip(corners).Sum(leg => Vector2.Distance(leg.First, leg.Second)) / first.AiPath.MaxSpeed;
+        float hidden = 0, seconds = 0, firstTook = 0;
+        while (seconds < expected + 6 && !(first.ReachedEndOfPath && second.ReachedEndOfPath))
+        {
+            game.Step();
+            seconds += Time.Delta;
+            if (first.ReachedEndOfPath && firstTook == 0) firstTook = seconds;
+            foreach (var worker in new[] { first, second })
+                Assert.True(floor.IsWalkable(worker.Node.WorldPosition), $"a worker walked off the floor at {worker.Node.WorldPosition}");
+            var (back, front) = DrawOrder.Compare(first.Node, second.Node) > 0 ? (second, first) : (first, second);
+            if (FiguresApart.Covered(back.SkeletonAnim.DrawnBox(Face)!.Value, front.SkeletonAnim.DrawnBox(WholeFigure)!.Value) >= 0.25f)
+                hidden += Time.Delta;
+        }
+
+        Assert.Equal((firstTo, secondTo), (first.Node.WorldPosition, second.Node.WorldPosition));
+        Assert.InRange(firstTook, expected - 0.1f, expected + 0.1f);
+        Assert.True(seconds < expected + 3, $"the two took {seconds:F1} s to come to their ends, {expected:F1} s walking");
+        Assert.True(hidden == 0, $"a face was a quarter or more under the other's figure for {hidden:F2} s");
+    }
+
     /// <summary>The middle of the aisle between the hall's two rows of tables where it crosses the aisle up the middle, and where it
     /// ends by the right wall, past the right-hand tables, at the crossing of the aisle along that wall.</summary>
     static (Vector2 Crossing, Vector2 End) AisleBetweenTheRows()

@@ -189,6 +189,45 @@ public sealed class SpeechBalloonTests
         }
     }
 
+    /// <summary>A drop's message told again and again over the busy hall, where the faces leave it few places: small talk standing
+    /// where it comes up never stands against it, a few pixels under its box, as though the two were one; where the message's place
+    /// lies within the gap it keeps off a balloon, the small talk goes unsaid, as it does under it.</summary>
+    [Fact]
+    public void SmallTalkNeverStandsAgainstADropsMessageToldOverIt()
+    {
+        const int Compliments = 554086;
+        using var game = GameDriver.AtStar(8);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        int looked = 0;
+        var guests = Scenes.FindAll<Customer>();
+        for (int told = 0; told < 40; told++)
+        {
+            // A guest in view has something to say a moment before the message comes.
+            if (guests.FindAll(guest => guest is { IsShown: true, Node.ActiveInTree: true } && Camera.Main!.View.Contains(guest.Node.WorldPosition)) is { Count: > 0 } inView)
+                HudItem.Show<ChatHudItem>(inView[told * 7 % inView.Count].ChatHudHolder)?.SetContent(LocalizationManager.GetString(Compliments), 3);
+            game.Wait(0.5f);
+            Toast.ShowFromWorld(PersonDropItem.SentToStockText, told % 2 == 0 ? "Salt Crystal" : "Cup of Tea");
+            for (int frame = 0; frame < 12; frame++)
+            {
+                game.Step();
+                var lines = new List<Rect>();
+                Toast.AddOtherLinesOnScreen(null, lines);
+                foreach (var said in SpeechHudItem.Shown)
+                    if (said is ChatHudItem && said.ShownArea is { } area && said.Node.Alpha > 0)
+                    {
+                        looked++;
+                        foreach (var line in lines)
+                            Assert.False(line.Expand(8).Overlaps(area),
+                                $"the words \"{said.Words}\" at {area} stand against the message at {line}, told {told + 1} times");
+                    }
+            }
+            game.WaitUntil(() => !Toast.AnyShown, seconds: 10);
+            game.Wait(1);
+        }
+        Assert.True(looked > 0);
+    }
+
     /// <summary>Small talk put up by a head just under a drop's message over the hall, where its balloon would stand a few pixels
     /// under the message's box: the balloon keeps a gap off the box, rather than stand jammed under it as though the two were one,
     /// and the message stays where it first showed.</summary>

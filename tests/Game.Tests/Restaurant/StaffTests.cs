@@ -1319,6 +1319,8 @@ public sealed class StaffTests
     [InlineData(1, 2)]
     [InlineData(2, 1)]
     [InlineData(4, 1)]
+    [InlineData(8, 1)]
+    [InlineData(15, 2)]
     public void AWorkerAtATableKeepsHisFigureOffTheFacesOfTheGuestsSeatedBehindHim(int star, int seed)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });

@@ -68,6 +68,11 @@ public sealed class PathAgent : Component
     /// further along the way, but still comes over to <see cref="Beside"/> there, or goes back onto the way, as the floor lets it.</summary>
     public bool Waits { get; set; }
 
+    /// <summary>Whether it keeps back for the moment where it has come to on its way, as one does behind another walking the same way
+    /// too near in front: it walks no further along the way while it does, as while it <see cref="Waits"/>, but counts as walking
+    /// on (<see cref="Ahead"/>), since it goes on in a moment.</summary>
+    public bool KeepsBack { get; set; }
+
     /// <summary>World units a second, the fastest it comes over to walk beside its way or goes back onto it.</summary>
     public float BesideSpeed { get; set; } = 1.6f;
 
@@ -143,7 +148,7 @@ public sealed class PathAgent : Component
         var at = onWay;
         if (needsSearch || graphVersion != (graph?.Version ?? 0)) FindWay(at);
 
-        for (float stride = Waits ? 0 : MaxSpeed * Time.Delta; nextCorner < corners.Count; nextCorner++)
+        for (float stride = Waits || KeepsBack ? 0 : MaxSpeed * Time.Delta; nextCorner < corners.Count; nextCorner++)
         {
             var way = corners[nextCorner] - at;
             if (way.Length() > 0.01f) Heading = Maths.Repeat(float.RadiansToDegrees(MathF.Atan2(-way.X, way.Y)), 360);

@@ -1488,14 +1488,16 @@ public sealed class Toast : BaseUI
                 (balloon is ChatHudItem ? smallTalk : into).Add(view is null ? area : WaitingBubbles.AtRest(view, balloon.Node, area));
     }
 
-    /// <summary>Takes away the small talk a column of lines has come to lie over, as the place that covers least, which goes unsaid.</summary>
+    /// <summary>Takes away the small talk a column of lines has come to lie over, as the place that covers least, or to stand against,
+    /// within the gap a line keeps off a balloon, which goes unsaid: the place was chosen as covering it, and a balloon left a few
+    /// pixels under a drop's message read as part of it.</summary>
     static void SilenceSmallTalkUnder(Node lines)
     {
         lines.Box.LayoutNow();
         var over = new List<Rect>();
         foreach (var line in lines.Children)
             if (line.Active && (line.Children is [{ HasBox: true } pill, ..] ? pill : line).Box.ScreenRect is var rect)
-                over.Add(rect with { Height = rect.Height + LineRoom });
+                over.Add((rect with { Height = rect.Height + LineRoom }).Expand(BalloonGap));
         var view = CameraController.Existing;
         foreach (var balloon in SpeechHudItem.Shown.ToList())
             if (balloon is ChatHudItem && balloon.ShownArea is { } area

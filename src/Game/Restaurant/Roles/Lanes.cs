@@ -94,7 +94,11 @@ public static class Lanes
             }
         }
         for (int i = 0; i < roles.Count; i++)
-            if (roles[i] is Staff staff && Index(staff, workerCount) < 0) (staff.AiPath.Beside, staff.AiPath.Waits, staff.GivesWayTo) = (0, false, null);
+            if (roles[i] is Staff staff)
+            {
+                staff.AiPath.KeepsBack = false;
+                if (Index(staff, workerCount) < 0) (staff.AiPath.Beside, staff.AiPath.Waits, staff.GivesWayTo) = (0, false, null);
+            }
         for (int i = 0; i < workerCount; i++)
             if (workers[i].Role is Staff staff) GiveWay(i, staff, workerCount, sitterCount);
         for (int round = 0; round < Rounds; round++)
@@ -107,6 +111,8 @@ public static class Lanes
                 var way = agent.Way;
                 worker.Bound = way == Vector2.Zero ? Vector2.Zero : agent.OnWay + new Vector2(way.Y, -way.X) * agent.Beside - worker.Feet;
             }
+        for (int i = 0; i < workerCount; i++)
+            if (workers[i].Role is Staff { AiPath.Waits: false } staff) KeepBehind(i, staff, workerCount);
         Array.Clear(workers, 0, workerCount);
         Array.Clear(sitters, 0, sitterCount);
     }
@@ -161,6 +167,43 @@ public static class Lanes
             if (cost < least) (least, best) = (cost, place);
         }
         return best;
+    }
+
+    /// <summary>How far ahead along his way, in world units, one walking the same way is weighed for keeping behind: as far as the
+    /// figure of one a step down the floor in front comes over the face of the one behind.</summary>
+    const float KeepBehindWithin = 2;
+
+    /// <summary>Of two walking one way along one line, as two waiters sent to the kitchen's pass at once down the narrow gap beside its
+    /// end, the one behind keeps back where he has come to on his way (<see cref="PathAgent.KeepsBack"/>), while, walking on, his face
+    /// would come under the figure of the one in front, or his figure over the other's face, a moment ahead, wherever the two walk
+    /// beside their ways; he walks on as soon as it would not. Stepping aside where the floor is narrow does not part them, and the
+    /// two walked down the gap and along the pass's front one a step behind the other, face under figure. One who stands, or waits,
+    /// beside his way for another to go by or kept back himself, is not kept behind: he is passed as one who stands is, so that
+    /// two never keep back for each other.</summary>
+    static void KeepBehind(int i, Staff staff, int workerCount)
+    {
+        ref var me = ref workers[i];
+        var agent = staff.AiPath;
+        var way = agent.Way;
+        if (way == Vector2.Zero || staff.Type == StaffType.演员) return;
+        var right = new Vector2(way.Y, -way.X);
+        // Where he would be a moment on, walking on, though he kept back in the frame before.
+        var stride = agent.Ahead(agent.MaxSpeed * LookAhead) - me.Feet;
+        for (int j = 0; j < workerCount; j++)
+        {
+            if (j == i) continue;
+            ref var other = ref workers[j];
+            // One who waits, beside his way for another to go by or kept back himself, is passed as one who stands is.
+            var them = other.Role.AiPath;
+            if (them.IsStopped || them.HasArrived || them.Waits || them.KeepsBack || them.Way == Vector2.Zero) continue;
+            var theirs = them.Way * them.MaxSpeed * LookAhead;
+            var between = other.Feet - me.Feet;
+            float along = Vector2.Dot(between, way);
+            if (along <= 0 || along > KeepBehindWithin || MathF.Abs(Vector2.Dot(between, right)) > OnOneLine
+                || Vector2.Dot(them.Way, way) < HeadOn || Hides(me, me.Bound + stride, other, other.Bound + theirs) == 0) continue;
+            agent.KeepsBack = true;
+            return;
+        }
     }
 
     /// <summary>How far ahead along his way, in world units, a colleague coming towards a walker is weighed for giving way to.</summary>

@@ -383,14 +383,18 @@ public static class ClearStand
         // table waits where he stands, or a step from it clear of the workers at work, until the other leaves; one who carries to
         // it hands over as he comes. The step keeps his face out of the band of a side column, as every spot at work does: a
         // cashier come to a bill at the hall's right end, with a waiter at work where she stood, stepped two units along the aisle
-        // to wait under the right column's buttons.
+        // to wait under the right column's buttons. Where he can, he waits with his face out from behind the seated guests' heads
+        // and his figure off the faces of those seated behind him too: sent to a table across the hall as he passed the end of
+        // another in the narrow aisle beside it, a hall manager waited there with his arm over the cheek of the guest at its end.
         if (leaves && worker is not null && worker.Get<Staff>() is { TableJob: not null })
         {
             var here = worker.WorldPosition;
             var view = RoomView(here);
             bool Free(Vector2 place) => WorkerAtWorkBy(place, worker) is null && !UnderASideColumn(place, view);
+            bool ClearOfTheSeated(Vector2 place) => Free(place) && !BehindASeatedHead(place, asDrawn: true, worker) && !OverASeatedFace(place, worker);
             waits = true;
-            return (Free(here) ? here : Beside(here, 1, Free) ?? Beside(here, -1, Free) ?? here, facing);
+            return (ClearOfTheSeated(here) ? here : Beside(here, 1, ClearOfTheSeated) ?? Beside(here, -1, ClearOfTheSeated)
+                ?? (Free(here) ? here : Beside(here, 1, Free) ?? Beside(here, -1, Free) ?? here), facing);
         }
         return (spot, facing);
     }
@@ -419,6 +423,11 @@ public static class ClearStand
         // those words still, while his arm and notepad over a guest's cheek would hide her.
         ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords, clearOfFaces: true, everyBalloonAsDrawn: true)
         ?? ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords, clearOfFaces: true, everyBalloonAsDrawn: false)
+        // A guest who stands by, or the sign over her head, gives way before the faces of those seated behind him do: she stands a
+        // while, or a moment, and the seated guest sits on under his arm for the whole of his job, as in the narrow aisle between
+        // two tables, where every spot at a table's end whose figure kept off the cheek of the guest beside it lay under the
+        // challenge guest's sign.
+        ?? ClearWorkSpot(marker, byStanding: false, byWorkers: true, worker, clearOfWords, clearOfFaces: true, everyBalloonAsDrawn: false)
         ?? ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords, clearOfFaces: false, everyBalloonAsDrawn: true)
         ?? ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords, clearOfFaces: false, everyBalloonAsDrawn: false)
         ?? ClearWorkSpot(marker, byStanding: false, byWorkers: true, worker, clearOfWords)

@@ -145,6 +145,27 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
         return !HasArrived;
     }
 
+    /// <summary>A worker on his way to a spot for a job at a table that lies behind the head of a guest seated there, or with his figure
+    /// over the face of one seated behind it, as one chosen where no spot was clear of them when he set off, or one by which a guest
+    /// has sat down since, looks again as he walks, and turns to the next clear spot for the same marker once there is one: else he
+    /// walked on to stand there, face behind a head or arm over a cheek, and only then stepped clear, as a hall manager crossing the
+    /// hall to the narrow aisle between two tables did, whose spot at the table's end had come free of the other worker there on his
+    /// way. True when he turns.</summary>
+    protected bool TurnClearOnTheWay()
+    {
+        if (beyondStairs is not null || Staff.ReachedEndOfPath || Staff.DestinationNode is not { Destination: { } marker and not Portal } bound
+            || marker.Node.Parent?.Get<TableConfiguration>() is null) return false;
+        if ((untilClearLook -= Time.Delta) > 0) return false;
+        untilClearLook = ClearLookEvery;
+        var there = bound.Position;
+        if (!ClearStand.BehindASeatedHead(there, asDrawn: true, Staff.Node) && !ClearStand.OverASeatedFace(there, Staff.Node)) return false;
+        var (spot, facing) = ClearStand.WorkSpot(marker, Staff.Node, out bool waits);
+        if (Vector2.DistanceSquared(spot, there) < 0.0001f) return false;
+        (WaitsForHisSpot, untilSpotLook) = (waits, ClearLookEvery);
+        WalkTo(new DestinationNode(spot, facing, marker));
+        return true;
+    }
+
     void WalkTo(DestinationNode? bound)
     {
         if (bound is null)

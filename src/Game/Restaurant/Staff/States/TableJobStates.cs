@@ -27,7 +27,12 @@ public abstract class StaffStateTableJob(OrderState awaited) : StaffStateBase
             return;
         }
 
-        if (!HasArrived || StepClearAtWork() || (!hasBegun && WaitForHisSpot(dt)))
+        if (!HasArrived)
+        {
+            TurnClearOnTheWay();
+            return;
+        }
+        if (StepClearAtWork() || (!hasBegun && WaitForHisSpot(dt)))
             return;
 
         if (!hasBegun)
