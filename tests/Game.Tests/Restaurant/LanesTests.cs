@@ -80,7 +80,12 @@ public sealed class LanesTests
             game.Wait(2, frameSeconds: 0.1f);
         }
         Assert.True(Scenes.FindAll<Customer>().Count(Above) >= 2, "nobody sat down at the table above the aisle");
-        foreach (var guest in Scenes.FindAll<Customer>()) guest.IsShown = Faces.Seated(guest);
+        // The hall is held as it is: a guest sitting down later, though hidden, calls a worker at work at her table to step clear.
+        foreach (var guest in Scenes.FindAll<Customer>())
+        {
+            guest.IsShown = Faces.Seated(guest);
+            guest.Enabled = false;
+        }
         foreach (var group in Restaurant.Current.CustomerGroups) group.Enabled = false;
         // One sets off from the crossing of the aisles in the middle of the hall for the end of the aisle by the wall and on up the
         // aisle along it, the other from there along the aisle past the crossing.
