@@ -1301,9 +1301,15 @@ public sealed class StreetTests
     {
         using var game = GameDriver.AtStar(star);
         var (pair, others) = APairWaitingWithAStoolFree(game);
+        // Nobody else on the street: a party come up meanwhile, as the house lets them in, is held off it too, else it took the
+        // middle stool before the mate, who waits for the first to go on, set off for it.
         void HideTheOthers()
         {
-            foreach (var guest in others.SelectMany(group => group.Customers)) guest.IsShown = false;
+            foreach (var group in Restaurant.Current.CustomerGroups.Where(group => group != pair))
+            {
+                group.Enabled = false;
+                foreach (var guest in group.Customers) guest.IsShown = false;
+            }
         }
         var pews = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
         var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
