@@ -1184,6 +1184,43 @@ public sealed class StaffTests
             $"{worker.Node.Name} stays at {bound} while {other.Node.Name} is bound for {stand}");
     }
 
+    /// <summary>The sweeper waiting at his post in the hall, and a dozing waiter on his way across the room who has come to a stand
+    /// right in front of him, held beside his way for another to go by or kept back behind one walking ahead: the sweeper's spot
+    /// counts as taken while the waiter is held there, so that he steps aside, and as clear while the waiter walks on past, who is
+    /// gone in a moment. Reckoned only where he was bound, the held waiter left the sweeper's face under his figure.</summary>
+    [Theory]
+    [InlineData("waits beside his way", true, false)]
+    [InlineData("keeps back", false, true)]
+    [InlineData("walks on", false, false)]
+    public void AWorkerWithNothingToDoCountsAWalkerHeldInFrontOfHimWhereHeStands(string how, bool waits, bool keepsBack)
+    {
+        const int Sweeper = 9, Waiter = 1;
+        using var game = GameDriver.AtStar(6);
+        Roster.EmployStaff(Sweeper);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var (worker, other) = (Restaurant.Current.GetStaffById(Sweeper)!, Restaurant.Current.GetStaffById(Waiter)!);
+        other.SwitchState(StaffState.StaffStateRest);
+        game.WaitUntil(() => worker is { CurrentState: StaffState.StaffStateIdle, ReachedEndOfPath: true }
+            && other is { CurrentState: StaffState.StaffStateRest, ReachedEndOfPath: true }, seconds: 60);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker || role == other;
+        game.Wait(1);
+        // A spot clear of all else, his post or beside it.
+        ClearStand.LookAtBubbles(worker.Node);
+        var spot = ClearStand.Near(worker.Node, worker.Node.WorldPosition);
+        worker.Node.WorldPosition = spot;
+        worker.SetDestinationNode(new DestinationNode(spot));
+        Assert.True(ClearStand.IsClear(spot), $"{worker.Node.Name} at {spot} is covered with {other.Node.Name} away at {other.Node.WorldPosition}");
+        var stand = spot - new Vector2(0.2f, 0.4f);
+        other.Node.WorldPosition = stand;
+        other.SetDestinationNode(new DestinationNode(stand + new Vector2(spot.X < 0 ? 4 : -4, 0)));
+        (other.AiPath.Waits, other.AiPath.KeepsBack) = (waits, keepsBack);
+        ClearStand.LookAtBubbles(worker.Node);
+        Assert.False(other.ReachedEndOfPath, $"{other.Node.Name} has come to his end at {other.Node.WorldPosition}");
+        Assert.True(ClearStand.IsClear(spot) == !(waits || keepsBack),
+            $"{how}, {other.Node.Name} at {stand} in front of {worker.Node.Name} at {spot}: counted clear {ClearStand.IsClear(spot)}");
+    }
+
     /// <summary>A dozing sweeper whose face lies across the band of the hall's left or right column of buttons: she steps out to a
     /// spot whose face lies clear of both columns.</summary>
     [Theory]

@@ -796,20 +796,27 @@ public static class ClearStand
             var at = other.Node.WorldPosition;
             if (other is { ReachedEndOfPath: false, AiPath.IsStopped: false })
             {
-                // A worker on his way stops where he is bound.
+                // A worker on his way stops where he is bound; one held on it, beside it for another to go by or behind one in
+                // front, stands where he is until he walks on, and counts there too: reckoned only where he was bound, a waiter on
+                // his way for food who had stepped aside to let another by was passed over, and the idle one behind him stood on.
                 if (other is not Staff { DestinationNode: { } bound }) continue;
+                if (other.AiPath is { Waits: true } or { KeepsBack: true } && Covers(other, at, feet)) return true;
                 at = bound.Position;
             }
-            // Another worker's figure covers none of his, as two at the sink would, the front one's head over the other's apron.
-            if (MathF.Abs(at.X - feet.X) < 2 * HalfWidth && MathF.Abs(at.Y - feet.Y) < (other is Staff && figuresApart ? Height : HatTop - Chin)) return true;
-            // Nor does his head as drawn, a tall hat or a cap leaning with his pose, come over the other's face as drawn, ears and
-            // all, a little to one side: which reach wider than the boxes. That holds for one hemmed in too, who may stand with his
-            // figure over another's apron but not with his face behind the other's head, as an idle waiter stepped back behind a
-            // cleaner at the front table's end.
-            if (other is Staff && HeadOverFace(at, other.Node, feet)) return true;
+            if (Covers(other, at, feet)) return true;
         }
         return false;
     }
+
+    /// <summary>Whether somebody who stands, standing at the one spot, and the worker who looks, standing at these feet, are too near.</summary>
+    static bool Covers(RoleBase other, Vector2 at, Vector2 feet) =>
+        // Another worker's figure covers none of his, as two at the sink would, the front one's head over the other's apron.
+        (MathF.Abs(at.X - feet.X) < 2 * HalfWidth && MathF.Abs(at.Y - feet.Y) < (other is Staff && figuresApart ? Height : HatTop - Chin))
+        // Nor does his head as drawn, a tall hat or a cap leaning with his pose, come over the other's face as drawn, ears and
+        // all, a little to one side: which reach wider than the boxes. That holds for one hemmed in too, who may stand with his
+        // figure over another's apron but not with his face behind the other's head, as an idle waiter stepped back behind a
+        // cleaner at the front table's end.
+        || (other is Staff && HeadOverFace(at, other.Node, feet));
 
     /// <summary>Whether the head of a worker standing at the one spot, or of the one who looks standing at these feet, as each
     /// figure draws it, comes over the face of the one behind, as drawn.</summary>
