@@ -9,8 +9,9 @@ public sealed class DeliveryManRole : RoleBase
 
     /// <summary>How far above her feet, in world units, she sorts: her way runs along the front of the pavement, in front of the
     /// queue's back places, the passers-by and the menu board, and her figure, on the scooter most, rises to the faces of those
-    /// standing a step behind her and over the board's words. Sorted at her feet, she was drawn over them as she went by.</summary>
-    public const float DrawnBehindBy = 1.25f;
+    /// standing a step behind her and over the board's words. Sorted at her feet, she was drawn over them as she went by; sorted
+    /// 1.25 above them, her scooter, whose top stands 1.8 over her feet, still came over the chin of a passer-by 1.3 behind her.</summary>
+    public const float DrawnBehindBy = 1.45f;
 
     static readonly (string Clip, float Speed)[] Gaits = [("move", MoveSpeed), ("move02", Move02Speed), ("car_move", CarMoveSpeed)];
 
