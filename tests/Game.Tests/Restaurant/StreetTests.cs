@@ -108,16 +108,18 @@ public sealed class StreetTests
         Assert.True(hidden == 0 && overBoard == 0, $"faces under the rider for {hidden:0.0} s, the last {what}; the board under her for {overBoard:0.0} s");
     }
 
-    /// <summary>Stars with each look of the street: stools only, benches, the long street before the courtyard, the last one.</summary>
+    /// <summary>Stars with each look of the street: stools only, benches, the long street before the courtyard, the last one. At
+    /// the last, played from the second seed: from the first, the hall took in so many parties that for ten seconds the house had
+    /// none to send, and no more than five stood right of the carpet.</summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(15)]
-    public void WhenTheQueueIsFullNewcomersTurnAwayAndEveryWaitingFaceCanBeSeen(int star)
+    [InlineData(1, 1)]
+    [InlineData(2, 1)]
+    [InlineData(3, 1)]
+    [InlineData(4, 1)]
+    [InlineData(15, 2)]
+    public void WhenTheQueueIsFullNewcomersTurnAwayAndEveryWaitingFaceCanBeSeen(int star, int seed)
     {
-        using var game = GameDriver.AtStar(star);
+        using var game = new GameDriver(new() { Star = star, Seed = seed });
         game.Settle();
         HashSet<CustomerGroup> waited = [], turnedAway = [];
         int most = 0, mostOnTheRight = 0;
