@@ -1113,6 +1113,31 @@ public sealed class MerchantTests : IDisposable
         else Assert.True(Answered(aimedAt, task)(), $"a click on {aimedAt} as the farewell stood did nothing to be seen");
     }
 
+    /// <summary>The name over the farewell's box rises over its upper edge: a click on the name, as on the box, only ends the
+    /// farewell, and reaches nothing under it, as a guest's drop there or the hall's door, which walked the view out to the street.
+    /// </summary>
+    [Fact]
+    public void AClickOnTheFarewellsNameOnlyEndsIt()
+    {
+        var plot = DeclineTheMerchant(out _);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        var box = FarewellPlaces(plot).MaxBy(place => place.Width);
+        var name = plot.Node.Subtree().First(node => node.Name == "Speaker" && node.ActiveInTree).Box.ScreenRect;
+        Assert.True(name.Top > box.Top, $"the name at {name} stands within the box at {box}");
+        var point = new Vector2(name.Center.X, (MathF.Max(box.Top, name.Y) + name.Top) / 2);
+        var earlier = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+        RoleManager.Instance.DropAt(1101, Camera.Main!.ScreenToWorld(point));
+        game.Wait(0.5f);
+        var drop = Scenes.FindAll<PersonDropItem>().Single(drop => !earlier.Contains(drop.Node)).Node;
+        var body = drop.Find("Body")!;
+        var area = PersonDropItem.WorldArea(body, body.Get<SpriteView>()!.Sprite!);
+        Assert.True(area.Contains(Camera.Main!.ScreenToWorld(point)), $"the drop at {area} fell away from the name's top at {point}");
+        game.Tap(point);
+        game.Step(2);
+        Assert.False(game.IsOpen<PlotPanel>(), "the farewell stays");
+        Assert.True(drop.ActiveInTree, $"a click on the farewell's name at {point} took the drop under it");
+    }
+
     /// <summary>His window dims the restaurant; the dimming goes with it, and his farewell, said in passing over the restaurant, leaves
     /// it bright while it is read: it stood dimmed under the farewell till the player clicked, as though something waited for him.
     /// A story that the player reads, not in passing, still dims.</summary>

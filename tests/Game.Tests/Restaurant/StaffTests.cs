@@ -1221,6 +1221,47 @@ public sealed class StaffTests
             $"{how}, {other.Node.Name} at {stand} in front of {worker.Node.Name} at {spot}: counted clear {ClearStand.IsClear(spot)}");
     }
 
+    /// <summary>The dishwasher idle in the kitchen of the last star, at every spot of its floor by the side columns that counts as
+    /// clear for him to stand at, facing either way: his face as his figure draws it, ears and all, lies under none of the columns'
+    /// buttons. Stepped aside from his post along the sink's aisle, he stood idle by the right wall with the "Floors" button over
+    /// his cheek, a spot that the column's band, measured by a narrower face, let pass.</summary>
+    [Fact]
+    public void AnIdleWorkerNeverStandsWithHisFaceAsDrawnUnderASideButton()
+    {
+        const int Dishwasher = 7;
+        using var game = GameDriver.AtStar(15);
+        var worker = HireAndLook(game, Dishwasher, RestaurantRegion.厨房);
+        game.WaitUntil(() => worker is { CurrentState: StaffState.StaffStateIdle, ReachedEndOfPath: true }, seconds: 60);
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) role.IsShown = role == worker;
+        var camera = Camera.Main!;
+        var kitchen = worker.Node.WorldPosition;
+        var floor = Navigation.GraphAt(kitchen)!;
+        int weighed = 0;
+        for (float x = camera.ScreenToWorld(Vector2.Zero).X; x < camera.ScreenToWorld(new(Screen.Width, 0)).X; x += 0.05f)
+        {
+            if (!ClearStand.UnderASideColumn(new(x, kitchen.Y), 1.2f)) continue;
+            for (float y = kitchen.Y - 3; y < kitchen.Y + 8; y += 0.2f)
+            {
+                var feet = new Vector2(x, y);
+                if (!floor.IsWalkable(feet)) continue;
+                worker.Node.WorldPosition = feet;
+                ClearStand.LookAtBubbles(worker.Node);
+                if (!ClearStand.IsClear(feet)) continue;
+                foreach (var facing in (DestinationDir[])[DestinationDir.Left, DestinationDir.Right])
+                {
+                    worker.SetRoleDir(facing);
+                    game.Step();
+                    var face = worker.SkeletonAnim.DrawnBox(ClearStand.FaceLayer)!.Value;
+                    var drawn = Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
+                    Assert.False(EdgeControls.OverAColumn(drawn), $"idle at {feet} facing {facing}, his face drawn at {drawn} lies under a side column's buttons");
+                    weighed++;
+                }
+            }
+        }
+        Assert.True(weighed >= 20, $"{weighed} spots weighed");
+    }
+
     /// <summary>A dozing sweeper whose face lies across the band of the hall's left or right column of buttons: she steps out to a
     /// spot whose face lies clear of both columns.</summary>
     [Theory]

@@ -566,8 +566,8 @@ static class BubbleShots
     [Shot(Star = 1)]
     static void BellClickedInTheKitchen(GameDriver game) => BellForAReadyPot(game, RestaurantRegion.厨房, after: 0.12f);
 
-    /// <summary>The kitchen's bell clicked with the cook standing behind it at his post under the left column: the column fades its
-    /// buttons over him, but the card that spells the job out is drawn whole.</summary>
+    /// <summary>The kitchen's bell clicked with the cook standing behind it under the left column, his hat under its foot and his face
+    /// just below it: the column fades its buttons over him, but the card that spells the job out is drawn whole.</summary>
     [Shot(Star = 1)]
     static void BellClickedOverTheCook(GameDriver game)
     {
@@ -578,7 +578,8 @@ static class BubbleShots
         var bell = tips.Node.Children[0];
         var cook = RoleManager.Instance.Roles.OfType<Staff>().First(staff => staff.ContainRegion(RestaurantRegion.厨房));
         cook.SetAiPathEnable(false);
-        cook.Node.WorldPosition = Camera.Main!.ScreenToWorld(bell.Box.ScreenRect.Center) - new Vector2(0, 1.15f);
+        var foot = bell.Box.ScreenRect;
+        cook.Node.WorldPosition = Camera.Main!.ScreenToWorld(new(foot.Center.X, foot.Y)) - new Vector2(0, 1.9f);
         game.Wait(1);
         game.Tap(bell);
         game.Wait(0.12f);

@@ -215,6 +215,22 @@ public static class Inspection
                             yield return $"\"{line.Label.Text}\" covers the face of {name} in the restaurant";
         foreach (string fault in BubblesOverFaces(faces, read.Select(entry => entry.Panel))) yield return fault;
         foreach (string fault in StandsOverControlsAndFaces(faces)) yield return fault;
+        foreach (string fault in SideButtonsOverWorkers(faces)) yield return fault;
+    }
+
+    /// <summary>A button of a side column, with its name, over the face of a worker who stands still, as the kitchen's "Floors" over
+    /// a dishwasher idle by its right wall: the player sees the button where the worker is, and a click meant for him lands on it.
+    /// One walking by passes from under it in a moment, and the column fades for him; a button over the hat or hair on top of a head
+    /// hides no face.</summary>
+    static IEnumerable<string> SideButtonsOverWorkers(List<(string Name, Rect Face, RoleBase Role)> faces)
+    {
+        var controls = new List<Rect>();
+        EdgeControls.AddOnScreen(controls);
+        foreach (var control in controls)
+            if (EdgeControls.OverAColumn(control))
+                foreach (var (name, face, role) in faces)
+                    if (role is Staff && Overlap(InInterface(control), face with { Height = face.Height * 2 / 3 }))
+                        yield return $"the side button at {control} lies over the face of {name} in the restaurant";
     }
 
     /// <summary>An offer's stand, its board and the name under it, under a control at the screen's edge, a side button with its name

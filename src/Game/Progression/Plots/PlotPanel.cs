@@ -43,7 +43,7 @@ public sealed class PlotPanel : BaseUI
     /// farewell over the restaurant, which nobody asked to read, reads on by itself, each line for a reading time once written
     /// out, and offers no buttons; its speech box stands above the task strip and between the columns of buttons at the screen's
     /// edges, over none of the home screen's controls. Any click ends it: one beside its speech box goes on to what lies under the
-    /// pointer, the task strip's Go or a bubble, but one on the box does nothing else, as a click on any speech box.</summary>
+    /// pointer, the task strip's Go or a bubble, but one on the box, or on the name risen over it, does nothing else, as a click on any speech box.</summary>
     public sealed record Story(StoryConfig[] Pages, CustomerGroup? Group = null, bool InPassing = false);
 
     protected internal override bool PopsIn => false;
@@ -56,13 +56,16 @@ public sealed class PlotPanel : BaseUI
     {
         if (story.InPassing)
         {
-            bool onTheBox = box.HasBox && box.Box.ScreenRect.Contains(Input.Pointer);
+            // The name's plate rises over the box's upper edge: a click on it is one on the farewell too, not on the door behind.
+            bool onTheBox = OnTheBox(box) || OnTheBox(name) || OnTheBox(speakers);
             Hide();
             if (!onTheBox) Input.PassOn();
         }
         else if (typewriter.IsTyping) typewriter.Finish();
         else TurnPage();
     }
+
+    static bool OnTheBox(Node part) => part is { ActiveInTree: true, HasBox: true } && part.Box.ScreenRect.Contains(Input.Pointer);
 
     protected override void OnUpdate()
     {

@@ -214,6 +214,9 @@ public static class ClearStand
         // The face as drawn, ears and all, comes wider than the figure's box, as a head cook's beside a bubble of the pass.
         var face = DrawnFace(feet);
         var faceDrawn = Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
+        // Nor under a side column's buttons by it: the band a face keeps out of is measured narrower, and a dishwasher idle by the
+        // kitchen's right wall, a step inside it, had the "Floors" button over his cheek.
+        if (EdgeControls.OverAColumn(faceDrawn)) return false;
         for (int i = 0; i < bubbles.Count; i++)
             if (bubbles[i].Overlaps(drawn) || bubbles[i].Overlaps(faceDrawn)) return false;
         for (int i = 0; i < signs.Count; i++)
