@@ -383,14 +383,21 @@ public static class ClearStand
         // table waits where he stands, or a step from it clear of the workers at work, until the other leaves; one who carries to
         // it hands over as he comes. The step keeps his face out of the band of a side column, as every spot at work does: a
         // cashier come to a bill at the hall's right end, with a waiter at work where she stood, stepped two units along the aisle
-        // to wait under the right column's buttons.
+        // to wait under the right column's buttons. Each step is weighed in the view of the room it lies in, else of the room he
+        // stands in: a waiter sent from the kitchen to a private room, hemmed in at the kitchen's door, stepped out into the hall to
+        // wait under its left column, weighed in the kitchen's view. Where he can, he waits with his face out from behind the seated
+        // guests' heads and his figure off the faces of those seated behind him too: sent to a table across the hall as he passed
+        // the end of another in the narrow aisle beside it, a hall manager waited there with his arm over the cheek of the guest at
+        // its end.
         if (leaves && worker is not null && worker.Get<Staff>() is { TableJob: not null })
         {
             var here = worker.WorldPosition;
             var view = RoomView(here);
-            bool Free(Vector2 place) => WorkerAtWorkBy(place, worker) is null && !UnderASideColumn(place, view);
+            bool Free(Vector2 place) => WorkerAtWorkBy(place, worker) is null && !UnderASideColumn(place, RoomView(place) ?? view);
+            bool ClearOfTheSeated(Vector2 place) => Free(place) && !BehindASeatedHead(place, asDrawn: true, worker) && !OverASeatedFace(place, worker);
             waits = true;
-            return (Free(here) ? here : Beside(here, 1, Free) ?? Beside(here, -1, Free) ?? here, facing);
+            return (ClearOfTheSeated(here) ? here : Beside(here, 1, ClearOfTheSeated) ?? Beside(here, -1, ClearOfTheSeated)
+                ?? (Free(here) ? here : Beside(here, 1, Free) ?? Beside(here, -1, Free) ?? here), facing);
         }
         return (spot, facing);
     }
