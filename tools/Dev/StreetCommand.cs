@@ -41,9 +41,21 @@ static class StreetCommand
                         Console.WriteLine($"            {seconds,6:F1} s  by a free stool: {kind}");
                 Watch.Kinds.Clear();
                 if (Tracing)
+                    foreach (var (kind, seconds) in Watch.Holders.OrderByDescending(pair => pair.Value))
+                        Console.WriteLine($"            {seconds,6:F1} s  by a free stool, {kind}");
+                Watch.Holders.Clear();
+                if (Tracing)
+                    foreach (var (kind, seconds) in Watch.Others.OrderByDescending(pair => pair.Value))
+                        Console.WriteLine($"            {seconds,6:F1} s  still while a stool stands empty, not waiting: {kind}");
+                Watch.Others.Clear();
+                if (Tracing)
                     foreach (var (origin, (count, stood)) in Watch.SpellsByOrigin.OrderByDescending(pair => pair.Value.Stood))
                         Console.WriteLine($"            {stood,6:F1} s in {count,3} spells  taken {origin}");
                 Watch.SpellsByOrigin.Clear();
+                if (Tracing)
+                    foreach (var (span, (count, stood)) in Watch.SpellsByLength.OrderBy(pair => pair.Key))
+                        Console.WriteLine($"            {stood,6:F1} s in {count,3} spells  lasting {span}");
+                Watch.SpellsByLength.Clear();
                 if (Tracing)
                     foreach (var (kind, seconds) in Watch.Faces.OrderByDescending(pair => pair.Value))
                         Console.WriteLine($"            {seconds,6:F1} s  face hidden: {kind}");
@@ -137,6 +149,30 @@ static class StreetCommand
 
         /// <summary>The seconds by a free stool by what the stander does and his party's step, and whom the empty stools are held for.</summary>
         public static readonly Dictionary<string, float> Kinds = [];
+
+        /// <summary>For the trace: the seconds by a free stool by what the one who holds the empty stool nearest the stander does, and
+        /// how far from him it is.</summary>
+        public static readonly Dictionary<string, float> Holders = [];
+
+        /// <summary>For the trace: the seconds of those not waiting for a table who stand still on the street while a stool stands
+        /// empty, by what they do and where.</summary>
+        public static readonly Dictionary<string, float> Others = [];
+
+        /// <summary>What the one who holds the seat does: nobody holds it, he is still in the car, walks up from the street's end or
+        /// the walk below the queue, has still to set off from where he stands, is held on his way or walks to it, with the way left.</summary>
+        static string HolderOf(Seat seat)
+        {
+            var holder = Restaurant.Current.CustomerGroups.SelectMany(group => group.Customers.Select(guest => (guest, group)))
+                .FirstOrDefault(each => each.guest.Seat == seat);
+            if (holder.guest is not { } who) return seat.IsUsing ? "held" : "held for nobody";
+            string step = holder.group.CurrentState.ToString().Replace("Group", "").Replace("State", "");
+            if (!who.IsShown) return $"held for one in the car ({step})";
+            if (!who.IsBoundForSpot(seat.Node.WorldPosition)) return $"held for one yet to set off ({step})";
+            float left = Vector2.Distance(who.Node.WorldPosition, seat.Node.WorldPosition);
+            string way = left < 2 ? "under 2" : left < 4 ? "2 to 4" : "4 or more";
+            if (StreetQueue.IsBelowTheQueue(who)) return $"held for one walking up the street, {way} off ({step})";
+            return who.AiPath.IsStopped ? $"held for one held on his way, {way} off ({step})" : $"held for one walking to it, {way} off ({step})";
+        }
         Dictionary<Customer, Vector2> lastAt = [];
 
         float clock;
@@ -174,7 +210,10 @@ static class StreetCommand
         /// stood meanwhile, by where the one who came to it was when first seen holding it, and which stool it was.</summary>
         readonly Dictionary<Seat, (float Stood, string? From)> spells = [];
 
-        public static readonly Dictionary<string, (int Spells, float Stood)> SpellsByOrigin = [];
+        public static readonly Dictionary<string, (int Spells, float Stood)> SpellsByOrigin = [], SpellsByLength = [];
+
+        /// <summary>When each spell began to count, as the first guest stood still by the empty stool.</summary>
+        readonly Dictionary<Seat, float> spellStarts = [];
 
         void Spells(List<Seat> empty, int standing, float seconds)
         {
@@ -185,6 +224,11 @@ static class StreetCommand
                     spells.Remove(seat);
                     if (stood <= 0) continue;
                     string key = from ?? "nobody took it";
+                    float lasted = Time.Now - spellStarts.GetValueOrDefault(seat, Time.Now);
+                    spellStarts.Remove(seat);
+                    string span = lasted < 1 ? "under 1 s" : lasted < 2 ? "1 to 2 s" : lasted < 4 ? "2 to 4 s" : lasted < 8 ? "4 to 8 s" : "8 s or more";
+                    var had = SpellsByLength.GetValueOrDefault(span);
+                    SpellsByLength[span] = (had.Spells + 1, had.Stood + stood);
                     var was = SpellsByOrigin.GetValueOrDefault(key);
                     SpellsByOrigin[key] = (was.Spells + 1, was.Stood + stood);
                 }
@@ -201,6 +245,7 @@ static class StreetCommand
                         : $"from the queue, seen first at {MathF.Round(at.X * 2) / 2:F1},{MathF.Round(at.Y * 2) / 2:F1}";
                     from += $" ({holder.group.CurrentState.ToString().Replace("Group", "").Replace("State", "")}) to {seat.Node.WorldPosition.X:F1},{seat.Node.WorldPosition.Y:F1}";
                 }
+                if (standing > 0 && stood <= 0) spellStarts[seat] = Time.Now;
                 spells[seat] = (stood + standing * seconds, from);
             }
         }
@@ -238,6 +283,7 @@ static class StreetCommand
                                 AtTheEnds += seconds;
                 }
             }
+            var before = lastAt;
             lastAt = shown.ToDictionary(each => each.guest, each => each.guest.Node.WorldPosition);
             var places = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(door, index)).OfType<DestinationNode>().ToList();
             int past = Restaurant.Current.CustomerGroups.SelectMany(group => group.Customers)
@@ -284,6 +330,20 @@ static class StreetCommand
                 .Exists(group => group.Customers.Exists(guest => guest.IsShown && Vector2.Distance(guest.Node.WorldPosition, seat.Node.WorldPosition) < AStep))).ToList();
             bool emptyStool = empty.Count > 0;
             if (Tracing) Spells(empty, still.Count, seconds);
+            // For the trace: those of a party going in to its table or leaving who stand still on the street beside the empty
+            // stools, read by a player as a queue beside them though they wait for no table.
+            if (Tracing && emptyStool)
+                foreach (var (guest, group) in shown)
+                {
+                    if (group.CurrentState is CustomerGroupState.GroupGoToRestaurantState or CustomerGroupState.GroupWaitState
+                        || guest.CurrentState == CustomerState.CustomerSeatState || !before.TryGetValue(guest, out var was)
+                        || Vector2.Distance(was, guest.Node.WorldPosition) >= 0.001f || StreetQueue.SeatsBlock() is not { } block
+                        || guest.Node.WorldPosition.Y > door.Y + 0.5f) continue;
+                    var at = guest.Node.WorldPosition;
+                    string where = at.Y < block.Y + 0.5f ? MathF.Abs(at.X - door.X) > 4 ? "at the street's end" : "below the queue" : "by the queue";
+                    string kind = $"{Doing(guest)} of a group {group.CurrentState.ToString().Replace("Group", "").Replace("State", "")} {guest.CurrentState.ToString().Replace("Customer", "").Replace("State", "")}, {where}";
+                    Others[kind] = Others.GetValueOrDefault(kind) + seconds;
+                }
             string stools = empty.Exists(seat => !seat.IsUsing) ? "one held for nobody" : $"all held for ones on their way, of a group {string.Join(" or ",
                 empty.Select(seat => Restaurant.Current.CustomerGroups.Find(group => group.Customers.Exists(guest => guest.Seat == seat))?.CurrentState.ToString()
                     .Replace("Group", "").Replace("State", "")).Distinct().Order())}";
@@ -306,6 +366,15 @@ static class StreetCommand
                     Cases[what] = Cases.GetValueOrDefault(what) + seconds;
                     string kind = $"{Doing(back)} of a group {group.CurrentState.ToString().Replace("Group", "").Replace("State", "")}, the empty stools {stools}";
                     Kinds[kind] = Kinds.GetValueOrDefault(kind) + seconds;
+                    if (Tracing)
+                    {
+                        var near = empty.MinBy(seat => Vector2.Distance(seat.Node.WorldPosition, back.Node.WorldPosition))!;
+                        float apart = Vector2.Distance(near.Node.WorldPosition, back.Node.WorldPosition);
+                        bool unsent = group.CurrentState == CustomerGroupState.GroupGoToRestaurantState && back.Seat is null && !back.IsOnTheWay
+                            && Restaurant.Current.RoleSpawnPoints.Any(spawn => Vector2.Distance(spawn, back.Node.WorldPosition) < 0.05f);
+                        string by = $"{(unsent ? "[unsent at the street's end] " : "")}{HolderOf(near)}; the nearest empty stool {(apart < 1.5f ? "beside him (under 1.5)" : apart < 3 ? "1.5 to 3 off" : "3 or more off")}";
+                        Holders[by] = Holders.GetValueOrDefault(by) + seconds;
+                    }
                 }
             }
         }

@@ -1071,6 +1071,57 @@ public sealed class StreetTests
         static Vector2 At(WaitPew pew) => pew.Chairs[0].Seats[0].Node.WorldPosition;
     }
 
+    /// <summary>A stool that frees beside one standing at the head of the queue is his, not a newcomer's setting off from the street's
+    /// end, who would walk five paces and more up the street to it while it stood empty beside him: the newcomer stands in the
+    /// queue instead.</summary>
+    [Fact]
+    public void ANewcomerLeavesAFreeStoolToTheOneWaitingBesideIt()
+    {
+        using var game = GameDriver.AtStar(2);
+        var (first, second, others) = TwoPartiesStanding(game);
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var pews = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
+        float backRow = pews.Max(pew => At(pew).Y);
+        var end = pews.Where(pew => MathF.Abs(At(pew).Y - backRow) < 0.01f).MinBy(pew => MathF.Abs(At(pew).X - entrance.X))!;
+        var places = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(entrance, index)).OfType<DestinationNode>().ToList();
+        var head = places.Single(place => place.Position == entrance + new Vector2(-0.78f, 0));
+        var far = new Queue<DestinationNode>(places.Where(place => place.Position.X > entrance.X + 1));
+        var stander = first.Customers[0];
+        foreach (var guest in first.Customers.Concat(second.Customers))
+        {
+            var place = guest == stander ? head : far.Dequeue();
+            guest.Node.WorldPosition = place.Position;
+            guest.SetDestinationNode(place);
+        }
+        foreach (var pew in pews) pew.SetState(FacilityState.Using);
+        end.SetState(FacilityState.Free);
+        (first.Enabled, second.Enabled) = (false, false);
+        int before = Restaurant.Current.CustomerGroups.Count;
+        Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+        var newcomer = Restaurant.Current.CustomerGroups[before];
+        bool tookIt = false;
+        for (int frame = 0; frame < 60 && newcomer.CurrentState is CustomerGroupState.GroupIdleState or CustomerGroupState.GroupGoToRestaurantState
+            && !newcomer.Customers.Exists(guest => guest.IsOnTheWay); frame++)
+        {
+            foreach (var guest in others.SelectMany(group => group.Customers)) guest.IsShown = false;
+            game.Wait(0.05f, frameSeconds: 0.05f);
+            tookIt |= newcomer.Customers.Exists(guest => guest.Seat is { } seat && end.Chairs.Any(chair => chair.Seats.Contains(seat)));
+        }
+        Assert.True(newcomer.Customers.Exists(guest => guest.IsOnTheWay), $"the newcomers, {newcomer.CurrentState}, never set off");
+        first.Enabled = true;
+        for (int frame = 0; frame < 20 && stander.Seat is null; frame++)
+        {
+            foreach (var guest in others.SelectMany(group => group.Customers)) guest.IsShown = false;
+            game.Wait(0.05f, frameSeconds: 0.05f);
+            tookIt |= newcomer.Customers.Exists(guest => guest.Seat is { } seat && end.Chairs.Any(chair => chair.Seats.Contains(seat)));
+        }
+        Assert.False(tookIt, $"a newcomer setting off from {newcomer.Leader!.Node.WorldPosition} took the stool at {At(end)} beside the one waiting at {stander.Node.WorldPosition}");
+        Assert.True(stander is { Seat: { } seat } && end.Chairs.Any(chair => chair.Seats.Contains(seat)),
+            $"the one at the head of the queue at {stander.Node.WorldPosition} did not take the free stool at {At(end)}");
+
+        static Vector2 At(WaitPew pew) => pew.Chairs[0].Seats[0].Node.WorldPosition;
+    }
+
     /// <summary>A street at star 2 sent guests until two parties stand in the queue together, nobody of them on a stool, seven or
     /// fewer in all; then nobody else moves or passes, nor holds a stool, and the parasol is put away, whose pole stands on the way
     /// behind the stools.</summary>

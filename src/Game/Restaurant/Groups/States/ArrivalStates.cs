@@ -26,7 +26,8 @@ public sealed class GroupIdleState : GroupBaseState
 /// street's end only once the one before is well on, or past the way's last corner, so nobody stops on it and no two meet there.
 /// Each takes his stool only as he sets off for it, so none stands held and empty while he waits to: one that a guest of the queue
 /// takes meanwhile sends him to the queue instead, as does one that a waiting guest nearer it takes over while he still walks up
-/// along the street. Once all have set off, those sent to the queue take stools that free before the leader reaches his, by the
+/// along the street; a free stool that a waiting guest would be on sooner he leaves to him at once (<see cref="GroupWaitState.IsTheQueues"/>).
+/// Once all have set off, those sent to the queue take stools that free before the leader reaches his, by the
 /// waiting party's rules (<see cref="GroupWaitState.NextToSeat"/>).
 /// </summary>
 public sealed class GroupGoToRestaurantState : GroupMovingState
@@ -92,7 +93,7 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
         bool owed = StreetQueue.IsAnyoneAmongTheSeats(Group);
         if (position == 0)
         {
-            int freeStools = Group.GetAllFreePews().Count;
+            int freeStools = FreeStoolsFor(member);
             int toStand = Math.Min(Group.CustomerCount, Group.CustomerCount - freeStools + StreetQueue.StoolsToBeTaken(Group));
             if (owed || !PickPlaces(Group.CustomerCount - freeStools)
                 || toStand > 0 && StreetQueue.Standing(Group) + toStand > StreetQueue.StandingRoom)
@@ -104,7 +105,8 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
         // The stools that parties come up before this one counted on as they arrived are theirs, though their members have still
         // to set off for them: taken by a party come up after, as its members set off, they sent the first party's last members to
         // stand in the queue past its room.
-        var pew = !owed && Group.GetAllFreePews() is { Count: > 0 } free && free.Count > StreetQueue.StoolsToBeTaken(Group) ? free[0] : null;
+        // A free stool that a guest waiting in the queue would be on sooner is left to him (GroupWaitState.IsTheQueues).
+        var pew = !owed && FreeStoolsFor(member) > StreetQueue.StoolsToBeTaken(Group) ? FirstFreeStoolFor(member) : null;
         DestinationNode place;
         if (pew is not null)
             place = new(pew.Chairs[0].Seats[0]);
@@ -130,6 +132,24 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
         member.IsShown = true;
         member.AddDestinationNode(place);
         return true;
+    }
+
+    /// <summary>How many of the free stools the member setting off may take: those that no guest waiting in the queue would be on
+    /// sooner (<see cref="GroupWaitState.IsTheQueues"/>).</summary>
+    int FreeStoolsFor(Customer member)
+    {
+        int count = 0;
+        foreach (var pew in Group.GetAllFreePews())
+            if (!GroupWaitState.IsTheQueues(pew, member)) count++;
+        return count;
+    }
+
+    /// <summary>The first free stool the member setting off may take (<see cref="FreeStoolsFor"/>); null where none.</summary>
+    WaitPew? FirstFreeStoolFor(Customer member)
+    {
+        foreach (var pew in Group.GetAllFreePews())
+            if (!GroupWaitState.IsTheQueues(pew, member)) return pew;
+        return null;
     }
 
     /// <summary>Sends a member on his way to a place over which stools or benches have since been put on to a free one instead,
@@ -503,6 +523,15 @@ public sealed class GroupWaitState : GroupBaseState
             if (group.Customers.Contains(guest)) return group;
         return null;
     }
+
+    /// <summary>Whether the free stool is left to a guest waiting in the queue, of any party, who may set off for it now and, at
+    /// his hurried pace, would be on it sooner than the newcomer setting off from the street's end or the car, by as long as two
+    /// paces take the newcomer (<see cref="Sooner"/>): the newcomer goes to the queue instead. Taken by the newcomer, the stool
+    /// stood empty while he walked up the street to it, five paces and more, beside the queue standing a pace or two from it, the
+    /// most of the time guests stood by a free stool in a new house.</summary>
+    internal static bool IsTheQueues(WaitPew pew, Customer newcomer) =>
+        NearestFor(pew) is ({ } owner, var way) && owner != newcomer
+        && Sooner(way, WayTo(newcomer, pew.Chairs[0].Seats[0].Node.WorldPosition));
 
     /// <summary>How much shorter the way of another party's guest to a free stool must be for a party to leave it to him: two
     /// paces, where one of them would be seated in a moment and the other still walking round.</summary>
