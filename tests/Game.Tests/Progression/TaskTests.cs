@@ -530,6 +530,29 @@ public sealed class TaskTests
         Assert.Null(strip.FindActive("Earlier"));
     }
 
+    /// <summary>A task on the strip is doable when shown: "Click a ready pot" comes up before any pot has cooked, and until one is
+    /// ready on the pass the strip says to wait for it and offers no Go into a kitchen with nothing to click; once one is ready the
+    /// Go is there, leads to the kitchen, and the pot's click meets the task.</summary>
+    [Fact]
+    public void AServingTaskWaitsForAReadyPotBeforeItOffersItsGo()
+    {
+        using var game = WithTasks("1,1,20,,1,606007,80,1");
+        game.Settle();
+        var strip = game.Panel<HomePanel>().Node.FindActive("Task")!;
+        var pots = KitchenManager.Instance.CookHelper.Pots;
+        Assert.Empty(pots.Ready);
+        Assert.Equal((LocalizationManager.GetString(764351), null), (strip.FindActive("Earlier")?.Get<Label>()!.Text, strip.FindActive("Go")));
+
+        game.WaitUntil(() => pots.Ready.Count > 0, seconds: 120);
+        game.Step();
+        Assert.Null(strip.FindActive("Earlier"));
+        game.Tap(strip.FindActive("Go")!);
+        game.Settle();
+        Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
+        game.Tap(Scenes.FindAll<PotHudItem>().First(pot => pot.Node.ActiveInTree).Node);
+        Assert.True(Tasks.Current!.CanComplate, "the pot's click did not meet the task");
+    }
+
     /// <summary>The strip's Claim claims the task itself: one click pays its gold, flying to the top bar as from the task's window,
     /// opens no window over the house, and brings the next task up on the strip, ready for its Go.</summary>
     [Fact]

@@ -75,7 +75,8 @@ public sealed class TaskStrip : Component
         bar.Fill = task.CanComplate ? 1 : Maths.Clamp01((float)current / target);
         reward.Show(ItemId.Gold, task.Cfg.rewardGlod);
         bool offered = task.CanComplate && !held;
-        (glow.Active, claim.Active, go.Active) = (offered, offered, !task.CanComplate && shown?.GoHeld != true);
+        (glow.Active, claim.Active, go.Active) = (offered, offered,
+            !task.CanComplate && shown?.GoHeld != true && !TaskRoutes.WaitsOnThePass(task));
     }
 
     static void OnTaskPanel() => UIManager.Instance.Show<RealTaskPanel>();

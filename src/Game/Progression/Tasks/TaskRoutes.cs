@@ -14,6 +14,9 @@ public static class TaskRoutes
     const int GoldText = 500000, StarText = 665021, PotBasesText = 665022, DishesText = 665023, CondimentsText = 665024,
         RidersText = 665025;
 
+    /// <summary>Said while a task of serving by hand waits for a pot, or dishes, to be ready on the pass.</summary>
+    const int NoPotReadyText = 764351, NoDishesReadyText = 764352;
+
     /// <summary>What the task still waits on before it can be done, where that is not the doing of it, as the cat's level gift,
     /// which comes only with the next level, or the delivery service, which opens only with its menu, a rider and the gold: the
     /// strip says it beside its bar, so that a live Go is not taken for something to do at once. Null for none.</summary>
@@ -26,6 +29,8 @@ public static class TaskRoutes
                 && Tables.GetNeedExp(LevelManager.Instance.PlayerLevel + 1) is > 0 and var need:
                 return LocalizationManager.GetString(GiftAtLevelText, LevelManager.Instance.PlayerLevel + 1,
                     PriceTag.Format(LevelManager.Instance.PlayerExp), PriceTag.Format(need));
+            case TaskType.ManualServerPot or TaskType.ManualServerFood when WaitsOnThePass(task):
+                return LocalizationManager.GetString(task.TaskType == TaskType.ManualServerPot ? NoPotReadyText : NoDishesReadyText);
             case TaskType.UnlockDelivery when !DeliveryManager.Instance.DeliveryCenter.IsUnlock:
                 var needed = DeliveryRequirements.Current;
                 if (GameData.Instance.GetStarLevel() < needed.StarLevel)
@@ -42,6 +47,17 @@ public static class TaskRoutes
         static string Short(int name, int have, int need) =>
             LocalizationManager.GetString(name) + ManagementText.Colon + ManagementText.Requirement(have, need);
     }
+
+    /// <summary>Whether a task of serving by hand has nothing to serve yet: no pot, or no order's dishes, ready on a pass. Its Go
+    /// is not offered then, since there is nothing in the kitchen to click; the hold-up's note points at the pass once something
+    /// waits there, and the Go comes back with it.</summary>
+    public static bool WaitsOnThePass(TaskManager.RuntimeTaskData task) => !task.CanComplate && task.TaskType switch
+    {
+        TaskType.ManualServerPot => KitchenManager.Existing?.CookHelper?.Pots.Ready.Count is null or 0
+            && Kitchen2Manager.Existing?.CookHelper?.Pots.Ready.Count is null or 0,
+        TaskType.ManualServerFood => KitchenManager.Existing?.CookHelper?.Foods.Ready.Any(order => order.CanServerFood) != true,
+        _ => false,
+    };
 
     /// <summary>Takes the player to where the task is done; false when it has no such place.</summary>
     public static bool Follow(TaskManager.RuntimeTaskData task)
