@@ -489,7 +489,8 @@ public sealed class TaskTests
     [InlineData(false)]
     public void AOneActionTaskThatComesUpDoneSaysItWasDoneEarlier(bool doneBefore)
     {
-        using var game = WithTasks("1,1,4,,5,605033,70,1;2,1,17,,1,605033,30,1");
+        // The ids are those of the chain's own serving and bill tasks, which the restarted game, reading the chain's table, keeps.
+        using var game = WithTasks("18,1,4,,5,605033,70,1;9,1,17,,1,605033,30,1");
         var home = game.Panel<HomePanel>().Node;
         Msg.TaskEvent.Send(new(TaskType.ServeTable, Count: 5));
         if (doneBefore) Msg.TaskEvent.Send(new(TaskType.ManualBill));
@@ -510,6 +511,27 @@ public sealed class TaskTests
                 game.Panel<RealTaskPanel>().Node.FindActive("Earlier")?.Get<Label>()!.Text);
             game.CloseAllPanels();
         }
+    }
+
+    /// <summary>A task about what the house has, met as it comes up, says that it is there already rather than "done earlier", which
+    /// the player may never have done: the pieces, rooms and staff of the house as the player took it over count too. The strip
+    /// says it short, and the task's window in full.</summary>
+    [Theory]
+    [InlineData("2,1,2,209,1,606010,80,1", 764353, 764356)]
+    [InlineData("2,1,8,1,1,606005,50,1", 764354, 764357)]
+    public void ATaskAboutWhatTheHouseHasSaysItIsThereAlready(string row, int says, int windowSays)
+    {
+        using var game = WithTasks("1,1,4,,5,605033,70,1;" + row);
+        var home = game.Panel<HomePanel>().Node;
+        FacilityManager.Instance.UnlockArea(GameDataHelp.Instance.GetAreaConfigById(209), isAuto: true);
+        Msg.TaskEvent.Send(new(TaskType.ServeTable, Count: 5));
+        game.Settle();
+        game.Tap(home.FindActive("Task/Claim")!);
+        game.Settle();
+        var strip = home.FindActive("Task")!;
+        Assert.Equal(LocalizationManager.GetString(says), strip.FindActive("Earlier")?.Get<Label>()!.Text);
+        game.Tap(strip);
+        Assert.Equal(LocalizationManager.GetString(windowSays), game.Panel<RealTaskPanel>().Node.FindActive("Earlier")?.Get<Label>()!.Text);
     }
 
     /// <summary>The cat's level gift comes only with the next level: until then the strip says which level and how far the experience
