@@ -6,6 +6,9 @@ public sealed class TaskTests
 {
     const string Header = "id,sub_id,type,param,num,info,rewardGlod,isShow;";
 
+    /// <summary>The staff type of the pot waiters.</summary>
+    const int PotWaiter = 2;
+
     static TaskManager Tasks => TaskManager.Instance;
 
     [Fact]
@@ -552,27 +555,32 @@ public sealed class TaskTests
         Assert.Null(strip.FindActive("Earlier"));
     }
 
-    /// <summary>A task on the strip is doable when shown: "Click a ready pot" comes up before any pot has cooked, and until one is
-    /// ready on the pass the strip says to wait for it and offers no Go into a kitchen with nothing to click; once one is ready the
-    /// Go is there, leads to the kitchen, and the pot's click meets the task.</summary>
-    [Fact]
-    public void AServingTaskWaitsForAReadyPotBeforeItOffersItsGo()
+    /// <summary>A task on the strip is doable when shown: "Click a ready pot" comes up before any pot has cooked, and "Click a coin
+    /// bubble" before any table has eaten; until there is something to click the strip says to wait for it and offers no Go to a
+    /// room with nothing to click. Once there is, the Go is there, leads to its room, and the click there meets the task.</summary>
+    [Theory]
+    [InlineData(TaskType.ManualServerPot, 764351, RestaurantRegion.厨房, 0)]
+    [InlineData(TaskType.ManualBill, 764359, RestaurantRegion.大堂, PotWaiter)]
+    public void AServingTaskWaitsForSomethingToClickBeforeItOffersItsGo(TaskType type, int waitText, RestaurantRegion room, int hired)
     {
-        using var game = WithTasks("1,1,20,,1,606007,80,1");
+        using var game = WithTasks($"1,1,{(int)type},,1,605033,80,1");
+        // Guests pay only once their pot has come: a pot waiter carries it for the bill's case.
+        if (ConfigMgr.Instance.Rows<StaffConfig>().FirstOrDefault(row => row.type == hired && row.obtain == 1) is { } member)
+            StaffManager.Instance.EmployStaff(member.id);
         game.Settle();
         var strip = game.Panel<HomePanel>().Node.FindActive("Task")!;
-        var pots = KitchenManager.Instance.CookHelper.Pots;
-        Assert.Empty(pots.Ready);
-        Assert.Equal((LocalizationManager.GetString(764351), null), (strip.FindActive("Earlier")?.Get<Label>()!.Text, strip.FindActive("Go")));
+        Assert.Equal((LocalizationManager.GetString(waitText), null), (strip.FindActive("Earlier")?.Get<Label>()!.Text, strip.FindActive("Go")));
 
-        game.WaitUntil(() => pots.Ready.Count > 0, seconds: 120);
-        game.Step();
+        game.WaitUntil(() => strip.FindActive("Go") is not null, seconds: 240);
         Assert.Null(strip.FindActive("Earlier"));
         game.Tap(strip.FindActive("Go")!);
         game.Settle();
-        Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
-        game.Tap(Scenes.FindAll<PotHudItem>().First(pot => pot.Node.ActiveInTree).Node);
-        Assert.True(Tasks.Current!.CanComplate, "the pot's click did not meet the task");
+        Assert.Equal(room, CameraController.Instance.CurrentRegion);
+        Component bubble = type == TaskType.ManualServerPot ? Scenes.FindAll<PotHudItem>().First(pot => pot.Node.ActiveInTree)
+            : Scenes.FindAll<PayBillHudItem>().First(bill => bill.Node.ActiveInTree);
+        game.Tap(bubble.Node);
+        if (game.IsOpen<BillPanel>()) game.Panel<BillPanel>().OnBill();
+        Assert.True(Tasks.Current!.CanComplate, $"the click on the {bubble.GetType().Name} did not meet the task");
     }
 
     /// <summary>The strip's Claim claims the task itself: one click pays its gold, flying to the top bar as from the task's window,

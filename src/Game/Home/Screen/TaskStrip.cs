@@ -76,7 +76,7 @@ public sealed class TaskStrip : Component
         reward.Show(ItemId.Gold, task.Cfg.rewardGlod);
         bool offered = task.CanComplate && !held;
         (glow.Active, claim.Active, go.Active) = (offered, offered,
-            !task.CanComplate && shown?.GoHeld != true && !TaskRoutes.WaitsOnThePass(task));
+            !task.CanComplate && shown?.GoHeld != true && !TaskRoutes.WaitsOnTheHouse(task));
     }
 
     static void OnTaskPanel() => UIManager.Instance.Show<RealTaskPanel>();
