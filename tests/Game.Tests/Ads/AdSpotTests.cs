@@ -112,6 +112,25 @@ public class AdSpotTests
         Assert.Equal(first.config.id + 1, Show(game, ADSpotType.FiveFlavorBottle).config.id);
     }
 
+    /// <summary>Every find's window can be turned down, the stands' (the kitchen's bottle, the hall's essences) as much as the
+    /// visitor's and the poster's: "No thanks" closes it and the offer goes, to come again after its wait.</summary>
+    [Theory]
+    [InlineData(ADSpotType.NPC)]
+    [InlineData(ADSpotType.Money)]
+    [InlineData(ADSpotType.ThreeElement)]
+    [InlineData(ADSpotType.FiveFlavorBottle)]
+    public void Every_finds_window_can_be_turned_down(ADSpotType type)
+    {
+        using var game = GameDriver.AtStar(3);
+        var offer = Show(game, type);
+        var panel = game.Open<ADRewardPanel>(offer);
+        var decline = panel.Node.FindActive("Cancel");
+        Assert.True(decline is not null, $"no \"No thanks\" on the {type} find's window");
+        game.Tap(decline);
+        game.Settle();
+        Assert.Equal((ADState.WaitingToRefresh, false, 0), (offer.state, panel.Node.ActiveInTree, Save.GetRewardValue(offer.config.id)));
+    }
+
     [Fact]
     public void Offers_start_with_the_star_that_opens_them_and_follow_the_stars()
     {

@@ -130,6 +130,22 @@ public class MailAndGiftTests : OnlineTest
         }
     }
 
+    /// <summary>The notice board, and the settings' "What's new", show the server's news in the game's language; where the server
+    /// sends none, they say there is no news rather than stand empty.</summary>
+    [Theory]
+    [InlineData("Dumplings are in!\n---\n饺子上新啦！", "Dumplings are in!")]
+    [InlineData("", "No news just now. New festivals and gift codes are posted here as they come.")]
+    [InlineData("  \n ", "No news just now. New festivals and gift codes are posted here as they come.")]
+    public void TheNoticeBoardShowsTheNewsOrSaysThereIsNone(string notes, string says)
+    {
+        Server.Settings.RemoteConfig["patchNotes"] = notes;
+        var game = Start();
+        Play(game, "Red Pot");
+        Assert.Contains(says, game.Texts(game.Open<SocialMediaPanel>().Node));
+        game.CloseAllPanels();
+        Assert.Contains(says, game.Texts(game.Open<PatchNotesPanel>().Node));
+    }
+
     /// <summary>Redeem is drawn locked while the field is empty or blank, and still answers a click with why; a typed code
     /// unlocks it.</summary>
     [Fact]

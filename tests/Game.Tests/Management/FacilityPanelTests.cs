@@ -309,6 +309,24 @@ public sealed class FacilityPanelTests : PanelTest
         Assert.Equal((0, true), (Save.GetGold(), Save.GetRegionUnlock(room.id)));
     }
 
+    /// <summary>A closed room's page draws the furniture it will hold locked, dimmed behind a padlock as a locked piece is in the
+    /// catalogue, the garden's as much as a private room's and the buffet's, however much gold the purse holds.</summary>
+    [Theory]
+    [InlineData(RestaurantRegion.Courtyard)]
+    [InlineData(RestaurantRegion.包间1)]
+    [InlineData(RestaurantRegion.自助厅)]
+    public void AClosedRoomsFurnitureIsDrawnLocked(RestaurantRegion region)
+    {
+        Start(star: 3);
+        var row = Tables.GetRegionConfigById((int)region)!;
+        Save.SetGold(row.gold);
+        Game.Open<FacilityManagementPanel>(row);
+        var previews = Game.Panel<FacilityManagementPanel>().Node.GetBelow<RegionLockView>()!.Node.AllBelow<Showcase>()
+            .Where(showcase => showcase.Node.ActiveInTree).ToList();
+        Assert.NotEmpty(previews);
+        Assert.All(previews, showcase => Assert.True(showcase.Locked, $"{showcase.Picture.Sprite?.Name} is drawn open"));
+    }
+
     [Fact]
     public void TheSelfServiceHallAsksForGoldThenTheStarThenMasteredRecipes()
     {

@@ -6,6 +6,9 @@ public sealed class TaskTests
 {
     const string Header = "id,sub_id,type,param,num,info,rewardGlod,isShow;";
 
+    /// <summary>The staff type of the pot waiters.</summary>
+    const int PotWaiter = 2;
+
     static TaskManager Tasks => TaskManager.Instance;
 
     [Fact]
@@ -489,7 +492,8 @@ public sealed class TaskTests
     [InlineData(false)]
     public void AOneActionTaskThatComesUpDoneSaysItWasDoneEarlier(bool doneBefore)
     {
-        using var game = WithTasks("1,1,4,,5,605033,70,1;2,1,17,,1,605033,30,1");
+        // The ids are those of the chain's own serving and bill tasks, which the restarted game, reading the chain's table, keeps.
+        using var game = WithTasks("18,1,4,,5,605033,70,1;9,1,17,,1,605033,30,1");
         var home = game.Panel<HomePanel>().Node;
         Msg.TaskEvent.Send(new(TaskType.ServeTable, Count: 5));
         if (doneBefore) Msg.TaskEvent.Send(new(TaskType.ManualBill));
@@ -512,6 +516,27 @@ public sealed class TaskTests
         }
     }
 
+    /// <summary>A task about what the house has, met as it comes up, says that it is there already rather than "done earlier", which
+    /// the player may never have done: the pieces, rooms and staff of the house as the player took it over count too. The strip
+    /// says it short, and the task's window in full.</summary>
+    [Theory]
+    [InlineData("2,1,2,209,1,606010,80,1", 764353, 764356)]
+    [InlineData("2,1,8,1,1,606005,50,1", 764354, 764357)]
+    public void ATaskAboutWhatTheHouseHasSaysItIsThereAlready(string row, int says, int windowSays)
+    {
+        using var game = WithTasks("1,1,4,,5,605033,70,1;" + row);
+        var home = game.Panel<HomePanel>().Node;
+        FacilityManager.Instance.UnlockArea(GameDataHelp.Instance.GetAreaConfigById(209), isAuto: true);
+        Msg.TaskEvent.Send(new(TaskType.ServeTable, Count: 5));
+        game.Settle();
+        game.Tap(home.FindActive("Task/Claim")!);
+        game.Settle();
+        var strip = home.FindActive("Task")!;
+        Assert.Equal(LocalizationManager.GetString(says), strip.FindActive("Earlier")?.Get<Label>()!.Text);
+        game.Tap(strip);
+        Assert.Equal(LocalizationManager.GetString(windowSays), game.Panel<RealTaskPanel>().Node.FindActive("Earlier")?.Get<Label>()!.Text);
+    }
+
     /// <summary>The cat's level gift comes only with the next level: until then the strip says which level and how far the experience
     /// is, so that its live Go, which opens the level's window, is not taken for a gift to claim at once; with the level earned it
     /// says nothing more.</summary>
@@ -528,6 +553,34 @@ public sealed class TaskTests
         levels.AddPlayerExp(need);
         game.Settle();
         Assert.Null(strip.FindActive("Earlier"));
+    }
+
+    /// <summary>A task on the strip is doable when shown: "Click a ready pot" comes up before any pot has cooked, and "Click a coin
+    /// bubble" before any table has eaten; until there is something to click the strip says to wait for it and offers no Go to a
+    /// room with nothing to click. Once there is, the Go is there, leads to its room, and the click there meets the task.</summary>
+    [Theory]
+    [InlineData(TaskType.ManualServerPot, 764351, RestaurantRegion.厨房, 0)]
+    [InlineData(TaskType.ManualBill, 764359, RestaurantRegion.大堂, PotWaiter)]
+    public void AServingTaskWaitsForSomethingToClickBeforeItOffersItsGo(TaskType type, int waitText, RestaurantRegion room, int hired)
+    {
+        using var game = WithTasks($"1,1,{(int)type},,1,605033,80,1");
+        // Guests pay only once their pot has come: a pot waiter carries it for the bill's case.
+        if (ConfigMgr.Instance.Rows<StaffConfig>().FirstOrDefault(row => row.type == hired && row.obtain == 1) is { } member)
+            StaffManager.Instance.EmployStaff(member.id);
+        game.Settle();
+        var strip = game.Panel<HomePanel>().Node.FindActive("Task")!;
+        Assert.Equal((LocalizationManager.GetString(waitText), null), (strip.FindActive("Earlier")?.Get<Label>()!.Text, strip.FindActive("Go")));
+
+        game.WaitUntil(() => strip.FindActive("Go") is not null, seconds: 240);
+        Assert.Null(strip.FindActive("Earlier"));
+        game.Tap(strip.FindActive("Go")!);
+        game.Settle();
+        Assert.Equal(room, CameraController.Instance.CurrentRegion);
+        Component bubble = type == TaskType.ManualServerPot ? Scenes.FindAll<PotHudItem>().First(pot => pot.Node.ActiveInTree)
+            : Scenes.FindAll<PayBillHudItem>().First(bill => bill.Node.ActiveInTree);
+        game.Tap(bubble.Node);
+        if (game.IsOpen<BillPanel>()) game.Panel<BillPanel>().OnBill();
+        Assert.True(Tasks.Current!.CanComplate, $"the click on the {bubble.GetType().Name} did not meet the task");
     }
 
     /// <summary>The strip's Claim claims the task itself: one click pays its gold, flying to the top bar as from the task's window,

@@ -36,6 +36,23 @@ public sealed class TutorialTests
         game.Panel<MenuPanel>();
     }
 
+    /// <summary>The story's box tells the story and nothing else: the account's number, come with the login, is not shown under it
+    /// (it stood there as "Player ID 48213", read as part of the tale); the settings show it, where writing in asks for it.</summary>
+    [Fact]
+    public void TheStoryShowsNoAccountNumber()
+    {
+        using var game = new GameDriver();
+        Net.instance.pid = 48213;
+        var guide = game.Panel<GuiPanel>();
+        for (int page = 0; page < 3; page++)
+        {
+            game.WaitUntil(() => guide.IsTalking);
+            game.Wait(0.5f);
+            Assert.DoesNotContain(game.Texts(guide.Node), text => text.Contains("48213"));
+            game.Tap(new Vector2(Screen.Width, Screen.Height) / 2);
+        }
+    }
+
     /// <summary>Through the first lessons, on the street, in the hall and in the kitchen, Mei standing over the lesson's words keeps
     /// clear of the locked region's notice in view: she lay over the entrance's card, its lower left corner.</summary>
     [Fact]

@@ -12,6 +12,11 @@ static class HomeShots
         game.Wait(60, frameSeconds: 0.1f);
     }
 
+    /// <summary>The first task after the tutorial, "Click a ready pot", before any pot has cooked: the strip says to wait for one,
+    /// with no Go.</summary>
+    [Shot(Star = 1)]
+    static void TaskStripWaitsForAPot(GameDriver game) => game.Settle();
+
     /// <summary>A waiter in the hall stands just inward of the arrow to the next room on the right, in the band of the right-hand
     /// column: the arrow fades over him as the column's buttons do.</summary>
     [Shot(Star = 6)]

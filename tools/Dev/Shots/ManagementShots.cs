@@ -111,6 +111,9 @@ static class ManagementShots
 
     [Shot] static void FacilityLockedSelfService(GameDriver game) => game.Open<FacilityManagementPanel>(Tables.GetRegionConfigById(8));
 
+    /// <summary>The garden before it opens: its furniture drawn locked, as the other closed rooms.</summary>
+    [Shot(Star = 3)] static void FacilityLockedGarden(GameDriver game) => game.Open<FacilityManagementPanel>(Tables.GetRegionConfigById((int)RestaurantRegion.Courtyard));
+
     [Shot(Star = 12)] static void FacilitySelfService(GameDriver game) => game.Open<FacilityManagementPanel>(Tables.GetRegionConfigById(8));
 
     /// <summary>The go-to of the chain's task for the pantry shelves, on the star that offers them.</summary>

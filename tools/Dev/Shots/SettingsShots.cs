@@ -45,6 +45,10 @@ static class SettingsShots
     [Shot]
     static void PatchNotesPanel(GameDriver game) => WithServerSettings<PatchNotesPanel>(game);
 
+    /// <summary>The notice board with no news from the server, as offline: it says so rather than stand empty.</summary>
+    [Shot]
+    static void SocialMediaPanelNoNews(GameDriver game) => game.Open<SocialMediaPanel>();
+
     [Shot]
     static void HiddenPanel(GameDriver game) => Home.HiddenPanel.ShowPanel();
 

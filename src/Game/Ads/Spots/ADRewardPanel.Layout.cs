@@ -4,7 +4,7 @@ partial class ADRewardPanel
 {
     Image Img = null!;
     Label Txt = null!, itemName = null!, pitch = null!, today = null!;
-    Node CancelObj = null!, visitor = null!;
+    Node visitor = null!;
 
     protected override Node Build() =>
         Kit.Window(TitleText, Hide,
@@ -14,6 +14,6 @@ partial class ADRewardPanel
                 Kit.Column(Kit.Icon(out Img, 230), Kit.Text(out Txt, Lettering.Title), Kit.Text(out itemName, Lettering.Heading))
                     .Gap(0).Cross(Align.Center)).Gap(70).Height(420)),
             Kit.Text(out today, Lettering.Note),
-            Kit.Row(Kit.Button(645052, OnCancel, Tone.Gold).Named("Cancel").As(out CancelObj), Kit.AdButton(645011, OnWatch).Named("Ad")),
+            Kit.Row(Kit.Button(645052, OnCancel, Tone.Gold).Named("Cancel"), Kit.AdButton(645011, OnWatch).Named("Ad")),
             POPWindows.Build());
 }

@@ -22,7 +22,6 @@ public sealed partial class ADRewardPanel : BaseUI
         pitch.Text = LocalizationManager.GetString(PitchBase + config.type);
         today.Text = TakenToday(config);
         visitor.Active = data.Type == ADSpotType.NPC;
-        CancelObj.Active = data.Type is ADSpotType.NPC or ADSpotType.Money;
     }
 
     /// <summary>Each offer has its own daily count and limit, and the same find of a new star's band (the street's poster at a bigger
@@ -66,10 +65,18 @@ public sealed partial class ADRewardPanel : BaseUI
         Hide();
     }
 
+    /// <summary>Every find can be turned down, the stands' as much as the visitor's: the offer goes, as one watched does, and the
+    /// next comes after its wait.</summary>
     void OnCancel()
     {
         data.UpdateState(true);
-        Analytics.ad_close(data.Type == ADSpotType.Money ? "ad_ui_money_close" : "ad_npc_money_close");
+        Analytics.ad_close(data.Type switch
+        {
+            ADSpotType.Money => "ad_ui_money_close",
+            ADSpotType.NPC => "ad_npc_money_close",
+            ADSpotType.ThreeElement => "ad_ui_element_close",
+            _ => "ad_ui_bottle_close",
+        });
         Hide();
     }
 }

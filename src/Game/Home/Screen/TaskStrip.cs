@@ -70,12 +70,13 @@ public sealed class TaskStrip : Component
         earlierTxt.Node.Active = held || missing is not null || task.CountBefore > 0;
         earlierTxt.Text = held ? LocalizationManager.GetString(ClaimAfterLessonText)
             : missing is not null ? missing
-            : task.DoneEarlier ? LocalizationManager.GetString(DoneEarlierText)
+            : task.DoneEarlier ? task.DoneEarlierWords(full: false)
             : LocalizationManager.GetString(EarlierText, task.CountBefore);
         bar.Fill = task.CanComplate ? 1 : Maths.Clamp01((float)current / target);
         reward.Show(ItemId.Gold, task.Cfg.rewardGlod);
         bool offered = task.CanComplate && !held;
-        (glow.Active, claim.Active, go.Active) = (offered, offered, !task.CanComplate && shown?.GoHeld != true);
+        (glow.Active, claim.Active, go.Active) = (offered, offered,
+            !task.CanComplate && shown?.GoHeld != true && !TaskRoutes.WaitsOnTheHouse(task));
     }
 
     static void OnTaskPanel() => UIManager.Instance.Show<RealTaskPanel>();

@@ -5,6 +5,7 @@ public sealed class SocialMediaPanel : BaseUI
 {
     const string NoticeRedDot = "Home/Menu/Funtion/Notice";
     const int EstablishedFromStar = 5;
+    const int NoNewsText = 764350;
 
     Label notesText = null!;
     InputField cdkeyInputField = null!;
@@ -12,12 +13,17 @@ public sealed class SocialMediaPanel : BaseUI
 
     protected override void OnShow(object? arg)
     {
-        (cdkeyInputField.Text, notesText.Text) = ("", RemoteConfig.Instance.LocalPatchNotes);
+        (cdkeyInputField.Text, notesText.Text) = ("", News);
         beforeTrans.Active = LevelManager.Instance.StarLevel < EstablishedFromStar;
         afterTrans.Active = !beforeTrans.Active;
         GameData.Instance.SetRedNodeVersion(RemoteConfig.Instance.RedNodeVersion);
         RedPointMgr.Instance.Set(NoticeRedDot, 0);
     }
+
+    /// <summary>The server's news; where it has sent none (offline, or before its first word), the board says so rather than stand
+    /// empty.</summary>
+    public static string News => RemoteConfig.Instance.LocalPatchNotes is { } notes && !string.IsNullOrWhiteSpace(notes) ? notes
+        : LocalizationManager.GetString(NoNewsText);
 
     /// <summary>Redeem is drawn plain grey until a code is typed; a click on it still answers, saying that a code is wanted.</summary>
     protected override void OnUpdate() => redeem.Idle(string.IsNullOrWhiteSpace(cdkeyInputField.Text));

@@ -3,7 +3,7 @@ namespace LanternLane.Progression;
 /// <summary>Shows the current task, pays its reward and moves the chain on.</summary>
 public sealed partial class RealTaskPanel : BaseUI
 {
-    const int PlaceText = 605035, EarlierText = 605037, DoneEarlierText = 762003;
+    const int PlaceText = 605035, EarlierText = 605037;
 
     static GameData Save => GameData.Instance;
     static TaskManager Tasks => TaskManager.Instance;
@@ -22,7 +22,7 @@ public sealed partial class RealTaskPanel : BaseUI
         progress.Show(task.Progress.Current, task.Progress.Target);
         // The chain counts every action from the start of the game, so a count may hold some from before the task came up.
         earlier.Node.Active = task.CountBefore > 0;
-        earlier.Text = task.DoneEarlier ? LocalizationManager.GetString(DoneEarlierText)
+        earlier.Text = task.DoneEarlier ? task.DoneEarlierWords(full: true)
             : LocalizationManager.GetString(EarlierText, task.CountBefore);
         (claim.Active, rays.Active, go.Active) = (task.CanComplate, task.CanComplate, !task.CanComplate);
     }

@@ -36,6 +36,21 @@ partial class TaskManager
         /// <summary>Whether the task asks for one action that was done before it came up.</summary>
         public bool DoneEarlier => !IsScore && cfg.num == 1 && CountBefore > 0;
 
+        /// <summary>What a task of one action met before it came up says of it, short for the strip or in full for its window. Only
+        /// an action counted is said to be done earlier; a task about what the house has, a room, an area or a piece, a member of
+        /// staff or a star, says that it is there already, which is true however it came: bought before, or with the house as the
+        /// player took it over, which the player never did.</summary>
+        public string DoneEarlierWords(bool full) => LocalizationManager.GetString(TaskType switch
+        {
+            TaskType.UnlockRegion or TaskType.UnlockArea or TaskType.UnlockFacility => full ? InPlaceFullText : InPlaceText,
+            TaskType.EmployStaff or TaskType.EmployCategoryStaff or TaskType.EmployStaffOfRegion => full ? HiredFullText : HiredText,
+            TaskType.UpToStarLevel or TaskType.UpToLevel or TaskType.UpgradeDelivery or TaskType.UnlockDelivery => full ? ReachedFullText : ReachedText,
+            _ => full ? DoneFullText : DoneText,
+        });
+
+        const int DoneText = 762002, DoneFullText = 762003, InPlaceText = 764353, InPlaceFullText = 764356, HiredText = 764354,
+            HiredFullText = 764357, ReachedText = 764355, ReachedFullText = 764358;
+
         /// <summary>Stays true after the claim: only the chain's index keeps a task from paying twice.</summary>
         public bool CanComplate => data.task_count >= cfg.num;
 

@@ -14,6 +14,10 @@ public static class TaskRoutes
     const int GoldText = 500000, StarText = 665021, PotBasesText = 665022, DishesText = 665023, CondimentsText = 665024,
         RidersText = 665025;
 
+    /// <summary>Said while a task of serving by hand waits for a pot, or dishes, to be ready on the pass, or for a table to ask
+    /// for its bill or to order.</summary>
+    const int NoPotReadyText = 764351, NoDishesReadyText = 764352, NoBillText = 764359, NoOrderText = 764360;
+
     /// <summary>What the task still waits on before it can be done, where that is not the doing of it, as the cat's level gift,
     /// which comes only with the next level, or the delivery service, which opens only with its menu, a rider and the gold: the
     /// strip says it beside its bar, so that a live Go is not taken for something to do at once. Null for none.</summary>
@@ -26,6 +30,15 @@ public static class TaskRoutes
                 && Tables.GetNeedExp(LevelManager.Instance.PlayerLevel + 1) is > 0 and var need:
                 return LocalizationManager.GetString(GiftAtLevelText, LevelManager.Instance.PlayerLevel + 1,
                     PriceTag.Format(LevelManager.Instance.PlayerExp), PriceTag.Format(need));
+            case TaskType.ManualServerPot or TaskType.ManualServerFood or TaskType.ManualBill or TaskType.ManualOrder
+                when WaitsOnTheHouse(task):
+                return LocalizationManager.GetString(task.TaskType switch
+                {
+                    TaskType.ManualServerPot => NoPotReadyText,
+                    TaskType.ManualServerFood => NoDishesReadyText,
+                    TaskType.ManualBill => NoBillText,
+                    _ => NoOrderText,
+                });
             case TaskType.UnlockDelivery when !DeliveryManager.Instance.DeliveryCenter.IsUnlock:
                 var needed = DeliveryRequirements.Current;
                 if (GameData.Instance.GetStarLevel() < needed.StarLevel)
@@ -42,6 +55,23 @@ public static class TaskRoutes
         static string Short(int name, int have, int need) =>
             LocalizationManager.GetString(name) + ManagementText.Colon + ManagementText.Requirement(have, need);
     }
+
+    /// <summary>Whether a task of serving by hand has nothing to click yet: no pot, or no order's dishes, ready on a pass, or no
+    /// table of the hall or the rooms asking for its bill or to order. Its Go is not offered then, since there is nothing there to
+    /// click; the hold-up's note points at what waits once something does, and the Go comes back with it.</summary>
+    public static bool WaitsOnTheHouse(TaskManager.RuntimeTaskData task) => !task.CanComplate && task.TaskType switch
+    {
+        TaskType.ManualServerPot => KitchenManager.Existing?.CookHelper?.Pots.Ready.Count is null or 0
+            && Kitchen2Manager.Existing?.CookHelper?.Pots.Ready.Count is null or 0,
+        TaskType.ManualServerFood => KitchenManager.Existing?.CookHelper?.Foods.Ready.Any(order => order.CanServerFood) != true,
+        TaskType.ManualBill => !AnyTableAt(OrderState.待结账),
+        TaskType.ManualOrder => !AnyTableAt(OrderState.待点单),
+        _ => false,
+    };
+
+    /// <summary>Whether a table served by hand, not the buffet's, has its order at this state, its bubble up.</summary>
+    static bool AnyTableAt(OrderState state) =>
+        FacilityInstanceManager.Existing?.GetAllTables().Exists(table => table.OrderState == state && !table.IsSelfService) == true;
 
     /// <summary>Takes the player to where the task is done; false when it has no such place.</summary>
     public static bool Follow(TaskManager.RuntimeTaskData task)

@@ -2,12 +2,12 @@ namespace LanternLane.Progression;
 
 partial class GuiPanel
 {
-    const int IdText = 607006, StoryTitleText = 607008;
+    const int StoryTitleText = 607008;
 
     readonly Puppet skeletonAnim = new(GuideRole.Look, Anim.Idle);
     Node background = null!, plotNode = null!, storybook = null!, easel = null!, maskNode = null!, hollowOut = null!, hand = null!,
-        playerId = null!, talkBox = null!;
-    Label speakerText = null!, guidShowPlayerUID = null!;
+        talkBox = null!;
+    Label speakerText = null!;
     Typewriter typewriter = null!;
 
     // A canvas of its own puts it over the top bar, which shares its layer. Escape must not close what a step points at.
@@ -17,9 +17,9 @@ partial class GuiPanel
             Kit.Stack(
                 Kit.Picture("kit-backdrop").Cover().As(out storybook).With(Kit.Plaque(StoryTitleText).On(Anchor.Top, 0, -270)),
                 new Node { Scale = new(1.16f) }.Pad(0).On(Anchor.Center, 0, 200).As(out easel),
-                SpeechBox.Build(out speakerText, out typewriter, GuideScript.Current.TalkSpeedRate, Kit.Figure(skeletonAnim, 2.2f)).As(out talkBox),
-                Kit.Row(Kit.Text(IdText, Lettering.Note), Kit.Text(out guidShowPlayerUID, Lettering.Note).With(new Serial())).Gap(8)
-                    .At(Anchor.BottomLeft, 70, 48).As(out playerId))
+                // The story box tells the story alone: the account's number, which the player gives when writing in, is in the
+                // settings, where the words about writing in ask for it; under the story it read as part of the tale.
+                SpeechBox.Build(out speakerText, out typewriter, GuideScript.Current.TalkSpeedRate, Kit.Figure(skeletonAnim, 2.2f)).As(out talkBox))
                 .Cover().As(out plotNode),
             Kit.Stack(
                 Kit.Stack().Cover().With(new HollowOutMask2(Palette.Ink.WithAlpha(0.45f))).With(new EscapeMonitor(() => { }))

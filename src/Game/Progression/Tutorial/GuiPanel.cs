@@ -110,7 +110,6 @@ public sealed partial class GuiPanel : BaseUI
         foreach (var card in plotNode.AllBelow<ReadCard>())
             (card.Answer, card.Keeps) = (OnMissedTarget, () => !GuideManager.IsGuideEnd() && !PointsAt(Input.Pointer));
         HideNodes();
-        ShowPlayerId();
         GuideManager.Instance.Init(this);
     }
 
@@ -157,7 +156,6 @@ public sealed partial class GuiPanel : BaseUI
         bool isOpening = currStep.StorysId == OpeningStory;
         if (isOpening) Analytics.game_guid(FirstPageEvent + currentPage);
         (plotNode.Active, storybook.Active) = (true, isOpening);
-        ShowPlayerId();
         speakerText.Text = LocalizationManager.GetString(GameDataHelp.Instance.GetPersonConfigById(page.roleID[0])!.name);
         typewriter.Begin(LocalizationManager.GetString(page.talk));
         ShowPicture(currStep.Pictures?[currentPage]);
@@ -196,14 +194,6 @@ public sealed partial class GuiPanel : BaseUI
             path = path[..cut];
         }
         return FindTransform(panel, path);
-    }
-
-    /// <summary>The id arrives with the login, which may come after the panel opened; until then there is none to show.</summary>
-    void ShowPlayerId()
-    {
-        int pid = Net.instance.pid;
-        guidShowPlayerUID.Text = pid.ToString();
-        playerId.Active = pid > 0;
     }
 
     void ShowPicture(Illustrations.Scene? scene)

@@ -87,6 +87,21 @@ public class ShopCounterTests
         Assert.False(offer.itemData.IsSoldOut);
     }
 
+    /// <summary>The stall's wait to its restock names its units, as the game's other waits do ("2h 23m"), not bare figures that read
+    /// as a time of day, and keeps counting down.</summary>
+    [Fact]
+    public void TheStallsRestockWaitNamesItsUnits()
+    {
+        using var game = GameDriver.AtStar(6);
+        var wait = game.OpenShop(ShopPanel.GoodsTab).FindActive("RestockIn")!;
+        string Said() => string.Join(" ", game.Texts(wait));
+        Assert.Matches(@"^\d+h \d+m$", Said());
+        Assert.Equal(TimeTool.FormatWait(Stall.SecondsToAutoRefresh), Said());
+        game.Skip(TimeSpan.FromHours(3.95));
+        game.Step();
+        Assert.Matches(@"^\d+m \d+s$", Said());
+    }
+
     /// <summary>"Bought!" stands on the card bought, whichever of the stall's it is, rather than wherever the window had room, as
     /// on the free snack's card below the stall, where it read as that card's.</summary>
     [Theory]

@@ -45,7 +45,8 @@ public sealed class ShopLimitedTimePanel : Component
     protected override void OnUpdate()
     {
         int left = Math.Max(0, Store.SecondsToAutoRefresh);
-        if (left != shownSeconds) refreshTimeText.Text = TimeTool.FormatTimeStr(shownSeconds = left);
+        // The wait names its units, as the shop's other waits do: "02:23:36" alone read as a time of day.
+        if (left != shownSeconds || refreshTimeText.Text == "") refreshTimeText.Text = TimeTool.FormatWait(shownSeconds = left);
     }
 
     static void RefreshForAd(ADTipPanel.RewardResult result)
@@ -69,7 +70,7 @@ public sealed class ShopLimitedTimePanel : Component
                 Kit.Text(650026, Lettering.Note.Left)).As(out closed),
             Kit.Column(
                 Kit.Row(
-                    Kit.Countdown(out refreshTimeText),
+                    Kit.Countdown(out refreshTimeText).Named("RestockIn"),
                     Kit.Space(),
                     Kit.Text(out remainRefreshText, Lettering.Small.OneLine),
                     Kit.SmallButton(OnRefreshItemDatas, Tone.Gold,

@@ -60,7 +60,9 @@ public sealed partial class RegionLockView : Component
         foreach (var (i, showcase) in previews.Index())
         {
             showcase.Node.Active = i < shown.Length && (!IsSelfService || i < PreviewCount / 2);
-            if (i < shown.Length) showcase.Show(shown[i].Display.icon, quality: 2 + i % 4);
+            // What the closed room will hold is drawn locked, as a locked piece is in its catalogue, its padlock over it: the page's
+            // needs and its Unlock below say what opens it.
+            if (i < shown.Length) showcase.Show(shown[i].Display.icon, quality: 2 + i % 4, locked: true);
         }
     }
 
