@@ -743,6 +743,38 @@ static class BubbleShots
         game.Step();
     }
 
+    /// <summary>The merchant, his bag put away as he leaves, stands beside a table where a seated guest names her dish, his face just
+    /// under where her words would stand: they stand off his face, as off a guest's or a worker's.</summary>
+    [Shot(Star = 4)]
+    static void DishNameOffTheLeavingMerchantsFace(GameDriver game)
+    {
+        var merchant = MerchantStandingInTheHall(game);
+        var party = GameDataHelp.Instance.GetCustomerGroupByRoom((int)CustomerGroupType.大堂).MaxBy(row => row.res_ID.Length)!;
+        for (int i = 0; i < 3; i++) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂, party.id);
+        var camera = Camera.Main!;
+        Customer? Speaker() => RoleManager.Instance.Roles.OfType<Customer>().FirstOrDefault(guest => Faces.Seated(guest)
+            && guest.Seat!.RoleDir is not (DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45)
+            && camera.WorldToScreen(guest.Node.WorldPosition) is { X: > 300 and < Screen.Width - 300, Y: > 600 and < 1100 });
+        game.WaitUntil(() => Speaker() is not null, seconds: 300);
+        var speaker = Speaker()!;
+        merchant.SetOpen(false);
+        merchant.Enabled = false;
+        string dish = LocalizationManager.GetString(FoodStockManager.Instance.GetUnlockFoodDatas((int)FoodKind.Dish, 0)[0].Config.name);
+        var words = HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!;
+        words.Init(dish);
+        game.Step(6);
+        if (words.ShownArea is not { } usual) return;
+        var face = Faces.DrawnOnScreen(merchant, camera);
+        var under = new Vector2(usual.Center.X + usual.Width / 4, usual.Y + usual.Height - face.Height / 2 - 2);
+        var stands = merchant.Node.WorldPosition + camera.ScreenToWorld(under) - camera.ScreenToWorld(face.Center);
+        for (int frame = 0; frame < 12; frame++)
+        {
+            merchant.Node.WorldPosition = stands;
+            merchant.SetAiPathEnable(false);
+            game.Step();
+        }
+    }
+
     /// <summary>A drop has lain a while by the hall's aisle when the merchant comes to stand with his bag over it: the drop glides
     /// off his bag, which stays whole in view.</summary>
     [Shot(Star = 3)]
