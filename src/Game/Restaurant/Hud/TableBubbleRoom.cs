@@ -221,7 +221,13 @@ public static class TableBubbleRoom
     {
         if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return;
         AddFacesAmong(manager.Roles);
-        AddFacesAmong(manager.Signed);
+        // The visitors' faces where they are drawn now, walking or still: one on his way out passes under the words in a moment,
+        // which move off him if he stops there, and his way is not looked ahead along, as a challenge's guest at the middle of the
+        // hall, on his way to his spot, would else keep the words off the floor he crosses.
+        var signed = manager.Signed;
+        for (int i = 0; i < signed.Count; i++)
+            if (signed[i] != but && Faces.Shown(signed[i]) && Faces.DrawnOnScreen(signed[i], camera) is var drawn && drawn.Overlaps(within))
+                into.Add(drawn);
 
         void AddFacesAmong(IReadOnlyList<RoleBase> roles)
         {
