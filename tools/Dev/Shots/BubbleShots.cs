@@ -354,6 +354,23 @@ static class BubbleShots
         game.Wait(2);
     }
 
+    /// <summary>Bills wait on the dozing cashier while the street is in view, and a guest walks along the pavement under the card's
+    /// words: at its next look the card has moved off his face and the way he takes.</summary>
+    [Shot(Star = 3)]
+    static void HoldUpsCardOffAGuestWalkingUnderIt(GameDriver game)
+    {
+        BillsWaitOnTheDozingCashier(game, 2);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Wait(2.5f);
+        var card = Scenes.FindAll<TipsHudItem>().Single(tips => tips.IsStallShown).Node.GetBelow<ReadCard>()!.Node.Box.ScreenRect;
+        var walker = RoleManager.Instance.Roles.OfType<Customer>().First(role => role.Node.ActiveInTree);
+        walker.Enabled = false;
+        var camera = Camera.Main!;
+        walker.Node.WorldPosition = camera.ScreenToWorld(new(card.X + 60, card.Y + 20)) - new Vector2(0, 1.15f);
+        (walker.AiPath.Destination, walker.AiPath.IsStopped) = (camera.ScreenToWorld(new(card.Right - 60, card.Y + 20)) - new Vector2(0, 1.15f), false);
+        game.Wait(1.2f);
+    }
+
     /// <summary>Bills wait on the dozing cashier at the front tables of the quiet hall, where the card opens: at its size every height
     /// covers a table, the door or the cashier's face, so its words take a size smaller and it stands narrower in the band between
     /// the door and the back chairs, beside the cashier (it stood over the door).</summary>
