@@ -395,6 +395,41 @@ public sealed class MerchantTests : IDisposable
         Assert.False(words.ShownArea!.Value.Overlaps(Sign()), $"the words at {words.ShownArea} cover the merchant's sign at {Sign()}");
     }
 
+    /// <summary>A guest names her dish where the merchant, his bag put away for the moment, stands with his face just inside the
+    /// lower edge of the words: they stand off his face, as they do off a guest's or a worker's.</summary>
+    [Fact]
+    public void ADishsNameKeepsOffTheMerchantsFace()
+    {
+        var merchant = MerchantStandingInTheHall();
+        var speaker = RoleManager.Instance.Roles.OfType<Customer>().First(role => role.Node.ActiveInTree);
+        foreach (var role in RoleManager.Instance.Roles)
+        {
+            role.SetAiPathEnable(false);
+            role.IsShown = role == speaker;
+        }
+        foreach (var group in Scenes.FindAll<CustomerGroup>()) group.Enabled = false;
+        foreach (var role in RoleManager.Instance.Roles) role.Enabled = false;
+        merchant.OpenMarker.Active = false;
+        var camera = Camera.Main!;
+        speaker.Node.WorldPosition += camera.ScreenToWorld(new(Screen.Width / 2, Screen.Height / 2)) - speaker.ChatHudHolder.WorldPosition;
+        foreach (var said in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(said);
+        var words = HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!;
+        words.Init("Meatballs");
+        game.Step(6);
+        var usual = words.ShownArea!.Value;
+        Rect Face() => LanternLane.Simulation.Faces.DrawnOnScreen(merchant, camera);
+        var under = new Vector2(usual.Center.X + usual.Width / 4, usual.Y + usual.Height - Face().Height / 2 - 2);
+        var stands = merchant.Node.WorldPosition + camera.ScreenToWorld(under) - camera.ScreenToWorld(Face().Center);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            merchant.Node.WorldPosition = stands;
+            merchant.SetAiPathEnable(false);
+            game.Step();
+        }
+        Assert.True(Face().Overlaps(usual), $"the face at {Face()} was not put under the words at {usual}");
+        Assert.False(words.ShownArea!.Value.Overlaps(Face()), $"the words at {words.ShownArea} cover the merchant's face at {Face()}");
+    }
+
     /// <summary>The ad's visitor stands at his spot, and the merchant just behind him, where the visitor's offer lies over the
     /// merchant's body, as when the visitor comes after the merchant has stepped aside: a tap on the merchant opens his trade alone,
     /// not the ad as well.</summary>

@@ -137,7 +137,14 @@ public sealed class FloatingClearTests : PanelTest
             if (Game.Panel<TiaoziPanel>().Lines.Children.FirstOrDefault(line => line.Active) is not { } line) break;
             var ribbon = line.Children[0].Box.ScreenRect;
             last = ribbon;
-            if (line.Get<FloatingLine>()!.SecondsLeft <= FloatingLine.FlySeconds) continue;
+            if (line.Get<FloatingLine>()!.SecondsLeft <= FloatingLine.FlySeconds)
+            {
+                // On its way it crosses no figure but its own score's, of the row or of the top bar, where it is drawn at all.
+                if (line.Children[0].Alpha > 0.05f)
+                    foreach (var figure in figures.Where(figure => !counter.Contains(figure.Center)).Concat(TopBarFigures()))
+                        Assert.False(ribbon.Overlaps(figure), $"the gain flying at {ribbon} after {waited:0.00} s crosses a figure at {figure}");
+                continue;
+            }
             // Level with the row of scores or just under it, and between the row's start and the score's end.
             Assert.True(ribbon.Top >= row.Y - 20 && ribbon.Y <= row.Top && ribbon.Right >= row.X - 20 && ribbon.X <= counter.Right,
                 $"the gain at {ribbon} after {waited:0.00} s stands away from its score at {counter}");
@@ -150,6 +157,11 @@ public sealed class FloatingClearTests : PanelTest
         }
         Assert.True(last is { } end && counter.Expand(10).Contains(end.Center), $"the gain ended at {last}, not in its score at {counter}");
     }
+
+    /// <summary>The figures of the top bar, the level, energy, diamonds and gold, where they stand on the screen.</summary>
+    static List<Rect> TopBarFigures() => [.. UIManager.Instance.FindUI<TopPanel>()!.Node.AllBelow<Label>()
+        .Where(label => label is { Node: { ActiveInTree: true, HasBox: true }, Text.Length: > 0 } && label.Text.Any(char.IsDigit))
+        .Select(label => label.Node.Box.ScreenRect)];
 
     /// <summary>A gain stays whole, unfaded, for two and a half seconds after it comes, long enough to read its figure, and then
     /// goes.</summary>

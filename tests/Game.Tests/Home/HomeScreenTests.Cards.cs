@@ -226,6 +226,41 @@ public sealed partial class HomeScreenTests
         Assert.True(card == placed, $"the card jumped from {placed} to {card} once the cook came to rest");
     }
 
+    /// <summary>A hold-up's card placed over the street, and then a passer-by walks along under it, his face under its words: at its
+    /// next look the card moves off his face and the way he takes, where the street leaves room, and stays there while he walks
+    /// on (it stood over a walking guest's face all the way).</summary>
+    [Fact]
+    public void TheHoldUpsCardMovesOffAWalkerUnderIt()
+    {
+        using var game = GameDriver.AtStar(3);
+        var tips = CardIsUp(game, RestaurantRegion.门厅, "bills").Tips;
+        var camera = Camera.Main!;
+        Rect Face(Vector2 feet) => Rect.Between(camera.WorldToScreen(feet + new Vector2(-0.45f, 0.7f)),
+            camera.WorldToScreen(feet + new Vector2(0.45f, 1.6f)));
+        // Nobody else about, and nothing come since for the card to move off.
+        foreach (var group in Scenes.FindAll<CustomerGroup>()) group.Enabled = false;
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        var walker = RoleManager.Instance.Roles.OfType<Customer>().First(role => role.Node.ActiveInTree);
+        (walker.Enabled, walker.AiPath.IsStopped) = (false, true);
+        game.Wait(2.5f);
+        walker.IsShown = true;
+        var stood = CardOf(tips).Box.ScreenRect;
+        // His face at the card's left end, inside its foot, walking to its right end.
+        var from = camera.ScreenToWorld(new(stood.X + 60, stood.Y + 20)) - new Vector2(0, 1.15f);
+        var to = camera.ScreenToWorld(new(stood.Right - 60, stood.Y + 20)) - new Vector2(0, 1.15f);
+        walker.Node.WorldPosition = from;
+        (walker.AiPath.Destination, walker.AiPath.IsStopped) = (to, false);
+        game.Wait(0.5f);
+        var half = walker.Node.WorldPosition;
+        game.Wait(1);
+        Assert.True(Vector2.Distance(half, walker.Node.WorldPosition) > 0.3f, $"the walker stood at {half}");
+        Assert.False(walker.ReachedEndOfPath, "the walker came to the card's end before it looked");
+        var moved = CardOf(tips).Box.ScreenRect;
+        Assert.False(moved.Overlaps(Face(walker.Node.WorldPosition)), $"the card at {moved} lies over the walker's face at {Face(walker.Node.WorldPosition)}, first at {stood}");
+        game.WaitUntil(() => walker.ReachedEndOfPath, seconds: 10);
+        Assert.True(CardOf(tips).Box.ScreenRect == moved, $"the card moved again from {moved} to {CardOf(tips).Box.ScreenRect} as he walked on");
+    }
+
     /// <summary>A hold-up's card up high in the hall while the view goes out to the street, where the bell's column stands lower: from
     /// the moment the view comes to rest there, the card lies over none of the controls at the screen's edges, the side columns'
     /// buttons and the arrows to the next room (weighed where the card last stood before the column moved, its usual place beside

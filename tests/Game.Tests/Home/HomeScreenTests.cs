@@ -291,25 +291,28 @@ public sealed partial class HomeScreenTests
         Assert.Equal(1, seen, 0.01f);
     }
 
-    /// <summary>Shown, the card stays where it is while a guest walks under it, or says words carried up under it, which go: a click
-    /// aimed at it finds it there.</summary>
+    /// <summary>Shown, the card does not jump about while a guest is moved across under it, or says words carried up under it, which
+    /// go, while the rest of the party walk up the street: it moves at most once, off the faces of those walking there, and then
+    /// stays, so that a click aimed at it finds it where it was seen.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheStallCardStaysPutWhileAGuestWalksOrTalksUnderIt(bool talks)
+    public void TheStallCardMovesAtMostOnceWhileAGuestWalksOrTalksUnderIt(bool talks)
     {
         using var game = GameDriver.AtStar(2);
         var (guest, card) = AGuestUnderTheStallCard(game, merchant: false);
         var was = card.Box.ScreenRect;
         Under(game, guest, was, talks);
         var start = guest.Node.WorldPosition;
+        var places = new List<Rect> { was };
         for (int frame = 0; frame < 30; frame++)
         {
             // Across under the card, a step a frame.
             guest.Node.WorldPosition = start + new Vector2(talks ? 0 : 0.1f * (frame - 15), 0);
             game.Wait(0.1f);
-            Assert.Equal(was, card.Box.ScreenRect);
+            if (card.Box.ScreenRect != places[^1]) places.Add(card.Box.ScreenRect);
         }
+        Assert.True(places.Count <= 2, $"the card went from place to place: {string.Join(", ", places)}");
     }
 
     /// <summary>A guest on the street, or the merchant, held still away from the card that says the kitchen has stopped, and the card

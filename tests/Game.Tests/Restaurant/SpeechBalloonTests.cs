@@ -65,6 +65,7 @@ public sealed class SpeechBalloonTests
             role.SetAiPathEnable(false);
             role.IsShown = role == first || role == second;
         }
+        foreach (var visitor in RoleManager.Instance.Signed) visitor.IsShown = false;
         foreach (var shown in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(shown);
         var camera = Camera.Main!;
         void StandAt(Staff worker, Vector2 head) => worker.Node.WorldPosition += camera.ScreenToWorld(head) - worker.ChatHudHolder.WorldPosition;
@@ -303,6 +304,7 @@ public sealed class SpeechBalloonTests
             role.SetAiPathEnable(false);
             role.IsShown = staff.Contains(role);
         }
+        foreach (var visitor in RoleManager.Instance.Signed) visitor.IsShown = false;
         speaker.Node.WorldPosition += Camera.Main!.ScreenToWorld(new(Screen.Width / 2, Screen.Height / 2)) - speaker.ChatHudHolder.WorldPosition;
         onlooker.Node.WorldPosition = speaker.Node.WorldPosition + new Vector2(0, 30);
         foreach (var said in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(said);

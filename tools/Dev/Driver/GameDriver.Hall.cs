@@ -14,6 +14,8 @@ partial class GameDriver
             role.SetAiPathEnable(false);
             role.IsShown = role == speaker;
         }
+        // Nor the visitors, as a challenge's guest on his way across the hall.
+        foreach (var visitor in RoleManager.Instance.Signed) visitor.IsShown = false;
         return speaker;
     }
 

@@ -354,6 +354,23 @@ static class BubbleShots
         game.Wait(2);
     }
 
+    /// <summary>Bills wait on the dozing cashier while the street is in view, and a guest walks along the pavement under the card's
+    /// words: at its next look the card has moved off his face and the way he takes.</summary>
+    [Shot(Star = 3)]
+    static void HoldUpsCardOffAGuestWalkingUnderIt(GameDriver game)
+    {
+        BillsWaitOnTheDozingCashier(game, 2);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Wait(2.5f);
+        var card = Scenes.FindAll<TipsHudItem>().Single(tips => tips.IsStallShown).Node.GetBelow<ReadCard>()!.Node.Box.ScreenRect;
+        var walker = RoleManager.Instance.Roles.OfType<Customer>().First(role => role.Node.ActiveInTree);
+        walker.Enabled = false;
+        var camera = Camera.Main!;
+        walker.Node.WorldPosition = camera.ScreenToWorld(new(card.X + 60, card.Y + 20)) - new Vector2(0, 1.15f);
+        (walker.AiPath.Destination, walker.AiPath.IsStopped) = (camera.ScreenToWorld(new(card.Right - 60, card.Y + 20)) - new Vector2(0, 1.15f), false);
+        game.Wait(1.2f);
+    }
+
     /// <summary>Bills wait on the dozing cashier at the front tables of the quiet hall, where the card opens: at its size every height
     /// covers a table, the door or the cashier's face, so its words take a size smaller and it stands narrower in the band between
     /// the door and the back chairs, beside the cashier (it stood over the door).</summary>
@@ -742,6 +759,38 @@ static class BubbleShots
         }
         worker.Node.WorldPosition = post;
         game.Step();
+    }
+
+    /// <summary>The merchant, his bag put away as he leaves, stands beside a table where a seated guest names her dish, his face just
+    /// under where her words would stand: they stand off his face, as off a guest's or a worker's.</summary>
+    [Shot(Star = 4)]
+    static void DishNameOffTheLeavingMerchantsFace(GameDriver game)
+    {
+        var merchant = MerchantStandingInTheHall(game);
+        var party = GameDataHelp.Instance.GetCustomerGroupByRoom((int)CustomerGroupType.大堂).MaxBy(row => row.res_ID.Length)!;
+        for (int i = 0; i < 3; i++) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂, party.id);
+        var camera = Camera.Main!;
+        Customer? Speaker() => RoleManager.Instance.Roles.OfType<Customer>().FirstOrDefault(guest => Faces.Seated(guest)
+            && guest.Seat!.RoleDir is not (DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45)
+            && camera.WorldToScreen(guest.Node.WorldPosition) is { X: > 300 and < Screen.Width - 300, Y: > 600 and < 1100 });
+        game.WaitUntil(() => Speaker() is not null, seconds: 300);
+        var speaker = Speaker()!;
+        merchant.SetOpen(false);
+        merchant.Enabled = false;
+        string dish = LocalizationManager.GetString(FoodStockManager.Instance.GetUnlockFoodDatas((int)FoodKind.Dish, 0)[0].Config.name);
+        var words = HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!;
+        words.Init(dish);
+        game.Step(6);
+        if (words.ShownArea is not { } usual) return;
+        var face = Faces.DrawnOnScreen(merchant, camera);
+        var under = new Vector2(usual.Center.X + usual.Width / 4, usual.Y + usual.Height - face.Height / 2 - 2);
+        var stands = merchant.Node.WorldPosition + camera.ScreenToWorld(under) - camera.ScreenToWorld(face.Center);
+        for (int frame = 0; frame < 12; frame++)
+        {
+            merchant.Node.WorldPosition = stands;
+            merchant.SetAiPathEnable(false);
+            game.Step();
+        }
     }
 
     /// <summary>A drop has lain a while by the hall's aisle when the merchant comes to stand with his bag over it: the drop glides

@@ -215,6 +215,14 @@ public static class Inspection
                             yield return $"\"{line.Label.Text}\" covers the face of {name} in the restaurant";
         foreach (string fault in BubblesOverFaces(faces, read.Select(entry => entry.Panel))) yield return fault;
         foreach (string fault in StandsOverControlsAndFaces(faces)) yield return fault;
+        // The words said over a head, as a dish's name at a table, over the face of somebody else who stands or sits still facing the
+        // room, the visitors with a sign among them: the words wait where no place is clear of the faces.
+        foreach (var said in SpeechHudItem.Shown)
+            if (said.ShownArea is { } area && said.Node.Alpha > 0 && !Faded(said.Node.GetBelow<BubbleMotion>()!.Node))
+                foreach (var (name, face, role) in faces)
+                    if (!said.IsSaidBy(role.Node) && !(role is Customer { Seat.RoleDir: DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45 } && Faces.Seated(role))
+                        && Overlap(InInterface(area), face with { Height = face.Height * 2 / 3 }))
+                        yield return $"the words \"{said.Words}\" cover the face of {name} in the restaurant";
         foreach (string fault in SideButtonsOverWorkers(faces)) yield return fault;
     }
 

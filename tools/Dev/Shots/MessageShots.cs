@@ -648,6 +648,19 @@ static class MessageShots
         game.Wait(0.6f);
     }
 
+    /// <summary>A service gain in the hall of star 5, whose name board stands under the row of scores, on its way from the row's end
+    /// into the service's score: it goes under the decor's figure, not across it, shrinking as it flies.</summary>
+    [Shot(Star = 5)]
+    static void GainFlyingUnderTheRowIntoItsScore(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(25);
+        TiaoziPanel.Show(TiaoziPanel.TipsType.服务, "+ 25");
+        // The picture is taken once the shot has settled, a little less than half a second on.
+        game.WaitUntil(() => UIManager.Instance.FindUI<TiaoziPanel>() is { } gains
+            && gains.Lines.Children.Any(line => line.Active && line.Get<FloatingLine>()!.SecondsLeft < FloatingLine.FlySeconds * 0.7f + 0.4f));
+    }
+
     /// <summary>A table bought from its window over the crowded hall of star 3, its guests seated at every other table and walking
     /// up the aisle: the decor it adds covers next to none of the table bought, nor a face.</summary>
     [Shot(Star = 3)]

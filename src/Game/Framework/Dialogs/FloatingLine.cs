@@ -17,6 +17,40 @@ sealed class FloatingLine(Node body, Label label, float seconds, Func<string, fl
     /// <summary>Where, from where it stands, the counter lies that a line tells a gain of: such a line stands still beside it rather
     /// than rise, and at the end of its time flies into it, shrinking as it goes. None, it rises.</summary>
     public Vector2? Into { get; set; }
+
+    /// <summary>The turns of the way into the counter, from where the line stands, before it comes there (<see cref="Into"/>): a
+    /// line flown straight across the row of scores crossed the figures of the others. None, it flies straight.</summary>
+    public Vector2[] Via { get; set; } = [];
+
+    /// <summary>Where a line flying into its counter is, from where it stands, when it has flown this share of its way, along its
+    /// turns (<see cref="Via"/>) at an even pace.</summary>
+    public static Vector2 Along(ReadOnlySpan<Vector2> via, Vector2 into, float flown)
+    {
+        float whole = 0;
+        var from = Vector2.Zero;
+        for (int i = 0; i <= via.Length; i++)
+        {
+            var to = i < via.Length ? via[i] : into;
+            whole += Vector2.Distance(from, to);
+            from = to;
+        }
+        if (!(whole > 0)) return into * flown;
+        float left = flown * whole;
+        from = Vector2.Zero;
+        for (int i = 0; i <= via.Length; i++)
+        {
+            var to = i < via.Length ? via[i] : into;
+            float length = Vector2.Distance(from, to);
+            if (left <= length && length > 0) return Vector2.Lerp(from, to, left / length);
+            left -= length;
+            from = to;
+        }
+        return into;
+    }
+
+    /// <summary>How much of its standing size a line flying into its counter is drawn at, and how whole, when it has flown this share
+    /// of its way: smaller as it goes, whole till half way and then fading.</summary>
+    public static (float Scale, float Alpha) Flying(float flown) => (1 - 0.75f * flown, Maths.Clamp01(2 * (1 - flown)));
     const int MostAtOnce = 6;
 
     /// <summary>How far the line rises over its life: <see cref="RisePixels"/>, or less where it is placed with less room above it.
@@ -121,7 +155,7 @@ sealed class FloatingLine(Node body, Label label, float seconds, Func<string, fl
 
     void Start(string text)
     {
-        (label.Text, age, rise, Lift, Size) = (text, 0, 0, RisePixels, 1);
+        (label.Text, age, rise, Lift, Size, Via) = (text, 0, 0, RisePixels, 1, []);
         if (under is not null) (under.Text, under.Node.Active) = ("", false);
         if (readingSeconds is not null) seconds = readingSeconds(text);
         duration = seconds;
@@ -137,9 +171,10 @@ sealed class FloatingLine(Node body, Label label, float seconds, Func<string, fl
         {
             float flown = Ease.OutQuad.At(Maths.Clamp01(1 - (seconds - age) / FlySeconds));
             rise = 0;
-            body.Scale *= 1 - 0.75f * flown;
-            body.Position = counter * flown;
-            body.Alpha = Maths.Clamp01(2 * (1 - flown));
+            var (scale, alpha) = Flying(flown);
+            body.Scale *= scale;
+            body.Position = Along(Via, counter, flown);
+            body.Alpha = alpha;
             return;
         }
         rise = MathF.Max(rise, Lift * Ease.InQuad.At(Maths.Clamp01(age / seconds)));

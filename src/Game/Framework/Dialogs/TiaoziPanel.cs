@@ -308,9 +308,68 @@ public sealed class TiaoziPanel : BaseUI
         (lines.Box.Offset, usual, usualAcross, coveredFaces) = (offset, offset.Y, offset.X, 0);
         lines.Box.LayoutNow();
         var floating = newest.Get<FloatingLine>()!;
-        (floating.Into, floating.Size) = ((counter.Center - newest.Box.ScreenRect.Center) / perUnit, scale);
+        var standing = Rect.Around(newest.Box.ScreenRect.Center, size * scale);
+        var into = counter.Center - newest.Box.ScreenRect.Center;
+        (floating.Into, floating.Size, floating.Via) = (into / perUnit, scale, [.. WayInto(standing, into, counter).Select(turn => turn / perUnit)]);
         return true;
     }
+
+    /// <summary>The turns of the way a gain standing here takes into its score, from where it stands, in screen pixels: straight
+    /// where that crosses no figure of the other scores nor of the top bar; else down under the row of scores, along beneath it
+    /// and up into its own, as far under the row as keeps it clear (flown straight from the row's end, it crossed the decor's
+    /// figure on its way into the service's score); straight where no way under the row is clear.</summary>
+    static Vector2[] WayInto(Rect standing, Vector2 into, Rect counter)
+    {
+        var figures = new List<Rect>();
+        HomePanel.AddScoreFiguresOnScreen(figures);
+        figures.RemoveAll(figure => counter.Contains(figure.Center));
+        TopPanel.AddFiguresOnScreen(figures);
+        float row = counter.Y;
+        foreach (var figure in figures) row = MathF.Min(row, figure.Y);
+        // Clear of the controls at the screen's edges too, as the padlock and stars of the arrow up under the row, where a way is.
+        int controls = figures.Count;
+        EdgeControls.AddOnScreen(figures);
+        return Clear() ?? (figures.Count > controls ? ClearOfFiguresAlone() : null) ?? [];
+
+        Vector2[]? ClearOfFiguresAlone()
+        {
+            figures.RemoveRange(controls, figures.Count - controls);
+            return Clear();
+        }
+
+        Vector2[]? Clear()
+        {
+            if (!CrossesAny(standing, [], into, figures)) return [];
+            for (float under = Gap; under <= MostUnder; under += UnderStep)
+            {
+                float lane = MathF.Min(0, row - under - standing.Height / 2 - standing.Center.Y);
+                Vector2[] way = [new(0, lane), new(into.X, lane)];
+                if (!CrossesAny(standing, way, into, figures)) return way;
+            }
+            return null;
+        }
+    }
+
+    /// <summary>How far under the row of scores a gain's way into its score may go, and the steps it looks in, in screen pixels.</summary>
+    const float MostUnder = 160, UnderStep = 8;
+
+    /// <summary>Whether a gain standing here, flown along these turns into its score, crosses any of these figures while it is drawn.
+    /// </summary>
+    static bool CrossesAny(Rect standing, Vector2[] via, Vector2 into, List<Rect> figures)
+    {
+        for (int moment = 0; moment <= FlightMoments; moment++)
+        {
+            float flown = moment / (float)FlightMoments;
+            var (scale, alpha) = FloatingLine.Flying(flown);
+            if (alpha < 0.05f) break;
+            var at = Rect.Around(standing.Center + FloatingLine.Along(via, into, flown), standing.Size * scale);
+            if (figures.Exists(at.Overlaps)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>The moments of a gain's flight into its score at which it is looked at.</summary>
+    const int FlightMoments = 40;
 
     /// <summary>How much larger than it stands a gain grows for a moment as it pops up, as a share of its size.</summary>
     const float PopsUp = 0.12f;

@@ -17,5 +17,13 @@ public sealed class TopPanel : BaseUI
                 if (part is { ActiveInTree: true, HasBox: true }) into.Add(part.Box.ScreenRect);
     }
 
+    /// <summary>Adds where each figure of the top bar stands on the screen, the level, energy, diamonds and gold, while it shows.</summary>
+    public static void AddFiguresOnScreen(List<Rect> into)
+    {
+        if (UIManager.Instance.FindUI<TopPanel>() is { bar.Node: { ActiveInTree: true } bar })
+            foreach (var label in bar.AllBelow<Label>())
+                if (label is { Node: { ActiveInTree: true, HasBox: true }, Text.Length: > 0 }) into.Add(label.Node.Box.ScreenRect);
+    }
+
     protected override void OnUpdate() => bar.Node.Active = !UIManager.Instance.IsShowing(nameof(HiddenPanel));
 }

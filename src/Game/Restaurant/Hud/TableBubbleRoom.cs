@@ -212,42 +212,55 @@ public static class TableBubbleRoom
     /// <summary>How far ahead a walker's way is looked at, in seconds, and how often along it.</summary>
     static readonly float[] WayAhead = [0, 0.25f, 0.5f, 0.75f, 1];
 
-    /// <summary>The faces of the guests who sit facing the room and of everyone else shown, where those who walk will be over the
-    /// next second too, but one, where they stand on the screen, within this part of it; the whole heads of the idle workers, and
-    /// apart from them those of the seated guests and those of every worker, where he stands and where he goes.</summary>
+    /// <summary>The faces of the guests who sit facing the room and of everyone else shown, the visitors with a sign among them, as
+    /// the merchant, where those who walk will be over the next second too, but one, where they stand on the screen, within this part
+    /// of it; the whole heads of the idle workers, and apart from them those of the seated guests and those of every worker, where he
+    /// stands and where he goes. (Counted among the guests and staff alone, the merchant standing by a table had a dish's name said
+    /// there over his face.)</summary>
     static void AddFacesAbout(List<Rect> into, List<Rect> heads, List<Rect> seated, List<Rect> workers, Rect within, RoleBase but)
     {
         if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return;
-        var roles = manager.Roles;
-        for (int i = 0; i < roles.Count; i++)
+        AddFacesAmong(manager.Roles);
+        // The visitors' faces where they are drawn now, walking or still: one on his way out passes under the words in a moment,
+        // which move off him if he stops there, and his way is not looked ahead along, as a challenge's guest at the middle of the
+        // hall, on his way to his spot, would else keep the words off the floor he crosses.
+        var signed = manager.Signed;
+        for (int i = 0; i < signed.Count; i++)
+            if (signed[i] != but && Faces.Shown(signed[i]) && Faces.DrawnOnScreen(signed[i], camera) is var drawn && drawn.Overlaps(within))
+                into.Add(drawn);
+
+        void AddFacesAmong(IReadOnlyList<RoleBase> roles)
         {
-            var role = roles[i];
-            // Any worker about the table, where he stands and where he is going, shown or not yet: words risen off the seated heads
-            // keep off his whole head.
-            if (role is Staff && role.Node.ActiveInTree)
-                foreach (var feet in (ReadOnlySpan<Vector2>)[role.Node.WorldPosition, role.AiPath.Destination])
-                    if (ClearStand.HeadOnScreen(feet, camera) is var whole && whole.Overlaps(within)) workers.Add(whole);
-            if (role == but || !Faces.Shown(role)) continue;
-            if (role is Customer { Seat: { } seat } guest && Faces.Seated(guest))
+            for (int i = 0; i < roles.Count; i++)
             {
-                if (seat.RoleDir is not (DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45)) Add(Faces.Of(role));
-                // Her whole head, hair and hat, the back of it too where she sits with her back to the room: words over it hide
-                // who sits at the table, as a neighbour's words over the back of her head at a full table do.
-                if (OnScreen(SeatedHead(seat, guest)) is var head && head.Overlaps(within)) seated.Add(head);
-            }
-            else if (Faces.HoldsStill(role))
-            {
-                Add(Faces.Of(role));
-                // A worker with nothing to do keeps his whole head, hat and all, clear of words (ClearStand.IsClear): words
-                // over it would send him off his spot.
-                if (role is Staff { CurrentState: StaffState.StaffStateIdle or StaffState.StaffStateRest })
+                var role = roles[i];
+                // Any worker about the table, where he stands and where he is going, shown or not yet: words risen off the seated heads
+                // keep off his whole head.
+                if (role is Staff && role.Node.ActiveInTree)
+                    foreach (var feet in (ReadOnlySpan<Vector2>)[role.Node.WorldPosition, role.AiPath.Destination])
+                        if (ClearStand.HeadOnScreen(feet, camera) is var whole && whole.Overlaps(within)) workers.Add(whole);
+                if (role == but || !Faces.Shown(role)) continue;
+                if (role is Customer { Seat: { } seat } guest && Faces.Seated(guest))
                 {
-                    var head = ClearStand.HeadOnScreen(role.Node.WorldPosition, camera);
-                    if (head.Overlaps(within)) heads.Add(head);
+                    if (seat.RoleDir is not (DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45)) Add(Faces.Of(role));
+                    // Her whole head, hair and hat, the back of it too where she sits with her back to the room: words over it hide
+                    // who sits at the table, as a neighbour's words over the back of her head at a full table do.
+                    if (OnScreen(SeatedHead(seat, guest)) is var head && head.Overlaps(within)) seated.Add(head);
                 }
+                else if (Faces.HoldsStill(role))
+                {
+                    Add(Faces.Of(role));
+                    // A worker with nothing to do keeps his whole head, hat and all, clear of words (ClearStand.IsClear): words
+                    // over it would send him off his spot.
+                    if (role is Staff { CurrentState: StaffState.StaffStateIdle or StaffState.StaffStateRest })
+                    {
+                        var head = ClearStand.HeadOnScreen(role.Node.WorldPosition, camera);
+                        if (head.Overlaps(within)) heads.Add(head);
+                    }
+                }
+                else
+                    foreach (float seconds in WayAhead) Add(Faces.StandingAt(role.AiPath.Ahead(role.AiPath.MaxSpeed * seconds)));
             }
-            else
-                foreach (float seconds in WayAhead) Add(Faces.StandingAt(role.AiPath.Ahead(role.AiPath.MaxSpeed * seconds)));
         }
 
         void Add(Rect face)

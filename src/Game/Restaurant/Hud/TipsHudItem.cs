@@ -707,6 +707,7 @@ public sealed class TipsHudItem : Component
         var (walkers, passing) = (new List<Rect>(), new List<Rect>());
         AddFaces(stillFaces, camera, still: true);
         AddFaces(walkers, camera, still: false);
+        AddFacesAhead(walkers, camera);
         AddFacesWhereBound(stillFaces, camera);
         var resting = new List<Rect>();
         AddResting(resting, camera);
@@ -716,9 +717,17 @@ public sealed class TipsHudItem : Component
         AddBodies(passing, camera);
 
         // Placed, it stays while those who pass go under it, but not over one who has come to rest under it: it looks again, and
-        // keeps its place only if none is clearer.
-        if (onlyOffSignsAndButtons ? Covered(shown) is (0, 0, _, _, _, 0, _, _, 0, _, 0) : placed && Covered(shown) is (0, 0, 0, _, _, 0, 0, 0, _, _, _))
+        // keeps its place only if none is clearer. Nor over the face of one walking along under it, there now and over the next
+        // moments of his way, as a guest walking the street under its words: it moves off, at its look, to a place clear of the
+        // walkers and their ways that covers less, and else stays where it is; and once moved it stays a while, so that in a busy
+        // hall, where somebody crosses under it every second, it does not hop from place to place (it did, once a second).
+        var standing = Covered(shown);
+        bool walkerCame = placed && !onlyOffSignsAndButtons && standing is (0, 0, 0, _, _, 0, 0, 0, _, _, _)
+            && Count(walkers, shown) >= WalksAlongUnder && Time.Now - movedAt >= StaysAfterMoving;
+        if (onlyOffSignsAndButtons ? standing is (0, 0, _, _, _, 0, _, _, 0, _, 0)
+            : placed && !walkerCame && standing is (0, 0, 0, _, _, 0, 0, 0, _, _, _))
             return;
+        var stood = (Offset: content.Box.Offset, Left: cardLeft, Width: content.Box.Width ?? CardWidth, Shrunk: shrunk);
         placed = true;
         // Narrowed, it takes its full width and its words their size again before it looks, and narrows once more only where that
         // covers a face wherever it stands.
@@ -771,9 +780,18 @@ public sealed class TipsHudItem : Component
             }
         }
 
+        // Off one walking by, only to a place clear of those walking that covers less than where it stood.
+        if (walkerCame && (fewest.Item5 > 0 || fewest.CompareTo(standing) >= 0))
+        {
+            Shrink(stood.Shrunk);
+            Across(stood.Width, stood.Left);
+            content.Box.Offset = stood.Offset;
+            return;
+        }
         Shrink(best.Shrunk);
         Across(best.Width, best.Left);
         content.Box.Offset = content.Box.Offset with { Y = best.Up };
+        movedAt = Time.Now;
 
         // From the top down, and at each height from the left, so that the first of the places that cover least is kept: the first
         // that covers nothing ends the search.
@@ -943,6 +961,37 @@ public sealed class TipsHudItem : Component
             var feet = role.Node.WorldPosition;
             into.Add(Rect.Between(camera.WorldToScreen(feet + new Vector2(-FaceHalfWidth, FaceBottom)),
                 camera.WorldToScreen(feet + new Vector2(FaceHalfWidth, FaceTop))));
+        }
+    }
+
+    /// <summary>When the card last took a new place as it looked.</summary>
+    float movedAt = float.NegativeInfinity;
+
+    /// <summary>How long the card stays where it has moved before it moves off one walking under it, in seconds.</summary>
+    const float StaysAfterMoving = 4;
+
+    /// <summary>How many of the faces of those walking, now and ahead along their ways (<see cref="WalkAhead"/>), lie under the card
+    /// when one walks along under it, not across.</summary>
+    const int WalksAlongUnder = 2;
+
+    /// <summary>How far ahead along their ways the faces of those walking are looked at, in seconds: the card that moves off a walker
+    /// moves where he is not about to come.</summary>
+    static readonly float[] WalkAhead = [0.5f, 1, 1.5f];
+
+    /// <summary>Adds the faces of those walking where their ways take them over the next moments (<see cref="WalkAhead"/>).</summary>
+    static void AddFacesAhead(List<Rect> into, Camera camera)
+    {
+        AddAhead(RoleManager.Instance.Roles);
+        AddAhead(RoleManager.Instance.Signed);
+
+        void AddAhead(IReadOnlyList<RoleBase> roles)
+        {
+            for (int i = 0; i < roles.Count; i++)
+            {
+                var role = roles[i];
+                if (!role.IsShown || !role.Node.ActiveInTree || role is not { ReachedEndOfPath: false, AiPath.IsStopped: false }) continue;
+                foreach (float seconds in WalkAhead) into.Add(FaceOnScreen(camera, role.AiPath.Ahead(role.AiPath.MaxSpeed * seconds)));
+            }
         }
     }
 
