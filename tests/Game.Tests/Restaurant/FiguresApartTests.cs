@@ -210,7 +210,7 @@ public sealed class FiguresApartTests
 
     /// <summary>Two guests of the queue held still on the street at its front place, face over face or one a step in front of the
     /// other: within half a second the one behind shows his face, both figures within a third of a figure's width of their nodes,
-    /// which stay where they were put; two well apart are drawn where they stand.</summary>
+    /// which stay where they were put; two well apart are drawn where they stand, any aside they came in with eased off.</summary>
     [Theory]
     [InlineData(0, -0.05f, true)]
     [InlineData(0.3f, -0.4f, true)]
@@ -230,7 +230,8 @@ public sealed class FiguresApartTests
         HoldOnly(game, [back, front], 0.5f, widest);
         Assert.Equal((backAt, frontAt), (back.Node.WorldPosition, front.Node.WorldPosition));
         Assert.True(Hidden(back, front, placed: false) < 0.25f, $"{Hidden(back, front, placed: false):P0} of the face is hidden as drawn");
-        Assert.Equal(hides, back.SkeletonAnim.Aside != Vector2.Zero || front.SkeletonAnim.Aside != Vector2.Zero);
+        // Come in from the crowd drawn aside, two well apart ease back to where they stand within the half second.
+        Assert.Equal(hides, back.SkeletonAnim.Aside.Length() > 0.01f || front.SkeletonAnim.Aside.Length() > 0.01f);
         foreach (var guest in new[] { back, front })
             Assert.InRange(MathF.Abs(guest.SkeletonAnim.Aside.X), 0, MostAside(widest[guest]));
     }
