@@ -655,6 +655,9 @@ public sealed class GroupWaitState : GroupBaseState
                     : Vector2.Distance(other.Node.WorldPosition, at) < StreetQueue.InFile
                         || RunsPast(member, to, other.Node.WorldPosition) || RunsPast(other, other.AiPath.Destination, at)))
                 return false;
+            // A mate held where he stands on his way to his own stool stands as one in the queue does, whose face the way may not pass.
+            if (IsBoundForHisSeat(other) && other.AiPath.IsStopped && RunsPast(member, to, other.Node.WorldPosition))
+                return false;
             if (other is { Seat: null, IsOnTheWay: false } && StreetQueue.IsBesideTheEndStool(other.Node.WorldPosition, to))
                 return false;
             if (!below && other.IsOnTheWay && Vector2.Abs(other.Node.WorldPosition - at) is var apart
