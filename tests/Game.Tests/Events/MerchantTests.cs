@@ -271,7 +271,13 @@ public sealed class MerchantTests : IDisposable
         }
         Assert.True(longest > 0.2f, "the bag never came over her face");
         Assert.True(drawnBefore, "the bag was never drawn whole");
-        game.Wait(1, Step);
+        // Past her he stays where he is, rather than set off for his next place, which may lie back across her.
+        var past = merchant.Node.WorldPosition;
+        for (int frame = 0; frame < 1 / Step; frame++)
+        {
+            merchant.AiPath.Destination = past;
+            game.Wait(Step, Step);
+        }
         Assert.Equal(1, merchant.SignStrength);
     }
 

@@ -69,6 +69,47 @@ public sealed class StreetTests
         Assert.Equal(delivers, seen.Any(role => role is DeliveryManRole));
     }
 
+    /// <summary>A new house's busy street, a party every three seconds: the passers-by on their way all go one way at a time, so
+    /// that no two pass each other head on along the pavement, where their lines lie a few tenths apart, and none walks on beside
+    /// a guest going his way, within a face's room across and up or down, for more than a second: guests walk at a stroller's
+    /// pace, and one who set off beside him walked the length of the street with him, head over face.</summary>
+    [Fact]
+    public void PassersByNeitherMeetHeadOnNorWalkAlongBesideAGuest()
+    {
+        using var game = GameDriver.AtStar(2);
+        game.Settle();
+        Dictionary<(RoleBase, Customer), float> beside = [];
+        float longest = 0, both = 0;
+        int strollers = 0;
+        string what = "";
+        for (int tick = 0; tick < 10 * 240; tick++)
+        {
+            if (tick % 30 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(0.1f, frameSeconds: 0.1f);
+            var walking = PassersbyManager.Instance.Roles.OfType<Customer>().Where(stroller => stroller.IsShown && !stroller.ReachedEndOfPath).ToList();
+            strollers = Math.Max(strollers, walking.Count);
+            if (walking.Select(stroller => MathF.Sign(stroller.AiPath.Destination.X - stroller.Node.WorldPosition.X)).Distinct().Count() > 1) both += 0.1f;
+            HashSet<(RoleBase, Customer)> now = [];
+            foreach (var stroller in walking)
+            {
+                float toward = MathF.Sign(stroller.AiPath.Destination.X - stroller.Node.WorldPosition.X);
+                foreach (var guest in Restaurant.Current.CustomerGroups.SelectMany(group => group.Customers))
+                {
+                    var apart = Vector2.Abs(guest.Node.WorldPosition - stroller.Node.WorldPosition);
+                    if (guest is not { IsShown: true, IsOnTheWay: true } || guest.AiPath.Way.X * toward < 0.7f
+                        || apart.X >= StreetQueue.FaceRoom.X || apart.Y >= StreetQueue.FaceRoom.Y) continue;
+                    now.Add((stroller, guest));
+                    float held = beside[(stroller, guest)] = beside.GetValueOrDefault((stroller, guest)) + 0.1f;
+                    if (held > longest) (longest, what) = (held, $"the stroller at {stroller.Node.WorldPosition} beside one at {guest.Node.WorldPosition}");
+                }
+            }
+            foreach (var pair in beside.Keys.Where(pair => !now.Contains(pair)).ToList()) beside.Remove(pair);
+        }
+        Assert.True(strollers >= 2, $"no more than {strollers} passers-by were on the street at once");
+        Assert.True(both == 0, $"passers-by went both ways at once for {both:0.0} s");
+        Assert.True(longest <= 2, $"a passer-by walked beside a guest going his way for {longest:0.0} s: {what}");
+    }
+
     /// <summary>A busy street at the top star, a rider sent down it every few seconds in each of her gaits: she never has a quarter
     /// or more of the face of anyone on the street under her figure drawn over it, a guest waiting, walking up or seated, or a
     /// passer-by, nor is she drawn over the menu board. She passes along the walk in front of the queue's back places and the board,
@@ -421,6 +462,47 @@ public sealed class StreetTests
                 }
                 at = corner;
             }
+        }
+    }
+
+    /// <summary>The way out from the door to either end of the street, as a leaver walks it, keeps along the house front across
+    /// the view, a face's room and more behind the queue's places, and comes down to the kerb only beyond the view: down the
+    /// carpet and along the walk below the stools, leavers passed head on those coming up it.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(15)]
+    public void WhoComesOutOfTheDoorWalksOffAlongTheHouseFront(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.Settle();
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var door = Restaurant.Current.Portal_1F_to_outSide.Target;
+        float inView = HouseLayout.Current.Views.Single(view => view.Region == RestaurantRegion.门厅).Width / 2;
+        var places = StandingPlaces(star, entrance);
+        var street = Navigation.GraphAt(door)!;
+        List<Vector2> corners = [], leg = [];
+        foreach (var exit in Restaurant.Current.ExitPoints.Select(exit => exit.Node.WorldPosition))
+        {
+            var at = door;
+            foreach (var corner in StreetQueue.WayRoundSeats(door, exit, corners).Append(exit))
+            {
+                street.FindPath(at, corner, leg);
+                foreach (var next in leg)
+                {
+                    for (float along = 0; along <= 1; along += 0.02f)
+                    {
+                        var feet = Vector2.Lerp(at, next, along);
+                        if (MathF.Abs(feet.X - entrance.X) >= inView) continue;
+                        Assert.True(feet.Y > entrance.Y + StreetQueue.FaceRoom.Y, $"star {star}: the way out to {exit} comes down to {feet} in view");
+                        foreach (var place in places)
+                            Assert.False(MathF.Abs(feet.X - place.X) < StreetQueue.FaceRoom.X && MathF.Abs(feet.Y - place.Y) < StreetQueue.FaceRoom.Y,
+                                $"star {star}: the way out to {exit} passes {feet}, a face's room from one standing at {place}");
+                    }
+                    at = next;
+                }
+            }
+            Assert.True(Vector2.Distance(at, exit) < 0.05f, $"star {star}: the way out to {exit} ends at {at}");
         }
     }
 

@@ -123,13 +123,15 @@ public static class StreetQueue
     /// lowest place beside the stools, goes straight down (<see cref="IsAtTheFootOfAFile"/>). To or from a stool of the back row
     /// he goes behind the stools instead where that is the shorter way (<see cref="WayBehindTheSeats"/>). Straight up or down a
     /// row of stools is no crossing, nor is a way that keeps off the block, nor a step along the back row from beside the block to
-    /// its end stool (<see cref="StepsAlongTheBackRow"/>).
+    /// its end stool (<see cref="StepsAlongTheBackRow"/>). The way out from the door to an end of the street runs along the house
+    /// front instead (<see cref="WayOutAlongTheHouse"/>).
     /// </summary>
     /// <remarks>Waiting groups weigh every member's way in every frame, so the corners go into the list given, cleared first, and
     /// nothing here allocates.</remarks>
     public static List<Vector2> WayRoundSeats(Vector2 from, Vector2 to, List<Vector2> way)
     {
         way.Clear();
+        if (WayOutAlongTheHouse(from, to, way)) return way;
         if (SeatsBlock() is not { } block || MathF.Abs(from.X - to.X) < 0.05f || !Crosses(block, from, to)
             || StepsAlongTheBackRow(block, from, to) || StepsAlongTheBackRow(block, to, from)) return way;
         bool behind = WayBehindTheSeats(block, from, to, wayBehind);
@@ -160,6 +162,34 @@ public static class StreetQueue
             way.AddRange(wayBehind);
         }
         return way;
+    }
+
+    /// <summary>How far above the queue's head, the places level with the door, one who has come out of the door stands: above
+    /// the line behind the head (<see cref="BehindTheHead"/>), by the house front.</summary>
+    const float OutOfTheDoor = 1.0f;
+
+    /// <summary>
+    /// The corner of the way out from the door to an end of the street: along the house front, above the queue's head and behind
+    /// the stools, to straight above the end, and down there, beyond the view, to the kerb. Everyone coming to the queue, the
+    /// stools or the door walks the one line before the stools and up the carpet, and those going out walked it too, down the
+    /// carpet and along the line toward those coming up it: of the faces hidden on the street at the top star, the most were
+    /// two such passing each other head on below the stools, where the pavement leaves no room for a second line a face's room
+    /// below the first. Along the house front the leaver's head goes by a face's room and more behind the faces of the queue's
+    /// head and over the back row's sitters. False, with the way untouched, where it is no way out from the door or the house
+    /// front is not clear all along.
+    /// </summary>
+    static bool WayOutAlongTheHouse(Vector2 from, Vector2 to, List<Vector2> way)
+    {
+        var restaurant = Restaurant.Current;
+        if (from.Y < restaurant.Entrance.Node.WorldPosition.Y + OutOfTheDoor || MathF.Abs(from.X - to.X) < 0.05f
+            || Navigation.GraphAt(from) is not { } street) return false;
+        bool toAnEnd = false;
+        foreach (var exit in restaurant.ExitPoints)
+            toAnEnd |= Vector2.DistanceSquared(exit.Node.WorldPosition, to) < 0.0001f;
+        var corner = new Vector2(to.X, from.Y);
+        if (!toAnEnd || !IsClear(street, from, corner, to) || !IsClear(street, corner, to, to)) return false;
+        way.Add(corner);
+        return true;
     }
 
     /// <summary>

@@ -663,7 +663,8 @@ public sealed class GroupWaitState : GroupBaseState
     /// stood beside free stools for seconds while a mate walked up to the far file), once he would fall in behind those gone before
     /// him round the stools, far enough behind (<see cref="StreetQueue.WaitsToFallIn"/>), and once no walker of another group
     /// passes him level, whom he would walk on beside along the front of the queue, face over face
-    /// (<see cref="StreetQueue.IsPassedBy"/>), nor while a mate walking to his stool crosses by within a face of him: set off
+    /// (<see cref="StreetQueue.IsPassedBy"/>), nor while a mate held on his way to his own stool stands beside the way, whose face
+    /// he would walk up beside as past one standing in the queue, nor while a mate walking to his stool crosses by within a face of him: set off
     /// then, he would only be held on his way, standing face over face with the mate until he has passed. One still walking below
     /// the queue to his place (<see cref="StreetQueue.IsBelowTheQueue"/>) is already among the walkers and meets none coming up
     /// the carpet: he turns off to a stool ahead of him, not to one he has passed, once no mate going round is near him and none
@@ -683,6 +684,9 @@ public sealed class GroupWaitState : GroupBaseState
                 : other.IsOnTheWay && (below ? StreetQueue.IsFollowedBy(member, other)
                     : Vector2.Distance(other.Node.WorldPosition, at) < StreetQueue.InFile
                         || RunsPast(member, to, other.Node.WorldPosition) || RunsPast(other, other.AiPath.Destination, at)))
+                return false;
+            // A mate held where he stands on his way to his own stool stands as one in the queue does, whose face the way may not pass.
+            if (IsBoundForHisSeat(other) && other.AiPath.IsStopped && RunsPast(member, to, other.Node.WorldPosition))
                 return false;
             if (other is { Seat: null, IsOnTheWay: false } && StreetQueue.IsBesideTheEndStool(other.Node.WorldPosition, to))
                 return false;
