@@ -218,10 +218,15 @@ public sealed class TipsHudItem : Component
     /// <summary>Whether a point of the screen lies on the card where it is drawn now.</summary>
     bool OnTheCard(Vector2 point) => content is { ActiveInTree: true, HasBox: true } && content.Box.ScreenRect.Contains(point);
 
-    static bool TableBubbleAt(Vector2 point)
+    /// <summary>Whether a point of the screen lies on the bubble of a job the player does by hand: a table's order, bill or broom,
+    /// a pot or dishes on the pass, or the sink's washing-up. Once in view it is the one he clicks, though the card stood over it a
+    /// moment before (the sink's bubble, clicked as the card stepped off a cook walking under it, washed nothing and the kitchen
+    /// stayed stalled).</summary>
+    static bool JobBubbleAt(Vector2 point)
     {
-        foreach (var bubble in Scenes.FindAll<TableHudItem>())
-            if (bubble.Node.Find("Button") is { ActiveInTree: true, HasBox: true } button && button.Box.ScreenRect.Contains(point)) return true;
+        foreach (var bubble in Scenes.FindAll<HudItem>())
+            if (bubble is TableHudItem or PassHudItem or WashHudItem
+                && bubble.Node.Find("Button") is { ActiveInTree: true, HasBox: true } button && button.Box.ScreenRect.Contains(point)) return true;
         return false;
     }
 
@@ -525,13 +530,14 @@ public sealed class TipsHudItem : Component
                 CardShown(true);
             }
             // A click on its way to where it stood is the card's, not the bubble's that it stepped off, as the ad visitor's offer;
-            // but a table's bubble that it stepped off, an order, a bill or a broom, is a job the player does by hand, and once in
+            // but a job's bubble that it stepped off, a table's order, bill or broom, a pot or dishes on the pass or the sink's, is a
+            // job the player does by hand, and once in
             // view the one he clicks: the click takes it there, rather than send the view to the card's room. Where the card stands
             // now over its old place, as a step down the street off the front, a click there is on the card the player sees, and
             // does what it says, taking the view to the job's room (held for the old place, it was taken for a late one and moved
             // nothing).
             if (content.Box.Offset != offset && wasSeen)
-                Input.Vacated(stood, () => { if (KeepsClear) OnClick(late: true); }, point => !TableBubbleAt(point) && !OnTheCard(point),
+                Input.Vacated(stood, () => { if (KeepsClear) OnClick(late: true); }, point => !JobBubbleAt(point) && !OnTheCard(point),
                     Input.MovedGrace);
         }
 
@@ -575,7 +581,7 @@ public sealed class TipsHudItem : Component
         Expand(false);
         Node.Active = false;
         Drawn(true);
-        if (place is { } gone) Input.Vacated(gone, () => ShowAgain(words, stoodAt, across), point => !TableBubbleAt(point));
+        if (place is { } gone) Input.Vacated(gone, () => ShowAgain(words, stoodAt, across), point => !JobBubbleAt(point));
     }
 
     /// <summary>Brings the card back where it stood with the words it went with, for a moment, in answer to a click aimed at it as it
