@@ -29,13 +29,14 @@ static class StandsCommand
             _ => throw new ArgumentException($"No room called {room}: kitchen or street."),
         };
         Console.WriteLine($"room {room}: seconds a minute each stand is shown, and of them drawn at more than {Faint} over a quarter or more");
-        Console.WriteLine("of a face drawn behind it (any: walking or still; still: of one who stands still)");
-        Console.WriteLine("star seed  " + string.Join("  ", types.Select(type => $"{type,16} shown   any still")));
+        Console.WriteLine("of a face drawn behind it (faint: drawn at that or less; any: over the face of one walking or still; still: of one");
+        Console.WriteLine("who stands still)");
+        Console.WriteLine("star seed  " + string.Join("  ", types.Select(type => $"{type,16} shown faint   any still")));
         foreach (int star in stars)
             foreach (int seed in seeds)
             {
                 var (perType, cases) = Measure(star, seed, minutes, types);
-                Console.WriteLine($"{star,4} {seed,4}  " + string.Join("  ", perType.Select(m => $"{"",16} {m.Shown / minutes,5:F1} {m.Over / minutes,5:F1} {m.Still / minutes,5:F1}")));
+                Console.WriteLine($"{star,4} {seed,4}  " + string.Join("  ", perType.Select(m => $"{"",16} {m.Shown / minutes,5:F1} {m.Faint / minutes,5:F1} {m.Over / minutes,5:F1} {m.Still / minutes,5:F1}")));
                 foreach (var (what, seconds) in cases.OrderByDescending(pair => pair.Value).Take(worst))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
             }
@@ -47,13 +48,13 @@ static class StandsCommand
     /// <summary>How whole a board is drawn at most where it is let count as showing the face under it.</summary>
     const float Faint = 0.3f;
 
-    static ((float Shown, float Over, float Still)[] PerType, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, ADSpotType[] types)
+    static ((float Shown, float Faint, float Over, float Still)[] PerType, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, ADSpotType[] types)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
         BusyHouse.HireEveryone();
         foreach (var type in types) game.WaitForAdSpot(type);
         game.Settle();
-        var result = new (float Shown, float Over, float Still)[types.Length];
+        var result = new (float Shown, float Faint, float Over, float Still)[types.Length];
         var cases = new Dictionary<string, float>();
         var camera = Camera.Main!;
         for (int frame = 0; frame < minutes * 60 / FrameSeconds; frame++)
@@ -65,7 +66,11 @@ static class StandsCommand
                 if (StandOf(types[i]) is not { } stand || stand.Node.Find("Sign") is not { } sign) continue;
                 if (ADItem.Boards([stand]).FirstOrDefault() is not { Width: > 0 } board) continue;
                 result[i].Shown += FrameSeconds;
-                if (Drawn(sign) <= Faint) continue;
+                if (Drawn(sign) <= Faint)
+                {
+                    result[i].Faint += FrameSeconds;
+                    continue;
+                }
                 var drawn = Rect.Between(camera.WorldToScreen(board.Min), camera.WorldToScreen(board.Max));
                 bool over = false, still = false;
                 foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed))
