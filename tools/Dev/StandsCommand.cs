@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace LanternLane.Dev;
 
@@ -15,12 +16,20 @@ static class StandsCommand
         var minutes = new Option<int>("--minutes") { Description = "Minutes of play in each.", DefaultValueFactory = _ => 3 };
         var room = new Option<string>("--room") { Description = "The room in view: kitchen or street.", DefaultValueFactory = _ => "kitchen" };
         var worst = new Option<int>("--worst") { Description = "How many of the longest cases to list for each run.", DefaultValueFactory = _ => 0 };
-        var command = new Command("stands", "Seconds a minute that an offer's stand is drawn over a face.") { stars, seeds, minutes, room, worst };
-        command.SetAction(given => Run(given.GetValue(stars)!, given.GetValue(seeds)!, given.GetValue(minutes), given.GetValue(room)!, given.GetValue(worst)));
+        var at = new Option<string[]>("--at") { Description = "Stands moved to try a place, as ThreeElement:-6.2,-2.9.", DefaultValueFactory = _ => [], AllowMultipleArgumentsPerToken = true };
+        var command = new Command("stands", "Seconds a minute that an offer's stand is drawn over a face.") { stars, seeds, minutes, room, worst, at };
+        command.SetAction(given => Run(given.GetValue(stars)!, given.GetValue(seeds)!, given.GetValue(minutes), given.GetValue(room)!, given.GetValue(worst),
+            given.GetValue(at)!.Select(Place).ToDictionary()));
         return command;
     }
 
-    static int Run(int[] stars, int[] seeds, int minutes, string room, int worst)
+    static KeyValuePair<ADSpotType, Vector2> Place(string given)
+    {
+        var parts = given.Split(':', ',');
+        return new(Enum.Parse<ADSpotType>(parts[0]), new(float.Parse(parts[1], CultureInfo.InvariantCulture), float.Parse(parts[2], CultureInfo.InvariantCulture)));
+    }
+
+    static int Run(int[] stars, int[] seeds, int minutes, string room, int worst, Dictionary<ADSpotType, Vector2> moved)
     {
         ADSpotType[] types = room switch
         {
@@ -35,7 +44,7 @@ static class StandsCommand
         foreach (int star in stars)
             foreach (int seed in seeds)
             {
-                var (perType, cases) = Measure(star, seed, minutes, types);
+                var (perType, cases) = Measure(star, seed, minutes, types, moved);
                 Console.WriteLine($"{star,4} {seed,4}  " + string.Join("  ", perType.Select(m => $"{"",16} {m.Shown / minutes,5:F1} {m.Faint / minutes,5:F1} {m.Over / minutes,5:F1} {m.Still / minutes,5:F1}")));
                 foreach (var (what, seconds) in cases.OrderByDescending(pair => pair.Value).Take(worst))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
@@ -48,10 +57,12 @@ static class StandsCommand
     /// <summary>How whole a board is drawn at most where it is let count as showing the face under it.</summary>
     const float Faint = 0.3f;
 
-    static ((float Shown, float Faint, float Over, float Still)[] PerType, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, ADSpotType[] types)
+    static ((float Shown, float Faint, float Over, float Still)[] PerType, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, ADSpotType[] types,
+        Dictionary<ADSpotType, Vector2> moved)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
         BusyHouse.HireEveryone();
+        foreach (var (type, place) in moved) Scenes.FindAll<ADUISpot>().Single(spot => spot.Node.Name == $"AdSpot{type}").Node.WorldPosition = place;
         foreach (var type in types) game.WaitForAdSpot(type);
         game.Settle();
         var result = new (float Shown, float Faint, float Over, float Still)[types.Length];
