@@ -309,7 +309,8 @@ public class AdSpotTests
 
     /// <summary>A kitchen stand sorts with the figures: a worker who comes in behind it, his face under its board, as the waiters do
     /// at the hall's door behind the recipe board, finds it faint at once, its reward, count and name with it, and a click on it still
-    /// opens its offer; once he has gone it is whole again. One in front of it, drawn over it, leaves it whole.</summary>
+    /// opens its offer; once he has gone it is whole again. One in front of it, drawn over it, leaves it whole, and so does one who
+    /// stands still just above its board, his face clear of it, as the dishwasher at rest above the lower one.</summary>
     [Theory]
     [InlineData(ADSpotType.ThreeElement)]
     [InlineData(ADSpotType.FiveFlavorBottle)]
@@ -331,6 +332,7 @@ public class AdSpotTests
             ("behind it", feet + new Vector2(-0.35f, 0.3f), true),
             ("far off", feet + new Vector2(0, 6), false),
             ("in front of it", feet + new Vector2(-0.35f, -0.4f), false),
+            ("standing still just above it", feet + new Vector2(0, 1.6f), false),
         };
         foreach (var (where, at, faint) in cases)
         {

@@ -51,8 +51,8 @@ public sealed class ADItem(SpriteView icon, Label? LimitTxt = null, ClipPlayer? 
     /// face as his figure draws it, down to the chin (<see cref="Faces.DrawnOnScreen"/>).</summary>
     public bool HidesAFace() => FaceBehind().Under;
 
-    /// <summary>Whether the face of somebody shown who is drawn behind the stand comes within <see cref="FadesAhead"/> of its board,
-    /// as drawn, and whether it lies under the board.</summary>
+    /// <summary>Whether the face of somebody shown who is drawn behind the stand and walks comes within <see cref="FadesAhead"/> of its
+    /// board, as drawn, and whether anybody's face behind it lies under the board.</summary>
     (bool Near, bool Under) FaceBehind()
     {
         if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager || Boards([this]).FirstOrDefault() is not { Width: > 0 } board)
@@ -74,7 +74,8 @@ public sealed class ADItem(SpriteView icon, Label? LimitTxt = null, ClipPlayer? 
             {
                 if (roles[i].Node.WorldPosition.Y <= feet || !around.Contains(Faces.MiddleOf(roles[i])) || !Faces.Shown(roles[i])) continue;
                 var face = Faces.DrawnOnScreen(roles[i], camera);
-                near |= face.Overlaps(ahead);
+                // One who stands still beside the board, as the dishwasher at rest above the lower one, does not come under it.
+                near |= face.Overlaps(ahead) && !Faces.HoldsStill(roles[i]);
                 under |= face.Overlaps(drawn);
             }
         }
