@@ -25,5 +25,6 @@ var root = new RootCommand("Developer commands for Lantern Lane.")
     DoorCommand.Create(),
     LooksCommand.Create(),
     DropsCommand.Create(),
+    StandsCommand.Create(),
 };
 return root.Parse(args).Invoke();

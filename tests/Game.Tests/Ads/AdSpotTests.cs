@@ -326,6 +326,46 @@ public class AdSpotTests
         }
     }
 
+    /// <summary>A kitchen stand sorts with the figures: a worker who comes in behind it, his face under its board, as the waiters do
+    /// at the hall's door behind the recipe board, finds it faint at once, its reward, count and name with it, and a click on it still
+    /// opens its offer; once he has gone it is whole again. One in front of it, drawn over it, leaves it whole, and so does one who
+    /// stands still just above its board, his face clear of it, as the dishwasher at rest above the lower one.</summary>
+    [Theory]
+    [InlineData(ADSpotType.ThreeElement)]
+    [InlineData(ADSpotType.FiveFlavorBottle)]
+    public void A_kitchen_stand_is_drawn_faint_over_a_face_behind_it_and_still_opens(ADSpotType type)
+    {
+        using var game = GameDriver.AtStar(15);
+        game.WaitForAdSpot(ADSpotType.ThreeElement);
+        game.WaitForAdSpot(ADSpotType.FiveFlavorBottle);
+        var stand = Scenes.FindAll<ADUISpot>().Single(spot => spot.Node.Name == $"AdSpot{type}").Node.AllBelow<ADItem>()
+            .Single(item => item.Node is { Tag: ADItem.Tag, ActiveInTree: true });
+        var sign = stand.Node.Find("Sign")!;
+        var worker = Scenes.FindAll<Staff>().First(staff => staff.IsShown);
+        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) role.IsShown = role == worker;
+        worker.SwitchState(StaffState.StaffStateNone);
+        worker.SetAiPathEnable(false);
+        var feet = stand.Node.WorldPosition;
+        var cases = new (string Where, Vector2 At, bool Faint)[]
+        {
+            ("behind it", feet + new Vector2(-0.35f, 0.3f), true),
+            ("far off", feet + new Vector2(0, 6), false),
+            ("in front of it", feet + new Vector2(-0.35f, -0.4f), false),
+            ("standing still just above it", feet + new Vector2(0, 1.6f), false),
+        };
+        foreach (var (where, at, faint) in cases)
+        {
+            worker.Node.WorldPosition = at;
+            game.Wait(faint ? 0.05f : 0.5f);
+            if (faint) Assert.True(sign.Alpha <= Faces.SignFadedOverAFace, $"the {type} stand is drawn at {sign.Alpha} over the face of a worker {where}");
+            else Assert.True(sign.Alpha == 1, $"the {type} stand is drawn at {sign.Alpha} with a worker {where}");
+            if (!faint) continue;
+            game.TapWorld(feet + new Vector2(0.45f, 0.3f));
+            game.Panel<ADRewardPanel>();
+            game.CloseAllPanels();
+        }
+    }
+
     static ADSpotData? Current(ADSpotType type) => ADSpotsManager.Instance.GetCurrentData((int)type);
 
     /// <summary>An offer on a stand shows its reward and its count: a drop that falls by it, or that lies there as it comes, keeps off.</summary>

@@ -8,6 +8,10 @@ public sealed class ADItem(SpriteView icon, Label? LimitTxt = null, ClipPlayer? 
     /// <summary>What a stand's plate calls the offer: the title of the window it opens.</summary>
     public const int NameText = 645050;
 
+    /// <summary>How near a face comes to a stand's board, in world units, before the board fades: half a unit, so that one walking
+    /// by at a worker's pace is not drawn over while it fades.</summary>
+    const float FadesAhead = 0.5f;
+
     ADSpotData data = null!;
 
     public void SetItem(ADSpotData offer)
@@ -31,6 +35,51 @@ public sealed class ADItem(SpriteView icon, Label? LimitTxt = null, ClipPlayer? 
     }
 
     public void OnBtnClick(bool isNpc) => UIManager.Instance.Show<ADRewardPanel>(param: data);
+
+    /// <summary>A stand sorts with the figures, so that one who walks or works just behind it has his face hidden by its board: the
+    /// board, its reward, count and name, is then drawn faint, as the sign over a visitor's head is over a face, and whole again once
+    /// he is clear. It fades as a face comes near, and is faint at once for one who is already under it as he comes into the room by
+    /// the door behind it. Its tap stays where it was.</summary>
+    protected override void OnUpdate()
+    {
+        if (Node is not { Tag: Tag } || Node.Find("Sign") is not { } sign) return;
+        var (near, under) = FaceBehind();
+        sign.Alpha = under ? MathF.Min(sign.Alpha, Faces.SignFadedOverAFace) : Faces.SeenThrough(sign.Alpha, near, Time.Delta);
+    }
+
+    /// <summary>Whether the stand's board, as drawn, lies over the face of somebody shown who is drawn behind it, walking or still, his
+    /// face as his figure draws it, down to the chin (<see cref="Faces.DrawnOnScreen"/>).</summary>
+    public bool HidesAFace() => FaceBehind().Under;
+
+    /// <summary>Whether the face of somebody shown who is drawn behind the stand and walks comes within <see cref="FadesAhead"/> of its
+    /// board, as drawn, and whether anybody's face behind it lies under the board.</summary>
+    (bool Near, bool Under) FaceBehind()
+    {
+        if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager || Boards([this]).FirstOrDefault() is not { Width: > 0 } board)
+            return default;
+        var drawn = Rect.Between(camera.WorldToScreen(board.Min), camera.WorldToScreen(board.Max));
+        var reach = board.Expand(FadesAhead);
+        var ahead = Rect.Between(camera.WorldToScreen(reach.Min), camera.WorldToScreen(reach.Max));
+        // Roughly: a face this far off the board is not looked at on the screen.
+        var around = board.Expand(2);
+        float feet = Node.WorldPosition.Y;
+        bool near = false, under = false;
+        Look(manager.Roles);
+        Look(manager.Signed);
+        return (near, under);
+
+        void Look(IReadOnlyList<RoleBase> roles)
+        {
+            for (int i = 0; i < roles.Count && !under; i++)
+            {
+                if (roles[i].Node.WorldPosition.Y <= feet || !around.Contains(Faces.MiddleOf(roles[i])) || !Faces.Shown(roles[i])) continue;
+                var face = Faces.DrawnOnScreen(roles[i], camera);
+                // One who stands still beside the board, as the dishwasher at rest above the lower one, does not come under it.
+                near |= face.Overlaps(ahead) && !Faces.HoldsStill(roles[i]);
+                under |= face.Overlaps(drawn);
+            }
+        }
+    }
 
     protected override void OnAwake() => motion?.Ended += clip => motion.Play(clip.Name == Idle ? Beckon : Idle);
 }
