@@ -17,8 +17,9 @@ partial class HomePanel
 
     /// <summary>How many buttons a side column holds in a view: as many as stand in the wall band above its floor, clear of the
     /// tables, the pieces on the floor and the spots where the workers stand at its back corners; in the private rooms, stacked up
-    /// the screen with a corridor beside them, one. The rest wait in the tray that "More" opens.</summary>
-    static int ColumnRoom(RestaurantRegion view) => view is RestaurantRegion.包间1 or RestaurantRegion.包间2 ? 1 : 2;
+    /// the screen with a corridor beside them, one; in the theatre, whose wall hangs a framed picture at each side under the second
+    /// button's place, one. The rest wait in the tray that "More" opens.</summary>
+    static int ColumnRoom(RestaurantRegion view) => view is RestaurantRegion.包间1 or RestaurantRegion.包间2 or RestaurantRegion.演艺厅 ? 1 : 2;
 
     /// <summary>Down the right edge, in this order: the ones that come with the stars in the order the stars give them, so that a
     /// button once given keeps its place at the edge and the later ones wait in the tray; the events' after them.</summary>
