@@ -520,6 +520,31 @@ public class ChallengeRoleTests
         Assert.Equal(manager.TableId, panel.CurrentTable.tableID);
     }
 
+    /// <summary>A guest back in the hall under the gift bubble, her meal over: a tap on the bubble collects the reward it shows and
+    /// frees her table, rather than leaving it to the Collect button of the window it opens.</summary>
+    [Fact]
+    public void ATapOnTheGiftBubbleCollectsTheReward()
+    {
+        using var game = GameDriver.AtStar(6);
+        var manager = PassChallengeRoleManager.Instance;
+        game.WaitUntil(() => manager.Role is { Node.Active: true } && manager.Role.ReachedEndOfPath, 30);
+        var role = manager.Role!;
+        var tables = GatePassManager.Instance.GetChallengeDatas();
+        int waiting = tables.FindIndex(data => data.tableID == manager.TableId), id = manager.TableId;
+        tables[waiting] = tables[waiting] with { tableState = (int)GatePass.TableState.Dining, time = (int)(GameTime.GetCurrentTime() / 1000) + 1 };
+        game.WaitUntil(() => role.GiftTrans.Active, 30);
+        game.CloseAllPanels();
+        int score = tables.Single(data => data.tableID == id).score;
+
+        game.TapWorld(role.GiftTrans.WorldPosition);
+        var reward = game.Panel<GetEverythingPanel>();
+        game.WaitUntil(() => reward.Node.FindActive("Collect") is not null);
+        game.Tap(reward.Node.FindActive("Collect")!);
+        game.Settle();
+        Assert.NotEqual(GatePass.TableState.WaitCleaning, (GatePass.TableState)GatePassManager.Instance.GetChallengeDatas().Single(data => data.tableID == id).tableState);
+        Assert.Equal($"{score}/{PassChallengePanelBase.Score}", game.Panel<PassChallengeT2Panel>().Node.GetBelow<ProgressBar>()!.Label.Text);
+    }
+
     /// <summary>When the guest's table is served while another challenge table waits, the guest walks out with the sign hidden, as
     /// any guest would, and the next one walks in from the door under a sign of their own: no guest turns into another where they
     /// stand, and the sign never stays behind in the aisle. A next guest who happens to wear the same look walks out and in all

@@ -220,10 +220,13 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
     /// <summary>Kept between the frames, in each of which the guest looks for what lies over her sign while the message waits.</summary>
     static readonly List<Rect> cards = [];
 
-    /// <summary>The customer's tap: the challenge at the table it stands for.</summary>
+    /// <summary>The customer's tap: the challenge at the table it stands for, whose reward is collected there at once when she waits
+    /// under the gift bubble, so that the tap on the reward answers with the reward.</summary>
     public void OnEventPanel()
     {
         if (!GatePassManager.Instance.IsGatePassOpen(out int period)) return;
-        PassTheme.Of(period).Show<PassChallengePanel, PassChallengeT2Panel>(id);
+        bool gift = GatePassManager.Instance.GetChallengeDatas().Exists(table =>
+            table.tableID == id && table.tableState == (int)GatePass.TableState.WaitCleaning);
+        PassTheme.Of(period).Show<PassChallengePanel, PassChallengeT2Panel>(gift ? new PassChallengePanelBase.CollectAt(id) : id);
     }
 }

@@ -30,7 +30,10 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
         this.Listen(MsgType.DevelopmentFood, RefreshUI);
     }
 
-    /// <param name="arg">The table to show; 0 for the first.</param>
+    /// <summary>The panel opened from the guest's gift bubble in the hall: the table, whose waiting reward is collected at once.</summary>
+    public sealed record CollectAt(int TableId);
+
+    /// <param name="arg">The table to show, 0 for the first; or a <see cref="CollectAt"/> whose reward is collected on showing.</param>
     protected override void OnShow(object? arg)
     {
         // Set here and not only at creation, so a panel kept over midnight still knows today's total.
@@ -38,7 +41,7 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
         Pass.InitChallengeTable(true);
         GatePassManager.RefreshFoodCD(false);
         Pass.RefreshChallengeData();
-        currentId = arg is int id ? id : 0;
+        currentId = arg switch { int id => id, CollectAt at => at.TableId, _ => 0 };
         // The first opening says in a line what a challenge is; the rules button keeps the whole of it.
         intro.Active = GameData.Instance.GetCount(Counter.ChallengeIntroShown) == 0;
         GameData.Instance.SetCount(Counter.ChallengeIntroShown, 1);
@@ -48,6 +51,8 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
         role.InitStateByTableState(currentTable.tableState);
         ShowCountdown();
         timer = Timer.Instance.AddTimer(1, 0, RefreshCountdownText);
+        // A tap on the gift bubble collects what it offers, in front of the player, rather than leaving it to the Collect button.
+        if (arg is CollectAt && currentTable.tableState == (int)GatePass.TableState.WaitCleaning) OnGetBtnClick();
     }
 
     protected override void OnHide() => Timer.Instance.RemoveTimer(timer);
