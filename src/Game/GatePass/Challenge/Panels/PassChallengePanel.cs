@@ -8,7 +8,7 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
     public static readonly int[] DiaCostNum = [10, 20, 40];
     public const string Key = "video_gatepass_challenge_reject";
     const int CapText = 3515, NoMoreText = 3520, LeftText = 7441, ConfirmTitle = 8317, ConfirmText = 793000, TipText = 8119;
-    const int TableText = 8015, ReceivedText = 8288, FullText = 793001;
+    const int TableText = 764392, ReceivedText = 8288, FullText = 793001;
     static readonly int[] StateTexts = [8028, 8011, 8027, 8026];
 
     GatePass.ChallengeData currentTable;
