@@ -786,6 +786,24 @@ public class ChallengeRoleTests
         Assert.Contains(told, game.Texts());
     }
 
+    /// <summary>The message says only what is on the screen: a guest about to walk out, her minute in the aisle nearly up, takes her
+    /// sign with her, so she is not told of then, and the message never stands over a guest without a sign.</summary>
+    [Fact]
+    public void TheChallengeGuestIsNotToldOfAsSheIsAboutToWalkOut()
+    {
+        using var game = FirstChallengeGuestStandingWhileTheViewIsOnTheStreet(out string told);
+        var role = PassChallengeRoleManager.Instance.Role!;
+        game.Wait(PassChallengeRoleManager.StandsAtMost - 3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        bool toldWithoutSign = false;
+        for (float t = 0; t < 8; t += 0.1f)
+        {
+            game.Wait(0.1f);
+            toldWithoutSign |= game.Texts().Contains(told) && role.Sign is not { Node.ActiveInTree: true };
+        }
+        Assert.False(toldWithoutSign, "the message stood over the guest walking out without her sign");
+    }
+
     /// <summary>So too while the words of a guest who stands beside her are said over her sign, come up as the view comes to the hall:
     /// the message waits for them to go.</summary>
     [Fact]
