@@ -54,13 +54,21 @@ partial class Kit
     {
         bool grey = look.IsLocked || look.IsIdle || look.IsShort;
         button.Get<Image>()!.Sprite = Art.Get(look.Picture, grey ? "locked" : look.Tone.ArtClass());
-        // A round button's caption stands under its ring, on what is behind, and keeps its letters.
-        if (look.Picture == RoundPicture) return;
+        // A round button's caption stands under its ring, on what is behind, and keeps its letters; its picture is dimmed on the
+        // grey ring, as a locked card's is, so that the button reads locked and not only as one with a padlock on its shoulder.
+        if (look.Picture == RoundPicture)
+        {
+            if (button.Find("Icon") is { } icon) icon.Alpha = grey ? DimmedPicture : 1;
+            return;
+        }
         foreach (var label in button.AllBelow<Label>())
             label.Style = label.Style with { Outline = grey ? Color.Hex(LockedOutline) : look.Tone.Letters(label.Style).Outline };
     }
 
     const string Padlock = "Padlock", RoundPicture = "round-button";
+
+    /// <summary>How strongly a locked round button's picture is drawn.</summary>
+    public const float DimmedPicture = 0.4f;
     internal const int LockedOutline = 0x6E625C;
 
     /// <summary>A lower button, for cards and strips.</summary>

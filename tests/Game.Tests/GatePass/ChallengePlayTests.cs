@@ -520,6 +520,31 @@ public class ChallengeRoleTests
         Assert.Equal(manager.TableId, panel.CurrentTable.tableID);
     }
 
+    /// <summary>A guest back in the hall under the gift bubble, her meal over: a tap on the bubble collects the reward it shows and
+    /// frees her table, rather than leaving it to the Collect button of the window it opens.</summary>
+    [Fact]
+    public void ATapOnTheGiftBubbleCollectsTheReward()
+    {
+        using var game = GameDriver.AtStar(6);
+        var manager = PassChallengeRoleManager.Instance;
+        game.WaitUntil(() => manager.Role is { Node.Active: true } && manager.Role.ReachedEndOfPath, 30);
+        var role = manager.Role!;
+        var tables = GatePassManager.Instance.GetChallengeDatas();
+        int waiting = tables.FindIndex(data => data.tableID == manager.TableId), id = manager.TableId;
+        tables[waiting] = tables[waiting] with { tableState = (int)GatePass.TableState.Dining, time = (int)(GameTime.GetCurrentTime() / 1000) + 1 };
+        game.WaitUntil(() => role.GiftTrans.Active, 30);
+        game.CloseAllPanels();
+        int score = tables.Single(data => data.tableID == id).score;
+
+        game.TapWorld(role.GiftTrans.WorldPosition);
+        var reward = game.Panel<GetEverythingPanel>();
+        game.WaitUntil(() => reward.Node.FindActive("Collect") is not null);
+        game.Tap(reward.Node.FindActive("Collect")!);
+        game.Settle();
+        Assert.NotEqual(GatePass.TableState.WaitCleaning, (GatePass.TableState)GatePassManager.Instance.GetChallengeDatas().Single(data => data.tableID == id).tableState);
+        Assert.Equal($"{score}/{PassChallengePanelBase.Score}", game.Panel<PassChallengeT2Panel>().Node.GetBelow<ProgressBar>()!.Label.Text);
+    }
+
     /// <summary>When the guest's table is served while another challenge table waits, the guest walks out with the sign hidden, as
     /// any guest would, and the next one walks in from the door under a sign of their own: no guest turns into another where they
     /// stand, and the sign never stays behind in the aisle. A next guest who happens to wear the same look walks out and in all
@@ -759,6 +784,24 @@ public class ChallengeRoleTests
         game.Wait(1.5f);
         Assert.Equal(1f, sign.Node.Alpha);
         Assert.Contains(told, game.Texts());
+    }
+
+    /// <summary>The message says only what is on the screen: a guest about to walk out, her minute in the aisle nearly up, takes her
+    /// sign with her, so she is not told of then, and the message never stands over a guest without a sign.</summary>
+    [Fact]
+    public void TheChallengeGuestIsNotToldOfAsSheIsAboutToWalkOut()
+    {
+        using var game = FirstChallengeGuestStandingWhileTheViewIsOnTheStreet(out string told);
+        var role = PassChallengeRoleManager.Instance.Role!;
+        game.Wait(PassChallengeRoleManager.StandsAtMost - 3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        bool toldWithoutSign = false;
+        for (float t = 0; t < 8; t += 0.1f)
+        {
+            game.Wait(0.1f);
+            toldWithoutSign |= game.Texts().Contains(told) && role.Sign is not { Node.ActiveInTree: true };
+        }
+        Assert.False(toldWithoutSign, "the message stood over the guest walking out without her sign");
     }
 
     /// <summary>So too while the words of a guest who stands beside her are said over her sign, come up as the view comes to the hall:

@@ -1,3 +1,4 @@
+using System.Globalization;
 using LanternLane.Dev;
 
 namespace LanternLane.Game.Tests;
@@ -27,6 +28,26 @@ public class GatePassPlayTests
     static void ClearPopups(GameDriver game)
     {
         for (game.Step(3); game.IsOpen<GetEverythingPanel>(); game.Step(3)) UIManager.Instance.Hide<GetEverythingPanel>();
+    }
+
+    /// <summary>The season's end date and the time left beside it agree on the player's own clock, whatever his zone: the season
+    /// ends at the game's midnight (UTC+8), which was written as such for a player whose clock reads eight or thirteen hours earlier.</summary>
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(1)]
+    public void TheSeasonsEndDateAndTheTimeLeftAgreeOnThePlayersClock(int hours)
+    {
+        using var game = GameDriver.AtStar(6);
+        game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Player", TimeSpan.FromHours(hours), "Player", "Player");
+        var home = OpenHome(game);
+        game.Settle();
+        string texts = string.Join("|", game.Texts(home.Node));
+        var end = System.Text.RegularExpressions.Regex.Match(texts, @"\d{4}-\d\d-\d\d \d\d:\d\d");
+        var left = System.Text.RegularExpressions.Regex.Match(texts, @"(\d+)d (\d+)h left");
+        Assert.True(end.Success && left.Success, texts);
+        var now = DateTimeOffset.FromUnixTimeMilliseconds(GameTime.GetCurrentTime()).ToOffset(TimeSpan.FromHours(hours)).DateTime;
+        var until = DateTime.ParseExact(end.Value, "yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture) - now;
+        Assert.Equal($"{until.Days}d {until.Hours}h", $"{left.Groups[1].Value}d {left.Groups[2].Value}h");
     }
 
     [Fact]

@@ -596,8 +596,8 @@ public sealed class FusionPanelTests : FusionTest
             $"the drop at {lying} covers the face at {face}");
     }
 
-    /// <summary>The super merge is one button: without the green card it wears the game's padlock and leads to the card; with
-    /// it, it merges. No second button draws a padlock of its own.</summary>
+    /// <summary>The super merge is one button: without the green card it is drawn locked, dimmed with the game's padlock and the
+    /// card's name, and leads to the card; with it, it merges. No second button draws a padlock of its own.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -609,6 +609,9 @@ public sealed class FusionPanelTests : FusionTest
         var super = Panel.Node.FindActive("Super")!;
         Assert.Equal((!card, !card), (super.Get<Kit.ButtonLook>()!.IsLocked, super.Find("Padlock") is { Active: true }));
         Assert.Equal(card ? 0 : 1, Panel.Node.AllBelow<Image>().Count(image => image.Node.ActiveInTree && image.Sprite?.Name == "lock"));
+        // Locked, it is drawn locked as a card is, its picture dimmed on the grey ring, and its caption names what opens it.
+        Assert.Equal(card ? 1 : Kit.DimmedPicture, super.Find("Icon")!.Alpha);
+        Assert.Equal(LocalizationManager.GetString(card ? 630025 : 651020), super.GetBelow<Label>()!.Text);
 
         game.Tap(super);
         Assert.Equal(!card, game.IsOpen<MonthGreenCardPanel>());

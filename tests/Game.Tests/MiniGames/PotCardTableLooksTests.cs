@@ -35,7 +35,8 @@ public sealed class PotCardTableLooksTests
         }
     }
 
-    /// <summary>Every card's type and food name fit inside the card, however long the name, in either language.</summary>
+    /// <summary>Every card's type and food name fit inside the card, however long the name, in either language: inside its frame's
+    /// coloured band too, which "Dumplings" once ran into at the card's edge.</summary>
     [Theory]
     [InlineData("en")]
     [InlineData("zh")]
@@ -47,6 +48,8 @@ public sealed class PotCardTableLooksTests
         var node = panel.Node.AddChild(PotCardItem.Build()).On(Anchor.Center);
         var item = node.Get<PotCardItem>()!;
         var faults = new List<string>();
+        // The frame's coloured band at the sides of the name, in the card's own units.
+        const float Frame = 26;
         foreach (var type in Cards.TypeConfigs)
             foreach (var row in type.CardsConfig)
             {
@@ -56,13 +59,85 @@ public sealed class PotCardTableLooksTests
                 foreach (var label in node.AllBelow<Label>().Where(label => label.Node.ActiveInTree && label.Text.Length > 0))
                 {
                     var ink = label.InkRect.Transform(label.Node.WorldMatrix);
-                    if (label.Overflows || !Inside(ink, card, card.Width * 12 / PotCardItem.Width)) faults.Add($"\"{label.Text}\" at {ink} on the card at {card}");
+                    float frame = card.Width * 12 / PotCardItem.Width, band = label.Node.Name == "Name" ? card.Width * Frame / PotCardItem.Width : frame;
+                    if (label.Overflows || !Inside(ink, card, frame) || ink.Min.X < card.Min.X + band || ink.Max.X > card.Max.X - band) faults.Add($"\"{label.Text}\" at {ink} on the card at {card}");
                 }
             }
         Assert.Empty(faults);
 
         static bool Inside(Rect ink, Rect card, float frame) =>
             ink.Min.X >= card.Min.X + frame && ink.Max.X <= card.Max.X - frame && ink.Min.Y >= card.Min.Y + frame && ink.Max.Y <= card.Max.Y - frame;
+    }
+
+    /// <summary>The table's alert keeps its words on its ribbon, in either language, however long: the snack's ("The smell of a
+    /// snack drifts over from the Boss's plate!") once ran past both ends of it.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh")]
+    public void TheAlertsWordsStayOnItsRibbon(string language)
+    {
+        using var game = new GameDriver(new() { Star = Star, Language = language });
+        Cards.CustomerGroup = PotCardTable.Guest(game);
+        var panel = game.Open<PotCardGamePanel>();
+        foreach (int side in (int[])[CardsManager.PlayerNameText, CardsManager.CustomerNameText])
+        {
+            panel.Alert.ShowAlert(LocalizationManager.GetString(9231, LocalizationManager.GetString(side)), null);
+            game.Wait(0.6f);
+            var label = panel.Alert.Node.GetBelow<Label>()!;
+            // The words' box is the ribbon's middle, between its curled ends.
+            var ribbon = label.Node.Box.WorldRect;
+            var ink = label.InkRect.Transform(label.Node.WorldMatrix);
+            Assert.False(label.Overflows || ink.Min.X < ribbon.Min.X || ink.Max.X > ribbon.Max.X, $"\"{label.Text}\" at {ink} on the ribbon at {ribbon}");
+        }
+    }
+
+    /// <summary>The live score agrees with the result's: a plate without a pot base scores nothing at the end, and its live score
+    /// says so in the result's words, not the sum of its cards ("Score: 9" beside a result of "No pot: no score"); with a pot it
+    /// counts them.</summary>
+    [Fact]
+    public void TheLiveScoreOfAPlateWithoutAPotSaysItScoresNothing()
+    {
+        using var game = GameDriver.AtStar(Star);
+        var panel = PotCardTable.Begin<PotCardGamePanel>(game, PotCardTable.Guest(game));
+        var player = Cards.Player;
+        string Live() => game.Texts(panel.Node.Find("Score")!).Single();
+        var star = Cards.TypeConfigs[(int)CardsManager.CardType.BonusDish - 1];
+        foreach (var row in star.CardsConfig.Take(2)) player.AddToDeck(new Card(row, star), player);
+        panel.DiscardPanel.RefreshScoreTxt();
+        Assert.Equal(LocalizationManager.GetString(9247), Live());
+
+        var pot = Cards.TypeConfigs[(int)CardsManager.CardType.Pot - 1];
+        player.AddToDeck(new Card(pot.CardsConfig[0], pot), player);
+        panel.DiscardPanel.RefreshScoreTxt();
+        Assert.Equal(LocalizationManager.GetString(9250, player.CalculateScore()), Live());
+    }
+
+    /// <summary>A snack past the limit scores less than its card says (+2 on the card, -1 on the plate): as it lands, the table's
+    /// alert says why, in the rules' words. Matches played by taps until one lands.</summary>
+    [Fact]
+    public void ASnackPastTheLimitIsExplainedAsItLands()
+    {
+        using var game = GameDriver.AtStar(Star);
+        string why = LocalizationManager.GetString(700095);
+        for (int seed = 1; seed <= 12; seed++)
+        {
+            var panel = PotCardTable.Begin<PotCardGamePanel>(game, PotCardTable.Guest(game));
+            var random = new Random(seed);
+            for (int guard = 0; guard < 4000 && panel.DiscardPanel.ShownSheet is null; guard++)
+            {
+                int over = Cards.Player.DeckCard.Count(card => card.IsOverLimit) + Cards.Customer.DeckCard.Count(card => card.IsOverLimit);
+                PotCardTable.Act(game, panel, random);
+                game.Step();
+                if (Cards.Player.DeckCard.Count(card => card.IsOverLimit) + Cards.Customer.DeckCard.Count(card => card.IsOverLimit) > over)
+                {
+                    Assert.Contains(why, game.Texts(panel.Alert.Node));
+                    return;
+                }
+                game.Wait(0.1f);
+            }
+            game.CloseAllPanels();
+        }
+        Assert.Fail("no snack past the limit landed in twelve matches");
     }
 
     /// <summary>The live score counts the best set's bonus, so the bonus shows beside it once the plate holds the whole set, and not

@@ -214,6 +214,25 @@ public sealed class TaskTests
         Assert.Equal(energy, GameData.Instance.GetActionPoint());
     }
 
+    /// <summary>Only the merge that makes an essence counts for the essence task, and the merges up to it do not: the strip says how
+    /// near the board is, which piece and how many merges up its chain (it said only "0/1" for a quarter of an hour of merges that
+    /// did not count). A new board holds a piece one merge from an essence.</summary>
+    [Fact]
+    public void TheEssenceTaskSaysHowManyMergesTheNearestPieceIsFromAnEssence()
+    {
+        using var game = new GameDriver();
+        var merge = Tasks.NormalTasks.First(task => task.TaskType == TaskType.Fusion5bottle);
+        GameData.Instance.SetCurrentNormalTaskIndex(Tasks.NormalTasks.ToList().IndexOf(merge));
+        game.Settle();
+        var board = FusionGameController.Instance;
+        var oneAway = board.Cells.Select(cell => board[cell]).OfType<FusionRuntimeItemData>()
+            .Where(piece => piece.IsFree && FusionGameController.IsTasteBottle(piece.Config.nextID))
+            .Select(piece => LocalizationManager.GetString(764395, LocalizationManager.GetString(piece.Config.name))).ToList();
+        Assert.NotEmpty(oneAway);
+        var strip = game.Panel<HomePanel>().Node.FindActive("Task")!;
+        Assert.Contains(strip.FindActive("Earlier")?.Get<Label>()!.Text, oneAway);
+    }
+
     /// <summary>The go-to of the task that asks for an essence opens the board on a piece one merge from one, so that its info box
     /// says which line ends in which essence, and the pair to drag is in view.</summary>
     [Fact]

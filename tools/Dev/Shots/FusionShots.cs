@@ -15,6 +15,16 @@ static class FusionShots
         game.Wait(3);
     }
 
+    /// <summary>The task that asks for an essence on the strip, which says how near the board is to one.</summary>
+    [Shot(Star = 1)]
+    static void TaskStripEssence(GameDriver game)
+    {
+        var tasks = TaskManager.Instance.NormalTasks;
+        GameData.Instance.SetCurrentNormalTaskIndex(tasks.TakeWhile(task => task.TaskType != TaskType.Fusion5bottle).Count());
+        game.Settle();
+        game.Wait(1);
+    }
+
     /// <summary>The task after the first picks asks for a merge, and its go-to opens a new board on the pair that makes an
     /// essence.</summary>
     [Shot(Star = 1)]

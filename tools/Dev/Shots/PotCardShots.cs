@@ -82,6 +82,27 @@ static class PotCardShots
         game.Wait(0.5f);
     }
 
+    /// <summary>The snack's alert, the table's longest, on its ribbon.</summary>
+    [Shot(Star = Star)]
+    static void PotCardSnackAlert(GameDriver game)
+    {
+        var panel = PotCardTable.Begin<PotCardGamePanel>(game, PotCardTable.Guest(game));
+        panel.Alert.ShowAlert(LocalizationManager.GetString(9231, LocalizationManager.GetString(CardsManager.PlayerNameText)), null);
+        game.Wait(0.6f);
+    }
+
+    /// <summary>The player's plate holds no pot base: the live score says, as the result will, that it scores nothing.</summary>
+    [Shot(Star = Star)]
+    static void PotCardLiveNoPot(GameDriver game)
+    {
+        var panel = PotCardTable.Begin<PotCardGamePanel>(game, PotCardTable.Guest(game));
+        var cards = CardsManager.Instance;
+        var star = cards.TypeConfigs[(int)CardsManager.CardType.BonusDish - 1];
+        foreach (var row in star.CardsConfig.Take(2)) cards.Player.AddToDeck(new Card(row, star), cards.Player);
+        panel.DiscardPanel.RefreshScoreTxt();
+        game.Wait(1);
+    }
+
     /// <summary>The player's plate holds the best set: its bonus shows beside the live score.</summary>
     [Shot(Star = Star)]
     static void PotCardLiveBestSet(GameDriver game)

@@ -57,6 +57,10 @@ public static class TimeTool
     /// <summary>The date of every "ends" line of an event or offer: 2027-01-07 00:00.</summary>
     public static string EndsAt(DateTime end) => end.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
 
+    /// <summary>An end in Unix milliseconds as the player's own clock reads it, the clock his countdowns run against: a season that
+    /// ends at the game's midnight (UTC+8) ends at 16:00 the day before for a player on UTC, six days and some hours away, not seven.</summary>
+    public static string EndsOnPlayersClock(long end) => EndsAt(GameTime.OnPlayersClock(end));
+
     /// <summary>Hours, with one decimal unless they are whole.</summary>
     public static string SecondToHoure(int sec) => sec % Hour == 0 ? $"{sec / Hour}" : $"{sec / (double)Hour:F1}";
 }

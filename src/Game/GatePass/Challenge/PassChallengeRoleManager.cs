@@ -164,7 +164,7 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
     void TellWhatItIs()
     {
         if (role is not { Node.Active: true, IsShown: true } || walk != Walk.None || GameData.Instance.GetChallengeGuestTold()) return;
-        if (!SignPlainlySeen(role, out var drawn))
+        if (!SignPlainlySeen(role, out var drawn) || !StaysUnderTheSign(Toast.ReadingSeconds(LocalizationManager.GetString(WhatItIsText))))
         {
             plainFor = 0;
             return;
@@ -176,6 +176,16 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
         // The message stands clear of the guest and the sign it is about.
         var feet = CameraController.Instance.Main.WorldToScreen(role.Node.WorldPosition);
         Toast.ShowClearOf(WhatItIsText, Rect.Between(feet, feet).Union(drawn));
+    }
+
+    /// <summary>Whether the guest stands on under her sign for the seconds the message is read: not about to walk out, her minute in
+    /// the aisle up or her table's wait for food run out, when the message would stay on over a guest without a sign.</summary>
+    bool StaysUnderTheSign(float seconds)
+    {
+        if (StandsAtMost - stood < seconds + PlainSeconds) return false;
+        long now = GameTime.GetCurrentTime() / 1000;
+        return !GatePassManager.Instance.GetChallengeDatas().Exists(table => table.tableID == standsFor
+            && table.tableState == (int)GatePass.TableState.WaitFood && table.time - now < seconds + PlainSeconds + 1);
     }
 
     /// <summary>How long the sign stands plainly in view before the message is said, in seconds; how long it has so far.</summary>
@@ -220,10 +230,13 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
     /// <summary>Kept between the frames, in each of which the guest looks for what lies over her sign while the message waits.</summary>
     static readonly List<Rect> cards = [];
 
-    /// <summary>The customer's tap: the challenge at the table it stands for.</summary>
+    /// <summary>The customer's tap: the challenge at the table it stands for, whose reward is collected there at once when she waits
+    /// under the gift bubble, so that the tap on the reward answers with the reward.</summary>
     public void OnEventPanel()
     {
         if (!GatePassManager.Instance.IsGatePassOpen(out int period)) return;
-        PassTheme.Of(period).Show<PassChallengePanel, PassChallengeT2Panel>(id);
+        bool gift = GatePassManager.Instance.GetChallengeDatas().Exists(table =>
+            table.tableID == id && table.tableState == (int)GatePass.TableState.WaitCleaning);
+        PassTheme.Of(period).Show<PassChallengePanel, PassChallengeT2Panel>(gift ? new PassChallengePanelBase.CollectAt(id) : id);
     }
 }

@@ -57,7 +57,7 @@ public abstract partial class PassHomePanelBase(PassTheme theme) : BaseUI
 
     void RefreshTime()
     {
-        endText.Text = LocalizationManager.GetString(EndText, TimeTool.EndsAt(GameTime.GetDateTime(endTime)));
+        endText.Text = LocalizationManager.GetString(EndText, TimeTool.EndsOnPlayersClock(endTime));
         RefreshCountdownText();
     }
 

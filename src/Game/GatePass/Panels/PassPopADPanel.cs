@@ -16,7 +16,7 @@ public abstract partial class PassPopADPanelBase(PassTheme theme) : BaseUI
     {
         whyText.Text = WhyOpened();
         timeText.Text = LocalizationManager.GetString(EndText,
-            TimeTool.EndsAt(GameTime.GetDateTime(GatePassManager.Instance.GetEndTimeByPeriod())));
+            TimeTool.EndsOnPlayersClock(GatePassManager.Instance.GetEndTimeByPeriod()));
     }
 
     /// <summary>Why the window opened by itself: it opens at each start while a season runs, so in the season's first day it tells

@@ -11,6 +11,9 @@ public static class TaskRoutes
     /// <summary>Takes the next level, the experience towards it and the experience it needs.</summary>
     const int GiftAtLevelText = 764201;
 
+    /// <summary>How near the board is to an essence: "{0} is one merge from an essence", "{0} is {1} merges from an essence".</summary>
+    const int OneMergeText = 764395, MergesText = 764394;
+
     const int GoldText = 500000, StarText = 665021, PotBasesText = 665022, DishesText = 665023, CondimentsText = 665024,
         RidersText = 665025;
 
@@ -19,8 +22,9 @@ public static class TaskRoutes
     const int NoPotReadyText = 764351, NoDishesReadyText = 764352, NoBillText = 764359, NoOrderText = 764360;
 
     /// <summary>What the task still waits on before it can be done, where that is not the doing of it, as the cat's level gift,
-    /// which comes only with the next level, or the delivery service, which opens only with its menu, a rider and the gold: the
-    /// strip says it beside its bar, so that a live Go is not taken for something to do at once. Null for none.</summary>
+    /// which comes only with the next level, or the delivery service, which opens only with its menu, a rider and the gold, or an
+    /// essence, which only the merge that makes it counts for, while the merges up to it do not: the strip says it beside its bar,
+    /// so that a live Go is not taken for something to do at once. Null for none.</summary>
     public static string? Missing(TaskManager.RuntimeTaskData task)
     {
         if (task.CanComplate) return null;
@@ -39,6 +43,9 @@ public static class TaskRoutes
                     TaskType.ManualBill => NoBillText,
                     _ => NoOrderText,
                 });
+            case TaskType.Fusion5bottle when FusionGameController.Instance.NearestToAnEssence() is var (piece, merges):
+                return merges == 1 ? LocalizationManager.GetString(OneMergeText, LocalizationManager.GetString(piece.name))
+                    : LocalizationManager.GetString(MergesText, LocalizationManager.GetString(piece.name), merges);
             case TaskType.UnlockDelivery when !DeliveryManager.Instance.DeliveryCenter.IsUnlock:
                 var needed = DeliveryRequirements.Current;
                 if (GameData.Instance.GetStarLevel() < needed.StarLevel)

@@ -5,7 +5,8 @@ namespace LanternLane.Simulation;
 /// <summary>A table's bill, which the player settles with one tap.</summary>
 public sealed partial class BillPanel : BaseUI
 {
-    const int TextBonus = 7358;
+    /// <summary>"Each price includes an income bonus of {0}": the prices on the lines are charged with the bonus and add up to the total.</summary>
+    const int TextBonus = 764390;
 
     OrderForm order = null!;
 

@@ -2,6 +2,8 @@ namespace LanternLane.Pass;
 
 partial class PassChallengePanelBase
 {
+    static readonly TextStyle PillWords = Lettering.Light.OneLine with { Size = 28 };
+
     // The customer's three places along the room's floor.
     public const float StartPos = -640, EatingPos = -175, EndPos = 640;
 
@@ -33,10 +35,14 @@ partial class PassChallengePanelBase
                 Kit.Picture("challenge-table").Size(940, 470).Named("Table"),
                 PassChallengeCustomer.Build(out role),
                 PassChallengeTable.Build(out table),
-                Kit.Pill(Kit.Text(out tableText, Lettering.Light.OneLine)).At(Anchor.TopLeft, 24, -20),
-                Kit.Pill(Kit.Countdown(out countdownText)).At(Anchor.TopRight, -24, -20).Named("Clock").As(out countdownPill),
-                // The table's state between its name and its clock, clear of the guest below.
-                Kit.Pill(Kit.Text(out stateText, Lettering.Light.OneLine)).At(Anchor.Top, 0, -20).Named("State")).Size(940, 470),
+                // The table's name, its state and its clock in a row over the guest, clear of her and of each other however long
+                // the name ("Challenge Table 1") and the state ("Waiting for a guest") are.
+                Kit.Row(
+                    Kit.Pill(Kit.Text(out tableText, PillWords)),
+                    Kit.Pill(Kit.Text(out stateText, PillWords)).Named("State"),
+                    Kit.Space(),
+                    Kit.Pill(Kit.Countdown(out countdownText)).Named("Clock").As(out countdownPill))
+                    .Gap(10).Cross(Align.Start).Width(892).At(Anchor.Top, 0, -20)).Size(940, 470),
             Kit.Inset(
                 Kit.Row(
                     Kit.Text(ChallengeText.Wishes, Lettering.Section.OneLine),

@@ -8,7 +8,7 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
     public static readonly int[] DiaCostNum = [10, 20, 40];
     public const string Key = "video_gatepass_challenge_reject";
     const int CapText = 3515, NoMoreText = 3520, LeftText = 7441, ConfirmTitle = 8317, ConfirmText = 793000, TipText = 8119;
-    const int TableText = 8015, ReceivedText = 8288, FullText = 793001;
+    const int TableText = 764392, ReceivedText = 8288, FullText = 793001;
     static readonly int[] StateTexts = [8028, 8011, 8027, 8026];
 
     GatePass.ChallengeData currentTable;
@@ -30,7 +30,10 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
         this.Listen(MsgType.DevelopmentFood, RefreshUI);
     }
 
-    /// <param name="arg">The table to show; 0 for the first.</param>
+    /// <summary>The panel opened from the guest's gift bubble in the hall: the table, whose waiting reward is collected at once.</summary>
+    public sealed record CollectAt(int TableId);
+
+    /// <param name="arg">The table to show, 0 for the first; or a <see cref="CollectAt"/> whose reward is collected on showing.</param>
     protected override void OnShow(object? arg)
     {
         // Set here and not only at creation, so a panel kept over midnight still knows today's total.
@@ -38,7 +41,7 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
         Pass.InitChallengeTable(true);
         GatePassManager.RefreshFoodCD(false);
         Pass.RefreshChallengeData();
-        currentId = arg is int id ? id : 0;
+        currentId = arg switch { int id => id, CollectAt at => at.TableId, _ => 0 };
         // The first opening says in a line what a challenge is; the rules button keeps the whole of it.
         intro.Active = GameData.Instance.GetCount(Counter.ChallengeIntroShown) == 0;
         GameData.Instance.SetCount(Counter.ChallengeIntroShown, 1);
@@ -48,6 +51,8 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
         role.InitStateByTableState(currentTable.tableState);
         ShowCountdown();
         timer = Timer.Instance.AddTimer(1, 0, RefreshCountdownText);
+        // A tap on the gift bubble collects what it offers, in front of the player, rather than leaving it to the Collect button.
+        if (arg is CollectAt && currentTable.tableState == (int)GatePass.TableState.WaitCleaning) OnGetBtnClick();
     }
 
     protected override void OnHide() => Timer.Instance.RemoveTimer(timer);

@@ -3,7 +3,8 @@ namespace LanternLane.Pass;
 /// <summary>One table in the challenge restaurant's list: its number, what it waits for, and its countdown.</summary>
 public sealed class PassChallengeTableItem : Component
 {
-    const int TableText = 8015;
+    /// <summary>"Challenge Table {0}": the challenge restaurant's own tables, which the hall's "Table" and "Dining Table" never name.</summary>
+    const int TableText = 764392;
 
     Label indexText = null!, countdownText = null!;
     Node chooseBg = null!, waitingTrans = null!, eatingTrans = null!, finishTrans = null!, emptyTrans = null!, notEnoughTrans = null!, notPersistTrans = null!;
@@ -21,7 +22,8 @@ public sealed class PassChallengeTableItem : Component
     {
         var c = new PassChallengeTableItem();
         var node = Kit.Sheet(
-            Kit.Text(out c.indexText, Lettering.Heading.OneLine),
+            // "Challenge Table 1" shrinks to its card's width where it is long.
+            Kit.Text(out c.indexText, Lettering.Heading.OneLine).Width(236),
             Kit.Stack(
                 Kit.Icon("challenge-tick", 56).As(out c.waitingTrans),
                 Kit.Icon("icon-challenge", 60).As(out c.eatingTrans),
@@ -30,7 +32,7 @@ public sealed class PassChallengeTableItem : Component
                 Kit.Icon("challenge-soldout", 56).OnTap(() => { c.OnSelected(); c.OnNotEnoughBtnClick(); }).As(out c.notEnoughTrans),
                 Kit.Icon("challenge-missing", 56).OnTap(() => { c.OnSelected(); c.OnNotPersistBtnClick(); }).As(out c.notPersistTrans)).Size(64),
             Kit.Text(out c.countdownText, Lettering.Fine.OneLine))
-            .Gap(2).Cross(Align.Center).Size(200, 196).OnTap(() => c.OnSelected());
+            .Gap(2).Cross(Align.Center).Size(260, 196).OnTap(() => c.OnSelected());
         node.With(Kit.Icon("kit-selection", 30).On(Anchor.TopRight, -18, -18).Hidden().As(out c.chooseBg));
         return node.With(c);
     }

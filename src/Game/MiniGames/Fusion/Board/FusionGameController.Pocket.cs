@@ -13,6 +13,27 @@ public partial class FusionGameController
 
     public static bool IsTasteBottle(int itemId) => FusionChainItemArray.Contains(itemId);
 
+    /// <summary>The free piece on the board fewest merges below an essence, and how many merges up its chain it still needs (1 for
+    /// one whose next merge makes the essence); null when no free piece leads to one. A merge counts for the essence task only when
+    /// it makes the essence, so this is what the task still waits on.</summary>
+    public (ItemConfig Piece, int Merges)? NearestToAnEssence()
+    {
+        (ItemConfig Piece, int Merges)? nearest = null;
+        foreach (var cell in Cells)
+        {
+            if (this[cell] is not { IsFree: true } piece || IsTasteBottle(piece.ID)) continue;
+            int merges = 0;
+            for (var step = piece.Config; step is { nextID: > 0 } && merges < 20; step = GameDataHelp.Instance.GetFusionItemConfigById(step.nextID))
+            {
+                merges++;
+                if (!IsTasteBottle(step.nextID)) continue;
+                if (nearest is not { } best || merges < best.Merges) nearest = (piece.Config, merges);
+                break;
+            }
+        }
+        return nearest;
+    }
+
     /// <summary>A free piece that one merge with its twin on the board turns into an essence, if the board holds such a pair.</summary>
     public CellCoordinate? OneMergeFromAnEssence()
     {

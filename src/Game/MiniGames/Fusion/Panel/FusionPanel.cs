@@ -23,6 +23,9 @@ public sealed partial class FusionPanel : BaseUI
     public const string ForTask = "ForTask";
 
     static FusionGameController Game => FusionGameController.Instance;
+    /// <summary>"Super"; "Green Card", which opens it.</summary>
+    const int SuperText = 630025, OpenedByText = 651020;
+
     static bool HasGreenCard => MonthCardManager.Instance.IsMonthcardValid(MonthCardManager.Green);
 
     public void OnGoldenFinger()
@@ -129,6 +132,8 @@ public sealed partial class FusionPanel : BaseUI
         goldenFinger.Active = canPay && !HasGreenCard && hasFinger;
         superChainBtn.Active = canPay && (HasGreenCard || !hasFinger);
         superChainBtn.Lock(!HasGreenCard);
+        // Locked, the caption names what opens it.
+        superChainBtn.GetBelow<Label>()!.Text = LocalizationManager.GetString(HasGreenCard ? SuperText : OpenedByText);
         trialButton.Active = canPay && !HasGreenCard && FusionTryConfirmPanel.HasTrial;
     }
 

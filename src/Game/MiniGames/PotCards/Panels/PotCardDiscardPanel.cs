@@ -4,7 +4,9 @@ namespace LanternLane.PotCards;
 public class PotCardDiscardPanel : Component
 {
     const int FirstRoundText = 9228, RoundText = 9195, ScoreText = 9250;
-    const int NoPotTipText = 700024, EndText = 700025, MyPlateText = 700026, GuestPlateText = 700027, BestSetText = 700011;
+    /// <summary>"Two snacks are a treat; each one after that costs a point."</summary>
+    const int OverLimitText = 700095;
+    const int NoPotText = 9247, EndText = 700025, MyPlateText = 700026, GuestPlateText = 700027, BestSetText = 700011;
     const float PlaceSeconds = 3;
 
     /// <summary>The sheets lie side by side in the room that the hand leaves below the player's plate.</summary>
@@ -12,7 +14,7 @@ public class PotCardDiscardPanel : Component
     static readonly Vector2 PlayerSheetAt = new(-250, -632), CustomerSheetAt = new(250, -632);
 
     protected PotCardGamePanel game = null!;
-    Node forPlayerBtn = null!, forCustomerBtn = null!, potTip = null!, bestTip = null!, talkTrans = null!, roundTrans = null!, endTrans = null!, sheets = null!;
+    Node forPlayerBtn = null!, forCustomerBtn = null!, bestTip = null!, talkTrans = null!, roundTrans = null!, endTrans = null!, sheets = null!;
     Label playerScoreTxt = null!, bestTxt = null!, talkTxt = null!, roundTxt = null!;
     protected bool clickFlag = true;
     protected CardPlayer player = null!, customer = null!;
@@ -33,7 +35,7 @@ public class PotCardDiscardPanel : Component
     {
         game = panel;
         clickFlag = true;
-        potTip.Active = bestTip.Active = talkTrans.Active = roundTrans.Active = endTrans.Active = false;
+        bestTip.Active = talkTrans.Active = roundTrans.Active = endTrans.Active = false;
         foreach (var child in sheets.Children.ToArray()) child.Destroy();
     }
 
@@ -45,11 +47,11 @@ public class PotCardDiscardPanel : Component
     public Node CustomerPlate(Node row) => Kit.Column(Kit.Text(GuestPlateText, Lettering.Caption.OneLine), row)
         .Gap(4).Named("ForCustomer").As(out forCustomerBtn).OnTap(OnForOtherBtnClick);
 
-    /// <summary>The player's score, and beside it the best set's bonus once the plate holds one, so that the score adds up to what it shows.</summary>
+    /// <summary>The player's score, and beside it the best set's bonus once the plate holds one, so that the score adds up to what it shows.
+    /// A plate without a pot base scores nothing at the end, and its score says so meanwhile, in the result's own words.</summary>
     public Node ScoreLine() => Kit.Row(
             Kit.Pill(Kit.Icon("potcard-badge-3", 44), Kit.Text(out playerScoreTxt, Lettering.Light.OneLine)).Named("Score"),
-            Kit.Pill(Kit.Icon("potcard-best", 44), Kit.Text(out bestTxt, Lettering.Light.OneLine)).Named("BestSet").As(out bestTip),
-            Kit.Pill(Kit.Icon("dish-chilli-pot", 48), Kit.Text(NoPotTipText, Lettering.Light.OneLine)).As(out potTip))
+            Kit.Pill(Kit.Icon("potcard-best", 44), Kit.Text(out bestTxt, Lettering.Light.OneLine)).Named("BestSet").As(out bestTip))
         .Gap(24);
 
     public Node Speech() => Kit.Stack(
@@ -77,7 +79,8 @@ public class PotCardDiscardPanel : Component
 
     public void RefreshScoreTxt()
     {
-        playerScoreTxt.Text = LocalizationManager.GetString(ScoreText, player.CalculateScore());
+        int score = player.CalculateScore();
+        playerScoreTxt.Text = player.HasPot ? LocalizationManager.GetString(ScoreText, score) : LocalizationManager.GetString(NoPotText);
         playerScoreTxt.Node.Punch(0.12f, 0.25f);
         int bonus = player.GetBonusScore();
         bestTip.Active = bonus > 0;
@@ -159,7 +162,6 @@ public class PotCardDiscardPanel : Component
         ShowAnim(cards, giver, target);
         Cards.AddDiscardInfo(target, cards);
         RefreshScoreTxt();
-        CheckPotTip();
     }
 
     void ShowAnim(List<Card> cards, CardPlayer giver, CardPlayer target)
@@ -172,12 +174,9 @@ public class PotCardDiscardPanel : Component
             widget.RecycleAllHandByTime(1, to, false, null, slot, k);
         }
         giver.ClearHandCard();
+        // A snack past the limit scores less than its card says: the table says why as it lands.
+        if (cards.Exists(card => card.IsOverLimit)) game.Alert.ShowAlert(LocalizationManager.GetString(OverLimitText), null);
         if (cards.Count > 0 && target == player && cards.Exists(card => card.Type == CardsManager.CardType.Pot)) player.PlayerPanel!.DeckTrans.Punch(0.06f, 0.3f);
-    }
-
-    void CheckPotTip()
-    {
-        if (potTip.Active && player.HasPot) potTip.Active = false;
     }
 
     /// <summary>After a placement: the end, a new round, or the other side's draw.</summary>
@@ -200,7 +199,6 @@ public class PotCardDiscardPanel : Component
 
     public virtual void NextRound(Action action)
     {
-        if (Cards.Round == 2) potTip.Active = !player.HasPot;
         roundTxt.Text = LocalizationManager.GetString(RoundText, Cards.Round);
         roundTrans.Active = true;
         roundTrans.Scale = new(0.7f);

@@ -15,7 +15,9 @@ public sealed class PotCardAlert : Component
     public static Node Build(out PotCardAlert alert)
     {
         alert = new PotCardAlert();
-        return Kit.Surface("kit-plaque", Kit.Text(out alert.tip, Lettering.Title))
+        // A long message ("The smell of a snack drifts over from the Boss's plate!") takes two lines on the ribbon, between its
+        // curled ends, rather than running past them.
+        return Kit.Surface("kit-plaque", Kit.Text(out alert.tip, Lettering.Title with { Wrap = true, Size = 48 }))
             .AtLeast(height: 122).Pad(new Insets(104, 10, 104, 24)).AtMost(width: 1000).As(out alert.img).Hidden()
             .On(Anchor.Center).With(alert);
     }

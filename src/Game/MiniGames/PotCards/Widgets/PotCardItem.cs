@@ -29,8 +29,9 @@ public sealed class PotCardItem : Component
                 Kit.Stack(
                     Kit.Icon(out item.foodImg, 140).On(Anchor.Center, 0, 24),
                     Kit.Text(out item.typeText, Lettering.Caption.OneLine).On(Anchor.Top, 0, -30),
-                    // The name has the band between the food and the frame, two lines of it; a longer name shrinks into it.
-                    Kit.Text(out item.foodName, NameStyle).Size(Width - 30, NameHeight).On(Anchor.Bottom, 0, 58).Named("Name"),
+                    // The name has the band between the food and the frame, two lines of it, inside the frame's coloured sides; a
+                    // longer name shrinks into it.
+                    Kit.Text(out item.foodName, NameStyle).Size(Width - 60, NameHeight).On(Anchor.Bottom, 0, 58).Named("Name"),
                     Kit.Stack(Kit.Icon("potcard-badge", 64), Kit.Text(out item.scoreTxt, Lettering.Outlined.OneLine))
                         .On(Anchor.TopRight, -40, -104)).Cover().As(out item.face))
             .On(Anchor.Center)).With(out item.btn, new Button(item.OnClick));
