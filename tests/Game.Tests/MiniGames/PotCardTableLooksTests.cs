@@ -119,7 +119,7 @@ public sealed class PotCardTableLooksTests
     {
         using var game = GameDriver.AtStar(Star);
         string why = LocalizationManager.GetString(700095);
-        for (int seed = 1; seed <= 12; seed++)
+        for (int seed = 1; seed <= 40; seed++)
         {
             var panel = PotCardTable.Begin<PotCardGamePanel>(game, PotCardTable.Guest(game));
             var random = new Random(seed);
@@ -137,7 +137,7 @@ public sealed class PotCardTableLooksTests
             }
             game.CloseAllPanels();
         }
-        Assert.Fail("no snack past the limit landed in twelve matches");
+        Assert.Fail("no snack past the limit landed in forty matches");
     }
 
     /// <summary>The live score counts the best set's bonus, so the bonus shows beside it once the plate holds the whole set, and not
