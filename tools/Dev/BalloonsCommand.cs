@@ -165,7 +165,7 @@ static class BalloonsCommand
     }
 
     /// <summary>How whole a node is drawn, with all that it stands in.</summary>
-    static float Drawn(Node node)
+    internal static float Drawn(Node node)
     {
         float alpha = 1;
         for (var at = node; at is not null; at = at.Parent) alpha *= at.Alpha;
@@ -173,7 +173,7 @@ static class BalloonsCommand
     }
 
     /// <summary>The share of the face that the thing drawn over it covers.</summary>
-    static float Covered(Rect face, Rect over)
+    internal static float Covered(Rect face, Rect over)
     {
         float across = MathF.Min(face.Right, over.Right) - MathF.Max(face.X, over.X);
         float up = MathF.Min(face.Top, over.Top) - MathF.Max(face.Y, over.Y);

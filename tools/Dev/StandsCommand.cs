@@ -77,7 +77,7 @@ static class StandsCommand
                 if (StandOf(types[i]) is not { } stand || stand.Node.Find("Sign") is not { } sign) continue;
                 if (ADItem.Boards([stand]).FirstOrDefault() is not { Width: > 0 } board) continue;
                 result[i].Shown += FrameSeconds;
-                if (Drawn(sign) <= Faint)
+                if (BalloonsCommand.Drawn(sign) <= Faint)
                 {
                     result[i].Faint += FrameSeconds;
                     continue;
@@ -87,7 +87,7 @@ static class StandsCommand
                 foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed))
                 {
                     if (!Faces.Shown(role) || !view.Contains(role.Node.WorldPosition) || role.Node.WorldPosition.Y <= stand.Node.WorldPosition.Y) continue;
-                    if (Covered(Faces.DrawnOnScreen(role, camera), drawn) < 0.25f) continue;
+                    if (BalloonsCommand.Covered(Faces.DrawnOnScreen(role, camera), drawn) < 0.25f) continue;
                     over = true;
                     still |= Faces.HoldsStill(role);
                     string what = $"{types[i]} over {Who(role)}";
@@ -112,20 +112,4 @@ static class StandsCommand
         Staff worker => $"{worker.Type}{(Faces.HoldsStill(worker) ? $" still at {worker.Node.WorldPosition.X:F1},{worker.Node.WorldPosition.Y:F1}" : " walking")}",
         _ => $"{role.GetType().Name}{(Faces.HoldsStill(role) ? " still" : " walking")}",
     };
-
-    /// <summary>How whole a node is drawn, with all that it stands in.</summary>
-    static float Drawn(Node node)
-    {
-        float alpha = 1;
-        for (var at = node; at is not null; at = at.Parent) alpha *= at.Alpha;
-        return alpha;
-    }
-
-    /// <summary>The share of the face that the thing drawn over it covers.</summary>
-    static float Covered(Rect face, Rect over)
-    {
-        float across = MathF.Min(face.Right, over.Right) - MathF.Max(face.X, over.X);
-        float up = MathF.Min(face.Top, over.Top) - MathF.Max(face.Y, over.Y);
-        return across <= 0 || up <= 0 || face.Width * face.Height <= 0 ? 0 : across * up / (face.Width * face.Height);
-    }
 }
