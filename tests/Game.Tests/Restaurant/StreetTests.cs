@@ -1097,6 +1097,20 @@ public sealed class StreetTests
         static Vector2 At(WaitPew pew) => pew.Chairs[0].Seats[0].Node.WorldPosition;
     }
 
+    /// <summary>The street's stools with the back row's end one by the carpet, and the queue's places with the head of the left file
+    /// and those right of the carpet, farthest last.</summary>
+    static (List<WaitPew> Pews, WaitPew End, List<DestinationNode> Places, DestinationNode Head, Queue<DestinationNode> Far) TheEndStoolAndTheQueue()
+    {
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var pews = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
+        static Vector2 At(WaitPew pew) => pew.Chairs[0].Seats[0].Node.WorldPosition;
+        float backRow = pews.Max(pew => At(pew).Y);
+        var end = pews.Where(pew => MathF.Abs(At(pew).Y - backRow) < 0.01f).MinBy(pew => MathF.Abs(At(pew).X - entrance.X))!;
+        var places = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(entrance, index)).OfType<DestinationNode>().ToList();
+        var head = places.Single(place => place.Position == entrance + new Vector2(-0.78f, 0));
+        return (pews, end, places, head, new Queue<DestinationNode>(places.Where(place => place.Position.X > entrance.X + 1)));
+    }
+
     /// <summary>Two parties standing in the queue, nobody else on the street, and one stool, the back row's end by the carpet, held
     /// for a member of the second who walks up along the street from its right-hand end, ten paces from it, while a member of the
     /// first stands at the head of the left file, three paces from it behind the stools: he takes the stool over, and the walker
@@ -1107,13 +1121,7 @@ public sealed class StreetTests
     {
         using var game = GameDriver.AtStar(2);
         var (first, second, others) = TwoPartiesStanding(game);
-        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
-        var pews = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
-        float backRow = pews.Max(pew => At(pew).Y);
-        var end = pews.Where(pew => MathF.Abs(At(pew).Y - backRow) < 0.01f).MinBy(pew => MathF.Abs(At(pew).X - entrance.X))!;
-        var places = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(entrance, index)).OfType<DestinationNode>().ToList();
-        var head = places.Single(place => place.Position == entrance + new Vector2(-0.78f, 0));
-        var far = new Queue<DestinationNode>(places.Where(place => place.Position.X > entrance.X + 1));
+        var (pews, end, places, head, far) = TheEndStoolAndTheQueue();
         var (stander, walker) = (first.Customers[0], second.Customers[0]);
         foreach (var guest in first.Customers.Concat(second.Customers).Where(guest => guest != walker))
         {
@@ -1161,13 +1169,7 @@ public sealed class StreetTests
     {
         using var game = GameDriver.AtStar(2);
         var (first, second, others) = TwoPartiesStanding(game);
-        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
-        var pews = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
-        float backRow = pews.Max(pew => At(pew).Y);
-        var end = pews.Where(pew => MathF.Abs(At(pew).Y - backRow) < 0.01f).MinBy(pew => MathF.Abs(At(pew).X - entrance.X))!;
-        var places = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(entrance, index)).OfType<DestinationNode>().ToList();
-        var head = places.Single(place => place.Position == entrance + new Vector2(-0.78f, 0));
-        var far = new Queue<DestinationNode>(places.Where(place => place.Position.X > entrance.X + 1));
+        var (pews, end, places, head, far) = TheEndStoolAndTheQueue();
         var stander = first.Customers[0];
         foreach (var guest in first.Customers.Concat(second.Customers))
         {
