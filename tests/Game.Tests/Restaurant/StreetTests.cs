@@ -84,7 +84,7 @@ public sealed class StreetTests
         string what = "";
         for (int tick = 0; tick < 10 * 240; tick++)
         {
-            if (tick % 30 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            if (tick % 30 == 15) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
             game.Wait(0.1f, frameSeconds: 0.1f);
             var walking = PassersbyManager.Instance.Roles.OfType<Customer>().Where(stroller => stroller.IsShown && !stroller.ReachedEndOfPath).ToList();
             strollers = Math.Max(strollers, walking.Count);
@@ -321,7 +321,10 @@ public sealed class StreetTests
         var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
         var places = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(entrance, index)).OfType<DestinationNode>().ToList();
         Assert.Equal(2, StreetQueue.StandingRoom);
-        foreach (var pew in stools.Skip(4)) pew.SetState(FacilityState.Using);
+        // The two stools by the carpet are taken: the left file's guests would be on them sooner than those come up the street,
+        // and have them (GroupWaitState.IsTheQueues).
+        foreach (var pew in stools.OrderBy(pew => MathF.Abs(pew.Chairs[0].Seats[0].Node.WorldPosition.X - entrance.X)).Take(stools.Count - 4))
+            pew.SetState(FacilityState.Using);
         var first = Arrives(4);
         Assert.Equal(0, first.ComesToStand);
         var second = Arrives(2);
@@ -1206,6 +1209,49 @@ public sealed class StreetTests
         static Vector2 At(WaitPew pew) => pew.Chairs[0].Seats[0].Node.WorldPosition;
     }
 
+    /// <summary>Two parties standing right of the carpet, every stool taken and the left file by the stools empty: one of them steps
+    /// across to it within a few seconds, and a newcomer is given a place other than the one he is stepping to. Left where they
+    /// stood, the right files' guests walked across the carpet and round the stools to each stool that freed, four units and
+    /// more, while the rest stood beside it, and newcomers from the street's end filled the left file first.</summary>
+    [Fact]
+    public void TheQueueClosesUpTowardTheStools()
+    {
+        using var game = GameDriver.AtStar(2);
+        var (first, second, others) = TwoPartiesStanding(game);
+        var (pews, _, places, _, _) = TheEndStoolAndTheQueue();
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var waiting = first.Customers.Concat(second.Customers).ToList();
+        var right = new Queue<DestinationNode>(places.Where(place => place.Position.X > entrance.X).OrderBy(place => place.Position.X));
+        foreach (var guest in waiting)
+        {
+            var place = right.Dequeue();
+            guest.Node.WorldPosition = place.Position;
+            guest.SetDestinationNode(place);
+        }
+        foreach (var pew in pews) pew.SetState(FacilityState.Using);
+        var byTheStools = places.Where(place => place.Position.X < entrance.X).ToList();
+        Assert.NotEmpty(byTheStools);
+        int before = Restaurant.Current.CustomerGroups.Count;
+        Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+        var newcomer = Restaurant.Current.CustomerGroups[before];
+        newcomer.Enabled = false;
+        (first.Enabled, second.Enabled) = (false, false);
+        game.Wait(0.05f, frameSeconds: 0.05f);
+        (first.Enabled, second.Enabled) = (true, true);
+        var given = StreetQueue.FreePlace(newcomer, _ => false);
+        Assert.True(given is not null && given.Position.X > entrance.X,
+            $"a newcomer was given the place at {given?.Position} by the stools while those waiting at {string.Join(", ", waiting.Select(guest => guest.Node.WorldPosition))} stood further from them");
+
+        bool steppedOver = false;
+        for (int frame = 0; frame < 60 && !steppedOver; frame++)
+        {
+            foreach (var guest in others.SelectMany(group => group.Customers)) guest.IsShown = false;
+            game.Wait(0.05f, frameSeconds: 0.05f);
+            steppedOver = waiting.Exists(guest => guest.Seat is null && byTheStools.Exists(guest.IsBoundFor));
+        }
+        Assert.True(steppedOver, $"nobody of those standing at {string.Join(", ", waiting.Select(guest => guest.Node.WorldPosition))} stepped over to the left file by the stools");
+    }
+
     /// <summary>A street at star 2 sent guests until two parties stand in the queue together, nobody of them on a stool, seven or
     /// fewer in all; then nobody else moves or passes, nor holds a stool, and the parasol is put away, whose pole stands on the way
     /// behind the stools.</summary>
@@ -1235,9 +1281,11 @@ public sealed class StreetTests
     }
 
     /// <summary>The way from the left file, between the stools and the carpet, to each stool of the front row: from its lowest place
-    /// beside the stools, or from its head with nobody at or bound for the place below, it goes straight down to the front line,
-    /// past nobody's face; from the head with a guest standing below, over to the carpet and down it. By the carpet from the lowest
-    /// place, the way was a pace and more longer, the stool empty meanwhile beside the queue.</summary>
+    /// beside the stools, or from its head with nobody at or bound for the place below, it goes straight down, past nobody's face,
+    /// to the front line, or to the row itself for its end stool by the carpet, stepped into along the row; from the head with a
+    /// guest standing below, over to the carpet and down it. By the carpet from the lowest place, the way was a pace and more
+    /// longer, and by the front line to the end stool nearly five from the lowest place, the stool empty meanwhile beside the
+    /// queue.</summary>
     [Theory]
     [InlineData(2, false, true)]
     [InlineData(0, false, true)]
@@ -1261,11 +1309,17 @@ public sealed class StreetTests
             .Select(pew => pew.Chairs[0].Seats[0].Node.WorldPosition).Where(stool => stool.Y < block.Y + 1.5f).ToList();
         Assert.NotEmpty(frontRow);
         List<Vector2> way = [];
+        var end = frontRow.MaxBy(stool => stool.X);
         foreach (var stool in frontRow)
         {
             var first = StreetQueue.WayRoundSeats(here.Position, stool, way)[0];
-            Assert.True(straight ? first == new Vector2(here.Position.X, block.Y) : MathF.Abs(first.X - carpet) < 0.01f,
-                $"from {here.Position}, a guest {(belowHeld ? "" : "not ")}standing at {below.Position}, the way to the stool at {stool} turns first at {first}");
+            var down = new Vector2(here.Position.X, stool == end ? stool.Y : block.Y);
+            Assert.True(straight ? first == down && (stool != end || way.Count == 1) : MathF.Abs(first.X - carpet) < 0.01f,
+                $"from {here.Position}, a guest {(belowHeld ? "" : "not ")}standing at {below.Position}, the way to the stool at {stool} turns first at {first}, of {way.Count} corners");
+            // The ground lets him step in along the row from beside it, by the front of the stool, well above the front line.
+            if (straight && stool == end)
+                Assert.True(StreetQueue.WayAsWalked(here.Position, stool, way) is var walked && walked.All(corner => MathF.Abs(corner.Y - stool.Y) < 0.4f),
+                    $"from {here.Position} to the end stool at {stool} the ground leads by {string.Join(", ", walked)}");
         }
     }
 

@@ -136,6 +136,11 @@ public static class StreetQueue
             || StepsAlongTheBackRow(block, from, to) || StepsAlongTheBackRow(block, to, from)) return way;
         bool behind = WayBehindTheSeats(block, from, to, wayBehind);
         float carpet = MathF.Max(block.Right, Restaurant.Current.Entrance.Node.WorldPosition.X);
+        if (GoesDownBesideTheRows(block, carpet, from, to))
+        {
+            AddCorner(way, new(from.X, to.Y));
+            return way;
+        }
         // Down from where he stands to the front line, then along it and up from it to where he goes. One already on the line, or
         // below it, in front of the stools, steps onto it where he is: sent to a corner at its end, he would turn back along it,
         // into the one walking behind him. One between the stools and the carpet with nobody standing below him goes straight down,
@@ -270,6 +275,25 @@ public static class StreetQueue
                     if (seat.Node.WorldPosition is var at && MathF.Abs(at.Y - backRow) < 0.01f
                         && MathF.Abs(at.X - side) < MathF.Abs(stool.X - side) - 0.01f)
                         return false;
+        }
+        return true;
+    }
+
+    /// <summary>Whether the way from between the stools and the carpet, beside the block, goes straight down its side to the front
+    /// row and in along it to the row's end stool on that side: with nobody standing at or bound for a place below him
+    /// (<see cref="IsAtTheFootOfAFile"/>), he passes nobody's face, and the back row's end sitter keeps as far across from him as
+    /// from one standing beside the stools. Round by the front line, from the left file's second place, the stool beside the
+    /// queue was a way of nearly five, the stool empty meanwhile beside those who stood.</summary>
+    static bool GoesDownBesideTheRows(Rect block, float carpet, Vector2 from, Vector2 to)
+    {
+        if (MathF.Abs(to.Y - (block.Y + FrontLineBelow)) >= 0.01f || from.X < block.Right || from.X >= carpet
+            || from.X - block.Right >= FaceRoom.X || from.Y <= to.Y || !IsAtTheFootOfAFile(from, block)) return false;
+        foreach (var pew in FacilityInstanceManager.Instance.GetAllWaitPews())
+        {
+            if (pew.Region != RestaurantRegion.门厅) continue;
+            foreach (var chair in pew.Chairs)
+                foreach (var seat in chair.Seats)
+                    if (seat.Node.WorldPosition is var at && MathF.Abs(at.Y - to.Y) < 0.01f && at.X > to.X + 0.01f) return false;
         }
         return true;
     }
@@ -863,17 +887,114 @@ public static class StreetQueue
     }
 
     /// <summary>The first place, nearest the door, that no guest of another group holds or walks to and that the group has not
-    /// picked for another member. Null when all are taken.</summary>
+    /// picked for another member, passing over one that a guest waiting in the queue further from the stools is to step up to
+    /// (<see cref="IsOwedToOneWaiting"/>) while another is free: taken by a newcomer, the place by the stools was filled from the
+    /// street's end while the one who had waited longer stood on across the carpet. Null when all are taken.</summary>
     public static DestinationNode? FreePlace(CustomerGroup group, Func<DestinationNode, bool> pickedInGroup)
     {
         var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        DestinationNode? owed = null;
         for (int index = 0; index < Places.Length; index++)
         {
-            if (Place(entrance, index) is { } place && !IsTaken(place, group) && !pickedInGroup(place))
-                return place;
+            if (Place(entrance, index) is not { } place || IsTaken(place, group) || pickedInGroup(place)) continue;
+            if (!IsOwedToOneWaiting(place, group)) return place;
+            owed ??= place;
         }
 
-        return null;
+        return owed;
+    }
+
+    /// <summary>How much shorter, on the mean, the ways from a place to the street's stools must be for one standing in the queue
+    /// to step up to it, and how far he steps at most: across the carpet from the right files to the left one by the stools.</summary>
+    const float CloserUp = 0.75f, LongestStepUp = 2.6f;
+
+    /// <summary>The free place nearer the stools, by <see cref="CloserUp"/> on the mean of the ways to them, that the guest, standing
+    /// at a place of the queue with no stool, steps up to, where nobody else on the street stands or walks within a face's room
+    /// of the step; the nearest of them to the stools. Null where there is none.</summary>
+    public static DestinationNode? StepUpFor(Customer guest, CustomerGroup group)
+    {
+        if (guest is not { Seat: null, IsShown: true } || !guest.ReachedEndOfPath) return null;
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var at = guest.Node.WorldPosition;
+        if (!StandsAtAPlace(entrance, at) || MeanWayToTheSeats(at) is not { } now) return null;
+        DestinationNode? best = null;
+        float shortest = now - CloserUp;
+        for (int index = 0; index < Places.Length; index++)
+        {
+            if (Place(entrance, index) is not { } place || Vector2.Distance(place.Position, at) > LongestStepUp
+                || IsTaken(place, group) || group.Customers.Exists(mate => mate.IsBoundFor(place))
+                || MeanWayToTheSeats(place.Position) is not { } mean || mean >= shortest || !IsClearStep(guest, place.Position)) continue;
+            (best, shortest) = (place, mean);
+        }
+        return best;
+    }
+
+    /// <summary>Whether a guest of another group than this one, waiting in the queue with no stool, stands at a place from which he
+    /// would step up to this one (<see cref="StepUpFor"/>), the step clear or not.</summary>
+    static bool IsOwedToOneWaiting(DestinationNode place, CustomerGroup asking)
+    {
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        float? mean = null;
+        foreach (var group in Restaurant.Current.CustomerGroups)
+        {
+            if (group == asking || group.CurrentState != CustomerGroupState.GroupWaitState) continue;
+            foreach (var guest in group.Customers)
+            {
+                if (guest is not { Seat: null, IsShown: true } || !guest.ReachedEndOfPath) continue;
+                var at = guest.Node.WorldPosition;
+                if (Vector2.Distance(place.Position, at) > LongestStepUp || !StandsAtAPlace(entrance, at)) continue;
+                mean ??= MeanWayToTheSeats(place.Position);
+                if (mean is { } there && MeanWayToTheSeats(at) is { } here && there < here - CloserUp) return true;
+            }
+        }
+        return false;
+    }
+
+    static bool StandsAtAPlace(Vector2 entrance, Vector2 at)
+    {
+        foreach (var place in Places)
+            if (Vector2.DistanceSquared(entrance + place, at) < 0.0025f) return true;
+        return false;
+    }
+
+    /// <summary>The mean of the ways from the point round the stools (<see cref="WayRoundSeats"/>) to each seat of the street's stools
+    /// and benches; null where there are none.</summary>
+    static float? MeanWayToTheSeats(Vector2 from)
+    {
+        float sum = 0;
+        int count = 0;
+        foreach (var pew in FacilityInstanceManager.Instance.GetAllWaitPews())
+        {
+            if (pew.Region != RestaurantRegion.门厅) continue;
+            foreach (var chair in pew.Chairs)
+                foreach (var seat in chair.Seats)
+                {
+                    var to = seat.Node.WorldPosition;
+                    sum += Length(from, WayRoundSeats(from, to, stepWay), to);
+                    count++;
+                }
+        }
+        return count > 0 ? sum / count : null;
+    }
+
+    static readonly List<Vector2> stepWay = [];
+
+    /// <summary>Whether the straight step from where the guest stands to the spot keeps a face's room from everyone else on the
+    /// street, standing, sitting or walking.</summary>
+    static bool IsClearStep(Customer guest, Vector2 to)
+    {
+        var from = guest.Node.WorldPosition;
+        var leg = to - from;
+        foreach (var group in Restaurant.Current.CustomerGroups)
+            foreach (var other in group.Customers)
+            {
+                if (other == guest || !other.IsShown) continue;
+                var spot = other.Node.WorldPosition;
+                float t = leg.LengthSquared() > 0 ? Math.Clamp(Vector2.Dot(spot - from, leg) / leg.LengthSquared(), 0, 1) : 0;
+                var apart = Vector2.Abs(from + t * leg - spot);
+                if (apart.X < FaceRoom.X && apart.Y < FaceRoom.Y) return false;
+            }
+        return true;
     }
 
     /// <summary>How many of the queue's places a table of the hall stands for, and how many more the queue has besides, while

@@ -331,6 +331,7 @@ public sealed class GroupWaitState : GroupBaseState
         {
             untilLook = LookEvery;
             StepOffTheSeats();
+            CloseUp();
         }
     }
 
@@ -710,6 +711,23 @@ public sealed class GroupWaitState : GroupBaseState
         member.Hurries();
         member.SwitchState(CustomerState.CustomerIdleState);
         group.SendsToTheStool(member);
+    }
+
+    /// <summary>While every stool is taken, one member standing at a place of the queue steps over to a free place nearer the
+    /// stools (<see cref="StreetQueue.StepUpFor"/>): the queue closes up toward them, so that the one who gets the next stool to
+    /// free has the shorter way to it. Left standing where they first stood, the right files' guests walked across the carpet
+    /// and round the stools to each freed one, four units and more, while the rest stood beside it; the left file by the stools
+    /// emptied first and newcomers filled it. None steps while a mate walks, who goes before him.</summary>
+    void CloseUp()
+    {
+        if (Group.GetAllFreePews().Count > 0 || Group.Customers.Exists(static mate => mate.IsOnTheWay)) return;
+        foreach (var guest in Group.Customers)
+        {
+            if (StreetQueue.StepUpFor(guest, Group) is not { } place) continue;
+            guest.AddDestinationNode(place);
+            guest.SwitchState(CustomerState.CustomerIdleState);
+            return;
+        }
     }
 
     /// <summary>A member who stands where stools or benches have just been put, before or behind a sitter's face, moves to a free
