@@ -449,6 +449,14 @@ public sealed class Toast : BaseUI
             if (facesFirst) WaitingBubbles.AddBillsAtRest(bills);
             RegionMask.AddNoticesOnScreen(notices);
             CameraController.Existing?.AddLookedAtOnScreen(words, doors);
+            // The front of the room, the door with the windows and the wall about it, and the counters and cabinets the player
+            // reads, the cashier's till with her at it, are kept off as the door is; where no place is clear of them a line goes to
+            // the message slot (see InTheSlot). Not a purchase's line by the piece bought, nor one told above its control.
+            if (!facesFirst && lowest is null)
+            {
+                CameraController.Existing?.AddFrontOnScreen(doors);
+                CameraController.Existing?.AddLookedAtOnScreen(doors);
+            }
             AddBalloons(balloons, smallTalk);
             EdgeControls.AddOnScreen(words);
             // The tables and their chairs, where the guests sit and eat, and the kitchen's stations, where what is under way is
@@ -1607,6 +1615,12 @@ public sealed class Toast : BaseUI
                 if (cover.CompareTo(Cover.None) == 0) break;
             }
         }
+        if (InTheSlot(lines, message, cover, usual) is { } slot) (shift, standing, clear, cover) = slot;
+        else
+        {
+            slotted.Remove(lines);
+            foreach (var line in lines.Children) line.Get<FloatingLine>()!.Lift = FloatingLine.RisePixels;
+        }
         lines.Box.Offset = new(shift, standing);
         coverWhenPlaced[lines] = cover;
         if (cover.OfSmallTalk > 0) SilenceSmallTalkUnder(lines);
@@ -1657,6 +1671,77 @@ public sealed class Toast : BaseUI
             return width;
         }
     }
+
+    /// <summary>The columns standing in the message slot.</summary>
+    readonly HashSet<Node> slotted = [];
+
+    /// <summary>Where a line over the restaurant stands that finds no place clear of what matters there, the faces, the bubbles,
+    /// the door with the windows and the front wall about it, the name board, the signs, the side buttons and the counters: in
+    /// the message slot, just above the task strip at the foot of the view and the arrow to the next floor on it, the same place
+    /// every time, and still there for its whole time rather than rising off it into the room, where the slot itself is clear. Tables alone, and the small talk
+    /// over heads, which gives way to it, leave it where it was. A purchase's line by the piece bought, one told above its
+    /// control and one that says where to click stay by what they speak of. With the slot taken by another line, the line waits
+    /// its turn (<see cref="HoldBack"/>). Null for a line that keeps its place.</summary>
+    (float Shift, float Standing, bool Clear, Cover Cover)? InTheSlot(Node lines, Message message, Cover cover, float usual)
+    {
+        if (message is { OfPurchase: true } or { Above: true } or { ClearOf: true } || UIManager.Instance.MaskLayer.ActiveInTree
+            || (cover with { OfTables = 0, OfSmallTalk = 0 }).CompareTo(Cover.None) <= 0
+            || Scenes.Find<TaskStrip>()?.Node is not { ActiveInTree: true, HasBox: true } stripNode)
+            return null;
+        slotted.RemoveWhere(column => column.Parent is null || !AnyLineShown(column));
+        if (slotted.Any(column => column != lines)) return (lines.Box.Offset.X, lines.Box.Offset.Y, false, cover with { Held = MathF.Max(cover.Held, 1) });
+        var strip = stripNode.Box.ScreenRect;
+        // At the column's usual width, on as few rows as it takes between the side columns.
+        float placedWidth = lines.Box.Size.X;
+        lines.Width(usual);
+        lines.Box.LayoutNow();
+        float width = 0, height = lines.Box.ScreenRect.Height;
+        foreach (var line in lines.Children)
+            if (line.Active) width = MathF.Max(width, (line.Children is [{ HasBox: true } pill, ..] ? pill : line).Box.ScreenRect.Width);
+        // Just above the strip, and above the arrow to the next floor that stands on it, between the side buttons beside it.
+        var edges = new List<Rect>();
+        EdgeControls.AddOnScreen(edges);
+        float foot = strip.Top, middle = Screen.Width / 2f;
+        foreach (var edge in edges)
+            if (edge.Y <= strip.Top + Margin && edge.X < middle && edge.Right > middle) foot = MathF.Max(foot, edge.Top);
+        float standing = foot + Margin, left = 0, right = Screen.Width;
+        foreach (var edge in edges)
+            if (edge.Y < standing + height + Margin && edge.Top > standing - Margin && !(edge.X < middle && edge.Right > middle))
+            {
+                if (edge.Center.X < middle) left = MathF.Max(left, edge.Right);
+                else right = MathF.Min(right, edge.X);
+            }
+        if (right - left - 2 * Margin < width) return Unslotted();
+        float x = Math.Clamp(middle - width / 2, left + Margin, right - Margin - width);
+        var slot = new Rect(x, standing, width, height).Expand(Margin);
+        // The slot itself keeps clear of the faces, the bubbles, the counters and tables, the cards and balloons, the side buttons
+        // and the pointer that may come down there; where one stands there, the line keeps the place it found.
+        var kept = new List<Rect>(edges);
+        CameraController.Existing?.AddLookedAtOnScreen(kept);
+        CameraController.Existing?.AddLookedAtOnScreen(kept, kept);
+        CameraController.Existing?.AddTablesOnScreen(kept);
+        WaitingBubbles.AddFacesOnScreen(kept, ReadingSeconds(message.Text));
+        WaitingBubbles.AddReadOnScreen(kept);
+        ReadCard.AddOnScreen(kept);
+        AddBalloons(kept);
+        if (Pointer?.Invoke() is { } hand) kept.Add(hand);
+        if (kept.Exists(slot.Overlaps)) return Unslotted();
+        foreach (var line in lines.Children) line.Get<FloatingLine>()!.StandStill();
+        slotted.Add(lines);
+        return (x + width / 2 - middle, standing, true, Cover.None);
+
+        // The line keeps the place it found, at the width it found it at.
+        (float, float, bool, Cover)? Unslotted()
+        {
+            lines.Width(placedWidth);
+            lines.Box.LayoutNow();
+            return null;
+        }
+    }
+
+    /// <summary>Whether a line stands in the message slot.</summary>
+    public static bool InTheSlot(string text) => UIManager.Instance.FindUI<Toast>() is { } toast
+        && toast.slotted.Any(column => LineOwnSaying(column, text) is not null);
 
     /// <summary>How many rows each line of a column's words takes at the column's width now.</summary>
     static List<int> RowsOf(Node lines)
