@@ -851,6 +851,33 @@ public sealed class ToastTests : IDisposable
         Assert.True(seen > 0, "no message showed");
     }
 
+    /// <summary>A refusal told over the Staff window, whose list of workers fills it with no place clear of their words, portraits
+    /// and level bars: it lies over none of them, nor over a bar (it stood over a worker's level bar between two rows), but stands in
+    /// the screen's slot over the scores under the top bar, still, clear of the window's title and close button.</summary>
+    [Fact]
+    public void ARefusalOverAFullWindowKeepsOffItsBarsInTheScreensSlot()
+    {
+        var staff = game.Open<StaffPanel>();
+        game.Settle();
+        string text = LocalizationManager.GetString(ArcadeText.NeedsStar, "Lane Favourite I");
+        Toast.ShowByLangId(ArcadeText.NeedsStar, "Lane Favourite I");
+        var bars = staff.Node.AllBelow<ProgressBar>().Where(bar => bar.Node.ActiveInTree).Select(bar => bar.Node.Box.ScreenRect).ToList();
+        Assert.NotEmpty(bars);
+        var read = new List<Rect>(bars);
+        read.AddRange(Toast.WordsOf(staff));
+        float? at = null;
+        for (int step = 0; step < 10; step++)
+        {
+            game.Wait(0.2f);
+            if (LineOf(text) is not { } line) break;
+            Assert.False(read.Exists(line.Overlaps), $"the message at {line} lies over the window's words or bars at {read.Find(line.Overlaps)}");
+            if (step < 1) continue;
+            at ??= line.Y;
+            Assert.True(MathF.Abs(line.Y - at.Value) < 1, $"the message moved from {at} to {line.Y}");
+        }
+        Assert.NotNull(at);
+    }
+
     /// <summary>A drop's message over the street, told while another is up, keeps off the controls at the screen's edges, the side
     /// columns' buttons with their names and the arrow under the top bar, as it keeps off the faces: where every other place is
     /// taken, as here under the pointing hand, it waits its turn for the other to go rather than stand over them (with three drops'

@@ -31,6 +31,17 @@ static class MessageShots
         game.Wait(0.6f);
     }
 
+    /// <summary>A refusal told over the Staff window, its list of waiters with their level bars filling it: the line keeps off the
+    /// bars as off the rows' words and portraits.</summary>
+    [Shot(Star = 5)]
+    static void RefusalOverTheStaffWindow(GameDriver game)
+    {
+        game.Open<StaffPanel>();
+        game.Settle();
+        Toast.ShowByLangId(ArcadeText.NeedsStar, "Lane Favourite I");
+        game.Wait(0.5f);
+    }
+
     /// <summary>The same celebration with the messages of three drops clicked up just before it came.</summary>
     [Shot(Star = 2)]
     static void DropsMessagesOverTheStarsCelebration(GameDriver game)
