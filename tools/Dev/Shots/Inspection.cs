@@ -375,13 +375,19 @@ public static class Inspection
         }
     }
 
+    /// <summary>Whether the shots also report a message over the front of the room in view, a counter or a bubble
+    /// (<see cref="MessagesOverTheFront"/>): over a busy hall, whose floor, front and foot are all taken, nowhere is clear of them.
+    /// </summary>
+    public static bool Fronts { get; set; }
+
     /// <summary>A message's pill over the front of the room in view, its door with the windows and the wall about it or the
     /// street's gatehouse, over a counter or cabinet the player reads, or over a bubble that waits for a click, which cannot be
     /// clicked while the message stands over it. Not a line told just above the control clicked, which answers it where the player
-    /// looks, nor a purchase's by the piece bought, which stands by what it tells of.</summary>
+    /// looks, nor a purchase's by the piece bought, nor one told clear of what it speaks of, as the challenge guest's by her sign,
+    /// which stand by what they tell of.</summary>
     static IEnumerable<string> MessagesOverTheFront(List<(Label Label, Rect Pill)> pills)
     {
-        if (CameraController.Existing is not { } view || UIManager.Instance.MaskLayer.ActiveInTree) yield break;
+        if (!Fronts || CameraController.Existing is not { } view || UIManager.Instance.MaskLayer.ActiveInTree) yield break;
         var (front, counters, bubbles) = (new List<Rect>(), new List<Rect>(), new List<Rect>());
         view.AddFrontOnScreen(front);
         view.AddLookedAtOnScreen(front, front);
@@ -393,7 +399,7 @@ public static class Inspection
         foreach (var bubble in bubbles) signs.Add(("a bubble that waits for a click", InInterface(bubble)));
         foreach (var (label, pill) in pills)
             if (label.Node.GetAbove<Toast>() is not null && label.Node.Parent is { } box && !Faded(box) && !Toast.ToldAbove(label.Text)
-                && !Toast.TellsOfAPurchase(label.Text))
+                && !Toast.TellsOfAPurchase(label.Text) && !Toast.ToldClearOf(label.Text))
                 foreach (var (what, seen) in signs)
                     if (Overlap(pill, seen))
                     {

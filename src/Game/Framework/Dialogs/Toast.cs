@@ -1800,6 +1800,10 @@ public sealed class Toast : BaseUI
     /// at the side of the rooms: the message slot stands above it wherever it is, the same height in every room.</summary>
     const float ArrowRoom = 94;
 
+    /// <summary>Whether the line that says this was told clear of what it speaks of, and so stands by it.</summary>
+    public static bool ToldClearOf(string text) => UIManager.Instance.FindUI<Toast>() is { } toast
+        && toast.shownIn.Any(shown => shown.Value.ClearOf && LineOwnSaying(shown.Key, text) is not null);
+
     /// <summary>Whether the line that says this tells what a purchase brought, and so stands by the piece bought.</summary>
     public static bool TellsOfAPurchase(string text) => UIManager.Instance.FindUI<Toast>() is { } toast
         && toast.shownIn.Any(shown => shown.Value.OfPurchase && LineOwnSaying(shown.Key, text) is not null);
