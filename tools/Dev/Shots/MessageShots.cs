@@ -7,6 +7,7 @@ static class MessageShots
     const int FollowTheHandText = 760005, CondimentBar = 2080102;
     const int CondimentsText = 763122, CondimentsName = 8125;
     const int SwapText = 3509, HallWalls = 223, FrontDoor = 209, WaitingStoolsName = 572116, HallWallsName = 572256;
+    const int LaneFavouriteI = 500107;
 
     /// <summary>A table bought for the last points of a star: its message and gain, then the new star's window over them.</summary>
     [Shot(Star = 2)]
@@ -38,7 +39,7 @@ static class MessageShots
     {
         game.Open<StaffPanel>();
         game.Settle();
-        Toast.ShowByLangId(ArcadeText.NeedsStar, "Lane Favourite I");
+        Toast.ShowByLangId(ArcadeText.NeedsStar, LocalizationManager.GetString(LaneFavouriteI));
         game.Wait(0.5f);
     }
 
