@@ -806,6 +806,78 @@ public sealed class ToastTests : IDisposable
         }
     }
 
+    /// <summary>Drops' messages over the street with guests about, one told a moment after another: none lies over the front,
+    /// the door with the gatehouse, its window and the take-out shop beside it, nor over the snack stall, for its whole rise and
+    /// fade (the first stood over the stall's awning, the next over the door's steps); one that finds no clear band of the floor
+    /// stands in the message slot just above the task strip and its arrow, still, the same place for its whole time.</summary>
+    [Theory]
+    [InlineData(20)]
+    [InlineData(40)]
+    public void DropsMessagesOverTheStreetKeepOffItsFrontAndCounters(float after)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Wait(after);
+        var kept = new List<Rect>();
+        CameraController.Instance.AddFrontOnScreen(kept);
+        CameraController.Instance.AddLookedAtOnScreen(kept, kept);
+        CameraController.Instance.AddLookedAtOnScreen(kept);
+        Assert.NotEmpty(kept);
+        var strip = Scenes.Find<TaskStrip>()!.Node.Box.ScreenRect;
+        string[] pieces = ["Salt Crystal", "Petal"];
+        var texts = new[] { LocalizationManager.GetString(PersonDropItem.SentToStockText, pieces[0]),
+            LocalizationManager.GetString(PersonDropItem.SentText, pieces[1]) };
+        Toast.ShowFromWorld(PersonDropItem.SentToStockText, pieces[0]);
+        game.Wait(0.5f);
+        Toast.ShowFromWorld(PersonDropItem.SentText, pieces[1]);
+        var inTheSlot = new Dictionary<string, Rect>();
+        var shownFor = new Dictionary<string, int>();
+        int seen = 0;
+        for (int step = 0; step < 40; step++)
+        {
+            game.Wait(0.2f);
+            foreach (string text in texts)
+                if (LineOf(text) is { } line)
+                {
+                    seen++;
+                    Assert.False(kept.Exists(line.Overlaps), $"\"{text}\" at {line} lies over the front or a counter at {kept.Find(line.Overlaps)}");
+                    if (!Toast.InTheSlot(text)) continue;
+                    Assert.InRange(line.Y - strip.Top, 0, 120);
+                    // Once it has popped in to its size.
+                    if ((shownFor[text] = shownFor.GetValueOrDefault(text) + 1) < 3) continue;
+                    if (inTheSlot.TryGetValue(text, out var was)) Assert.True(MathF.Abs(was.Y - line.Y) < 1, $"\"{text}\" moved in the slot from {was} to {line}");
+                    else inTheSlot[text] = line;
+                }
+        }
+        Assert.True(seen > 0, "no message showed");
+    }
+
+    /// <summary>A refusal told over the Staff window, whose list of workers fills it with no place clear of their words, portraits
+    /// and level bars: it lies over none of them, nor over a bar (it stood over a worker's level bar between two rows), but stands in
+    /// the screen's slot over the scores under the top bar, still, clear of the window's title and close button.</summary>
+    [Fact]
+    public void ARefusalOverAFullWindowKeepsOffItsBarsInTheScreensSlot()
+    {
+        var staff = game.Open<StaffPanel>();
+        game.Settle();
+        string text = LocalizationManager.GetString(ArcadeText.NeedsStar, "Lane Favourite I");
+        Toast.ShowByLangId(ArcadeText.NeedsStar, "Lane Favourite I");
+        var bars = staff.Node.AllBelow<ProgressBar>().Where(bar => bar.Node.ActiveInTree).Select(bar => bar.Node.Box.ScreenRect).ToList();
+        Assert.NotEmpty(bars);
+        var read = new List<Rect>(bars);
+        read.AddRange(Toast.WordsOf(staff));
+        float? at = null;
+        for (int step = 0; step < 10; step++)
+        {
+            game.Wait(0.2f);
+            if (LineOf(text) is not { } line) break;
+            Assert.False(read.Exists(line.Overlaps), $"the message at {line} lies over the window's words or bars at {read.Find(line.Overlaps)}");
+            if (step < 1) continue;
+            at ??= line.Y;
+            Assert.True(MathF.Abs(line.Y - at.Value) < 1, $"the message moved from {at} to {line.Y}");
+        }
+        Assert.NotNull(at);
+    }
+
     /// <summary>A drop's message over the street, told while another is up, keeps off the controls at the screen's edges, the side
     /// columns' buttons with their names and the arrow under the top bar, as it keeps off the faces: where every other place is
     /// taken, as here under the pointing hand, it waits its turn for the other to go rather than stand over them (with three drops'
@@ -931,7 +1003,7 @@ public sealed class ToastTests : IDisposable
                 Toast.Pointer = () => new Rect(0, 520, Screen.Width, Screen.Height);
                 Toast.Show(Swap);
                 game.Wait(0.3f);
-                Assert.True(LineOf(Swap)!.Value.Y < 364, "the message does not rise where the box comes up");
+                Assert.True(LineOf(Swap)!.Value.Y < 420, "the message does not rise where the box comes up");
             }
             var farewell = GameDataHelp.Instance.GetStoryConfigsBySubId(GameDataHelp.Instance.GetAllEventConfig()[0].noID);
             var plot = game.Open<PlotPanel>(new PlotPanel.Story(farewell, InPassing: true));

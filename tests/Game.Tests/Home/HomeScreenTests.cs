@@ -3159,3 +3159,35 @@ public sealed partial class HomeScreenTests
         }
     }
 }
+
+public sealed partial class HomeScreenTests
+{
+    /// <summary>A bill's coins fly up across a help note read by itself, as the one that says what the bell is for: wherever a coin
+    /// lies over the note's words it is drawn small and faint, so that the words read through it, rather than whole over them.</summary>
+    [Fact]
+    public void CoinsPassFaintlyOverAHelpNotesWords()
+    {
+        using var game = GameDriver.AtStar(3);
+        game.CloseAllPanels();
+        game.Settle();
+        var note = game.Panel<HomePanel>().Node.AddChild(Kit.Surface("kit-window").Size(900, 260).At(Anchor.Center, 0, 120).With(new ReadCard()));
+        game.Step();
+        var kept = note.Box.ScreenRect;
+        var from = new Vector2(kept.X + 60, kept.Y - 80);
+        GameData.Instance.AddGold(800, Camera.Main!.ScreenToWorld(from));
+        var icons = Scenes.Find<GameHudBar>()!.Node.FindActive("Gold")!.Find("Flights")!;
+        int framesOver = 0;
+        for (int frame = 0; frame < 150; frame++)
+        {
+            foreach (var icon in icons.Children.Where(icon => icon.Active && icon.HasBox))
+            {
+                var drawn = icon.Box.ScreenRect;
+                if (!kept.Overlaps(Rect.Around(drawn.Center, drawn.Size / icon.Scale.X))) continue;
+                framesOver++;
+                Assert.True(icon.Alpha <= IconFlight.PassingAlpha, $"a coin was drawn at {icon.Alpha} over the note's words at frame {frame}");
+            }
+            game.Step();
+        }
+        Assert.True(framesOver > 0, "no coin crossed the note");
+    }
+}

@@ -180,6 +180,19 @@ static class ChallengeShots
         game.Wait(0.8f);
     }
 
+    /// <summary>A wish clicked with the pick on the desk: the menu turns to the wish's dishes, and the message that says so keeps off
+    /// the picks, the wishes and the menu's dishes, in the window's gap clear of them or in the screen's message slot.</summary>
+    [Shot]
+    static void PassChallengeServeWishClicked(GameDriver game)
+    {
+        var table = Seated(game, 4);
+        var panel = game.Open<PassChallengeServePanel>(table);
+        game.Tap(panel.Node.FindActive("Auto")!);
+        game.Settle();
+        game.Tap(panel.Node.FindActive("Wishes")!.AllBelow<ChallengeWishRow>().Last().Node);
+        game.Wait(0.6f);
+    }
+
     /// <summary>Without the premium pass, whose Auto button is drawn locked.</summary>
     [Shot]
     static void PassChallengeServeLocked(GameDriver game)

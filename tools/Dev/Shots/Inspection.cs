@@ -203,6 +203,7 @@ public static class Inspection
                             if (line.Label.Node.Parent is { HasBox: true } pill && !Faded(pill)
                                 && Overlap(pill.Box.WorldRect.Expand((BalloonGap + Slack) / Screen.InterfacePixelsPerUnit), InInterface(area)))
                                 yield return $"the words \"{said.Words}\" stand against the message \"{line.Label.Text}\"";
+        foreach (string fault in MessagesOverTheFront(pills)) yield return fault;
         foreach (string fault in MessagesOverTheTables(pills)) yield return fault;
         foreach (string fault in OutOfTheBandBetweenTheColumns(texts)) yield return fault;
         foreach (string fault in OverTheCards(texts)) yield return fault;
@@ -372,6 +373,39 @@ public static class Inspection
             if (FreeFloor(pill.Width + 2 * Toast.Margin, pill.Height + Toast.LineRoom * 0.8f + 2 * Toast.Margin, floor, ceiling, kept, others) is { } free)
                 yield return $"the message \"{label.Text}\" lies over a table, though the floor at ({free.X:0}, {free.Y:0}) was free for it";
         }
+    }
+
+    /// <summary>Whether the shots also report a message over the front of the room in view, a counter or a bubble
+    /// (<see cref="MessagesOverTheFront"/>): over a busy hall, whose floor, front and foot are all taken, nowhere is clear of them.
+    /// </summary>
+    public static bool Fronts { get; set; }
+
+    /// <summary>A message's pill over the front of the room in view, its door with the windows and the wall about it or the
+    /// street's gatehouse, over a counter or cabinet the player reads, or over a bubble that waits for a click, which cannot be
+    /// clicked while the message stands over it. Not a line told just above the control clicked, which answers it where the player
+    /// looks, nor a purchase's by the piece bought, nor one told clear of what it speaks of, as the challenge guest's by her sign,
+    /// which stand by what they tell of.</summary>
+    static IEnumerable<string> MessagesOverTheFront(List<(Label Label, Rect Pill)> pills)
+    {
+        if (!Fronts || CameraController.Existing is not { } view || UIManager.Instance.MaskLayer.ActiveInTree) yield break;
+        var (front, counters, bubbles) = (new List<Rect>(), new List<Rect>(), new List<Rect>());
+        view.AddFrontOnScreen(front);
+        view.AddLookedAtOnScreen(front, front);
+        view.AddLookedAtOnScreen(counters);
+        WaitingBubbles.AddOnScreen(bubbles);
+        var signs = new List<(string What, Rect Seen)>();
+        foreach (var part in front) signs.Add(("the room's front, its door or windows", InInterface(part)));
+        foreach (var counter in counters) signs.Add(("a counter", InInterface(counter)));
+        foreach (var bubble in bubbles) signs.Add(("a bubble that waits for a click", InInterface(bubble)));
+        foreach (var (label, pill) in pills)
+            if (label.Node.GetAbove<Toast>() is not null && label.Node.Parent is { } box && !Faded(box) && !Toast.ToldAbove(label.Text)
+                && !Toast.TellsOfAPurchase(label.Text) && !Toast.ToldClearOf(label.Text))
+                foreach (var (what, seen) in signs)
+                    if (Overlap(pill, seen))
+                    {
+                        yield return $"the message \"{label.Text}\" lies over {what}";
+                        break;
+                    }
     }
 
     /// <summary>A message's pill or a gain's ribbon over a card read by itself, as the card that says what holds the house up or an

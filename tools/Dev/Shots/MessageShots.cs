@@ -7,6 +7,7 @@ static class MessageShots
     const int FollowTheHandText = 760005, CondimentBar = 2080102;
     const int CondimentsText = 763122, CondimentsName = 8125;
     const int SwapText = 3509, HallWalls = 223, FrontDoor = 209, WaitingStoolsName = 572116, HallWallsName = 572256;
+    const int LaneFavouriteI = 500107;
 
     /// <summary>A table bought for the last points of a star: its message and gain, then the new star's window over them.</summary>
     [Shot(Star = 2)]
@@ -29,6 +30,17 @@ static class MessageShots
         game.Step();
         LevelManager.Instance.UpStarLevel();
         game.Wait(0.6f);
+    }
+
+    /// <summary>A refusal told over the Staff window, its list of waiters with their level bars filling it: the line keeps off the
+    /// bars as off the rows' words and portraits.</summary>
+    [Shot(Star = 5)]
+    static void RefusalOverTheStaffWindow(GameDriver game)
+    {
+        game.Open<StaffPanel>();
+        game.Settle();
+        Toast.ShowByLangId(ArcadeText.NeedsStar, LocalizationManager.GetString(LaneFavouriteI));
+        game.Wait(0.5f);
     }
 
     /// <summary>The same celebration with the messages of three drops clicked up just before it came.</summary>

@@ -13,8 +13,16 @@ static class ShotsCommand
         var names = new Argument<string[]>("names") { Description = "Parts of the names of the pictures to draw; all when none is given." };
         var language = new Option<string>("--lang") { Description = "en or zh", DefaultValueFactory = _ => "en" };
         var scale = new Option<float>("--scale") { Description = "1 is 1080 x 1920", DefaultValueFactory = _ => 0.5f };
-        var command = new Command("shots", "Draws panels and views into out/shots, with contact sheets.") { names, language, scale };
-        command.SetAction(args => Run(args.GetValue(names) ?? [], args.GetValue(language)!, args.GetValue(scale)));
+        var fronts = new Option<bool>("--fronts")
+        {
+            Description = "Also reports a message over the restaurant's front, its door and windows, over a counter or over a bubble that waits for a click",
+        };
+        var command = new Command("shots", "Draws panels and views into out/shots, with contact sheets.") { names, language, scale, fronts };
+        command.SetAction(args =>
+        {
+            Inspection.Fronts = args.GetValue(fronts);
+            return Run(args.GetValue(names) ?? [], args.GetValue(language)!, args.GetValue(scale));
+        });
         return command;
     }
 

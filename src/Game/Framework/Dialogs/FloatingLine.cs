@@ -57,6 +57,10 @@ sealed class FloatingLine(Node body, Label label, float seconds, Func<string, fl
     /// </summary>
     public float Lift { get; set; } = RisePixels;
 
+    /// <summary>Keeps the line where it stands for the rest of its time, as one in the message slot: it rises no further, and
+    /// comes back down from what it rose.</summary>
+    public void StandStill() => (Lift, rise) = (0, 0);
+
     /// <summary>The share of its whole size the line is drawn at, as one standing in a narrow room.</summary>
     public float Size { get; set; } = 1;
 

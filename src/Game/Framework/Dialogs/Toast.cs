@@ -449,6 +449,14 @@ public sealed class Toast : BaseUI
             if (facesFirst) WaitingBubbles.AddBillsAtRest(bills);
             RegionMask.AddNoticesOnScreen(notices);
             CameraController.Existing?.AddLookedAtOnScreen(words, doors);
+            // The front of the room, the door with the windows and the wall about it, and the counters and cabinets the player
+            // reads, the cashier's till with her at it, are kept off as the door is; where no place is clear of them a line goes to
+            // the message slot (see InTheSlot). Not a purchase's line by the piece bought, nor one told above its control.
+            if (!facesFirst && lowest is null)
+            {
+                CameraController.Existing?.AddFrontOnScreen(doors);
+                CameraController.Existing?.AddLookedAtOnScreen(doors);
+            }
             AddBalloons(balloons, smallTalk);
             EdgeControls.AddOnScreen(words);
             // The tables and their chairs, where the guests sit and eat, and the kitchen's stations, where what is under way is
@@ -810,8 +818,8 @@ public sealed class Toast : BaseUI
 
     /// <summary>The screen rectangles of the pictures that a panel is about, where they stand once the window has sprung up to its
     /// full size: stars, portraits, a reward's or a dish's picture, an icon, each where its art is drawn within its box, so that a
-    /// dish's big picture in a wide showcase is one. Frames, boards and bars stretch their art and are left out, as are the kit's
-    /// own glows and rays and anything as large as a backdrop.</summary>
+    /// dish's big picture in a wide showcase is one, and the bars that count, as a worker's level. Frames and boards stretch their
+    /// art and are left out, as are the kit's own glows and rays and anything as large as a backdrop.</summary>
     public static List<Rect> PicturesOf(BaseUI panel)
     {
         var springing = panel.Node.Scale;
@@ -828,6 +836,11 @@ public sealed class Toast : BaseUI
                 if (area.Width < 1 || area.Height < 1 || TooLarge(area)) continue;
                 pictures.Add(area);
             }
+            // A bar that counts, as a worker's level, is read as a figure of the window, though it stretches its art.
+            foreach (var bar in panel.Node.AllBelow<ProgressBar>())
+                if (bar.Node is { ActiveInTree: true, HasBox: true } node && node.Box.ScreenRect is { Width: >= 1, Height: >= 1 } area
+                    && !TooLarge(area))
+                    pictures.Add(area);
             return pictures;
         }
         finally
@@ -1098,8 +1111,9 @@ public sealed class Toast : BaseUI
     /// a side column's button and its name, an arrow to the next room, a card or another message: with three drops' messages up over
     /// a busy street, the fourth stood over the arrow under the top bar.</summary>
     bool Waits(Node ownColumn, Cover cover, bool fromWorld = false) => !UIManager.Instance.MaskLayer.ActiveInTree
-        && (cover.Held > 0 || fromWorld && cover.OfTop > 0)
-        && (columns.Children.Any(other => other != ownColumn && AnyLineShown(other)) || !waitedLongest && TipsHudItem.StallsShown() > 0);
+        && ((cover.Held > 0 || fromWorld && cover.OfTop > 0)
+            && (columns.Children.Any(other => other != ownColumn && AnyLineShown(other)) || !waitedLongest && TipsHudItem.StallsShown() > 0)
+            || !waitedLongest && waitsForTheSlot.Contains(ownColumn));
 
     /// <summary>Whether the message given its turn now has waited its longest for the card of a hold-up.</summary>
     bool waitedLongest;
@@ -1607,6 +1621,13 @@ public sealed class Toast : BaseUI
                 if (cover.CompareTo(Cover.None) == 0) break;
             }
         }
+        if (InTheSlot(lines, message, cover, usual) is { } slot) (shift, standing, clear, cover) = slot;
+        else if (InTheWindowsSlot(lines, message, cover) is { } over) (shift, standing, clear, cover) = over;
+        else
+        {
+            slotted.Remove(lines);
+            foreach (var line in lines.Children) line.Get<FloatingLine>()!.Lift = FloatingLine.RisePixels;
+        }
         lines.Box.Offset = new(shift, standing);
         coverWhenPlaced[lines] = cover;
         if (cover.OfSmallTalk > 0) SilenceSmallTalkUnder(lines);
@@ -1657,6 +1678,139 @@ public sealed class Toast : BaseUI
             return width;
         }
     }
+
+    /// <summary>The columns standing in the message slot, and those whose line found no clear place while something passing stood
+    /// in the slot.</summary>
+    readonly HashSet<Node> slotted = [], waitsForTheSlot = [];
+
+    /// <summary>Where a line over the restaurant stands that finds no place clear of what matters there, the faces, the bubbles,
+    /// the door with the windows and the front wall about it, the name board, the signs, the side buttons and the counters: in
+    /// the message slot, just above the task strip at the foot of the view and the arrow to the next floor on it, the same place
+    /// every time, and still there for its whole time rather than rising off it into the room, where the slot itself is clear. Tables alone, and the small talk
+    /// over heads, which gives way to it, leave it where it was. A purchase's line by the piece bought, one told above its
+    /// control and one that says where to click stay by what they speak of. With the slot taken by another line, the line waits
+    /// its turn (<see cref="HoldBack"/>). Null for a line that keeps its place.</summary>
+    (float Shift, float Standing, bool Clear, Cover Cover)? InTheSlot(Node lines, Message message, Cover cover, float usual)
+    {
+        if (message is { OfPurchase: true } or { Above: true } or { ClearOf: true } || UIManager.Instance.MaskLayer.ActiveInTree
+            || (cover with { OfTables = 0, OfSmallTalk = 0 }).CompareTo(Cover.None) <= 0
+            || Scenes.Find<TaskStrip>()?.Node is not { ActiveInTree: true, HasBox: true } stripNode)
+        {
+            waitsForTheSlot.Remove(lines);
+            return null;
+        }
+        slotted.RemoveWhere(column => column.Parent is null || !AnyLineShown(column));
+        if (slotted.Any(column => column != lines)) return (lines.Box.Offset.X, lines.Box.Offset.Y, false, cover with { Held = MathF.Max(cover.Held, 1) });
+        var strip = stripNode.Box.ScreenRect;
+        // At the column's usual width, on as few rows as it takes between the side columns.
+        float placedWidth = lines.Box.Size.X;
+        lines.Width(usual);
+        lines.Box.LayoutNow();
+        float width = 0, height = lines.Box.ScreenRect.Height;
+        foreach (var line in lines.Children)
+            if (line.Active) width = MathF.Max(width, (line.Children is [{ HasBox: true } pill, ..] ? pill : line).Box.ScreenRect.Width);
+        // Just above the strip, and above the arrow to the next floor that stands on it, between the side buttons beside it.
+        var edges = new List<Rect>();
+        EdgeControls.AddOnScreen(edges);
+        float foot = strip.Top + ArrowRoom, middle = Screen.Width / 2f;
+        foreach (var edge in edges)
+            if (edge.Y <= strip.Top + Margin) foot = MathF.Max(foot, edge.Top);
+        float standing = foot + Margin, left = 0, right = Screen.Width;
+        foreach (var edge in edges)
+            if (edge.Y < standing + height + Margin && edge.Top > standing - Margin && !(edge.X < middle && edge.Right > middle))
+            {
+                if (edge.Center.X < middle) left = MathF.Max(left, edge.Right);
+                else right = MathF.Min(right, edge.X);
+            }
+        if (right - left - 2 * Margin < width) return Unslotted(false);
+        float x = Math.Clamp(middle - width / 2, left + Margin, right - Margin - width);
+        var slot = new Rect(x, standing, width, height).Expand(Margin);
+        // The slot itself keeps clear of the faces, the bubbles, the counters and tables, the cards and balloons, the side buttons
+        // and the pointer that may come down there; where one stands there, the line keeps the place it found.
+        // Those that stay, as the counters and the arrows, keep it from the slot for good; those that pass, as a walker's face,
+        // a drop or a balloon, for a moment, and a line from the world that finds no clear place waits that moment for the slot
+        // rather than stand over the front of the room (see Waits).
+        var stays = new List<Rect>(edges);
+        CameraController.Existing?.AddLookedAtOnScreen(stays);
+        CameraController.Existing?.AddLookedAtOnScreen(stays, stays);
+        CameraController.Existing?.AddTablesOnScreen(stays);
+        if (stays.Exists(slot.Overlaps)) return Unslotted(false);
+        var passes = new List<Rect>();
+        WaitingBubbles.AddFacesOnScreen(passes, ReadingSeconds(message.Text));
+        WaitingBubbles.AddReadOnScreen(passes);
+        WaitingBubbles.AddOnScreen(passes);
+        ReadCard.AddOnScreen(passes);
+        AddBalloons(passes);
+        if (Pointer?.Invoke() is { } hand) passes.Add(hand);
+        if (passes.Exists(slot.Overlaps)) return Unslotted(message.FromWorld);
+        waitsForTheSlot.Remove(lines);
+        foreach (var line in lines.Children) line.Get<FloatingLine>()!.StandStill();
+        slotted.Add(lines);
+        return (x + width / 2 - middle, standing, true, Cover.None);
+
+        // The line keeps the place it found, at the width it found it at.
+        (float, float, bool, Cover)? Unslotted(bool waits)
+        {
+            if (waits) waitsForTheSlot.Add(lines);
+            else waitsForTheSlot.Remove(lines);
+            lines.Width(placedWidth);
+            lines.Box.LayoutNow();
+            return null;
+        }
+    }
+
+    /// <summary>Where a line told over a window stands that finds no place in it clear of the window's words, figures, bars and
+    /// pictures, as over the Staff window's list of workers or the Serve window's wishes, picks and menu: in the screen's message
+    /// slot over a window, across the row of scores under the top bar, which the window's dimmer leaves unread while it is open,
+    /// still there for its whole time, where that keeps clear of the window's title, buttons and words. Not a line from the world,
+    /// which over a window has a clear place or none, nor one told above its control or clear of what it speaks of. Null for a line
+    /// that keeps its place.</summary>
+    (float Shift, float Standing, bool Clear, Cover Cover)? InTheWindowsSlot(Node lines, Message message, Cover cover)
+    {
+        if (message is { FromWorld: true } or { Above: true } or { ClearOf: true } || !UIManager.Instance.MaskLayer.ActiveInTree
+            || UIManager.Instance.TopMasked?.ui is not { } top || cover.OfKeys + cover.OfTop + cover.Covered <= 0
+            )
+            return null;
+        lines.Box.LayoutNow();
+        float width = 0, height = lines.Box.ScreenRect.Height;
+        foreach (var line in lines.Children)
+            if (line.Active) width = MathF.Max(width, (line.Children is [{ HasBox: true } pill, ..] ? pill : line).Box.ScreenRect.Width);
+        // Its middle that of the scores, or above the window's title row where that reaches up into them.
+        var row = TitleRowOf(top);
+        float middle = UIManager.Instance.FindUI<HomePanel>()?.Node.FindActive("Scores") is { HasBox: true } scores
+            ? scores.Box.ScreenRect.Center.Y : Screen.Height - ScoresMiddle;
+        float standing = MathF.Max(middle - height / 2, row?.Top + 1 ?? 0);
+        var slot = new Rect((Screen.Width - width) / 2, standing, width, height);
+        var kept = new List<Rect>();
+        var words = KeysAndWordsOf(top, kept);
+        kept.AddRange(words);
+        kept.AddRange(PicturesOf(top));
+        if (row is { } title) kept.Add(title);
+        AddOtherLines(lines, kept);
+        if (slot.Top > Screen.Height || kept.Exists(slot.Overlaps)) return null;
+        foreach (var line in lines.Children) line.Get<FloatingLine>()!.StandStill();
+        return (0, standing, true, Cover.None);
+    }
+
+    /// <summary>How far below the screen's top the middle of the row of scores under the top bar stands, where a window hides the
+    /// home screen that holds them, as the challenge restaurant's.</summary>
+    const float ScoresMiddle = 147;
+
+    /// <summary>The height of the arrow to the next floor that stands on the task strip, in the middle of the street and the hall or
+    /// at the side of the rooms: the message slot stands above it wherever it is, the same height in every room.</summary>
+    const float ArrowRoom = 94;
+
+    /// <summary>Whether the line that says this was told clear of what it speaks of, and so stands by it.</summary>
+    public static bool ToldClearOf(string text) => UIManager.Instance.FindUI<Toast>() is { } toast
+        && toast.shownIn.Any(shown => shown.Value.ClearOf && LineOwnSaying(shown.Key, text) is not null);
+
+    /// <summary>Whether the line that says this tells what a purchase brought, and so stands by the piece bought.</summary>
+    public static bool TellsOfAPurchase(string text) => UIManager.Instance.FindUI<Toast>() is { } toast
+        && toast.shownIn.Any(shown => shown.Value.OfPurchase && LineOwnSaying(shown.Key, text) is not null);
+
+    /// <summary>Whether a line stands in the message slot.</summary>
+    public static bool InTheSlot(string text) => UIManager.Instance.FindUI<Toast>() is { } toast
+        && toast.slotted.Any(column => LineOwnSaying(column, text) is not null);
 
     /// <summary>How many rows each line of a column's words takes at the column's width now.</summary>
     static List<int> RowsOf(Node lines)

@@ -68,13 +68,14 @@ partial class GameHudBar
     static Node Rolling(string icon, out RollAndFly counter, Action onTap)
     {
         var node = Kit.Counter(icon, out var amount, onTap);
-        // A bill's coins fly up across the rooms: over a face, or a bubble that waits for a click, as a table's broom, they pass at
-        // speed and small rather than hang there.
+        // A bill's coins fly up across the rooms: over a face, a bubble that waits for a click, as a table's broom, or a card of
+        // words read by itself, as the help note that says what the bell is for, they pass at speed, small and faint, rather than
+        // hang there.
         return node.With(out counter, new RollAndFly(amount, node.Find("Icon")!, () => Kit.Icon(icon, 56))
         { FlySound = Sfx.Coin, Hides = HidesAFaceOrBubble });
     }
 
-    static bool HidesAFaceOrBubble(Rect icon)
+    internal static bool HidesAFaceOrBubble(Rect icon)
     {
         if (Faces.AnyOnScreenUnder(icon)) return true;
         if (bubblesAt != Time.Frame)
@@ -82,13 +83,15 @@ partial class GameHudBar
             bubblesAt = Time.Frame;
             Bubbles.Clear();
             WaitingBubbles.AddOnScreen(Bubbles);
+            ReadCard.AddOnScreen(Bubbles);
         }
         foreach (var bubble in Bubbles)
             if (bubble.Overlaps(icon)) return true;
         return false;
     }
 
-    /// <summary>The bubbles that wait for a click on the screen, looked at once a frame for every icon in flight.</summary>
+    /// <summary>The bubbles that wait for a click on the screen and the cards of words read by themselves, looked at once a frame
+    /// for every icon in flight.</summary>
     static readonly List<Rect> Bubbles = [];
     static int bubblesAt = -1;
 }

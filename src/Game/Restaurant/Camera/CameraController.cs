@@ -245,6 +245,18 @@ public sealed class CameraController : ViewSwitcher<CameraController>
         if (InPayoff) Add(Bought, into);
     }
 
+    /// <summary>Adds where the front of the room in view will be drawn once the view has come to rest, as a band across the screen:
+    /// the hall's back wall, with its door, its windows and the cabinets before it, or the street's gatehouse with the windows and
+    /// the shop beside it. A message keeps off it as off the door, however large it is.</summary>
+    public void AddFrontOnScreen(List<Rect> into)
+    {
+        var pieces = FacilityInstanceManager.Instance;
+        var region = CurrentRegion;
+        foreach (var front in (ReadOnlySpan<FacilityType>)[FacilityType.墙, FacilityType.门楼])
+            if (pieces.GetFacilityInstance(region, front) is { } piece && DrawnAtRest(piece) is { } drawn)
+                into.Add(new Rect(0, drawn.Y, Screen.Width, drawn.Height));
+    }
+
     /// <summary>Adds where the tables of the room in view will be drawn once the view has come to rest, each picture of them, the
     /// table, its pot and each chair, but not the rug under it, which is floor: the guests sit there and eat, and a message keeps
     /// off them after the faces. What was bought lately counts with them once its moment is over, for
