@@ -355,8 +355,9 @@ public sealed class BonusBubbleTests
 
     /// <summary>In a hall busy with guests coming, sitting down and going and staff at work, a drop settles clear of faces and
     /// controls in its first moments and then holds still, walkers passing under it or guests sitting down under it or not, so that
-    /// a click where the player saw it a while ago still finds it: dropped after so many seconds of service, at a point of the
-    /// screen clear of the controls at its edges.</summary>
+    /// a click where the player saw it a while ago still finds it, but for one glide at the most off a face on foot that stays under
+    /// it or walks under it on a way many walk, after which it holds still where it then lies, never gliding back and forth:
+    /// dropped after so many seconds of service, at a point of the screen clear of the controls at its edges.</summary>
     [Theory]
     [InlineData(60, 0.5f, 0.5f)]
     [InlineData(90, 0.35f, 0.6f)]
@@ -372,11 +373,14 @@ public sealed class BonusBubbleTests
         var drop = DropAt(game, Flower, Camera.Main!.ScreenToWorld(Screen.Size * new Vector2(x, y)));
         game.Wait(2.5f);
         var seen = drop.WorldPosition;
+        var (last, glides, gliding) = (seen, 0, false);
         for (float waited = 0; waited < 27; waited += 0.25f)
         {
             game.Wait(0.25f);
-            Assert.True(Vector2.Distance(seen, drop.WorldPosition) < 0.05f,
-                $"the drop seen at {seen} 3 s after it fell lies at {drop.WorldPosition} {waited + 3.25f:0.00} s after");
+            bool moved = Vector2.Distance(last, drop.WorldPosition) >= 0.05f;
+            if (moved && !gliding) glides++;
+            (last, gliding) = (drop.WorldPosition, moved);
+            Assert.True(glides <= 1, $"the drop seen at {seen} 3 s after it fell glided again, to {drop.WorldPosition} {waited + 3.25f:0.00} s after");
         }
         game.TapWorld(drop.Find("Body")!.WorldPosition);
         game.Step(3);
@@ -510,6 +514,76 @@ public sealed class BonusBubbleTests
         walker.IsShown = false;
         game.Wait(0.5f);
         Assert.Equal(1, Middle(drop));
+    }
+
+    /// <summary>Faces have been drawn of late where a drop falls in the hall, on a way many walk, up and down through it, or on a
+    /// worker's spot, where she stood at her work: the drop lands clear of them (one in the aisle was drawn faint over the face of
+    /// every waiter going by, and still read as something on his face), in view, and is taken by a click on it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADropLandsOffAWayManyWalkAndAWorkersSpot(bool walked)
+    {
+        const int Flower = 1601;
+        using var game = InAnEmptyHall(2);
+        Input.FeedMove(Vector2.Zero);
+        var spot = Camera.Main!.ScreenToWorld(Screen.Size * 0.5f);
+        Vector2[] faces = walked ? [.. Enumerable.Range(-4, 9).Select(step => spot + new Vector2(0, 0.3f + step * 0.25f))] : [spot + new Vector2(0, 0.3f)];
+        foreach (var face in faces) RoleManager.Instance.Ways.Add(face, walked ? 1.5f : 8, Time.Now);
+        var drop = DropAt(game, Flower, spot);
+        game.Wait(2.5f);
+        foreach (var face in faces)
+            Assert.False(DrawnOver(drop, Rect.Around(face, 2 * Faces.Half)), $"the drop at {drop.WorldPosition} lies over the face drawn at {face}");
+        var onScreen = Camera.Main.WorldToScreen(drop.Find("Body")!.WorldPosition);
+        Assert.True(Rect.Around(Screen.Size / 2, Screen.Size * 0.8f).Contains(onScreen), $"the drop lies at {onScreen} on the screen");
+        game.TapWorld(drop.Find("Body")!.WorldPosition);
+        game.Step(3);
+        AssertToldItWentToTheBoard(game, Flower);
+    }
+
+    /// <summary>A drop has lain a while when one on foot comes under it: a walker at a guest's pace where it lies on a way many walk,
+    /// or one edging along under it off any way. It glides aside once, gently, clear of his face, and holds still there when the next
+    /// walker comes under it, rather than go back and forth; a click on it takes it. (A walker off the ways, who passes in a second,
+    /// shows through it: see <see cref="ASettledDropLetsTheFaceOfAWalkerUnderItShowThrough"/>.)</summary>
+    [Theory]
+    [InlineData(true, Customer.Pace)]
+    [InlineData(false, 0.3f)]
+    public void ASettledDropGlidesOnceOffAFaceOnFootThatComesUnderIt(bool onAWay, float pace)
+    {
+        const int Flower = 1601;
+        using var game = InAnEmptyHall(2);
+        Input.FeedMove(Vector2.Zero);
+        var drop = DropInTheMiddle(game, Flower);
+        game.Wait(2.5f);
+        var seen = drop.WorldPosition;
+        if (onAWay)
+            for (float x = -3; x <= 3; x += 0.25f) RoleManager.Instance.Ways.Add(seen + new Vector2(x, 0.1f), 1.5f, Time.Now);
+        var walkers = RoleManager.Instance.Roles.Where(role => role is Customer { Seat: null }).Take(2).ToArray();
+        var (glides, gliding, last) = (0, false, seen);
+        foreach (var walker in walkers)
+        {
+            var under = drop.WorldPosition + new Vector2(0, 0.1f) - (Faces.MiddleOf(walker) - walker.Node.WorldPosition);
+            walker.IsShown = true;
+            walker.Node.WorldPosition = under - new Vector2(2.5f, 0);
+            walker.SetDestinationNode(new DestinationNode(under + new Vector2(2.5f, 0)));
+            walker.AiPath.MaxSpeed = pace;
+            var framesUnder = 0;
+            for (float waited = 0; waited < 20 && !walker.AiPath.HasArrived; waited += GameDriver.FrameSeconds)
+            {
+                game.Step();
+                bool moved = Vector2.Distance(last, drop.WorldPosition) >= 0.01f;
+                if (moved && !gliding) glides++;
+                (last, gliding) = (drop.WorldPosition, moved);
+                if (glides > 0 && !gliding && DrawnOver(drop, DrawnFace(walker))) framesUnder++;
+            }
+            Assert.True(walker.AiPath.HasArrived, $"{walker.Node.Name} did not pass");
+            Assert.Equal(1, glides);
+            if (walker == walkers[0]) Assert.True(framesUnder == 0, $"the glided drop lay over his face for {framesUnder} frames");
+            walker.IsShown = false;
+        }
+        game.TapWorld(drop.Find("Body")!.WorldPosition);
+        game.Step(3);
+        AssertToldItWentToTheBoard(game, Flower);
     }
 
     /// <summary>A guest walks under a drop that has lain a while, across, up or down the hall: at no frame is her face drawn under

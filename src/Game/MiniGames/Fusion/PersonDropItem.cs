@@ -32,12 +32,19 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
     /// how long it lets a walker's face pass under it before it moves off, so that it does not hop at every passer-by.</summary>
     const float LookEvery = 0.25f, WalkerPasses = 0.75f;
 
+    /// <summary>How long a face on foot stays under a settled drop before it glides off it: longer than a walker takes to pass
+    /// under it, across or along the room, at a guest's pace.</summary>
+    const float WalkerLingers = 2 * WalkerPasses + 0.5f;
+
     /// <summary>How long after it lands a drop settles clear of faces, signs, offers and other drops; after that it holds still where
     /// the player has seen it, as long as a click can take it there: the face of one walking by shows through it, since it is drawn
     /// over them and hides no click of theirs, and so does a sign over a walker's head that passes under it. A control, the lucky
     /// cat's gift or the sign of one come to stand by it (the merchant's bag), which would take its click or be hidden by it, moves
     /// it, once, gliding there so that the eye follows it; and so does the face of one who comes to rest under it, each time.</summary>
     const float SettleSeconds = 2, GlideSeconds = 0.4f;
+
+    /// <summary>How much longer a drop takes to glide off the face of one on foot for every world unit it goes, in seconds.</summary>
+    const float WalkerGlide = 0.1f;
 
     /// <summary>How far from a drop's middle a click that lands on nothing else still takes it, in drop radii.</summary>
     const float Reach = 1.5f;
@@ -49,9 +56,9 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
     /// itself, since the drop moved of its own accord while the player's hand was on its way to it.</summary>
     const float HopCatchesUp = 1;
 
-    float timeLeft, untilLook, overAWalker, overAResting, landedAt, leftAt = float.NegativeInfinity;
+    float timeLeft, untilLook, overAWalker, overAResting, overAnyFace, landedAt, leftAt = float.NegativeInfinity;
     Vector2 stood;
-    bool isCollect, movedLate;
+    bool isCollect, movedLate, movedForAWalker;
 
     public int ItemId { get; private set; }
 
@@ -59,6 +66,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
     {
         (ItemId, timeLeft, isCollect, overAWalker, overAResting, leftAt, seeThrough, rimSeeThrough) = (itemId, LifeSeconds, false, 0, 0, float.NegativeInfinity, 1, 1);
         (untilLook, body.Scale, landedAt, movedLate, body.Alpha, rim.Active, settled) = (0, Vector2.One, Time.Now, false, 1, false, false);
+        (overAnyFace, movedForAWalker) = (0, false);
         underAsItSettled.Clear();
         // A pooled drop may still be gliding from its last life.
         Node.StopTweens();
@@ -190,7 +198,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         var spot = Node.WorldPosition;
         bool seen = Seen(spot), underAControl = !Reachable(spot, seen), settling = Time.Now - landedAt < SettleSeconds;
         var (roles, signed) = (RoleManager.Instance.Roles, RoleManager.Instance.Signed);
-        bool controlCame = false;
+        bool controlCame = false, offAWay = false;
         if (!settling)
         {
             // One who comes to rest with her face under it, a guest who sits down or a worker who stops there to work or doze, would
@@ -198,9 +206,18 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
             // aside to the nearest clear place, as if nudged, each time that happens, unless the pointer is on its way to it.
             bool restsUnder = CoversAStillFace(spot, roles) || CoversAStillFace(spot, signed);
             overAResting = restsUnder ? overAResting + LookEvery : 0;
+            // Once, too, for the face of one on foot: one who stays under it, as a worker at work stepping about his station or a guest
+            // edging along in a crowd, once she has stayed there well longer than a walker takes to pass; or a walker under it as long
+            // as one takes to pass, where it lies on a way many walk or on a worker's spot (FaceWays), where it lay faint over one face
+            // after another, if a clear place near lies off the ways. Once moved so, it holds still where the player saw it, rather than go back and forth.
+            bool faceUnder = CoversAFace(spot, roles, orAWalkersWay: false) || CoversAFace(spot, signed, orAWalkersWay: false);
+            overAnyFace = faceUnder && !movedForAWalker ? overAnyFace + LookEvery : 0;
+            offAWay = overAnyFace >= WalkerPasses && (CoversAFace(spot, roles, orAWalkersWay: false, walkingOnly: true)
+                || CoversAFace(spot, signed, orAWalkersWay: false, walkingOnly: true)) && OnAWay(RoleManager.Instance.Ways, spot);
+
             // Under a control it can never be clicked, so it glides off each time one comes over it, as a side button over it once
             // the view has come to its room, though it glided off another before; the rest it leaves once.
-            controlCame = underAControl || overAResting >= WalkerPasses || (!movedLate && (UnderAGift(spot)
+            controlCame = underAControl || overAResting >= WalkerPasses || overAnyFace >= WalkerLingers || offAWay || (!movedLate && (UnderAGift(spot)
                 || CoversASign(spot, signed, stillOnly: true) || CoversAWaitingGuest(spot, roles)));
             if (!controlCame) return;
         }
@@ -214,14 +231,19 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         if (!underAControl && UnderThePointer()) return;
         var clear = RoleManager.Instance.ClearSpotNear(spot, moving: this);
         // Where the crowd leaves no clear spot, the drop stays rather than hop from face to face.
-        if (Reachable(clear, seen) && (underAControl || (!CoversAFace(clear, roles) && !CoversAFace(clear, signed))))
+        if (Reachable(clear, seen) && (underAControl || (!CoversAFace(clear, roles) && !CoversAFace(clear, signed)))
+            && (!offAWay || !OnAWay(RoleManager.Instance.Ways, clear)))
         {
-            (stood, leftAt, overAWalker, overAResting) = (spot, Time.Now, 0, 0);
+            bool forAWalker = offAWay || overAnyFace >= WalkerLingers;
+            movedForAWalker |= forAWalker;
+            (stood, leftAt, overAWalker, overAResting, overAnyFace) = (spot, Time.Now, 0, 0, 0);
             if (settling) Node.WorldPosition = clear;
             else
             {
                 movedLate = true;
-                Node.TweenWorldPosition(clear, GlideSeconds).Ease(Ease.OutQuad);
+                // Off one on foot it glides gently, the longer the further, so that the eye follows it across the room.
+                float glide = forAWalker ? GlideSeconds + WalkerGlide * Vector2.Distance(spot, clear) : GlideSeconds;
+                Node.TweenWorldPosition(clear, glide).Ease(Ease.OutQuad);
             }
             ClearStand.SomethingAppeared();
         }
@@ -321,6 +343,27 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         var beside = ClearOfTables(spot, tables);
         // Clear of the tables' seats too where it can, else clear of all the rest.
         var seats = TableSeats();
+        // Off the ways many walk and the spots where workers stand at work, too, the nearest such place the room leaves, or else the
+        // quietest: lying in the hall's aisle, it was drawn faint over the face of every waiter who went by, and still read as
+        // something on his face.
+        if (RoleManager.Existing?.Ways is { } ways)
+        {
+            var (quietest, least) = ((Vector2?)null, float.PositiveInfinity);
+            if (Clear(beside) && !CoversAny(beside, seats) && Quieter(beside)) return beside;
+            foreach (var step in Steps)
+            {
+                var place = spot + step;
+                if (!CoversABubble(place, tables) && Clear(place) && !CoversAny(place, seats) && Quieter(place)) return place;
+            }
+            if (quietest is { } found) return found;
+
+            bool Quieter(Vector2 place)
+            {
+                float walked = WayWeight(ways, place);
+                if (walked < least) (quietest, least) = (place, walked);
+                return walked < FaceWays.Busy;
+            }
+        }
         if (Clear(beside) && !CoversAny(beside, seats)) return beside;
         foreach (var step in Steps)
         {
@@ -351,6 +394,13 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
     }
 
     static readonly List<Rect> ownHead = [];
+
+    /// <summary>How many face-seconds of late lie under a drop at a spot (<see cref="FaceWays"/>).</summary>
+    static float WayWeight(FaceWays ways, Vector2 place) =>
+        ways.Within(Rect.Around(place + new Vector2(0, Rise), 2 * new Vector2(FaceHalf.X + Radius, FaceHalf.Y + Radius + Bob)), Time.Now);
+
+    /// <summary>Whether a drop at a spot lies where many faces have been drawn of late.</summary>
+    static bool OnAWay(FaceWays ways, Vector2 place) => WayWeight(ways, place) >= FaceWays.Busy;
 
     /// <summary>Whether a drop at a spot could be clicked whole: under no control at the screen's edge, nor under the task strip
     /// or the tabs along its foot or the scores at its head, and not cut by the screen's edge; and, for a drop that falls or lies where the screen shows it,
@@ -402,14 +452,14 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
 
     /// <summary>Whether the drop, drawn at a size (<paramref name="size"/> times its own, as it swells in its puff), lies over the
     /// face of anybody shown, where the figure stands or where it is drawn eased aside, or, if asked, over where a walker is about
-    /// to be.</summary>
-    static bool CoversAFace(Vector2 place, IReadOnlyList<RoleBase> roles, bool orAWalkersWay = true, float size = 1)
+    /// to be; if asked, only over the face of one on foot.</summary>
+    static bool CoversAFace(Vector2 place, IReadOnlyList<RoleBase> roles, bool orAWalkersWay = true, float size = 1, bool walkingOnly = false)
     {
         float radius = Radius * size;
         var middle = place + new Vector2(0, Rise);
         for (int i = 0; i < roles.Count; i++)
         {
-            if (!roles[i].IsShown || !roles[i].Node.ActiveInTree) continue;
+            if (!roles[i].IsShown || !roles[i].Node.ActiveInTree || (walkingOnly && Faces.HoldsStill(roles[i]))) continue;
             var face = Faces.MiddleOf(roles[i]);
             if (Over(face) || Over(face + roles[i].SkeletonAnim.Aside)) return true;
             if (!orAWalkersWay || roles[i].AiPath is not { IsStopped: false, HasArrived: false } path) continue;
@@ -532,10 +582,11 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
 
     static readonly List<Rect> tableSeats = [];
 
-    /// <summary>The faces bound to come to rest on the street where nobody may be yet: those of <see cref="WaitingFaces"/>, and
-    /// where each guest on her way along the pavement will stand at its end, as by the snack stall or at the end of a long queue. A
-    /// drop that fell there while she was still some steps off settled, and then lay over her face once she came to stand under
-    /// it; where it can, a drop lands clear of them.</summary>
+    /// <summary>The faces bound to come to rest where nobody may be yet: those of <see cref="WaitingFaces"/>, where each guest on
+    /// her way along the pavement will stand at its end, as by the snack stall or at the end of a long queue, and where each worker on
+    /// his way will stand at its end, at the table he serves or his station. A drop that fell there while she was still some steps off
+    /// settled, and then lay over her face once she came to stand under it (one glided off a waiter's way, onto the spot where he
+    /// stopped to take an order); where it can, a drop lands clear of them.</summary>
     static List<Rect> ComingFaces(IReadOnlyList<RoleBase> roles, IReadOnlyList<RoleBase> signed)
     {
         var coming = WaitingFaces();
@@ -549,6 +600,8 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
                 if (figures[i] is Customer { IsShown: true, Node.ActiveInTree: true, AiPath: { IsStopped: false, Remaining: > 0 } path }
                     && Restaurant.Current?.Configuration?.GetRegion(path.Destination) == RestaurantRegion.门厅)
                     coming.Add(Faces.StandingAt(path.Destination).Expand(WaitingFaceMargin));
+                else if (figures[i] is Staff { IsShown: true, Node.ActiveInTree: true, AiPath: { IsStopped: false, Remaining: > 0 } way })
+                    coming.Add(Faces.StandingAt(way.Destination).Expand(WaitingFaceMargin));
         }
     }
 
