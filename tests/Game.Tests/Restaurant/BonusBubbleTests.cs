@@ -558,7 +558,11 @@ public sealed class BonusBubbleTests
         var seen = drop.WorldPosition;
         if (onAWay)
             for (float x = -3; x <= 3; x += 0.25f) RoleManager.Instance.Ways.Add(seen + new Vector2(x, 0.1f), 1.5f, Time.Now);
-        var walkers = RoleManager.Instance.Roles.Where(role => role is Customer { Seat: null }).Take(2).ToArray();
+        // Two walkers of their own, not passers-by, whom the street walks at its own pace rather than the one set here.
+        List<Customer> walkers = [];
+        foreach (var guest in ConfigMgr.Instance.Rows<CustomerConfig>().Take(2))
+            RoleManager.Instance.SpawnCustomer(guest.res_id, customerId: 0, walkers.Add);
+        game.WaitUntil(() => walkers.Count == 2, seconds: 1);
         var (glides, gliding, last) = (0, false, seen);
         foreach (var walker in walkers)
         {
