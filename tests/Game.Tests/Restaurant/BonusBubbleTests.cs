@@ -541,6 +541,34 @@ public sealed class BonusBubbleTests
         AssertToldItWentToTheBoard(game, Flower);
     }
 
+    /// <summary>A piece falls by a table in the hall, where the floor all about is taken, by other drops lying there, and, if asked,
+    /// where the floor is a way many walk, but for the tables' tops, where nobody walks: it lands off the tables, in view (put off
+    /// the ways or out of a crowd, drops came to lie on the tables among the guests' dishes).</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADropLandsOffTheTablesTops(bool busyAllAbout)
+    {
+        using var game = InAnEmptyHall(2);
+        var camera = Camera.Main!;
+        var tops = PersonDropItem.TableTops().ToArray();
+        var top = tops.OrderBy(area => Vector2.Distance(camera.WorldToScreen(area.Center), Screen.Size / 2)).First();
+        var spot = new Vector2(top.X - 0.2f, top.Center.Y);
+        List<Vector2> lying = [];
+        for (float x = -6; x <= 6; x += 0.5f)
+            for (float y = -5; y <= 5; y += 0.5f)
+            {
+                var at = spot + new Vector2(x, y);
+                if (Array.Exists(tops, area => area.Contains(at))) continue;
+                lying.Add(at);
+                if (busyAllAbout) RoleManager.Instance.Ways.Add(at, 2, Time.Now);
+            }
+        var place = PersonDropItem.PlaceNear(spot, FacilityInstanceManager.Instance.GetAllTables(), RoleManager.Instance.Roles, [], lying);
+        var middle = place + new Vector2(0, 0.1f);
+        Assert.False(Array.Exists(tops, area => area.Contains(middle)), $"the drop falls at {middle} on a table's top");
+        Assert.True(Rect.Around(Screen.Size / 2, Screen.Size * 0.8f).Contains(camera.WorldToScreen(middle)), $"the drop lies at {camera.WorldToScreen(middle)} on the screen");
+    }
+
     /// <summary>A drop has lain a while when one on foot comes under it: a walker at a guest's pace where it lies on a way many walk,
     /// or one edging along under it off any way. It glides aside once, gently, clear of his face, and holds still there when the next
     /// walker comes under it, rather than go back and forth; a click on it takes it. (A walker off the ways, who passes in a second,

@@ -230,9 +230,9 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         // The pointer resting on it is a click on its way, which a hop would make miss.
         if (!underAControl && UnderThePointer()) return;
         var clear = RoleManager.Instance.ClearSpotNear(spot, moving: this);
-        // Where the crowd leaves no clear spot, the drop stays rather than hop from face to face.
-        if (Reachable(clear, seen) && (underAControl || (!CoversAFace(clear, roles) && !CoversAFace(clear, signed)))
-            && (!offAWay || !OnAWay(RoleManager.Instance.Ways, clear)))
+        // Where the crowd leaves no clear spot, the drop stays rather than hop from face to face, or onto a table.
+        if (Reachable(clear, seen) && (underAControl || (!CoversAFace(clear, roles) && !CoversAFace(clear, signed) && !OnATable(clear, TableTops())))
+            && (!offAWay || QuieterThan(RoleManager.Instance.Ways, clear, spot)))
         {
             bool forAWalker = offAWay || overAnyFace >= WalkerLingers;
             movedForAWalker |= forAWalker;
@@ -355,6 +355,13 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
                 var place = spot + step;
                 if (!CoversABubble(place, tables) && Clear(place) && !CoversAny(place, seats) && Quieter(place)) return place;
             }
+            // Where the ways leave no quiet place a step off, as in a hall busy all over, the quietest of the places about it at a finer
+            // spacing: among the steps, all on the ways, it held still in the aisle, faint over one waiter's face after another.
+            foreach (var step in Around)
+            {
+                var place = spot + step;
+                if (!CoversABubble(place, tables) && Clear(place) && !CoversAny(place, seats) && Quieter(place)) return place;
+            }
             if (quietest is { } found) return found;
 
             bool Quieter(Vector2 place)
@@ -376,21 +383,36 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
             var place = spot + step;
             if (!CoversABubble(place, tables) && Clear(place)) return place;
         }
-        // Where all is crowded, a face to come weighs with those there now, before what else it would cover.
-        if (Reachable(beside, seen) && HidesNoFace(beside) && !CoversAny(beside, waiting)) return beside;
-        foreach (var step in Steps)
-            if (Reachable(spot + step, seen) && HidesNoFace(spot + step) && !CoversAny(spot + step, waiting)) return spot + step;
-        if (Reachable(beside, seen) && HidesNoFace(beside)) return beside;
-        foreach (var step in Steps)
-            if (Reachable(spot + step, seen) && HidesNoFace(spot + step)) return spot + step;
+        // Where all is crowded, a table's top weighs first and then a face to come, with those there now, before what else it would
+        // cover: in the crowded hall, where the floor near held no clear place, drops came to lie on the tables among the guests'
+        // dishes for their minute, while off a face to come it glides once she has come to rest under it.
+        if ((Crowded(offWaiting: true, offTables: true) ?? Crowded(offWaiting: false, offTables: true)
+            ?? Crowded(offWaiting: true, offTables: false) ?? Crowded(offWaiting: false, offTables: false)) is { } hidesNone) return hidesNone;
         if (Reachable(beside, seen)) return beside;
         foreach (var step in Steps)
             if (Reachable(spot + step, seen)) return spot + step;
         return beside;
 
-        bool Clear(Vector2 place) => HidesNoFace(place) && !CoversASign(place, roles) && !CoversASign(place, signed)
+        bool Clear(Vector2 place) => HidesNoFace(place) && !OnATable(place, TableTops()) && !CoversASign(place, roles) && !CoversASign(place, signed)
             && !CoversAny(place, kept) && !CoversADrop(place, drops) && !CoversAny(place, waiting) && Reachable(place, seen);
         bool HidesNoFace(Vector2 place) => !CoversAFace(place, roles) && !CoversAFace(place, signed) && !CoversAny(place, ownHead);
+
+        // The nearest place, beside the bubble or a step off, that hides no face and could be clicked, and, if asked, covers no face
+        // to come, or lies on no table, also between the steps.
+        Vector2? Crowded(bool offWaiting, bool offTables)
+        {
+            if (Fits(beside)) return beside;
+            foreach (var step in Steps)
+                if (Fits(spot + step)) return spot + step;
+            // The floor between the steps, where they all fall on faces or tables.
+            if (offTables)
+                foreach (var step in Around)
+                    if (Fits(spot + step)) return spot + step;
+            return null;
+
+            bool Fits(Vector2 place) => Reachable(place, seen) && HidesNoFace(place) && !(offWaiting && CoversAny(place, waiting))
+                && !(offTables && OnATable(place, TableTops()));
+        }
     }
 
     static readonly List<Rect> ownHead = [];
@@ -401,6 +423,12 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
 
     /// <summary>Whether a drop at a spot lies where many faces have been drawn of late.</summary>
     static bool OnAWay(FaceWays ways, Vector2 place) => WayWeight(ways, place) >= FaceWays.Busy;
+
+    /// <summary>Whether a drop at a place would lie off the ways, or where no more than half as many faces have been drawn of late as
+    /// where it lies: in a hall busy all over, where the ways left no quiet place near, a drop held still in the aisle, faint over
+    /// the face of every waiter going by, though the floor by a table beside it saw a waiter only now and then.</summary>
+    static bool QuieterThan(FaceWays ways, Vector2 place, Vector2 than) =>
+        WayWeight(ways, place) is var walked && (walked < FaceWays.Busy || walked <= WayWeight(ways, than) / 2);
 
     /// <summary>Whether a drop at a spot could be clicked whole: under no control at the screen's edge, nor under the task strip
     /// or the tabs along its foot or the scores at its head, and not cut by the screen's edge; and, for a drop that falls or lies where the screen shows it,
@@ -443,6 +471,10 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         new(0, 1.2f), new(-1.2f, 1.2f), new(1.2f, 1.2f), new(-3.6f, 0), new(3.6f, 0), new(-2.4f, -1.2f), new(2.4f, -1.2f),
         new(0, 2.4f), new(0, 3.6f), new(0, 4.8f), new(-2.4f, -2.4f), new(2.4f, -2.4f),
     ];
+
+    /// <summary>The places about a spot, at half a step's spacing, as far as the steps go across and two rows up and down, nearest first.</summary>
+    static readonly Vector2[] Around = [.. (from x in Enumerable.Range(-6, 13) from y in Enumerable.Range(-4, 9) select new Vector2(0.6f * x, 0.6f * y))
+        .Where(step => step != Vector2.Zero).OrderBy(step => step.LengthSquared())];
 
     static Vector2 FaceHalf => Faces.Half;
 
@@ -581,6 +613,36 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
     }
 
     static readonly List<Rect> tableSeats = [];
+
+    /// <summary>Where the tables' tops are drawn, in world units: the drawing of each table itself, not its chairs or its rug. A drop
+    /// is a thing dropped on the floor; one put off the ways by the tables, where nobody walks, came to lie on a table's top among
+    /// the guests' dishes, as if served there. Looked for once a frame, since a drop that seeks its place weighs it at every place
+    /// it tries.</summary>
+    public static List<Rect> TableTops()
+    {
+        var facilities = FacilityInstanceManager.Existing;
+        if (tableTopsAt == (Time.Frame, facilities)) return tableTops;
+        tableTopsAt = (Time.Frame, facilities);
+        tableTops.Clear();
+        if (facilities is null) return tableTops;
+        foreach (var table in facilities.GetAllTables())
+            if (table is { Node.ActiveInTree: true, FacilityGo: { } look } && look.Find("model") is { Children: [var drawing, ..] }
+                && drawing.Get<SpriteView>() is { Enabled: true, Sprite: { } picture })
+                tableTops.Add(WorldArea(drawing, picture));
+        return tableTops;
+    }
+
+    static readonly List<Rect> tableTops = [];
+    static (int Frame, FacilityInstanceManager? Of) tableTopsAt = (-1, null);
+
+    /// <summary>Whether a drop at a spot lies on a table's top, its middle drawn over the table's drawing.</summary>
+    public static bool OnATable(Vector2 place, List<Rect> tops)
+    {
+        var middle = place + new Vector2(0, Rise);
+        foreach (var top in tops)
+            if (top.Contains(middle)) return true;
+        return false;
+    }
 
     /// <summary>The faces bound to come to rest where nobody may be yet: those of <see cref="WaitingFaces"/>, where each guest on
     /// her way along the pavement will stand at its end, as by the snack stall or at the end of a long queue, and where each worker on
