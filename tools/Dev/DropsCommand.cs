@@ -6,7 +6,8 @@ namespace LanternLane.Dev;
 /// <summary><c>./dev drops</c>: how long the guests' drops, left to lie their whole minute, are drawn with their ring over
 /// somebody's face in the room in view, the hall or the street, per minute of play: over one who sits or stands still, and over one
 /// walking by. A ring drawn faint, at less than a third of its whole, lets the face read through and is counted apart: faint over
-/// one at rest, whose face then stays behind it, still read as a ring on a face.</summary>
+/// one at rest, whose face then stays behind it, still read as a ring on a face; faint over one walking; and, of those faint, over a
+/// worker at his work, walking to it or standing at it, since a faded ring still read as something on his face.</summary>
 static class DropsCommand
 {
     public static Command Create()
@@ -21,28 +22,40 @@ static class DropsCommand
 
     static int Run(int[] stars, int[] seeds, int minutes)
     {
-        Console.WriteLine("star seed room    drops  still  walking  faint");
+        Console.WriteLine("star seed room    drops  still  walking  faint  fwalk  fwork  table");
         Console.WriteLine("  (seconds a minute: drops lying in view; of them, with the ring drawn over the face of one at rest, of one walking)");
-        Console.WriteLine("  (a ring drawn at 0.3 or less is counted only in 'faint': drawn faint over the face of one at rest)");
+        Console.WriteLine("  (a ring drawn at 0.3 or less is counted only in 'faint', drawn faint over the face of one at rest, or in 'fwalk',");
+        Console.WriteLine("   faint over the face of one walking and of nobody at rest; 'fwork': of those two, faint over a worker at his work)");
+        Console.WriteLine("  ('table': seconds a minute of drops lying on a table's top, their middle drawn over the table's drawing)");
         Console.WriteLine("  (the 'all' rows: minutes of drops lying in view over every seed, and seconds over a face for each such minute)");
         foreach (int star in stars)
             foreach (var room in new[] { RestaurantRegion.大堂, RestaurantRegion.门厅 })
             {
                 string name = room == RestaurantRegion.大堂 ? "hall  " : "street";
-                float lying = 0, still = 0, walking = 0, faint = 0;
+                var all = new Seconds();
                 foreach (int seed in seeds)
                 {
                     var m = Measure(star, seed, room, minutes);
-                    Console.WriteLine($"{star,4} {seed,4} {name} {m.Lying / minutes,7:F1} {m.Still / minutes,6:F2} {m.Walking / minutes,8:F2} {m.Faint / minutes,6:F2}");
-                    (lying, still, walking, faint) = (lying + m.Lying, still + m.Still, walking + m.Walking, faint + m.Faint);
+                    Console.WriteLine($"{star,4} {seed,4} {name} {m.Lying / minutes,7:F1} {m.Still / minutes,6:F2} {m.Walking / minutes,8:F2} {m.Faint / minutes,6:F2} {m.FaintWalking / minutes,6:F2} {m.FaintWorking / minutes,6:F2} {m.OnATable / minutes,6:F2}");
+                    all = all.Add(m);
                 }
-                if (lying > 0)
-                    Console.WriteLine($"{star,4}  all {name} {lying / 60,7:F1} {still / lying * 60,6:F2} {walking / lying * 60,8:F2} {faint / lying * 60,6:F2}");
+                if (all.Lying > 0)
+                {
+                    float per = 60 / all.Lying;
+                    Console.WriteLine($"{star,4}  all {name} {all.Lying / 60,7:F1} {all.Still * per,6:F2} {all.Walking * per,8:F2} {all.Faint * per,6:F2} {all.FaintWalking * per,6:F2} {all.FaintWorking * per,6:F2} {all.OnATable * per,6:F2}");
+                }
             }
         return 0;
     }
 
     const float FrameSeconds = 0.1f;
+
+    /// <summary>Drop-seconds: lying in view, and over a face as <see cref="Measure"/> counts them.</summary>
+    readonly record struct Seconds(float Lying, float Still, float Walking, float Faint, float FaintWalking, float FaintWorking, float OnATable)
+    {
+        public Seconds Add(Seconds o) => new(Lying + o.Lying, Still + o.Still, Walking + o.Walking, Faint + o.Faint,
+            FaintWalking + o.FaintWalking, FaintWorking + o.FaintWorking, OnATable + o.OnATable);
+    }
 
     /// <summary>How whole a drop's ring is drawn at most where it is let count as showing the face under it.</summary>
     const float Faint = 0.3f;
@@ -50,8 +63,10 @@ static class DropsCommand
     /// <summary>Plays the house, everyone hired and the camera on a room, and adds up, frame by frame, the drop-seconds of the drops
     /// that lie in the room, shown, and of those whose ring, as drawn, bobbing and swelling, lies over the face of somebody shown
     /// there as drawn (a seated guest's who faces the room, or a standing or walking figure's), still or on his way, its ring
-    /// drawn at more than <see cref="Faint"/>; and apart, of those drawn fainter over the face of one at rest.</summary>
-    static (float Lying, float Still, float Walking, float Faint) Measure(int star, int seed, RestaurantRegion room, int minutes)
+    /// drawn at more than <see cref="Faint"/>; and apart, of those drawn fainter over the face of one at rest, or else of one walking,
+    /// and of those faint ones, over the face of a worker at his work (on shift, not dozing), walking or standing; and of those on a
+    /// table's top.</summary>
+    static Seconds Measure(int star, int seed, RestaurantRegion room, int minutes)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
         BusyHouse.HireEveryone();
@@ -60,7 +75,7 @@ static class DropsCommand
         // The pointer rests in the screen's corner, away from every drop: one near it holds whole for the click on its way.
         Input.FeedMove(Vector2.Zero);
         var house = Restaurant.Current!.Configuration!;
-        float lying = 0, still = 0, walking = 0, faint = 0;
+        float lying = 0, still = 0, walking = 0, faint = 0, faintWalking = 0, faintWorking = 0, onATable = 0;
         var drops = new List<PersonDropItem>();
         for (int frame = 0; frame < minutes * 60 / FrameSeconds; frame++)
         {
@@ -72,9 +87,10 @@ static class DropsCommand
                 var body = drop.Node.Find("Body")!;
                 float radius = PersonDropItem.Radius * body.Scale.X;
                 lying += FrameSeconds;
+                if (PersonDropItem.OnATable(drop.Node.WorldPosition, PersonDropItem.TableTops())) onATable += FrameSeconds;
                 // The ring as drawn: the rim's picture where it is shown, else the middle's own edge.
                 float ring = drop.Node.Alpha * (drop.Node.Find("Rim") is { ActiveInTree: true } rim ? MathF.Max(rim.Alpha, body.Alpha) : body.Alpha);
-                bool overStill = false, overWalking = false;
+                bool overStill = false, overWalking = false, overAtWork = false;
                 foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed))
                 {
                     if (!Faces.Shown(role) || (role is Customer { Seat.RoleDir: DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45 } && Faces.Seated(role)))
@@ -84,15 +100,18 @@ static class DropsCommand
                     if (Vector2.Distance(body.WorldPosition, face.Clamp(body.WorldPosition)) >= radius) continue;
                     if (Faces.HoldsStill(role)) overStill = true;
                     else overWalking = true;
+                    if (role is Staff { IsWorking: true, Dozes: false }) overAtWork = true;
                 }
                 if (ring <= Faint)
                 {
                     if (overStill) faint += FrameSeconds;
+                    else if (overWalking) faintWalking += FrameSeconds;
+                    if (overAtWork) faintWorking += FrameSeconds;
                 }
                 else if (overStill) still += FrameSeconds;
                 else if (overWalking) walking += FrameSeconds;
             }
         }
-        return (lying, still, walking, faint);
+        return new(lying, still, walking, faint, faintWalking, faintWorking, onATable);
     }
 }

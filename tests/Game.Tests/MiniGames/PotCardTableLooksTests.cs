@@ -119,8 +119,14 @@ public sealed class PotCardTableLooksTests
     {
         using var game = GameDriver.AtStar(Star);
         string why = LocalizationManager.GetString(700095);
+        // The house behind the table stands empty and each match is dealt from its own seed, so that the matches are the same
+        // whatever the guests outside would have done meanwhile with the draws.
+        var house = Restaurant.Current;
+        (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
+        foreach (var group in house.CustomerGroups.ToArray()) house.DestroyCustomerGroup(group);
         for (int seed = 1; seed <= 40; seed++)
         {
+            Rng.Seed(seed);
             var panel = PotCardTable.Begin<PotCardGamePanel>(game, PotCardTable.Guest(game));
             var random = new Random(seed);
             for (int guard = 0; guard < 4000 && panel.DiscardPanel.ShownSheet is null; guard++)

@@ -355,8 +355,9 @@ public sealed class BonusBubbleTests
 
     /// <summary>In a hall busy with guests coming, sitting down and going and staff at work, a drop settles clear of faces and
     /// controls in its first moments and then holds still, walkers passing under it or guests sitting down under it or not, so that
-    /// a click where the player saw it a while ago still finds it: dropped after so many seconds of service, at a point of the
-    /// screen clear of the controls at its edges.</summary>
+    /// a click where the player saw it a while ago still finds it, but for one glide at the most off a face on foot that stays under
+    /// it or walks under it on a way many walk, after which it holds still where it then lies, never gliding back and forth:
+    /// dropped after so many seconds of service, at a point of the screen clear of the controls at its edges.</summary>
     [Theory]
     [InlineData(60, 0.5f, 0.5f)]
     [InlineData(90, 0.35f, 0.6f)]
@@ -372,11 +373,14 @@ public sealed class BonusBubbleTests
         var drop = DropAt(game, Flower, Camera.Main!.ScreenToWorld(Screen.Size * new Vector2(x, y)));
         game.Wait(2.5f);
         var seen = drop.WorldPosition;
+        var (last, glides, gliding) = (seen, 0, false);
         for (float waited = 0; waited < 27; waited += 0.25f)
         {
             game.Wait(0.25f);
-            Assert.True(Vector2.Distance(seen, drop.WorldPosition) < 0.05f,
-                $"the drop seen at {seen} 3 s after it fell lies at {drop.WorldPosition} {waited + 3.25f:0.00} s after");
+            bool moved = Vector2.Distance(last, drop.WorldPosition) >= 0.05f;
+            if (moved && !gliding) glides++;
+            (last, gliding) = (drop.WorldPosition, moved);
+            Assert.True(glides <= 1, $"the drop seen at {seen} 3 s after it fell glided again, to {drop.WorldPosition} {waited + 3.25f:0.00} s after");
         }
         game.TapWorld(drop.Find("Body")!.WorldPosition);
         game.Step(3);
@@ -510,6 +514,108 @@ public sealed class BonusBubbleTests
         walker.IsShown = false;
         game.Wait(0.5f);
         Assert.Equal(1, Middle(drop));
+    }
+
+    /// <summary>Faces have been drawn of late where a drop falls in the hall, on a way many walk, up and down through it, or on a
+    /// worker's spot, where she stood at her work: the drop lands clear of them (one in the aisle was drawn faint over the face of
+    /// every waiter going by, and still read as something on his face), in view, and is taken by a click on it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADropLandsOffAWayManyWalkAndAWorkersSpot(bool walked)
+    {
+        const int Flower = 1601;
+        using var game = InAnEmptyHall(2);
+        Input.FeedMove(Vector2.Zero);
+        var spot = Camera.Main!.ScreenToWorld(Screen.Size * 0.5f);
+        Vector2[] faces = walked ? [.. Enumerable.Range(-4, 9).Select(step => spot + new Vector2(0, 0.3f + step * 0.25f))] : [spot + new Vector2(0, 0.3f)];
+        foreach (var face in faces) RoleManager.Instance.Ways.Add(face, walked ? 1.5f : 8, Time.Now);
+        var drop = DropAt(game, Flower, spot);
+        game.Wait(2.5f);
+        foreach (var face in faces)
+            Assert.False(DrawnOver(drop, Rect.Around(face, 2 * Faces.Half)), $"the drop at {drop.WorldPosition} lies over the face drawn at {face}");
+        var onScreen = Camera.Main.WorldToScreen(drop.Find("Body")!.WorldPosition);
+        Assert.True(Rect.Around(Screen.Size / 2, Screen.Size * 0.8f).Contains(onScreen), $"the drop lies at {onScreen} on the screen");
+        game.TapWorld(drop.Find("Body")!.WorldPosition);
+        game.Step(3);
+        AssertToldItWentToTheBoard(game, Flower);
+    }
+
+    /// <summary>A piece falls by a table in the hall, where the floor all about is taken, by other drops lying there, and, if asked,
+    /// where the floor is a way many walk, but for the tables' tops, where nobody walks: it lands off the tables, in view (put off
+    /// the ways or out of a crowd, drops came to lie on the tables among the guests' dishes).</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADropLandsOffTheTablesTops(bool busyAllAbout)
+    {
+        using var game = InAnEmptyHall(2);
+        var camera = Camera.Main!;
+        var tops = PersonDropItem.TableTops().ToArray();
+        var top = tops.OrderBy(area => Vector2.Distance(camera.WorldToScreen(area.Center), Screen.Size / 2)).First();
+        var spot = new Vector2(top.X - 0.2f, top.Center.Y);
+        List<Vector2> lying = [];
+        for (float x = -6; x <= 6; x += 0.5f)
+            for (float y = -5; y <= 5; y += 0.5f)
+            {
+                var at = spot + new Vector2(x, y);
+                if (Array.Exists(tops, area => area.Contains(at))) continue;
+                lying.Add(at);
+                if (busyAllAbout) RoleManager.Instance.Ways.Add(at, 2, Time.Now);
+            }
+        var place = PersonDropItem.PlaceNear(spot, FacilityInstanceManager.Instance.GetAllTables(), RoleManager.Instance.Roles, [], lying);
+        var middle = place + new Vector2(0, 0.1f);
+        Assert.False(Array.Exists(tops, area => area.Contains(middle)), $"the drop falls at {middle} on a table's top");
+        Assert.True(Rect.Around(Screen.Size / 2, Screen.Size * 0.8f).Contains(camera.WorldToScreen(middle)), $"the drop lies at {camera.WorldToScreen(middle)} on the screen");
+    }
+
+    /// <summary>A drop has lain a while when one on foot comes under it: a walker at a guest's pace where it lies on a way many walk,
+    /// or one edging along under it off any way. It glides aside once, gently, clear of his face, and holds still there when the next
+    /// walker comes under it, rather than go back and forth; a click on it takes it. (A walker off the ways, who passes in a second,
+    /// shows through it: see <see cref="ASettledDropLetsTheFaceOfAWalkerUnderItShowThrough"/>.)</summary>
+    [Theory]
+    [InlineData(true, Customer.Pace)]
+    [InlineData(false, 0.3f)]
+    public void ASettledDropGlidesOnceOffAFaceOnFootThatComesUnderIt(bool onAWay, float pace)
+    {
+        const int Flower = 1601;
+        using var game = InAnEmptyHall(2);
+        Input.FeedMove(Vector2.Zero);
+        var drop = DropInTheMiddle(game, Flower);
+        game.Wait(2.5f);
+        var seen = drop.WorldPosition;
+        if (onAWay)
+            for (float x = -3; x <= 3; x += 0.25f) RoleManager.Instance.Ways.Add(seen + new Vector2(x, 0.1f), 1.5f, Time.Now);
+        // Two walkers of their own, not passers-by, whom the street walks at its own pace rather than the one set here.
+        List<Customer> walkers = [];
+        foreach (var guest in ConfigMgr.Instance.Rows<CustomerConfig>().Take(2))
+            RoleManager.Instance.SpawnCustomer(guest.res_id, customerId: 0, walkers.Add);
+        game.WaitUntil(() => walkers.Count == 2, seconds: 1);
+        var (glides, gliding, last) = (0, false, seen);
+        foreach (var walker in walkers)
+        {
+            var under = drop.WorldPosition + new Vector2(0, 0.1f) - (Faces.MiddleOf(walker) - walker.Node.WorldPosition);
+            walker.IsShown = true;
+            walker.Node.WorldPosition = under - new Vector2(2.5f, 0);
+            walker.SetDestinationNode(new DestinationNode(under + new Vector2(2.5f, 0)));
+            walker.AiPath.MaxSpeed = pace;
+            var framesUnder = 0;
+            for (float waited = 0; waited < 20 && !walker.AiPath.HasArrived; waited += GameDriver.FrameSeconds)
+            {
+                game.Step();
+                bool moved = Vector2.Distance(last, drop.WorldPosition) >= 0.01f;
+                if (moved && !gliding) glides++;
+                (last, gliding) = (drop.WorldPosition, moved);
+                if (glides > 0 && !gliding && DrawnOver(drop, DrawnFace(walker))) framesUnder++;
+            }
+            Assert.True(walker.AiPath.HasArrived, $"{walker.Node.Name} did not pass");
+            Assert.Equal(1, glides);
+            if (walker == walkers[0]) Assert.True(framesUnder == 0, $"the glided drop lay over his face for {framesUnder} frames");
+            walker.IsShown = false;
+        }
+        game.TapWorld(drop.Find("Body")!.WorldPosition);
+        game.Step(3);
+        AssertToldItWentToTheBoard(game, Flower);
     }
 
     /// <summary>A guest walks under a drop that has lain a while, across, up or down the hall: at no frame is her face drawn under

@@ -176,6 +176,24 @@ public static class ServiceShots
         FillTheQueue(game);
     }
 
+    /// <summary>Pieces dropped in the aisle of the hall, busy with everyone hired, after some minutes of service: they lie off the
+    /// ways the staff walk and their spots by the tables, where the hall leaves room.</summary>
+    [Shot(Star = 4)]
+    static void DropsInTheBusyHallsAisle(GameDriver game)
+    {
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        Input.FeedMove(Vector2.Zero);
+        game.Wait(150, frameSeconds: 0.1f);
+        foreach (float y in new[] { 0.4f, 0.55f, 0.7f })
+        {
+            RoleManager.Instance.DropAt(1601, Camera.Main!.ScreenToWorld(Screen.Size * new Vector2(0.5f, y)));
+            game.Wait(0.5f);
+        }
+        game.Wait(3);
+    }
+
     static void FillTheQueue(GameDriver game)
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);

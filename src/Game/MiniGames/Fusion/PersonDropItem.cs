@@ -32,12 +32,19 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
     /// how long it lets a walker's face pass under it before it moves off, so that it does not hop at every passer-by.</summary>
     const float LookEvery = 0.25f, WalkerPasses = 0.75f;
 
+    /// <summary>How long a face on foot stays under a settled drop before it glides off it: longer than a walker takes to pass
+    /// under it, across or along the room, at a guest's pace.</summary>
+    const float WalkerLingers = 2 * WalkerPasses + 0.5f;
+
     /// <summary>How long after it lands a drop settles clear of faces, signs, offers and other drops; after that it holds still where
     /// the player has seen it, as long as a click can take it there: the face of one walking by shows through it, since it is drawn
     /// over them and hides no click of theirs, and so does a sign over a walker's head that passes under it. A control, the lucky
     /// cat's gift or the sign of one come to stand by it (the merchant's bag), which would take its click or be hidden by it, moves
     /// it, once, gliding there so that the eye follows it; and so does the face of one who comes to rest under it, each time.</summary>
     const float SettleSeconds = 2, GlideSeconds = 0.4f;
+
+    /// <summary>How much longer a drop takes to glide off the face of one on foot for every world unit it goes, in seconds.</summary>
+    const float WalkerGlide = 0.1f;
 
     /// <summary>How far from a drop's middle a click that lands on nothing else still takes it, in drop radii.</summary>
     const float Reach = 1.5f;
@@ -49,9 +56,9 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
     /// itself, since the drop moved of its own accord while the player's hand was on its way to it.</summary>
     const float HopCatchesUp = 1;
 
-    float timeLeft, untilLook, overAWalker, overAResting, landedAt, leftAt = float.NegativeInfinity;
+    float timeLeft, untilLook, overAWalker, overAResting, overAnyFace, landedAt, leftAt = float.NegativeInfinity;
     Vector2 stood;
-    bool isCollect, movedLate;
+    bool isCollect, movedLate, movedForAWalker;
 
     public int ItemId { get; private set; }
 
@@ -59,6 +66,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
     {
         (ItemId, timeLeft, isCollect, overAWalker, overAResting, leftAt, seeThrough, rimSeeThrough) = (itemId, LifeSeconds, false, 0, 0, float.NegativeInfinity, 1, 1);
         (untilLook, body.Scale, landedAt, movedLate, body.Alpha, rim.Active, settled) = (0, Vector2.One, Time.Now, false, 1, false, false);
+        (overAnyFace, movedForAWalker) = (0, false);
         underAsItSettled.Clear();
         // A pooled drop may still be gliding from its last life.
         Node.StopTweens();
@@ -190,7 +198,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         var spot = Node.WorldPosition;
         bool seen = Seen(spot), underAControl = !Reachable(spot, seen), settling = Time.Now - landedAt < SettleSeconds;
         var (roles, signed) = (RoleManager.Instance.Roles, RoleManager.Instance.Signed);
-        bool controlCame = false;
+        bool controlCame = false, offAWay = false;
         if (!settling)
         {
             // One who comes to rest with her face under it, a guest who sits down or a worker who stops there to work or doze, would
@@ -198,9 +206,18 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
             // aside to the nearest clear place, as if nudged, each time that happens, unless the pointer is on its way to it.
             bool restsUnder = CoversAStillFace(spot, roles) || CoversAStillFace(spot, signed);
             overAResting = restsUnder ? overAResting + LookEvery : 0;
+            // Once, too, for the face of one on foot: one who stays under it, as a worker at work stepping about his station or a guest
+            // edging along in a crowd, once she has stayed there well longer than a walker takes to pass; or a walker under it as long
+            // as one takes to pass, where it lies on a way many walk or on a worker's spot (FaceWays), where it lay faint over one face
+            // after another, if a clear place near lies off the ways. Once moved so, it holds still where the player saw it, rather than go back and forth.
+            bool faceUnder = CoversAFace(spot, roles, orAWalkersWay: false) || CoversAFace(spot, signed, orAWalkersWay: false);
+            overAnyFace = faceUnder && !movedForAWalker ? overAnyFace + LookEvery : 0;
+            offAWay = overAnyFace >= WalkerPasses && (CoversAFace(spot, roles, orAWalkersWay: false, walkingOnly: true)
+                || CoversAFace(spot, signed, orAWalkersWay: false, walkingOnly: true)) && OnAWay(RoleManager.Instance.Ways, spot);
+
             // Under a control it can never be clicked, so it glides off each time one comes over it, as a side button over it once
             // the view has come to its room, though it glided off another before; the rest it leaves once.
-            controlCame = underAControl || overAResting >= WalkerPasses || (!movedLate && (UnderAGift(spot)
+            controlCame = underAControl || overAResting >= WalkerPasses || overAnyFace >= WalkerLingers || offAWay || (!movedLate && (UnderAGift(spot)
                 || CoversASign(spot, signed, stillOnly: true) || CoversAWaitingGuest(spot, roles)));
             if (!controlCame) return;
         }
@@ -213,15 +230,20 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         // The pointer resting on it is a click on its way, which a hop would make miss.
         if (!underAControl && UnderThePointer()) return;
         var clear = RoleManager.Instance.ClearSpotNear(spot, moving: this);
-        // Where the crowd leaves no clear spot, the drop stays rather than hop from face to face.
-        if (Reachable(clear, seen) && (underAControl || (!CoversAFace(clear, roles) && !CoversAFace(clear, signed))))
+        // Where the crowd leaves no clear spot, the drop stays rather than hop from face to face, or onto a table.
+        if (Reachable(clear, seen) && (underAControl || (!CoversAFace(clear, roles) && !CoversAFace(clear, signed) && !OnATable(clear, TableTops())))
+            && (!offAWay || QuieterThan(RoleManager.Instance.Ways, clear, spot)))
         {
-            (stood, leftAt, overAWalker, overAResting) = (spot, Time.Now, 0, 0);
+            bool forAWalker = offAWay || overAnyFace >= WalkerLingers;
+            movedForAWalker |= forAWalker;
+            (stood, leftAt, overAWalker, overAResting, overAnyFace) = (spot, Time.Now, 0, 0, 0);
             if (settling) Node.WorldPosition = clear;
             else
             {
                 movedLate = true;
-                Node.TweenWorldPosition(clear, GlideSeconds).Ease(Ease.OutQuad);
+                // Off one on foot it glides gently, the longer the further, so that the eye follows it across the room.
+                float glide = forAWalker ? GlideSeconds + WalkerGlide * Vector2.Distance(spot, clear) : GlideSeconds;
+                Node.TweenWorldPosition(clear, glide).Ease(Ease.OutQuad);
             }
             ClearStand.SomethingAppeared();
         }
@@ -321,6 +343,34 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         var beside = ClearOfTables(spot, tables);
         // Clear of the tables' seats too where it can, else clear of all the rest.
         var seats = TableSeats();
+        // Off the ways many walk and the spots where workers stand at work, too, the nearest such place the room leaves, or else the
+        // quietest: lying in the hall's aisle, it was drawn faint over the face of every waiter who went by, and still read as
+        // something on his face.
+        if (RoleManager.Existing?.Ways is { } ways)
+        {
+            var (quietest, least) = ((Vector2?)null, float.PositiveInfinity);
+            if (Clear(beside) && !CoversAny(beside, seats) && Quieter(beside)) return beside;
+            foreach (var step in Steps)
+            {
+                var place = spot + step;
+                if (!CoversABubble(place, tables) && Clear(place) && !CoversAny(place, seats) && Quieter(place)) return place;
+            }
+            // Where the ways leave no quiet place a step off, as in a hall busy all over, the quietest of the places about it at a finer
+            // spacing: among the steps, all on the ways, it held still in the aisle, faint over one waiter's face after another.
+            foreach (var step in Around)
+            {
+                var place = spot + step;
+                if (!CoversABubble(place, tables) && Clear(place) && !CoversAny(place, seats) && Quieter(place)) return place;
+            }
+            if (quietest is { } found) return found;
+
+            bool Quieter(Vector2 place)
+            {
+                float walked = WayWeight(ways, place);
+                if (walked < least) (quietest, least) = (place, walked);
+                return walked < FaceWays.Busy;
+            }
+        }
         if (Clear(beside) && !CoversAny(beside, seats)) return beside;
         foreach (var step in Steps)
         {
@@ -333,24 +383,52 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
             var place = spot + step;
             if (!CoversABubble(place, tables) && Clear(place)) return place;
         }
-        // Where all is crowded, a face to come weighs with those there now, before what else it would cover.
-        if (Reachable(beside, seen) && HidesNoFace(beside) && !CoversAny(beside, waiting)) return beside;
-        foreach (var step in Steps)
-            if (Reachable(spot + step, seen) && HidesNoFace(spot + step) && !CoversAny(spot + step, waiting)) return spot + step;
-        if (Reachable(beside, seen) && HidesNoFace(beside)) return beside;
-        foreach (var step in Steps)
-            if (Reachable(spot + step, seen) && HidesNoFace(spot + step)) return spot + step;
+        // Where all is crowded, a table's top weighs first and then a face to come, with those there now, before what else it would
+        // cover: in the crowded hall, where the floor near held no clear place, drops came to lie on the tables among the guests'
+        // dishes for their minute, while off a face to come it glides once she has come to rest under it.
+        if ((Crowded(offWaiting: true, offTables: true) ?? Crowded(offWaiting: false, offTables: true)
+            ?? Crowded(offWaiting: true, offTables: false) ?? Crowded(offWaiting: false, offTables: false)) is { } hidesNone) return hidesNone;
         if (Reachable(beside, seen)) return beside;
         foreach (var step in Steps)
             if (Reachable(spot + step, seen)) return spot + step;
         return beside;
 
-        bool Clear(Vector2 place) => HidesNoFace(place) && !CoversASign(place, roles) && !CoversASign(place, signed)
+        bool Clear(Vector2 place) => HidesNoFace(place) && !OnATable(place, TableTops()) && !CoversASign(place, roles) && !CoversASign(place, signed)
             && !CoversAny(place, kept) && !CoversADrop(place, drops) && !CoversAny(place, waiting) && Reachable(place, seen);
         bool HidesNoFace(Vector2 place) => !CoversAFace(place, roles) && !CoversAFace(place, signed) && !CoversAny(place, ownHead);
+
+        // The nearest place, beside the bubble or a step off, that hides no face and could be clicked, and, if asked, covers no face
+        // to come, or lies on no table, also between the steps.
+        Vector2? Crowded(bool offWaiting, bool offTables)
+        {
+            if (Fits(beside)) return beside;
+            foreach (var step in Steps)
+                if (Fits(spot + step)) return spot + step;
+            // The floor between the steps, where they all fall on faces or tables.
+            if (offTables)
+                foreach (var step in Around)
+                    if (Fits(spot + step)) return spot + step;
+            return null;
+
+            bool Fits(Vector2 place) => Reachable(place, seen) && HidesNoFace(place) && !(offWaiting && CoversAny(place, waiting))
+                && !(offTables && OnATable(place, TableTops()));
+        }
     }
 
     static readonly List<Rect> ownHead = [];
+
+    /// <summary>How many face-seconds of late lie under a drop at a spot (<see cref="FaceWays"/>).</summary>
+    static float WayWeight(FaceWays ways, Vector2 place) =>
+        ways.Within(Rect.Around(place + new Vector2(0, Rise), 2 * new Vector2(FaceHalf.X + Radius, FaceHalf.Y + Radius + Bob)), Time.Now);
+
+    /// <summary>Whether a drop at a spot lies where many faces have been drawn of late.</summary>
+    static bool OnAWay(FaceWays ways, Vector2 place) => WayWeight(ways, place) >= FaceWays.Busy;
+
+    /// <summary>Whether a drop at a place would lie off the ways, or where no more than half as many faces have been drawn of late as
+    /// where it lies: in a hall busy all over, where the ways left no quiet place near, a drop held still in the aisle, faint over
+    /// the face of every waiter going by, though the floor by a table beside it saw a waiter only now and then.</summary>
+    static bool QuieterThan(FaceWays ways, Vector2 place, Vector2 than) =>
+        WayWeight(ways, place) is var walked && (walked < FaceWays.Busy || walked <= WayWeight(ways, than) / 2);
 
     /// <summary>Whether a drop at a spot could be clicked whole: under no control at the screen's edge, nor under the task strip
     /// or the tabs along its foot or the scores at its head, and not cut by the screen's edge; and, for a drop that falls or lies where the screen shows it,
@@ -394,6 +472,10 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         new(0, 2.4f), new(0, 3.6f), new(0, 4.8f), new(-2.4f, -2.4f), new(2.4f, -2.4f),
     ];
 
+    /// <summary>The places about a spot, at half a step's spacing, as far as the steps go across and two rows up and down, nearest first.</summary>
+    static readonly Vector2[] Around = [.. (from x in Enumerable.Range(-6, 13) from y in Enumerable.Range(-4, 9) select new Vector2(0.6f * x, 0.6f * y))
+        .Where(step => step != Vector2.Zero).OrderBy(step => step.LengthSquared())];
+
     static Vector2 FaceHalf => Faces.Half;
 
     /// <summary>How far ahead a walker's way is kept clear, in seconds of walking, so that a drop does not fall or move to where
@@ -402,14 +484,14 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
 
     /// <summary>Whether the drop, drawn at a size (<paramref name="size"/> times its own, as it swells in its puff), lies over the
     /// face of anybody shown, where the figure stands or where it is drawn eased aside, or, if asked, over where a walker is about
-    /// to be.</summary>
-    static bool CoversAFace(Vector2 place, IReadOnlyList<RoleBase> roles, bool orAWalkersWay = true, float size = 1)
+    /// to be; if asked, only over the face of one on foot.</summary>
+    static bool CoversAFace(Vector2 place, IReadOnlyList<RoleBase> roles, bool orAWalkersWay = true, float size = 1, bool walkingOnly = false)
     {
         float radius = Radius * size;
         var middle = place + new Vector2(0, Rise);
         for (int i = 0; i < roles.Count; i++)
         {
-            if (!roles[i].IsShown || !roles[i].Node.ActiveInTree) continue;
+            if (!roles[i].IsShown || !roles[i].Node.ActiveInTree || (walkingOnly && Faces.HoldsStill(roles[i]))) continue;
             var face = Faces.MiddleOf(roles[i]);
             if (Over(face) || Over(face + roles[i].SkeletonAnim.Aside)) return true;
             if (!orAWalkersWay || roles[i].AiPath is not { IsStopped: false, HasArrived: false } path) continue;
@@ -532,10 +614,41 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
 
     static readonly List<Rect> tableSeats = [];
 
-    /// <summary>The faces bound to come to rest on the street where nobody may be yet: those of <see cref="WaitingFaces"/>, and
-    /// where each guest on her way along the pavement will stand at its end, as by the snack stall or at the end of a long queue. A
-    /// drop that fell there while she was still some steps off settled, and then lay over her face once she came to stand under
-    /// it; where it can, a drop lands clear of them.</summary>
+    /// <summary>Where the tables' tops are drawn, in world units: the drawing of each table itself, not its chairs or its rug. A drop
+    /// is a thing dropped on the floor; one put off the ways by the tables, where nobody walks, came to lie on a table's top among
+    /// the guests' dishes, as if served there. Looked for once a frame, since a drop that seeks its place weighs it at every place
+    /// it tries.</summary>
+    public static List<Rect> TableTops()
+    {
+        var facilities = FacilityInstanceManager.Existing;
+        if (tableTopsAt == (Time.Frame, facilities)) return tableTops;
+        tableTopsAt = (Time.Frame, facilities);
+        tableTops.Clear();
+        if (facilities is null) return tableTops;
+        foreach (var table in facilities.GetAllTables())
+            if (table is { Node.ActiveInTree: true, FacilityGo: { } look } && look.Find("model") is { Children: [var drawing, ..] }
+                && drawing.Get<SpriteView>() is { Enabled: true, Sprite: { } picture })
+                tableTops.Add(WorldArea(drawing, picture));
+        return tableTops;
+    }
+
+    static readonly List<Rect> tableTops = [];
+    static (int Frame, FacilityInstanceManager? Of) tableTopsAt = (-1, null);
+
+    /// <summary>Whether a drop at a spot lies on a table's top, its middle drawn over the table's drawing.</summary>
+    public static bool OnATable(Vector2 place, List<Rect> tops)
+    {
+        var middle = place + new Vector2(0, Rise);
+        foreach (var top in tops)
+            if (top.Contains(middle)) return true;
+        return false;
+    }
+
+    /// <summary>The faces bound to come to rest where nobody may be yet: those of <see cref="WaitingFaces"/>, where each guest on
+    /// her way along the pavement will stand at its end, as by the snack stall or at the end of a long queue, and where each worker on
+    /// his way will stand at its end, at the table he serves or his station. A drop that fell there while she was still some steps off
+    /// settled, and then lay over her face once she came to stand under it (one glided off a waiter's way, onto the spot where he
+    /// stopped to take an order); where it can, a drop lands clear of them.</summary>
     static List<Rect> ComingFaces(IReadOnlyList<RoleBase> roles, IReadOnlyList<RoleBase> signed)
     {
         var coming = WaitingFaces();
@@ -549,6 +662,8 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
                 if (figures[i] is Customer { IsShown: true, Node.ActiveInTree: true, AiPath: { IsStopped: false, Remaining: > 0 } path }
                     && Restaurant.Current?.Configuration?.GetRegion(path.Destination) == RestaurantRegion.门厅)
                     coming.Add(Faces.StandingAt(path.Destination).Expand(WaitingFaceMargin));
+                else if (figures[i] is Staff { IsShown: true, Node.ActiveInTree: true, AiPath: { IsStopped: false, Remaining: > 0 } way })
+                    coming.Add(Faces.StandingAt(way.Destination).Expand(WaitingFaceMargin));
         }
     }
 

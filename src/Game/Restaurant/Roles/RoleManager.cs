@@ -25,6 +25,9 @@ public sealed partial class RoleManager : MonoSingleton<RoleManager>
         if (!signed.Contains(role)) signed.Add(role);
     }
 
+    /// <summary>Where faces on foot have been drawn of late: the ways many walk and the spots where workers stand at work.</summary>
+    public FaceWays Ways { get; } = new();
+
     public Node RoleHolder { get; private set; } = null!;
     public Node RoleDropHolder { get; private set; } = null!;
 
@@ -66,12 +69,13 @@ public sealed partial class RoleManager : MonoSingleton<RoleManager>
     }
 
     /// <summary>Once every figure has moved in the frame, the workers on their ways choose where beside them to walk next, and are
-    /// drawn a little apart where one would still hide another's face.</summary>
+    /// drawn a little apart where one would still hide another's face; and where their faces are drawn is noted in <see cref="Ways"/>.</summary>
     protected override void OnEndOfFrame()
     {
         var walking = WithVisitors();
         Lanes.Choose(walking);
         FiguresApart.Ease(walking, Camera.Main, Time.Delta);
+        Ways.Look(walking, Time.Now, Time.Delta);
     }
 
     /// <summary>The guests and staff, and the visitors on foot among them, the merchant and the ad's visitor: they are no guests,

@@ -686,8 +686,9 @@ public sealed class GroupWaitState : GroupBaseState
                     : Vector2.Distance(other.Node.WorldPosition, at) < StreetQueue.InFile
                         || RunsPast(member, to, other.Node.WorldPosition) || RunsPast(other, other.AiPath.Destination, at)))
                 return false;
-            // A mate held where he stands on his way to his own stool stands as one in the queue does, whose face the way may not pass.
-            if (IsBoundForHisSeat(other) && other.AiPath.IsStopped && RunsPast(member, to, other.Node.WorldPosition))
+            // A mate held where he stands on his way to his own stool stands as one in the queue does, whose face the way may not pass;
+            // not one seated on it, whose path stands stopped too: the member waited on beside a free stool as long as he sat.
+            if (IsBoundForHisSeat(other) && other is { IsOnTheWay: true, AiPath.IsStopped: true } && RunsPast(member, to, other.Node.WorldPosition))
                 return false;
             if (other is { Seat: null, IsOnTheWay: false } && StreetQueue.IsBesideTheEndStool(other.Node.WorldPosition, to))
                 return false;
