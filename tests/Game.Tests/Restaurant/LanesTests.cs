@@ -230,6 +230,61 @@ public sealed class LanesTests
         Assert.True(nearest >= feetOff, $"he passed her feet {nearest:F2} off");
     }
 
+    /// <summary>A guest walking up the hall's carpet to its door, to go out, while another of her party stands at it, waiting for the
+    /// street outside to clear, with nobody else about: she keeps back a pace behind him, so that neither face comes a quarter or more
+    /// under the other's figure, and once he has gone through she comes to the door. Walking her way as it was, she walked up into his
+    /// back and stood on his spot, the two one figure with two heads, as those leaving after them came up onto the two.</summary>
+    [Fact]
+    public void AGuestWalkingToTheDoorKeepsAPaceBehindOneWaitingAtIt()
+    {
+        var (game, first, second) = TwoGuestsOnFootInTheHall();
+        using var _ = game;
+        var door = Restaurant.Current.PortalOutOf(RestaurantRegion.大堂)!;
+        var at = door.Node.WorldPosition;
+        var from = at - new Vector2(0, Length / 2);
+        Assert.True(Navigation.GraphAt(at)!.IsWalkable(from), "no carpet below the door");
+        HoldStill(first, at);
+        HoldStill(second, from);
+        game.Wait(1);
+        first.SetDestinationNode(door);
+        second.SetDestinationNode(door);
+        float hidden = 0, seconds = 0, nearest = float.MaxValue;
+        while (seconds < 8 && !second.ReachedEndOfPath)
+        {
+            foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == first || role == second;
+            // The one at the door goes through it after a while, as the street outside clears.
+            bool waits = seconds < 4;
+            if (!waits && first.Node.WorldPosition == at) HoldStill(first, at + new Vector2(4, -2));
+            game.Step();
+            seconds += Time.Delta;
+            if (!waits) continue;
+            nearest = MathF.Min(nearest, Vector2.Distance(first.Node.WorldPosition, second.Node.WorldPosition));
+            var (back, front) = DrawOrder.Compare(first.Node, second.Node) > 0 ? (second, first) : (first, second);
+            if (FiguresApart.Covered(back.SkeletonAnim.DrawnBox(Face)!.Value, front.SkeletonAnim.DrawnBox(WholeFigure)!.Value) >= 0.25f)
+                hidden += Time.Delta;
+        }
+
+        Assert.Equal(at, second.Node.WorldPosition);
+        Assert.True(hidden == 0, $"a face was a quarter or more under the other's figure for {hidden:F2} s");
+        Assert.True(nearest > 0.9f, $"she came up {nearest:F2} from his feet");
+    }
+
+    /// <summary>Two guests on foot in the hall's view, held still, with nobody else shown.</summary>
+    static (GameDriver Game, Customer First, Customer Second) TwoGuestsOnFootInTheHall()
+    {
+        var (game, _, _) = FiguresApartTests.TwoWorkersAloneInTheHall();
+        for (int group = 0; group < 20 && Scenes.FindAll<Customer>().Count(guest => guest.IsShown) < 2; group++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(0.5f, frameSeconds: 0.1f);
+        }
+        var guests = Scenes.FindAll<Customer>().Where(guest => guest.IsShown).Take(2).ToArray();
+        foreach (var group in Restaurant.Current.CustomerGroups) group.Enabled = false;
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = guests.Contains(role);
+        foreach (var guest in guests) guest.AiPath.MaxSpeed = Customer.Pace;
+        return (game, guests[0], guests[1]);
+    }
+
     static Customer AGuestOnFoot(GameDriver game)
     {
         for (int group = 0; group < 20 && !Scenes.FindAll<Customer>().Exists(guest => guest.IsShown); group++)
