@@ -230,6 +230,73 @@ public sealed class LanesTests
         Assert.True(nearest >= feetOff, $"he passed her feet {nearest:F2} off");
     }
 
+    /// <summary>A guest walking up the hall's carpet to its door, to go out, while another of her party stands at it, waiting for the
+    /// street outside to clear, with nobody else about, and so too a mate a pace and a half behind her: she keeps back a pace behind
+    /// him, and the mate a pace behind her, so that no face comes a quarter or more under another's figure, and once he has gone
+    /// through she comes to the door. Walking her way as it was, she walked up into his back and stood on his spot, the two one figure
+    /// with two heads, as those leaving after them came up onto the two; keeping back behind only the one at the door, the mate
+    /// walked on into her back.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void GuestsWalkingToTheDoorKeepAPaceBehindOneWaitingAtIt(int walking)
+    {
+        var (game, guests) = GuestsOnFootInTheHall(1 + walking);
+        using var _ = game;
+        var door = Restaurant.Current.PortalOutOf(RestaurantRegion.大堂)!;
+        var at = door.Node.WorldPosition;
+        var floor = Navigation.GraphAt(at)!;
+        for (int i = 0; i < guests.Length; i++)
+        {
+            var from = at - new Vector2(0, i == 0 ? 0 : Length / 2 + 1.5f * (i - 1));
+            Assert.True(floor.IsWalkable(from), $"no carpet {Vector2.Distance(from, at):F1} below the door");
+            HoldStill(guests[i], from);
+        }
+        game.Wait(1);
+        foreach (var guest in guests) guest.SetDestinationNode(door);
+        var (first, second) = (guests[0], guests[1]);
+        float hidden = 0, seconds = 0, nearest = float.MaxValue;
+        while (seconds < 8 && !second.ReachedEndOfPath)
+        {
+            foreach (var role in RoleManager.Instance.Roles) role.IsShown = guests.Contains(role);
+            // The one at the door goes through it after a while, as the street outside clears.
+            bool waits = seconds < 4;
+            if (!waits && first.Node.WorldPosition == at) HoldStill(first, at + new Vector2(4, -2));
+            game.Step();
+            seconds += Time.Delta;
+            if (!waits) continue;
+            for (int i = 1; i < guests.Length; i++)
+            {
+                var (one, other) = (guests[i - 1], guests[i]);
+                nearest = MathF.Min(nearest, Vector2.Distance(one.Node.WorldPosition, other.Node.WorldPosition));
+                var (back, front) = DrawOrder.Compare(one.Node, other.Node) > 0 ? (other, one) : (one, other);
+                if (FiguresApart.Covered(back.SkeletonAnim.DrawnBox(Face)!.Value, front.SkeletonAnim.DrawnBox(WholeFigure)!.Value) >= 0.25f)
+                    hidden += Time.Delta;
+            }
+        }
+
+        Assert.Equal(at, second.Node.WorldPosition);
+        Assert.True(hidden == 0, $"a face was a quarter or more under another's figure for {hidden:F2} s");
+        Assert.True(nearest > 0.9f, $"one came up {nearest:F2} from the feet of the one before");
+    }
+
+    /// <summary>Guests on foot in the hall's view, held still, with nobody else shown.</summary>
+    static (GameDriver Game, Customer[] Guests) GuestsOnFootInTheHall(int count)
+    {
+        var (game, _, _) = FiguresApartTests.TwoWorkersAloneInTheHall();
+        for (int group = 0; group < 20 && Scenes.FindAll<Customer>().Count(guest => guest.IsShown) < count; group++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(0.5f, frameSeconds: 0.1f);
+        }
+        var guests = Scenes.FindAll<Customer>().Where(guest => guest.IsShown).Take(count).ToArray();
+        Assert.Equal(count, guests.Length);
+        foreach (var group in Restaurant.Current.CustomerGroups) group.Enabled = false;
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = guests.Contains(role);
+        foreach (var guest in guests) guest.AiPath.MaxSpeed = Customer.Pace;
+        return (game, guests);
+    }
+
     static Customer AGuestOnFoot(GameDriver game)
     {
         for (int group = 0; group < 20 && !Scenes.FindAll<Customer>().Exists(guest => guest.IsShown); group++)

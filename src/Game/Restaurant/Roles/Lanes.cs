@@ -7,7 +7,8 @@ namespace LanternLane.Simulation;
 /// the same way or setting off from the same door with him to walk beside him, one passing another who stands round him, and so
 /// too past a guest on foot, walking in through the hall's door or waiting on the street, or a visitor on foot, the merchant or the
 /// ad's visitor (<see cref="FiguresApart.OnFoot"/>), whose figure he keeps off his face and
-/// his off hers (the guests walk their ways as they are, and give way only in the drawing). Of the
+/// his off hers (the guests walk their ways as they are, and give way only in the drawing, but that one walking to a room's door
+/// keeps back behind one waiting at it, as a worker keeps behind another: <see cref="GuestsKeepBehind"/>). Of the
 /// places beside his way he takes the one that hides the fewest faces for the least way aside, where his feet stand on the
 /// walkable floor now and a moment ahead, weighing the seated guests as well: his figure over a seated face, his face under a
 /// sitter's figure and his feet on her head count as a worker's face hidden does, so that he steps no nearer them than his way
@@ -94,7 +95,8 @@ public static class Lanes
             }
         }
         for (int i = 0; i < roles.Count; i++)
-            if (roles[i] is Staff staff)
+            if (roles[i] is Customer guest) guest.AiPath.KeepsBack = false;
+            else if (roles[i] is Staff staff)
             {
                 staff.AiPath.KeepsBack = false;
                 if (Index(staff, workerCount) < 0) (staff.AiPath.Beside, staff.AiPath.Waits, staff.GivesWayTo) = (0, false, null);
@@ -113,6 +115,7 @@ public static class Lanes
             }
         for (int i = 0; i < workerCount; i++)
             if (workers[i].Role is Staff { AiPath.Waits: false } staff) KeepBehind(i, staff, workerCount);
+        GuestsKeepBehind(workerCount);
         Array.Clear(workers, 0, workerCount);
         Array.Clear(sitters, 0, sitterCount);
     }
@@ -204,6 +207,89 @@ public static class Lanes
             agent.KeepsBack = true;
             return;
         }
+    }
+
+    /// <summary>How far ahead along her way, in world units, one standing at the door in front of a guest on foot is weighed for
+    /// keeping behind: a figure's height and a pace, as far as the figure of one behind her comes up over her face walking up the carpet.</summary>
+    const float GuestKeepsWithin = 2.6f;
+
+    /// <summary>The share of her face, or of the one's in front, under the other's figure at which a guest keeps back: well under the
+    /// share counted hidden, so that the two stand a pace apart rather than on the edge of it.</summary>
+    const float GuestsApart = 0.12f;
+
+    /// <summary>How near the end of her way to a door, in world units, one come to it must stand for a guest to keep behind him: he
+    /// waits there to go through, as at the hall's door while the street outside is not clear, and she walks no further than he stands.</summary>
+    const float AtHerEnd = 0.6f;
+
+    /// <summary>For each walker in the list, the index of the one he keeps behind in this frame, or -1.</summary>
+    static int[] keepsBehind = new int[64];
+
+    /// <summary>
+    /// Of guests walking to a door out of a room, as a party walking up the hall's carpet to its door to go out, the one behind keeps
+    /// back where she has come to on her way (<see cref="PathAgent.KeepsBack"/>) while one stands at the door waiting to go through,
+    /// as at the hall's door while the street outside is not clear, and, walking on, her face would come a little under his figure
+    /// or her figure over his face, a moment ahead: she stops a pace behind him, spaced by their figures' height rather than their
+    /// feet, rather than walk into his back and stand on his spot, and comes to the door once he has gone through. So too behind one
+    /// who keeps back so for the door herself, so that those after her stop as she does, but never behind one who keeps behind her,
+    /// nor round a ring of them. Anyone else, standing or walking, she walks her way past as before, the drawing alone easing the two
+    /// apart: kept back behind those walking in file before her too, by the aisles and the carpet, the parties came to their tables
+    /// and left them the later, tables stood free the longer while a party waited outside, and parties for the other rooms stood at
+    /// the queue's head. Each member still sets off when his party's rules say (<see cref="GroupMovingState"/>), and walks the way he
+    /// is sent; only when he comes along it changes. On the street the party's own rules hold those on their ways apart, by the
+    /// queue's files and stools (<see cref="CustomerGroup"/>).
+    /// </summary>
+    static void GuestsKeepBehind(int count)
+    {
+        if (keepsBehind.Length < count) Array.Resize(ref keepsBehind, workers.Length);
+        Array.Fill(keepsBehind, -1, 0, count);
+        // Asked of the manager only if it is there: asked for its house, it would start one where none is, as in a view of no house.
+        var street = RestaurantManager.Existing?.CurrentRestaurant is { Entrance: { } entrance } ? Navigation.GraphAt(entrance.Node.WorldPosition) : null;
+        // Weighed again while any more keep back, so that one behind a guest who keeps back stops whichever of the two comes first.
+        for (bool more = true; more;)
+        {
+            more = false;
+            for (int i = 0; i < count; i++)
+                if (keepsBehind[i] < 0 && KeepsBehindAtTheDoor(i, count, street)) more = true;
+        }
+    }
+
+    /// <summary>Whether the guest at this index, on her way to a door, keeps back behind one standing at it or keeping back for it
+    /// before her (<see cref="GuestsKeepBehind"/>); she does from now on in this frame if so.</summary>
+    static bool KeepsBehindAtTheDoor(int i, int count, NavGraph? street)
+    {
+        ref var me = ref workers[i];
+        if (me.Role is not Customer { DestinationNode.Destination: Portal } guest) return false;
+        var agent = guest.AiPath;
+        var way = agent.Way;
+        if (agent.IsStopped || agent.HasArrived || way == Vector2.Zero || Navigation.GraphAt(agent.OnWay) is not { } floor || floor == street) return false;
+        var right = new Vector2(way.Y, -way.X);
+        var stride = agent.Ahead(agent.MaxSpeed * LookAhead) - me.Feet;
+        var door = agent.Destination;
+        for (int j = 0; j < count; j++)
+        {
+            if (j == i || Ring(j, i, count)) continue;
+            ref var other = ref workers[j];
+            var them = other.Role.AiPath;
+            var between = other.Feet - me.Feet;
+            float along = Vector2.Dot(between, way);
+            if (along <= 0 || along > GuestKeepsWithin || MathF.Abs(Vector2.Dot(between, right)) > OnOneLine) continue;
+            bool atTheDoor = them.HasArrived && Vector2.Distance(other.Feet, door) <= AtHerEnd;
+            bool keepsForIt = keepsBehind[j] >= 0 && Vector2.DistanceSquared(them.Destination, door) < 0.01f;
+            if (!atTheDoor && !keepsForIt) continue;
+            if (Share(me, stride, other, Vector2.Zero) < GuestsApart && Share(me, stride / 2, other, Vector2.Zero) < GuestsApart) continue;
+            agent.KeepsBack = true;
+            keepsBehind[i] = j;
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether the one at this index keeps behind, himself or down the file in front of him, the one at the other.</summary>
+    static bool Ring(int from, int to, int count)
+    {
+        for (int k = keepsBehind[from], steps = 0; k >= 0 && steps < count; k = keepsBehind[k], steps++)
+            if (k == to) return true;
+        return false;
     }
 
     /// <summary>How far ahead along his way, in world units, a colleague coming towards a walker is weighed for giving way to.</summary>
