@@ -150,8 +150,15 @@ public sealed class FacilityPanelTests : PanelTest
         Tap<FacilityInfoPanel>("Close");
         Assert.False(Game.IsOpen<AdbannerPanel>());
 
+        // It says how much gold is missing, and follows the purse while it is up.
+        Save.AddGold(-4);
         Game.Open<FacilityInfoPanel>(table);
-        Save.AddGold(1);
+        foreach (int missing in new[] { 5, 1 })
+        {
+            Game.Settle();
+            Assert.Equal(LocalizationManager.GetString(764410, missing), Find<AdbannerPanel>("Short").Get<Label>()!.Text);
+            Save.AddGold(4);
+        }
         Game.Settle();
         Assert.False(Game.IsOpen<AdbannerPanel>());
         Tap<FacilityInfoPanel>("Buy");
