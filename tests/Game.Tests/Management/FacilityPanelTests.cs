@@ -139,6 +139,28 @@ public sealed class FacilityPanelTests : PanelTest
         Node OwnPrices(int area) => Find<FacilityManagementPanel>($"Content/Area{area}").Subtree().Single(node => node.Name == "OwnPrices");
     }
 
+    /// <summary>The Outside tab and its Entrance chip carry a dot only while an area there can be bought: not for the arcade's, which
+    /// its star offers free and which opens by itself once its row is drawn, but for the next one with a price, while the purse holds it.</summary>
+    [Fact]
+    public void TheOutsideTabsDotStandsOnlyForAnAreaThatCanBeBought()
+    {
+        Start(star: 6);
+        var levels = LevelManager.Instance;
+        levels.UpStarLevel();
+        Assert.True(FacilityManager.IsOnOffer(Area(AreaId.Arcade)));
+        int Dots() => RedPointMgr.Instance.GetRedDotCount(FacilityManager.RedPointPath(RestaurantRegion.门厅));
+        Save.AddGold(1);
+        Assert.Equal(0, Dots());
+
+        levels.UpStarLevel();
+        levels.UpStarLevel();
+        var priced = ConfigMgr.Instance.Rows<AreaConfig>().Single(row => row.regionType == (int)RestaurantRegion.门厅 && row.unlockStar == 9);
+        Save.AddGold(priced.gold - Save.GetGold());
+        Assert.Equal(1, Dots());
+        Save.AddGold(-1);
+        Assert.Equal(0, Dots());
+    }
+
     [Fact]
     public void TheAdBannerIsUpExactlyWhileGoldIsMissing()
     {
