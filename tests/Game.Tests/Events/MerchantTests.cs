@@ -132,6 +132,18 @@ public sealed class MerchantTests : IDisposable
         return merchant;
     }
 
+    /// <summary>He stands clear of the condiment bar he waits by, his feet on the floor in front of its drawn front: at 0.22 in front
+    /// of its foot, 0.08 under the front as drawn, he looked as if he stood in it.</summary>
+    [Fact]
+    public void TheMerchantStandsClearInFrontOfTheCondimentBar()
+    {
+        var merchant = MerchantStandingInTheHall();
+        var bar = FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.大堂, FacilityType.小料台)!;
+        float front = bar.Node.AllBelow<SpriteView>().Where(view => view is { Enabled: true, Sprite: not null, Node.ActiveInTree: true })
+            .Min(view => PersonDropItem.WorldArea(view.Node, view.Sprite!).Y);
+        Assert.True(merchant.Node.WorldPosition.Y <= front - 0.3f, $"he stands at {merchant.Node.WorldPosition}, the bar's front at {front}");
+    }
+
     /// <summary>Each visit names a place by the tables, and those lie with his bag over the faces on a table's seats: he makes
     /// straight for a place near it where his bag lies over no seat's face, taken or not, nor over a worker's post, as the
     /// cashier's by her counter, rather than to a face and then aside when it comes.</summary>
@@ -560,7 +572,8 @@ public sealed class MerchantTests : IDisposable
         var sign = walker.Sign!;
         var was = PersonDropItem.WorldArea(sign.Node, sign.Sprite!).Center;
 
-        walker.Node.WorldPosition += new Vector2(1.5f, 0);
+        // Towards the middle of the hall, clear of where his sign was for as long as the click takes to come.
+        walker.Node.WorldPosition -= new Vector2(1.5f, 0);
         // A guest's drop lying where he walked lies over all else and takes the click alone, and a worker standing behind his sign
         // takes it before a sign gone from there: none is left there.
         foreach (var drop in Scenes.FindAll<PersonDropItem>()) drop.Node.Active = false;

@@ -164,6 +164,30 @@ public class ChallengePlayTests
         Assert.Equal(PassChallengePanelBase.Score, Model.GetChallengeAllRewards());
     }
 
+    /// <summary>A table's card in the list shows the green tick only once its guest is served and her challenge met: while she waits
+    /// for food the kitchen has, it shows the covered pot of her sign, and her reward after the meal.</summary>
+    [Fact]
+    public void ATablesCardShowsItsTickOnlyOnceItsChallengeIsMet()
+    {
+        using var game = GameDriver.AtStar(6);
+        Stock();
+        BagManager.Instance.AddItems([92011, 1], "test", notShowGetInfo: true);
+        var table = OpenChallenge(game).CurrentTable;
+        table.requirement.Clear();
+        table.requirement.Add("1_1");
+        bool Ticked() => OpenChallenge(game).Node.Subtree().Single(node => node.Name == $"Table{table.tableID}").Subtree()
+            .Any(node => node.ActiveInTree && node.Get<Image>()?.Sprite?.Name == "challenge-tick");
+        Assert.False(Ticked(), "the card of a guest waiting for food shows the tick");
+
+        var serve = game.Open<PassChallengeServeT2Panel>(table);
+        game.Tap(serve.Node.FindActive("Auto")!);
+        game.Tap(serve.Node.FindActive("ServeNow")!);
+        Assert.True(Ticked(), "the card of a guest served shows no tick");
+        game.CloseAllPanels();
+        game.Skip(TimeSpan.FromSeconds(GatePassChallengeManager.Config(6)!.diningTime + 1));
+        Assert.False(Ticked(), "the card of a meal over shows the tick over its reward");
+    }
+
     /// <summary>The day's count of rewards received moves once the reward's window is collected, not while it waits on it.</summary>
     [Fact]
     public void TheDaysCountOfRewardsMovesAsTheRewardIsCollected()

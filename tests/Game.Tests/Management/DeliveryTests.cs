@@ -453,9 +453,9 @@ public sealed class DeliveryTests
     }
 
     /// <summary>A rider's price asks first, in the window a worker's hire asks in, naming him and his price, and a no spends nothing;
-    /// a yes hires him, and the hire and each training then raise the rider score over the screen, as a worker's service rises. The
-    /// service's figure under the top bar, which counts the riders' score too, takes each rise without the pop of a gain flown into
-    /// it: the gain told is the rider score's.</summary>
+    /// a yes hires him, and the hire and each training then raise the service over the screen, as a worker's does: the service's
+    /// figure under the top bar counts the riders' score, so the gain beside it says "Service", the figure's own word, and that
+    /// figure takes the rise at once, without a pop before the gain has flown into it.</summary>
     [Fact]
     public void ARidersHireAsksFirstAndTheHireAndEachTrainingShowTheirGain()
     {
@@ -513,7 +513,8 @@ public sealed class DeliveryTests
     {
         Assert.True(TiaoziPanel.Floating);
         var shown = game.Texts(game.Panel<TiaoziPanel>().Node);
-        Assert.Contains(LocalizationManager.GetString(4952), shown);
+        Assert.Contains(LocalizationManager.GetString(545003), shown);
+        Assert.DoesNotContain(LocalizationManager.GetString(4952), shown);
         Assert.Contains($"+ {PriceTag.Format(gain)}", shown);
     }
 

@@ -139,6 +139,28 @@ public sealed class FacilityPanelTests : PanelTest
         Node OwnPrices(int area) => Find<FacilityManagementPanel>($"Content/Area{area}").Subtree().Single(node => node.Name == "OwnPrices");
     }
 
+    /// <summary>The Outside tab and its Entrance chip carry a dot only while an area there can be bought: not for the arcade's, which
+    /// its star offers free and which opens by itself once its row is drawn, but for the next one with a price, while the purse holds it.</summary>
+    [Fact]
+    public void TheOutsideTabsDotStandsOnlyForAnAreaThatCanBeBought()
+    {
+        Start(star: 6);
+        var levels = LevelManager.Instance;
+        levels.UpStarLevel();
+        Assert.True(FacilityManager.IsOnOffer(Area(AreaId.Arcade)));
+        int Dots() => RedPointMgr.Instance.GetRedDotCount(FacilityManager.RedPointPath(RestaurantRegion.门厅));
+        Save.AddGold(1);
+        Assert.Equal(0, Dots());
+
+        levels.UpStarLevel();
+        levels.UpStarLevel();
+        var priced = ConfigMgr.Instance.Rows<AreaConfig>().Single(row => row.regionType == (int)RestaurantRegion.门厅 && row.unlockStar == 9);
+        Save.AddGold(priced.gold - Save.GetGold());
+        Assert.Equal(1, Dots());
+        Save.AddGold(-1);
+        Assert.Equal(0, Dots());
+    }
+
     [Fact]
     public void TheAdBannerIsUpExactlyWhileGoldIsMissing()
     {
@@ -150,8 +172,15 @@ public sealed class FacilityPanelTests : PanelTest
         Tap<FacilityInfoPanel>("Close");
         Assert.False(Game.IsOpen<AdbannerPanel>());
 
+        // It says how much gold is missing, and follows the purse while it is up.
+        Save.AddGold(-4);
         Game.Open<FacilityInfoPanel>(table);
-        Save.AddGold(1);
+        foreach (int missing in new[] { 5, 1 })
+        {
+            Game.Settle();
+            Assert.Equal(LocalizationManager.GetString(764410, missing), Find<AdbannerPanel>("Short").Get<Label>()!.Text);
+            Save.AddGold(4);
+        }
         Game.Settle();
         Assert.False(Game.IsOpen<AdbannerPanel>());
         Tap<FacilityInfoPanel>("Buy");

@@ -80,6 +80,24 @@ public sealed class StarPanelTests : PanelTest
         Assert.False(Game.IsOpen<StarPanel>());
     }
 
+    /// <summary>A new star whose window waits for another to close is celebrated in the star's window if the player opens that at
+    /// the new star himself, and does not come again after it; opened at another star, the celebration still comes once it closes.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ANewStarSeenInTheWindowThePlayerOpenedIsNotCelebratedAgain(bool atTheNewStar)
+    {
+        Start(star: 2);
+        Game.Open<LevelRewardPanel>();
+        LevelManager.Instance.UpStarLevel();
+        Game.Settle();
+        var panel = Game.Open<StarPanel>(atTheNewStar ? LevelManager.Instance.StarLevel : 1);
+        Assert.Equal(atTheNewStar, panel.Node.GetBelow<Showcase>()!.Shining);
+        Game.CloseAllPanels();
+        Game.Wait(2);
+        Assert.Equal(!atTheNewStar, Game.IsOpen<StarPanel>());
+    }
+
     /// <summary>A new star's window opens by itself, so it waits for the hand to rest, as the hourly break does: a click on its way
     /// across the screen as the star comes reaches the button it was aimed at, and the window comes once that button's window is closed
     /// and the hand is still.

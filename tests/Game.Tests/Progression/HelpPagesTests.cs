@@ -28,4 +28,16 @@ public sealed class HelpPagesTests : IDisposable
         }
         Assert.False(game.IsOpen<GuidePanel>());
     }
+
+    /// <summary>The fusion board's page shows a merge that the board makes: two alike into the next piece of their line.</summary>
+    [Fact]
+    public void TheBoardsPageShowsTwoAlikeMergingIntoTheNextOfTheirLine()
+    {
+        var pieces = ConfigMgr.Instance.Rows<ItemConfig>().Where(row => row.res != "")
+            .GroupBy(row => Assets.Get<Sprite>(row.res)?.Name ?? "").ToDictionary(group => group.Key, group => group.First());
+        var shown = Illustrations.Build(Illustrations.Scene.Flavours).Subtree()
+            .Select(node => node.Get<Image>()?.Sprite?.Name).OfType<string>().Where(pieces.ContainsKey).Select(name => pieces[name]).ToList();
+        Assert.Equal(3, shown.Count);
+        Assert.Equal((shown[0].id, shown[0].nextID), (shown[1].id, shown[2].id));
+    }
 }

@@ -589,9 +589,16 @@ public sealed class TaskTests
         game.Settle();
         var strip = game.Panel<HomePanel>().Node.FindActive("Task")!;
         Assert.Equal((LocalizationManager.GetString(waitText), null), (strip.FindActive("Earlier")?.Get<Label>()!.Text, strip.FindActive("Go")));
+        // The task's window, opened from the strip, says the same wait and offers no Go either, until there is something to click.
+        game.Tap(strip);
+        var window = game.Panel<RealTaskPanel>().Node;
+        Assert.Equal((LocalizationManager.GetString(waitText), null), (window.FindActive("Earlier")?.Get<Label>()!.Text, window.FindActive("Go")));
 
         game.WaitUntil(() => strip.FindActive("Go") is not null, seconds: 240);
         Assert.Null(strip.FindActive("Earlier"));
+        game.Settle();
+        Assert.Equal((null, true), (window.FindActive("Earlier")?.Get<Label>()!.Text, window.FindActive("Go") is not null));
+        game.CloseAllPanels();
         game.Tap(strip.FindActive("Go")!);
         game.Settle();
         Assert.Equal(room, CameraController.Instance.CurrentRegion);

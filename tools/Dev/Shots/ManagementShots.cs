@@ -352,6 +352,15 @@ static class ManagementShots
         GameData.Instance.AddGold(100);
     }
 
+    /// <summary>An upgrade the star allows, its price a little beyond the purse: the gold strip under it says how much is missing.</summary>
+    [Shot]
+    static void FoodShortOfGold(GameDriver game)
+    {
+        GameData.Instance.AddGold(FoodStockManager.GetUpPrice(FirstPot().ID, FirstPot().Proficiency) - 250 - GameData.Instance.GetGold());
+        game.Open<FoodDetailsPanel>(FirstPot());
+        game.Wait(2);
+    }
+
     [Shot(Star = 10)]
     static void FoodLimitCut(GameDriver game)
     {

@@ -54,12 +54,15 @@ public static class TimeTool
             : LocalizationManager.GetString(SecondsText, sec);
     }
 
-    /// <summary>The date of every "ends" line of an event or offer: 2027-01-07 00:00.</summary>
-    public static string EndsAt(DateTime end) => end.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+    /// <summary>The date of every "ends" line of an event or offer, given in the game's local time (UTC+8), as the player's own clock
+    /// reads it: every panel writes its end alike, on the clock that its countdown runs against, so that an event that ends at the
+    /// game's midnight reads 2027-01-06 16:00 for a player on UTC, rather than a midnight of another zone without a word of which.</summary>
+    public static string EndsAt(DateTime end) => EndsOnPlayersClock(GameTime.DateTimeToLongTimeStamp(end));
 
     /// <summary>An end in Unix milliseconds as the player's own clock reads it, the clock his countdowns run against: a season that
     /// ends at the game's midnight (UTC+8) ends at 16:00 the day before for a player on UTC, six days and some hours away, not seven.</summary>
-    public static string EndsOnPlayersClock(long end) => EndsAt(GameTime.OnPlayersClock(end));
+    public static string EndsOnPlayersClock(long end) =>
+        GameTime.OnPlayersClock(end).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
 
     /// <summary>Hours, with one decimal unless they are whole.</summary>
     public static string SecondToHoure(int sec) => sec % Hour == 0 ? $"{sec / Hour}" : $"{sec / (double)Hour:F1}";

@@ -4,11 +4,17 @@ namespace LanternLane.Home;
 public sealed class AdbannerPanel : BaseUI
 {
     const int RewardSlot = 10;
+    /// <summary>"Short by {0} gold?": the strip says how much the purse lacks for what its window sells, not only that it lacks.</summary>
+    const int ShortByText = 764410;
     const string adKey = "video_adbanner_gold";
 
     static bool isShowGoldPack;
 
-    Label rewardText = null!;
+    /// <summary>The gold missing for the price last offered for; a change of the purse under the open strip changes it.</summary>
+    static int shortBy;
+
+    Label rewardText = null!, shortText = null!;
+    (int ShortBy, Language Language)? shown;
     SpecialRewardBtn specBtn = null!;
     int rewardNum;
 
@@ -18,6 +24,7 @@ public sealed class AdbannerPanel : BaseUI
     {
         long allowedFrom = GameData.Instance.GetRewardAdNextRewardDate(RewardSlot);
         if (LevelManager.Instance.StarLevel < 1 || GameTime.GetCurrentTime() < allowedFrom) return;
+        shortBy = needMoney;
         if (GetRewardNum() >= needMoney)
         {
             UIManager.Instance.Show<AdbannerPanel>(useMask: false);
@@ -48,14 +55,24 @@ public sealed class AdbannerPanel : BaseUI
         rewardNum = GetRewardNum();
         rewardText.Text = PriceTag.Times(rewardNum);
         specBtn.Initialized();
+        ShowShortfall();
         Analytics.game_ad_button_show(adKey);
+    }
+
+    protected override void OnUpdate() => ShowShortfall();
+
+    void ShowShortfall()
+    {
+        if (shown == (shortBy, LocalizationManager.Instance.Current)) return;
+        shown = (shortBy, LocalizationManager.Instance.Current);
+        shortText.Text = LocalizationManager.GetString(ShortByText, PriceTag.Format(shortBy));
     }
 
     protected override Node Build() =>
         Kit.Stack(
             Kit.Sheet(Kit.Row(
                 Kit.Icon("ads-gold", 116),
-                Kit.Column(Kit.Text(645024, Lettering.Note.Left), Kit.Text(out rewardText, Lettering.Large.Left.OneLine)).Gap(0).Grow(),
+                Kit.Column(Kit.Text(out shortText, Lettering.Note.Left).Named("Short"), Kit.Text(out rewardText, Lettering.Large.Left.OneLine)).Gap(0).Grow(),
                 SpecialRewardBtn.Build(out specBtn, adKey, AdSettings.Current.BannerCost, OnAd, small: true)))
             .Pad(new Insets(28, 10, 28, 20)).Along(Anchor.Bottom, 16).Margin(left: 40, right: 40).Solid()).Fill();
 }

@@ -85,9 +85,12 @@ public partial class FacilityManager
         if (Tables.GetAreaConfigById(areaID) is { gold: 0 } area && IsOnOffer(area)) UnlockArea(area, isAuto: true);
     }
 
+    /// <summary>Whether a region has an area that the player can buy now, or the take-out shop whose service he can open: what its
+    /// red dot stands for. A free area, as the arcade's, is not one: it opens by itself once its row is drawn, with nothing to buy,
+    /// and a dot for it stayed on the Outside tab over rows that offered nothing.</summary>
     public bool CheckAreaCanUnlock(RestaurantRegion region) => ConfigMgr.Instance.Rows<AreaConfig>().Any(area =>
         area.regionType == (int)region && area.ifShow != 0 && IsOnOffer(area) && Find(area.facilityConfig[0]) is not { IsOwn: true }
-        && (area.id == AreaId.TakeoutShop ? CheckTakeoutRedPoint() : GameData.Instance.GetGold() >= area.gold));
+        && (area.id == AreaId.TakeoutShop ? CheckTakeoutRedPoint() : area.gold > 0 && GameData.Instance.GetGold() >= area.gold));
 
     public bool CheckTakeoutRedPoint() => DeliveryRequirements.Current.AreMet;
 

@@ -38,8 +38,13 @@ public sealed partial class StarPanel : BaseUI
         showStarLevel = arg is int level and not LevelUp ? level : StarLevel;
         RefreshUI();
         FitPerks(browsing: false);
-        levelUpEffect.Active = medal.Shining = confetti.Active = cameByItself = arg is LevelUp;
-        if (arg is not LevelUp) return;
+        // A new star whose celebration still waits, for a window to close or the hand to rest, is celebrated in the window the
+        // player has opened at it himself, and then not again once he closes it; opened at another star, it still waits.
+        bool celebrates = arg is LevelUp || (showStarLevel == StarLevel && StarLevel > 0 && GameData.Instance.StarToCelebrate == StarLevel);
+        if (celebrates) GameData.Instance.StarToCelebrate = 0;
+        cameByItself = arg is LevelUp;
+        levelUpEffect.Active = medal.Shining = confetti.Active = celebrates;
+        if (!celebrates) return;
         medal.Celebrate();
         confetti.Get<Emitter>()!.Play();
     }

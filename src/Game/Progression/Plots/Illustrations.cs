@@ -24,8 +24,7 @@ public static class Illustrations
             Card(110, -170, "bubble-bill", "sign-arrow", "bubble-wash")),
         Scene.Flavours => Frame("story-room@--wall:#FFE3D6",
             Person("Role/Guide", "talk", -310, -255),
-            Card(100, -100,
-                "Ui/Icon/Item/Element1.png", "plus", "Ui/Icon/Item/Element1.png", "sign-arrow", "Ui/Icon/Item/SpicyBottle.png")),
+            Card(100, -100, PieceOf(LastChilli), "plus", PieceOf(LastChilli), "sign-arrow", PieceOf(NextOf(LastChilli)))),
         Scene.Recipes => Frame("story-room@--wall:#D3EEE2",
             Person("Role/Pang", Anim.Idle, -310, -255),
             Card(100, -100, "home-flavours", "plus", "icon-recipes", "sign-arrow", "dish-forest-pot")),
@@ -33,6 +32,14 @@ public static class Illustrations
             Kit.Sunburst(420).On(Anchor.Center, 0, 120), Thing("rank-gold", 230, 0, 120),
             Card(0, -150, "icon-facilities", "plus", "icon-staff", "plus", "icon-menu")),
     };
+
+    /// <summary>The fusion board's last chilli, two of which merge into the next of its line, the spicy essence: the help's merge is
+    /// one that the board makes, two alike into the next of theirs, read from the board's rows.</summary>
+    const int LastChilli = 1405;
+
+    static int NextOf(int piece) => ConfigMgr.Instance.GetConfig<ItemConfig>(piece)?.nextID ?? 0;
+
+    static string PieceOf(int item) => ConfigMgr.Instance.GetConfig<ItemConfig>(item)?.res ?? "";
 
     static Node Frame(string backdrop, params IEnumerable<Node> parts) => Kit.Picture(backdrop).Size(866, 606).With(parts);
 

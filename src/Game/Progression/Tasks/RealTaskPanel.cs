@@ -20,11 +20,24 @@ public sealed partial class RealTaskPanel : BaseUI
         title.Text = task.Title;
         reward.Show(ItemId.Gold, $"+{PriceTag.Format(task.Cfg.rewardGlod)}");
         progress.Show(task.Progress.Current, task.Progress.Target);
-        // The chain counts every action from the start of the game, so a count may hold some from before the task came up.
-        earlier.Node.Active = task.CountBefore > 0;
-        earlier.Text = task.DoneEarlier ? task.DoneEarlierWords(full: true)
-            : LocalizationManager.GetString(EarlierText, task.CountBefore);
-        (claim.Active, rays.Active, go.Active) = (task.CanComplate, task.CanComplate, !task.CanComplate);
+        // The chain counts every action from the start of the game, so a count may hold some from before the task came up. What
+        // the task still waits on is said first, as on the strip, and a serving task with nothing to click yet offers no Go.
+        waiting = WaitOf(task);
+        earlier.Node.Active = waiting.Missing is not null || task.CountBefore > 0;
+        earlier.Text = waiting.Missing ?? (task.DoneEarlier ? task.DoneEarlierWords(full: true)
+            : LocalizationManager.GetString(EarlierText, task.CountBefore));
+        (claim.Active, rays.Active, go.Active) = (task.CanComplate, task.CanComplate, !task.CanComplate && !waiting.OnTheHouse);
+    }
+
+    /// <summary>What the task waits on as last shown: a pot coming ready changes it with no change of task.</summary>
+    (string? Missing, bool OnTheHouse) waiting;
+
+    static (string? Missing, bool OnTheHouse) WaitOf(TaskManager.RuntimeTaskData task) =>
+        (TaskRoutes.Missing(task), TaskRoutes.WaitsOnTheHouse(task));
+
+    protected override void OnUpdate()
+    {
+        if (Tasks.Current is { } task && WaitOf(task) != waiting) RefreshUI();
     }
 
     public void OnFinish()

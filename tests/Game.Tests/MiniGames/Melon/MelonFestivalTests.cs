@@ -213,7 +213,8 @@ public sealed class MelonFestivalTests : IDisposable
         var home = game.Open<CutMelonHomePanel>();
         home.OpenRedeem();
         game.Step(2);
-        Assert.Contains(LocalizationManager.GetString(CutMelonHomePanel.EndsText, "2027-08-04 00:00"), game.Texts());
+        // The festival ends at the game's midnight (UTC+8), written on the player's clock, as every end is: the test clock's is UTC.
+        Assert.Contains(LocalizationManager.GetString(CutMelonHomePanel.EndsText, "2027-08-03 16:00"), game.Texts());
         home.RedeemWindow.GotoShopBuy();
         game.Settle();
         Assert.True(game.IsOpen<ShopPanel>());

@@ -45,6 +45,21 @@ public sealed class ParkourHubTests : IDisposable
         Assert.True(game.Panel<HomePanel>().Node.Find("Runner")!.Active);
     }
 
+    /// <summary>Each hub writes its end as every event panel does, on the player's own clock and without a zone's label: the
+    /// summer's once wrote the game's midnight with "(UTC+8)" beside it, and the winter's the same midnight with no label at all.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHubWritesItsEndOnThePlayersClock(bool winter)
+    {
+        Start(winter ? Winter : Summer);
+        game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Player", TimeSpan.FromHours(-5), "Player", "Player");
+        var hub = winter ? (ParkourHubPanel)Hub<ChristmasParkourPanel>() : Hub<WorldCupPanel>();
+        var end = DateTimeOffset.FromUnixTimeMilliseconds(ParkourManager.Instance.EndTime).ToOffset(TimeSpan.FromHours(-5)).DateTime;
+        Assert.Contains(LocalizationManager.GetString(ParkourText.EndsText, end.ToString("yyyy-MM-dd HH:mm", System.Globalization.CultureInfo.InvariantCulture)),
+            game.Texts(hub.Node));
+    }
+
     [Fact]
     public void ARunIsSwipedToItsSummaryAndItsJerseyScoreBuysAUniform()
     {

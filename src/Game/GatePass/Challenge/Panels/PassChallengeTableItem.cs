@@ -24,13 +24,16 @@ public sealed class PassChallengeTableItem : Component
         var node = Kit.Sheet(
             // "Challenge Table 1" shrinks to its card's width where it is long.
             Kit.Text(out c.indexText, Lettering.Heading.OneLine).Width(236),
+            // A guest whose wishes the kitchen can serve shows the covered pot of her sign, as over her head; the tick, which reads as
+            // done, stands only once she is served, her challenge met, and her meal under way.
             Kit.Stack(
-                Kit.Icon("challenge-tick", 56).As(out c.waitingTrans),
-                Kit.Icon("icon-challenge", 60).As(out c.eatingTrans),
-                Kit.Icon("Ui/Icon/Item/PassPoints.png", 60).As(out c.finishTrans),
-                Kit.Icon("challenge-want", 56).As(out c.emptyTrans),
-                Kit.Icon("challenge-soldout", 56).OnTap(() => { c.OnSelected(); c.OnNotEnoughBtnClick(); }).As(out c.notEnoughTrans),
-                Kit.Icon("challenge-missing", 56).OnTap(() => { c.OnSelected(); c.OnNotPersistBtnClick(); }).As(out c.notPersistTrans)).Size(64),
+                Kit.Icon("icon-challenge", 60).Named("Serve").As(out c.waitingTrans),
+                Kit.Icon("challenge-tick", 56).Named("Met").As(out c.eatingTrans),
+                Kit.Icon("Ui/Icon/Item/PassPoints.png", 60).Named("Reward").As(out c.finishTrans),
+                Kit.Icon("challenge-want", 56).Named("Coming").As(out c.emptyTrans),
+                Kit.Icon("challenge-soldout", 56).OnTap(() => { c.OnSelected(); c.OnNotEnoughBtnClick(); }).Named("SoldOut").As(out c.notEnoughTrans),
+                Kit.Icon("challenge-missing", 56).OnTap(() => { c.OnSelected(); c.OnNotPersistBtnClick(); }).Named("Missing").As(out c.notPersistTrans))
+                .Size(64),
             Kit.Text(out c.countdownText, Lettering.Fine.OneLine))
             .Gap(2).Cross(Align.Center).Size(260, 196).OnTap(() => c.OnSelected());
         node.With(Kit.Icon("kit-selection", 30).On(Anchor.TopRight, -18, -18).Hidden().As(out c.chooseBg));

@@ -84,7 +84,8 @@ public sealed class DeliveryEmployCell : Component
         else if (Wallet.TrySpendGold(man.Config.cost, "DeliveryEmploy", GoldOffer.None))
         {
             DeliveryManager.Instance.EmployGuy(man.Id);
-            TiaoziPanel.Show(TiaoziPanel.TipsType.骑手, $"+ {PriceTag.Format(man.Score)}");
+            // The rider's score counts in the service score: the gain is told as the service's, beside the figure it raises.
+            TiaoziPanel.Show(TiaoziPanel.TipsType.服务, $"+ {PriceTag.Format(man.Score)}");
         }
     }
 

@@ -56,7 +56,7 @@ public sealed class DeliveryGuyCell : Component
         Save.AddStaffTrainPoint(-deliveryMan.UpLvBook);
         DeliveryManager.Instance.UpgradeGuy(deliveryMan.Id);
         // The score gained rises over the screen, as a trained worker's service does.
-        TiaoziPanel.Show(TiaoziPanel.TipsType.骑手, $"+ {PriceTag.Format(deliveryMan.Score - scoreBefore)}");
+        TiaoziPanel.Show(TiaoziPanel.TipsType.服务, $"+ {PriceTag.Format(deliveryMan.Score - scoreBefore)}");
         SoundManager.Instance.PlayEffectOneShot(Sfx.LevelUp);
         lvSlider.Node.Punch(0.2f, 0.4f);
     }

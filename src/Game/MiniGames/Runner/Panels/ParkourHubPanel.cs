@@ -52,8 +52,7 @@ public abstract partial class ParkourHubPanel : BaseUI
         tabs.Selected(arg is int tab ? tab : 0);
         ticketPanel.Active = false;
         buyTip.Active = false;
-        var end = TimeTool.EndsAt(GameTime.GetDateTime(ParkourManager.Instance.EndTime));
-        endText.Text = LocalizationManager.GetString(IsWinter ? ParkourText.EndsText : ParkourText.EndsFootball, end);
+        endText.Text = LocalizationManager.GetString(ParkourText.EndsText, TimeTool.EndsOnPlayersClock(ParkourManager.Instance.EndTime));
         if (selectedSkinConfig is not null) OnSelectedSkin(selectedSkinConfig);
         RefreshUI();
     }

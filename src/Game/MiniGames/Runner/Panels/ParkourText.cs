@@ -4,7 +4,7 @@ namespace LanternLane.MiniGames;
 public static class ParkourText
 {
     public const int FootballTitle = 787000, WinterTitle = 787001, HomeTab = 787002, RedeemTab = 787003, Play = 787004;
-    public const int PlayFree = 787005, Uniforms = 787006, CupScore = 787007, JerseyScore = 787008, EndsFootball = 787009;
+    public const int PlayFree = 787005, Uniforms = 787006, CupScore = 787007, JerseyScore = 787008;
     public const int JerseyShort = 787010, PointsShort = 787011, BuyQuestion = 787012, ExitTitle = 787013, ExitText = 787014;
     public const int FreeLeftWinter = 787015, RunOver = 787016, Nothing = 787017, Special = 787018, Got = 787019;
     public const int Tickets = 787020, TicketTitle = 787021, TicketAd = 787022, TicketShop = 787023, BuyUniform = 787024;
