@@ -1221,6 +1221,47 @@ public sealed class StaffTests
             $"{how}, {other.Node.Name} at {stand} in front of {worker.Node.Name} at {spot}: counted clear {ClearStand.IsClear(spot)}");
     }
 
+    /// <summary>The sweeper waiting at his post in the hall, and a dozing waiter walking across the room along a line right through
+    /// it, bound for a spot well past him: the sweeper steps aside out of her way before she comes, so that her figure never covers
+    /// his face nor his hers as she walks by, and once she has gone by he walks back to his post. Standing on, he had the waiter's
+    /// figure over his face, or his over hers, for the moment she took to pass, wherever she walked beside her way.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void AWorkerWithNothingToDoMakesWayForAColleagueWalkingBy(int from)
+    {
+        const int Sweeper = 9, Waiter = 1;
+        using var game = GameDriver.AtStar(6);
+        Roster.EmployStaff(Sweeper);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var (worker, other) = (Restaurant.Current.GetStaffById(Sweeper)!, Restaurant.Current.GetStaffById(Waiter)!);
+        other.SwitchState(StaffState.StaffStateRest);
+        game.WaitUntil(() => worker is { CurrentState: StaffState.StaffStateIdle, ReachedEndOfPath: true }
+            && other is { CurrentState: StaffState.StaffStateRest, ReachedEndOfPath: true }, seconds: 60);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker || role == other;
+        // The waiter out of sight first, where he may stand by his post as he would with nobody by.
+        other.IsShown = false;
+        game.Wait(1.5f);
+        game.WaitUntil(() => worker.ReachedEndOfPath);
+        other.IsShown = true;
+        var spot = worker.Node.WorldPosition;
+        other.Node.WorldPosition = spot + new Vector2(3.5f * from, 0.1f);
+        other.SetDestinationNode(new DestinationNode(spot + new Vector2(-3.5f * from, 0.1f)));
+        float covered = 0;
+        game.WaitUntil(() =>
+        {
+            var (mine, theirs) = (worker.Node.WorldPosition, other.Node.WorldPosition);
+            if (MathF.Abs(mine.X - theirs.X) < 0.9f && MathF.Abs(mine.Y - theirs.Y) < 1.3f) covered += GameDriver.FrameSeconds;
+            return other.ReachedEndOfPath;
+        }, seconds: 10);
+        Assert.True(covered == 0, $"{worker.Node.Name} by his post at {spot} stood {covered:F2} s face by figure with {other.Node.Name} walking by");
+        // She goes on out of sight, leaving his spot clear.
+        other.IsShown = false;
+        game.WaitUntil(() => worker is { CurrentState: StaffState.StaffStateIdle, ReachedEndOfPath: true }
+            && Vector2.Distance(worker.Node.WorldPosition, spot) < 0.05f, seconds: 5);
+    }
+
     /// <summary>The dishwasher idle in the kitchen of the last star, at every spot of its floor by the side columns that counts as
     /// clear for him to stand at, facing either way: his face as his figure draws it, ears and all, lies under none of the columns'
     /// buttons. Stepped aside from his post along the sink's aisle, he stood idle by the right wall with the "Floors" button over
