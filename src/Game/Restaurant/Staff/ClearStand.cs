@@ -1223,7 +1223,8 @@ public static class ClearStand
             var agent = other.AiPath;
             if (agent is { IsStopped: true } or { HasArrived: true } or { Waits: true } or { KeepsBack: true } || agent.Way == Vector2.Zero
                 || Vector2.DistanceSquared(other.Node.WorldPosition, feet) > (OutOfWayAhead + 1) * (OutOfWayAhead + 1)) continue;
-            if (other.DestinationNode is { } bound && Passes(bound.Position, feet)) continue;
+            // One bound for the stairs goes through them at his next step: he passes by whoever stands beside them.
+            if (other.DestinationNode is { Destination: not Portal } bound && Passes(bound.Position, feet)) continue;
             for (float walked = 0; walked <= OutOfWayAhead; walked += 0.25f)
             {
                 var at = agent.Ahead(walked);
