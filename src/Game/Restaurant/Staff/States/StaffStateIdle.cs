@@ -25,15 +25,15 @@ public sealed class StaffStateIdle : StaffStateBase
     /// <summary>Where he stood, as he was bound there, before he stepped out of a colleague's way.</summary>
     DestinationNode? madeWayFrom;
 
-    /// <summary>A worker who stands idle where a colleague is about to walk by him face over face, as at a post in a narrow aisle
-    /// or the hall manager's by the stairs, where the one walking has no room to step round him, steps a step aside out of the
+    /// <summary>A worker who stands idle in the hall where a colleague is about to walk by him face over face, as at a post in a
+    /// narrow aisle or the hall manager's by the stairs, where the one walking has no room to step round him, steps a step aside out of the
     /// colleague's way, and walks back to where he stood once nobody comes by so and it is clear still.</summary>
     bool MakeWay(float dt)
     {
         if ((untilWayLook -= dt) > 0) return false;
         untilWayLook = WayLookEvery;
-        if (!HasArrived || Staff.Type == StaffType.演员) return false;
         var here = Staff.Node.WorldPosition;
+        if (!HasArrived || Staff.Type == StaffType.演员 || Restaurant.Current.Configuration.GetRegion(here) != RestaurantRegion.大堂) return false;
         if (ClearStand.OutOfTheWay(Staff.Node, here) is { } aside)
         {
             madeWayFrom ??= Staff.DestinationNode;
