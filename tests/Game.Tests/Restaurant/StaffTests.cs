@@ -820,7 +820,8 @@ public sealed class StaffTests
                 var words = HudItem.Show<ChatHudItem>(guest.ChatHudHolder)!;
                 ClearStand.LookAtBubbles();
                 words.SetContent("Seven up, eight down, done!", 3);
-                game.Step(2);
+                // Shown once it has found its room, clear of whoever stands about her now.
+                game.WaitUntil(() => words.ShownArea is not null, seconds: 2);
                 var area = words.ShownArea!.Value;
                 // Over his eyes, or only over his mouth and chin, at the balloon's end, clear of the speaker's head.
                 spot = what == "balloon" ? camera.ScreenToWorld(area.Center) - new Vector2(0, 1.5f)
