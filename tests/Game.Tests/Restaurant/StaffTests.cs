@@ -757,7 +757,7 @@ public sealed class StaffTests
     public void AWorkerWithNothingToDoStepsOutFromWhatComesOverHisFace(string what)
     {
         const int Sweeper = 9;
-        using var game = GameDriver.AtStar(3);
+        using var game = GameDriver.AtStar(4);
         Roster.EmployStaff(Sweeper);
         bool sleeps = what is "dial" or "sink";
         CameraController.Instance.SwitchVcamByRegion(sleeps ? RestaurantRegion.厨房 : RestaurantRegion.大堂);
@@ -820,8 +820,8 @@ public sealed class StaffTests
                 var words = HudItem.Show<ChatHudItem>(guest.ChatHudHolder)!;
                 ClearStand.LookAtBubbles();
                 words.SetContent("Seven up, eight down, done!", 3);
-                // Shown once it has found its room, clear of whoever stands about her now.
-                game.WaitUntil(() => words.ShownArea is not null, seconds: 2);
+                // Measured once it has found its room and grown to its size.
+                game.WaitUntil(() => words.ShownArea is { Width: > 0, Height: > 0 }, seconds: 2);
                 var area = words.ShownArea!.Value;
                 // Over his eyes, or only over his mouth and chin, at the balloon's end, clear of the speaker's head.
                 spot = what == "balloon" ? camera.ScreenToWorld(area.Center) - new Vector2(0, 1.5f)
@@ -2002,7 +2002,7 @@ public sealed class StaffTests
     public void ADozingDishwasherStaysInViewOfTheKitchen()
     {
         const int Washer = 7;
-        using var game = GameDriver.AtStar(4);
+        using var game = GameDriver.AtStar(5);
         var worker = HireAndLook(game, Washer, RestaurantRegion.厨房);
         var camera = Camera.Main!;
         var columns = new[] { Scenes.Find<HomeMenu>()!.Node.Box.ScreenRect, Scenes.Find("More")!.Parent!.Box.ScreenRect };
