@@ -1061,7 +1061,7 @@ public sealed class StreetTests
     [Fact]
     public void AFreedStoolGoesToTheWaitingGuestWithTheShortestWayToIt()
     {
-        using var game = GameDriver.AtStar(2);
+        using var game = GameDriver.AtStar(3);
         var (first, second, others) = TwoPartiesStanding(game);
         Assert.True(Restaurant.Current.CustomerGroups.IndexOf(first) < Restaurant.Current.CustomerGroups.IndexOf(second));
         void HideTheOthers()
@@ -1122,7 +1122,7 @@ public sealed class StreetTests
     [Fact]
     public void AWaitingGuestNearerAStoolTakesItOverFromOneWalkingUpTheStreet()
     {
-        using var game = GameDriver.AtStar(2);
+        using var game = GameDriver.AtStar(3);
         var (first, second, others) = TwoPartiesStanding(game);
         var (pews, end, places, head, far) = TheEndStoolAndTheQueue();
         var (stander, walker) = (first.Customers[0], second.Customers[0]);
@@ -1170,7 +1170,7 @@ public sealed class StreetTests
     [Fact]
     public void ANewcomerLeavesAFreeStoolToTheOneWaitingBesideIt()
     {
-        using var game = GameDriver.AtStar(2);
+        using var game = GameDriver.AtStar(3);
         var (first, second, others) = TwoPartiesStanding(game);
         var (pews, end, places, head, far) = TheEndStoolAndTheQueue();
         var stander = first.Customers[0];
@@ -1252,7 +1252,7 @@ public sealed class StreetTests
         Assert.True(steppedOver, $"nobody of those standing at {string.Join(", ", waiting.Select(guest => guest.Node.WorldPosition))} stepped over to the left file by the stools");
     }
 
-    /// <summary>A street at star 2 sent guests until two parties stand in the queue together, nobody of them on a stool, seven or
+    /// <summary>A street sent guests until two parties stand in the queue together, nobody of them on a stool, seven or
     /// fewer in all; then nobody else moves or passes, nor holds a stool, and the parasol is put away, whose pole stands on the way
     /// behind the stools.</summary>
     static (CustomerGroup First, CustomerGroup Second, List<CustomerGroup> Others) TwoPartiesStanding(GameDriver game)
@@ -1486,11 +1486,11 @@ public sealed class StreetTests
     /// stool, ran straight across to it, not along the line, and the mate, sent at once, came up under him and stood held below
     /// the line while he walked over.</summary>
     [Theory]
-    [InlineData(4)]
-    [InlineData(15)]
-    public void OneGoingUpToTheLineBehindTheHeadFallsInBehindAMateWalkingIt(int star)
+    [InlineData(4, 1)]
+    [InlineData(15, 2)]
+    public void OneGoingUpToTheLineBehindTheHeadFallsInBehindAMateWalkingIt(int star, int seed)
     {
-        using var game = GameDriver.AtStar(star);
+        using var game = new GameDriver(new() { Star = star, Seed = seed });
         var (pair, others) = APairWaitingWithAStoolFree(game);
         // Nobody else on the street: a party come up meanwhile, as the house lets them in, is held off it too, else it took the
         // middle stool before the mate, who waits for the first to go on, set off for it.
