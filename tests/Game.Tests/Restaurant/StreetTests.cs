@@ -1216,7 +1216,7 @@ public sealed class StreetTests
     [Fact]
     public void TheQueueClosesUpTowardTheStools()
     {
-        using var game = GameDriver.AtStar(2);
+        using var game = GameDriver.AtStar(3);
         var (first, second, others) = TwoPartiesStanding(game);
         var (pews, _, places, _, _) = TheEndStoolAndTheQueue();
         var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
