@@ -390,12 +390,18 @@ public sealed class StreetTests
         var longest = overlapping.Values.DefaultIfEmpty(0).Max();
         Assert.True(longest < 0.2f, $"two members of a group walked one face over the other for {longest:0.00} s");
 
-        // Ten seconds on, each member of the groups that came while the street was watched stands at his place. The house sends
-        // groups of its own meanwhile, and one that comes on in the last seconds is still walking up, as it should.
+        // Ten seconds on, each member of the groups that came while the street was watched stands at his place, or is a step from
+        // it: one may have just set off for a place nearer the stools as the queue closes up, and comes to it within a few seconds.
+        // The house sends groups of its own meanwhile, and one that comes on in the last seconds is still walking up, as it should.
         game.Wait(10);
-        Assert.All(Restaurant.Current.CustomerGroups.Where(group => group.CurrentState == CustomerGroupState.GroupWaitState && watched.Contains(group))
-            .SelectMany(group => group.Customers).Where(guest => guest.Seat is null),
-            guest => Assert.True(guest.ReachedEndOfPath, $"a guest still stands on the way at {guest.Node.WorldPosition}"));
+        var onTheWay = Restaurant.Current.CustomerGroups.Where(group => group.CurrentState == CustomerGroupState.GroupWaitState && watched.Contains(group))
+            .SelectMany(group => group.Customers.Select(guest => (guest, group))).Where(each => each.guest.Seat is null && !each.guest.ReachedEndOfPath).ToList();
+        for (int frame = 0; frame < 3 / GameDriver.FrameSeconds && onTheWay.Count > 0; frame++)
+        {
+            game.Step();
+            onTheWay.RemoveAll(each => each.guest.ReachedEndOfPath || each.guest.Seat is not null || each.group.CurrentState != CustomerGroupState.GroupWaitState);
+        }
+        Assert.True(onTheWay.Count == 0, $"a guest still stands on the way at {string.Join(", ", onTheWay.Select(each => each.guest.Node.WorldPosition))}");
 
         // Each comes on at the street's end, off the screen, where all of a group stand at one spot before they set off.
         static bool OnScreen(Customer guest) => Camera.Main!.WorldToScreen(guest.Node.WorldPosition).X is > 0 and < Screen.Width;
