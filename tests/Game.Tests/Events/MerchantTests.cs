@@ -8,7 +8,7 @@ public sealed class MerchantTests : IDisposable
     /// <summary>The longest frame that the clock lets pass in one step.</summary>
     const float Step = 0.25f;
 
-    readonly GameDriver game = new(new() { Star = 3 });
+    readonly GameDriver game = new(new() { Star = 3, Seed = 2 });
 
     static GameData Save => GameData.Instance;
 

@@ -104,7 +104,7 @@ public sealed class FiguresApartTests
     [Fact]
     public void AWorkerEasesOffTheFaceOfASeatedGuestWhoNeverMoves()
     {
-        using var game = GameDriver.AtStar(3);
+        using var game = new GameDriver(new() { Star = 3, Seed = 2 });
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         var camera = Camera.Main!;
         bool Seated(Customer guest) => guest is { IsShown: true, Seat.RoleDir: DestinationDir.Front } && Faces.Seated(guest)

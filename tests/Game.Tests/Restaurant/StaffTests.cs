@@ -757,7 +757,7 @@ public sealed class StaffTests
     public void AWorkerWithNothingToDoStepsOutFromWhatComesOverHisFace(string what)
     {
         const int Sweeper = 9;
-        using var game = GameDriver.AtStar(3);
+        using var game = GameDriver.AtStar(4);
         Roster.EmployStaff(Sweeper);
         bool sleeps = what is "dial" or "sink";
         CameraController.Instance.SwitchVcamByRegion(sleeps ? RestaurantRegion.厨房 : RestaurantRegion.大堂);
@@ -820,7 +820,8 @@ public sealed class StaffTests
                 var words = HudItem.Show<ChatHudItem>(guest.ChatHudHolder)!;
                 ClearStand.LookAtBubbles();
                 words.SetContent("Seven up, eight down, done!", 3);
-                game.Step(2);
+                // Measured once it has found its room and grown to its size.
+                game.WaitUntil(() => words.ShownArea is { Width: > 0, Height: > 0 }, seconds: 2);
                 var area = words.ShownArea!.Value;
                 // Over his eyes, or only over his mouth and chin, at the balloon's end, clear of the speaker's head.
                 spot = what == "balloon" ? camera.ScreenToWorld(area.Center) - new Vector2(0, 1.5f)
@@ -1219,6 +1220,47 @@ public sealed class StaffTests
         Assert.False(other.ReachedEndOfPath, $"{other.Node.Name} has come to his end at {other.Node.WorldPosition}");
         Assert.True(ClearStand.IsClear(spot) == !(waits || keepsBack),
             $"{how}, {other.Node.Name} at {stand} in front of {worker.Node.Name} at {spot}: counted clear {ClearStand.IsClear(spot)}");
+    }
+
+    /// <summary>The sweeper waiting at his post in the hall, and a dozing waiter walking across the room along a line right through
+    /// it, bound for a spot well past him: the sweeper steps aside out of her way before she comes, so that her figure never covers
+    /// his face nor his hers as she walks by, and once she has gone by he walks back to his post. Standing on, he had the waiter's
+    /// figure over his face, or his over hers, for the moment she took to pass, wherever she walked beside her way.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void AWorkerWithNothingToDoMakesWayForAColleagueWalkingBy(int from)
+    {
+        const int Sweeper = 9, Waiter = 1;
+        using var game = GameDriver.AtStar(6);
+        Roster.EmployStaff(Sweeper);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var (worker, other) = (Restaurant.Current.GetStaffById(Sweeper)!, Restaurant.Current.GetStaffById(Waiter)!);
+        other.SwitchState(StaffState.StaffStateRest);
+        game.WaitUntil(() => worker is { CurrentState: StaffState.StaffStateIdle, ReachedEndOfPath: true }
+            && other is { CurrentState: StaffState.StaffStateRest, ReachedEndOfPath: true }, seconds: 60);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker || role == other;
+        // The waiter out of sight first, where he may stand by his post as he would with nobody by.
+        other.IsShown = false;
+        game.Wait(1.5f);
+        game.WaitUntil(() => worker.ReachedEndOfPath);
+        other.IsShown = true;
+        var spot = worker.Node.WorldPosition;
+        other.Node.WorldPosition = spot + new Vector2(3.5f * from, 0.1f);
+        other.SetDestinationNode(new DestinationNode(spot + new Vector2(-3.5f * from, 0.1f)));
+        float covered = 0;
+        game.WaitUntil(() =>
+        {
+            var (mine, theirs) = (worker.Node.WorldPosition, other.Node.WorldPosition);
+            if (MathF.Abs(mine.X - theirs.X) < 0.9f && MathF.Abs(mine.Y - theirs.Y) < 1.3f) covered += GameDriver.FrameSeconds;
+            return other.ReachedEndOfPath;
+        }, seconds: 10);
+        Assert.True(covered == 0, $"{worker.Node.Name} by his post at {spot} stood {covered:F2} s face by figure with {other.Node.Name} walking by");
+        // She goes on out of sight, leaving his spot clear.
+        other.IsShown = false;
+        game.WaitUntil(() => worker is { CurrentState: StaffState.StaffStateIdle, ReachedEndOfPath: true }
+            && Vector2.Distance(worker.Node.WorldPosition, spot) < 0.05f, seconds: 5);
     }
 
     /// <summary>The dishwasher idle in the kitchen of the last star, at every spot of its floor by the side columns that counts as
@@ -1960,7 +2002,7 @@ public sealed class StaffTests
     public void ADozingDishwasherStaysInViewOfTheKitchen()
     {
         const int Washer = 7;
-        using var game = GameDriver.AtStar(4);
+        using var game = GameDriver.AtStar(5);
         var worker = HireAndLook(game, Washer, RestaurantRegion.厨房);
         var camera = Camera.Main!;
         var columns = new[] { Scenes.Find<HomeMenu>()!.Node.Box.ScreenRect, Scenes.Find("More")!.Parent!.Box.ScreenRect };

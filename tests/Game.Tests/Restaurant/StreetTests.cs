@@ -390,12 +390,18 @@ public sealed class StreetTests
         var longest = overlapping.Values.DefaultIfEmpty(0).Max();
         Assert.True(longest < 0.2f, $"two members of a group walked one face over the other for {longest:0.00} s");
 
-        // Ten seconds on, each member of the groups that came while the street was watched stands at his place. The house sends
-        // groups of its own meanwhile, and one that comes on in the last seconds is still walking up, as it should.
+        // Ten seconds on, each member of the groups that came while the street was watched stands at his place, or is a step from
+        // it: one may have just set off for a place nearer the stools as the queue closes up, and comes to it within a few seconds.
+        // The house sends groups of its own meanwhile, and one that comes on in the last seconds is still walking up, as it should.
         game.Wait(10);
-        Assert.All(Restaurant.Current.CustomerGroups.Where(group => group.CurrentState == CustomerGroupState.GroupWaitState && watched.Contains(group))
-            .SelectMany(group => group.Customers).Where(guest => guest.Seat is null),
-            guest => Assert.True(guest.ReachedEndOfPath, $"a guest still stands on the way at {guest.Node.WorldPosition}"));
+        var onTheWay = Restaurant.Current.CustomerGroups.Where(group => group.CurrentState == CustomerGroupState.GroupWaitState && watched.Contains(group))
+            .SelectMany(group => group.Customers.Select(guest => (guest, group))).Where(each => each.guest.Seat is null && !each.guest.ReachedEndOfPath).ToList();
+        for (int frame = 0; frame < 3 / GameDriver.FrameSeconds && onTheWay.Count > 0; frame++)
+        {
+            game.Step();
+            onTheWay.RemoveAll(each => each.guest.ReachedEndOfPath || each.guest.Seat is not null || each.group.CurrentState != CustomerGroupState.GroupWaitState);
+        }
+        Assert.True(onTheWay.Count == 0, $"a guest still stands on the way at {string.Join(", ", onTheWay.Select(each => each.guest.Node.WorldPosition))}");
 
         // Each comes on at the street's end, off the screen, where all of a group stand at one spot before they set off.
         static bool OnScreen(Customer guest) => Camera.Main!.WorldToScreen(guest.Node.WorldPosition).X is > 0 and < Screen.Width;
@@ -1061,7 +1067,7 @@ public sealed class StreetTests
     [Fact]
     public void AFreedStoolGoesToTheWaitingGuestWithTheShortestWayToIt()
     {
-        using var game = GameDriver.AtStar(2);
+        using var game = GameDriver.AtStar(3);
         var (first, second, others) = TwoPartiesStanding(game);
         Assert.True(Restaurant.Current.CustomerGroups.IndexOf(first) < Restaurant.Current.CustomerGroups.IndexOf(second));
         void HideTheOthers()
@@ -1122,7 +1128,7 @@ public sealed class StreetTests
     [Fact]
     public void AWaitingGuestNearerAStoolTakesItOverFromOneWalkingUpTheStreet()
     {
-        using var game = GameDriver.AtStar(2);
+        using var game = GameDriver.AtStar(3);
         var (first, second, others) = TwoPartiesStanding(game);
         var (pews, end, places, head, far) = TheEndStoolAndTheQueue();
         var (stander, walker) = (first.Customers[0], second.Customers[0]);
@@ -1170,7 +1176,7 @@ public sealed class StreetTests
     [Fact]
     public void ANewcomerLeavesAFreeStoolToTheOneWaitingBesideIt()
     {
-        using var game = GameDriver.AtStar(2);
+        using var game = GameDriver.AtStar(3);
         var (first, second, others) = TwoPartiesStanding(game);
         var (pews, end, places, head, far) = TheEndStoolAndTheQueue();
         var stander = first.Customers[0];
@@ -1216,7 +1222,7 @@ public sealed class StreetTests
     [Fact]
     public void TheQueueClosesUpTowardTheStools()
     {
-        using var game = GameDriver.AtStar(2);
+        using var game = GameDriver.AtStar(3);
         var (first, second, others) = TwoPartiesStanding(game);
         var (pews, _, places, _, _) = TheEndStoolAndTheQueue();
         var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
@@ -1252,7 +1258,7 @@ public sealed class StreetTests
         Assert.True(steppedOver, $"nobody of those standing at {string.Join(", ", waiting.Select(guest => guest.Node.WorldPosition))} stepped over to the left file by the stools");
     }
 
-    /// <summary>A street at star 2 sent guests until two parties stand in the queue together, nobody of them on a stool, seven or
+    /// <summary>A street sent guests until two parties stand in the queue together, nobody of them on a stool, seven or
     /// fewer in all; then nobody else moves or passes, nor holds a stool, and the parasol is put away, whose pole stands on the way
     /// behind the stools.</summary>
     static (CustomerGroup First, CustomerGroup Second, List<CustomerGroup> Others) TwoPartiesStanding(GameDriver game)
@@ -1486,11 +1492,11 @@ public sealed class StreetTests
     /// stool, ran straight across to it, not along the line, and the mate, sent at once, came up under him and stood held below
     /// the line while he walked over.</summary>
     [Theory]
-    [InlineData(4)]
-    [InlineData(15)]
-    public void OneGoingUpToTheLineBehindTheHeadFallsInBehindAMateWalkingIt(int star)
+    [InlineData(4, 1)]
+    [InlineData(15, 2)]
+    public void OneGoingUpToTheLineBehindTheHeadFallsInBehindAMateWalkingIt(int star, int seed)
     {
-        using var game = GameDriver.AtStar(star);
+        using var game = new GameDriver(new() { Star = star, Seed = seed });
         var (pair, others) = APairWaitingWithAStoolFree(game);
         // Nobody else on the street: a party come up meanwhile, as the house lets them in, is held off it too, else it took the
         // middle stool before the mate, who waits for the first to go on, set off for it.

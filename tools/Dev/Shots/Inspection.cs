@@ -262,6 +262,8 @@ public static class Inspection
                 world = world.Union(Rect.Between(at + caption.InkRect.Min * unit, at + caption.InkRect.Max * unit));
             }
             var drawn = Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
+            // A stand wholly off the screen, as one in the next room over, is seen by nobody, beside a control or over a face.
+            if (drawn.Right <= 0 || drawn.X >= Screen.Width || drawn.Top <= 0 || drawn.Y >= Screen.Height) continue;
             foreach (var control in controls)
                 if (Overlap(InInterface(control), InInterface(drawn)))
                 {

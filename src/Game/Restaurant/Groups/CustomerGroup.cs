@@ -142,7 +142,7 @@ public sealed partial class CustomerGroup : Component
                     if (other == member || Customers[other] is not { IsOnTheWay: true } mate) continue;
                     var there = mate.Node.WorldPosition;
                     // On the street two who have come together from two sides, a stride apart, part too: else they walk on as one.
-                    close = ((onTheStreet ? Meets(there) : Nears(there))
+                    close = ((onTheStreet ? Meets(there) || StepsAcross(mate) : Nears(there))
                             || other == member - 1 && seats is { } block && StreetQueue.IsIn(block, next) && StreetQueue.IsIn(block, there))
                         && (onTheStreet ? GoesBefore(mate, other, follower, member) : other == member - 1);
                 }
@@ -188,6 +188,22 @@ public sealed partial class CustomerGroup : Component
                     var apart = Vector2.Abs(there - next);
                     return apart.X < StreetQueue.FaceRoom.X && apart.Y < StreetQueue.FaceRoom.Y
                         && Vector2.DistanceSquared(there, next) < Vector2.DistanceSquared(there, at);
+                }
+
+                // A groupmate's way across his, as one going up the carpet to the back row's stools past one coming onto it, is kept
+                // clear of by a face's room: held only once the faces overlap, he stood beside it while the mate walked past his face.
+                bool StepsAcross(Customer mate)
+                {
+                    float mates = float.DegreesToRadians(mate.AiPath.Heading);
+                    if (MathF.Abs(MathF.Cos(mates - heading)) > 0.7f) return false;
+                    for (float ahead = 0.25f; ahead <= StreetQueue.FaceRoom.Y; ahead += 0.25f)
+                    {
+                        var there = mate.AiPath.Ahead(ahead);
+                        var apart = Vector2.Abs(there - next);
+                        if (apart.X < StreetQueue.FaceRoom.X && apart.Y < StreetQueue.FaceRoom.Y
+                            && Vector2.DistanceSquared(there, next) < Vector2.DistanceSquared(there, at)) return true;
+                    }
+                    return false;
                 }
 
                 // Another group's walker is met as soon as the two's faces overlap, not only as the next stride nears him: two a

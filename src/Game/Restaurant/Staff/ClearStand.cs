@@ -1170,5 +1170,68 @@ public static class ClearStand
         return walk < 1.5f * Vector2.Distance(from, to) + 0.5f;
     }
 
+    /// <summary>How far ahead along his way, in world units, a colleague walking by is weighed for making way to: as far as he comes
+    /// in the while one who stands takes a step aside; and how far the spot stepped to, and the post walked back to, keep out of
+    /// his way, so that the one who makes way steps neither along it nor back into it before he has gone by.</summary>
+    const float MakeWayAhead = 3, OutOfWayAhead = 6;
+
+    /// <summary>Where, along their ways ahead, the colleagues walking near an idle worker come, and how far on each is.</summary>
+    static readonly List<(Vector2 At, float Walked)> passing = [];
+
+    /// <summary>Whether a colleague on his way, not bound to stop by him, comes so close past a worker standing at these feet in the
+    /// next moment, or further on his way when <paramref name="far"/>, that the one's figure covers the other's face.</summary>
+    public static bool InAWalkersWay(Node worker, Vector2 feet, bool far = false)
+    {
+        GatherPassing(worker, feet);
+        return InTheirWay(feet, far ? OutOfWayAhead : MakeWayAhead);
+    }
+
+    static bool InTheirWay(Vector2 feet, float ahead)
+    {
+        for (int i = 0; i < passing.Count; i++)
+            if (passing[i].Walked <= ahead && Passes(passing[i].At, feet)) return true;
+        return false;
+    }
+
+    /// <summary>The nearest clear spot a step from these feet out of the way of every colleague about to walk by a worker standing
+    /// there face over face, for an idle worker to make way as a person would; null where none comes by so, or no spot is out of
+    /// their ways.</summary>
+    public static Vector2? OutOfTheWay(Node worker, Vector2 feet)
+    {
+        if (!InAWalkersWay(worker, feet)) return null;
+        LookAtBubbles(worker);
+        for (int i = 0; i < Steps.Length; i++)
+        {
+            var place = feet + Steps[i];
+            if (!InTheirWay(place, OutOfWayAhead) && CanStand(place) && IsAStepAway(feet, place)) return place;
+        }
+        return null;
+    }
+
+    static bool Passes(Vector2 walker, Vector2 feet) => MathF.Abs(walker.X - feet.X) < 2 * HalfWidth && MathF.Abs(walker.Y - feet.Y) < HatTop - Chin;
+
+    /// <summary>Gathers where the colleagues walking near these feet come along their ways; one bound for a spot by them, who stops
+    /// there, is left to the rules of those who stand, and one who waits or keeps back stands as he is.</summary>
+    static void GatherPassing(Node worker, Vector2 feet)
+    {
+        passing.Clear();
+        if (RoleManager.Existing is not { } manager) return;
+        var roles = manager.Roles;
+        for (int i = 0; i < roles.Count; i++)
+        {
+            if (roles[i] is not Staff { IsShown: true } other || other.Node == worker || !other.Node.ActiveInTree || other.Type == StaffType.演员) continue;
+            var agent = other.AiPath;
+            if (agent is { IsStopped: true } or { HasArrived: true } or { Waits: true } or { KeepsBack: true } || agent.Way == Vector2.Zero
+                || Vector2.DistanceSquared(other.Node.WorldPosition, feet) > (OutOfWayAhead + 1) * (OutOfWayAhead + 1)) continue;
+            // One bound for the stairs goes through them at his next step: he passes by whoever stands beside them.
+            if (other.DestinationNode is { Destination: not Portal } bound && Passes(bound.Position, feet)) continue;
+            for (float walked = 0; walked <= OutOfWayAhead; walked += 0.25f)
+            {
+                var at = agent.Ahead(walked);
+                if (Vector2.DistanceSquared(at, feet) < 4 * Height * Height) passing.Add((at, walked));
+            }
+        }
+    }
+
     static bool CanStand(Vector2 place) => Navigation.GraphAt(place) is { } floor && floor.IsWalkable(place) && IsClear(place);
 }

@@ -6,6 +6,7 @@ public sealed class StaffStateIdle : StaffStateBase
     protected override void Enter()
     {
         base.Enter();
+        madeWayFrom = null;
         WalkTo(StaffPoint.Stand);
     }
 
@@ -14,8 +15,37 @@ public sealed class StaffStateIdle : StaffStateBase
         base.Update(dt);
 
         // A switch asked for from outside, as when a figure is placed anew, goes first.
-        if (machine.nextState is null && !StepClear() && !BackToPost(dt))
+        if (machine.nextState is null && !StepClear() && !MakeWay(dt) && !BackToPost(dt))
             Staff.SwitchState(Staff.Is3FStaff ? Staff3FCheckTodo() : Staff.Type == StaffType.演员 ? ActorCheckTodo() : StaffCheckTodo());
+    }
+
+    const float WayLookEvery = 0.1f;
+    float untilWayLook = WayLookEvery;
+
+    /// <summary>Where he stood, as he was bound there, before he stepped out of a colleague's way.</summary>
+    DestinationNode? madeWayFrom;
+
+    /// <summary>A worker who stands idle in the hall where a colleague is about to walk by him face over face, as at a post in a
+    /// narrow aisle or the hall manager's by the stairs, where the one walking has no room to step round him, steps a step aside out of the
+    /// colleague's way, and walks back to where he stood once nobody comes by so and it is clear still.</summary>
+    bool MakeWay(float dt)
+    {
+        if ((untilWayLook -= dt) > 0) return false;
+        untilWayLook = WayLookEvery;
+        var here = Staff.Node.WorldPosition;
+        if (!HasArrived || Staff.Type == StaffType.演员 || Restaurant.Current.Configuration.GetRegion(here) != RestaurantRegion.大堂) return false;
+        if (ClearStand.OutOfTheWay(Staff.Node, here) is { } aside)
+        {
+            madeWayFrom ??= Staff.DestinationNode;
+            WalkTo(aside);
+            return true;
+        }
+        if (madeWayFrom is not { } from || ClearStand.InAWalkersWay(Staff.Node, from.Position, far: true)) return false;
+        madeWayFrom = null;
+        ClearStand.LookAtBubbles(Staff.Node);
+        if (ClearStand.Near(Staff.Node, from.Position) != from.Position) return false;
+        Staff.SetDestinationNode(from);
+        return true;
     }
 
     const float PostLookEvery = 0.5f;
@@ -31,7 +61,7 @@ public sealed class StaffStateIdle : StaffStateBase
             return false;
         var spot = ClearStand.ClearOfThePass(post.Node.WorldPosition);
         var here = Staff.Node.WorldPosition;
-        if (Vector2.DistanceSquared(spot, here) < 0.01f || ClearStand.Near(Staff.Node, spot) != spot) return false;
+        if (Vector2.DistanceSquared(spot, here) < 0.01f || ClearStand.Near(Staff.Node, spot) != spot || ClearStand.InAWalkersWay(Staff.Node, spot, far: true)) return false;
         WalkTo(StaffPoint.Stand);
         return true;
     }
