@@ -191,4 +191,22 @@ public sealed class DialogTests : IDisposable
         Assert.False(GameData.Instance.GetActivityAutoOpenFlag(nameof(PanelType.None)));
         Assert.True(GameData.Instance.GetActivityAutoOpenFlag(nameof(PanelType.HiddenPanel)));
     }
+
+    [Fact]
+    public void APopUpWaitsUntilThePlayersOwnWindowIsClosed()
+    {
+        ConfigMgr.Instance.Table(typeof(PopConfig)).Add(new PopConfig { id = 9001, prefabName = nameof(PanelType.None), weight = -1 });
+        GameData.Instance.SetIsNewFlag(false);
+        GameData.Instance.RecordGuideIndex(GuideManager.LastOption);
+        ConfirmPanel.ShowPanel("New dish", "Learned!", () => { });
+        var pops = PopManager.Instance;
+        pops.Init();
+        pops.AddPop(PanelType.None, () => answer += "opened");
+        pops.BeginExecute();
+        game.Wait(3);
+        Assert.Equal("", answer);
+        game.Escape();
+        game.Settle();
+        Assert.Equal("opened", answer);
+    }
 }

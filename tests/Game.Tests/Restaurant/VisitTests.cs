@@ -264,6 +264,23 @@ public sealed class VisitTests
         static string Colour(PuppetLook look, string name) => look.Palette.Split(' ').FirstOrDefault(colour => colour.StartsWith(name)) ?? "";
     }
 
+    /// <summary>The visitor with the Lucky Finds walks the hall while the theatre's performers are on its stage: no worker wears his
+    /// hat with his coat's colour, so that a performer on the stage is never taken for him, in two places at once.</summary>
+    [Fact]
+    public void NoWorkerDressesAsTheLuckyFindVisitor()
+    {
+        using var game = GameDriver.AtStar(1);
+        var visitor = Art.Puppets.FindLook(AdSpotTemplates.VisitorLook)!;
+        var alike = ConfigMgr.Instance.Rows<StaffConfig>().SelectMany(row => GameDataHelp.Instance.GetPersonConfigById(row.res_id)!.skin)
+            .Select(skin => Art.Puppets.FindLook(GameDataHelp.Instance.GetSkinConfigById(skin)!.res)).OfType<PuppetLook>().Where(worker => Hat(worker) == Hat(visitor) && Colour(worker, "--top:") == Colour(visitor, "--top:"))
+            .Select(worker => worker.Address);
+        Assert.Empty(alike);
+
+        static string? Hat(PuppetLook look) => look.Parts.FirstOrDefault(part => part.StartsWith("hat-"));
+
+        static string Colour(PuppetLook look, string name) => look.Palette.Split(' ').FirstOrDefault(colour => colour.StartsWith(name)) ?? "";
+    }
+
     /// <summary>The hall's groups take turns: one that has just come, served or turned away, waits while the others have
     /// theirs, so that none comes much more often than its share.</summary>
     [Fact]

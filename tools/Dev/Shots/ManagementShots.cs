@@ -4,7 +4,7 @@ namespace LanternLane.Dev;
 static class ManagementShots
 {
     const int SnackingPanda = 2190131, FirstTable = 201, SecondTable = 241, ThirdTable = 242, FourthTable = 243, PantryShelves = 526,
-        Conveyor = 831;
+        Conveyor = 831, Stove = 513;
 
     static GameDataHelp Tables => GameDataHelp.Instance;
 
@@ -134,6 +134,9 @@ static class ManagementShots
     }
 
     [Shot(Star = 3)] static void FacilityInfoPanel(GameDriver game) => game.Open<FacilityInfoPanel>(Area(FirstTable).facilityConfig[1]);
+
+    /// <summary>The stove's window: what it does for the snacks, which are learned one by one with New Recipes.</summary>
+    [Shot(Star = 3)] static void FacilityInfoStove(GameDriver game) => game.Open<FacilityInfoPanel>(Area(Stove).facilityConfig[1]);
 
     /// <summary>The same look for the second table, at that table's price and gain: the window says which table it sells for.</summary>
     [Shot(Star = 2)]

@@ -55,6 +55,12 @@ public sealed class PopManager : MonoSingleton<PopManager>
         if (GameData.Instance.GetIsNewFlag() || !GuideManager.IsGuideEnd()) Enabled = false;
         // The next waits for the player's hand to rest, a beat after his last click, the one that closed the last panel too: opened
         // under a click on its way, it took the click he aimed at the home screen.
-        else if (executing && (current is null ? waiting.Count > 0 : isClose(current.prefabName)) && !InputController.HandAtWork) Execute();
+        else if (executing && (current is null ? waiting.Count > 0 : isClose(current.prefabName)) && !InputController.HandAtWork
+            && PlayerIsFree) Execute();
     }
+
+    /// <summary>Whether nothing the player opened or earned is before him: no window of his own, as the recipes he is developing,
+    /// and no result, as a draw's new dish or a gain still rising. A panel that opens by itself waits for that, or it covers what he
+    /// came to see.</summary>
+    static bool PlayerIsFree => UIManager.Instance.TopMasked is null && !TiaoziPanel.Floating;
 }
