@@ -341,7 +341,8 @@ static class StreetCommand
                         || guest.Node.WorldPosition.Y > door.Y + 0.5f) continue;
                     var at = guest.Node.WorldPosition;
                     string where = at.Y < block.Y + 0.5f ? MathF.Abs(at.X - door.X) > 4 ? "at the street's end" : "below the queue" : "by the queue";
-                    string kind = $"{Doing(guest)} of a group {group.CurrentState.ToString().Replace("Group", "").Replace("State", "")} {guest.CurrentState.ToString().Replace("Customer", "").Replace("State", "")}, {where}";
+                    if (MathF.Abs(at.X - door.X) < 0.5f && where != "by the queue") where = "at the carpet's foot";
+                    string kind = $"{Doing(guest)} of a group {group.CurrentState.ToString().Replace("Group", "").Replace("State", "")} {guest.CurrentState.ToString().Replace("Customer", "").Replace("State", "")}, {where}{HeldBehind(guest, group)}";
                     Others[kind] = Others.GetValueOrDefault(kind) + seconds;
                 }
             string stools = empty.Exists(seat => !seat.IsUsing) ? "one held for nobody" : $"all held for ones on their way, of a group {string.Join(" or ",
@@ -468,6 +469,36 @@ static class StreetCommand
         var at = guest.Node.WorldPosition;
         string state = group is null ? "" : $" of a group {group.CurrentState.ToString().Replace("Group", "").Replace("State", "")}";
         return $"{Doing(guest)}{state} at {at.X:F1},{at.Y:F1}";
+    }
+
+    /// <summary>For the trace: whom one held on his way stands behind, within a face's room ahead of him along his way, a mate or
+    /// one of another party; else whom he stands before or beside within a face's room (a mate sent after him may have less of
+    /// the way left and go first); else nobody, as one held for the door, or behind one just walked out of his face's room.</summary>
+    static string HeldBehind(Customer guest, CustomerGroup group)
+    {
+        if (!guest.IsOnTheWay || !guest.AiPath.IsStopped) return "";
+        float heading = float.DegreesToRadians(guest.AiPath.Heading);
+        var way = new Vector2(-MathF.Sin(heading), MathF.Cos(heading));
+        var at = guest.Node.WorldPosition;
+        foreach (var other in Restaurant.Current.CustomerGroups)
+            foreach (var ahead in other.Customers)
+            {
+                if (ahead == guest || !ahead.IsShown || !ahead.IsOnTheWay) continue;
+                var apart = ahead.Node.WorldPosition - at;
+                if (MathF.Abs(apart.X) >= StreetQueue.FaceRoom.X || MathF.Abs(apart.Y) >= StreetQueue.FaceRoom.Y || Vector2.Dot(apart, way) <= 0) continue;
+                return other == group ? $", behind a mate {Doing(ahead)}"
+                    : $", behind one {Doing(ahead)} of a group {other.CurrentState.ToString().Replace("Group", "").Replace("State", "")}";
+            }
+        foreach (var other in Restaurant.Current.CustomerGroups)
+            foreach (var by in other.Customers)
+            {
+                if (by == guest || !by.IsOnTheWay) continue;
+                var apart = Vector2.Abs(by.Node.WorldPosition - at);
+                if (apart.X < StreetQueue.FaceRoom.X && apart.Y < StreetQueue.FaceRoom.Y)
+                    return other == group ? $", before or beside a mate {Doing(by)}{(by.IsShown ? "" : " unseen")}{(by.AiPath.Remaining < guest.AiPath.Remaining ? " with less of the way left" : "")}"
+                        : $", before or beside one {Doing(by)} of a group {other.CurrentState.ToString().Replace("Group", "").Replace("State", "")}";
+            }
+        return ", behind nobody";
     }
 
     static string Doing(Customer guest) => guest.CurrentState == CustomerState.CustomerSeatState ? "sitting" : guest.ReachedEndOfPath ? "standing"
