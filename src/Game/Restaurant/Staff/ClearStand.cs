@@ -806,7 +806,7 @@ public static class ClearStand
                 if (other.AiPath is { Waits: true } or { KeepsBack: true } && Covers(other, at, feet)) return true;
                 at = bound.Position;
             }
-            if (Covers(other, at, feet, headsMayGraze: AtTheirPosts(other, at, feet))) return true;
+            if (Covers(other, at, feet, headsMayGraze: true) || (other is Staff && HeadOverFace(at, other.Node, feet) && !AtTheirPosts(other, at, feet))) return true;
         }
         return false;
     }
