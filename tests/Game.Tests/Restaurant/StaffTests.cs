@@ -706,6 +706,57 @@ public sealed class StaffTests
         Assert.True(tried >= 10, $"{tried} stands tried");
     }
 
+    /// <summary>The kitchen's workers idle at their posts, where they stand at work, each stays at his where he would alone: side by
+    /// side there, as the dishwasher at the sink before a prep hand at the pots, the head of the one in front only grazes the ear of
+    /// the one behind and no face lies a quarter under a figure, yet each took the other for one to step away from, and walked off
+    /// from his post the moment his work was done; a waiter come to stand at one's shoulder is still stepped away from.</summary>
+    [Fact]
+    public void TheKitchensWorkersIdleAtTheirPostsStaySideBySide()
+    {
+        using var game = GameDriver.AtStar(15);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) role.IsShown = false;
+        var cooks = Scenes.FindAll<Staff>().Where(worker => worker.Node.ActiveInTree && worker.SkeletonAnim.Look is not null
+            && worker.PointOf(StaffPoint.Stand) is { } post && Restaurant.Current.Configuration.GetRegion(post.Node.WorldPosition) == RestaurantRegion.厨房)
+            .Select(worker => (Worker: worker, Post: ClearStand.ClearOfThePass(worker.PointOf(StaffPoint.Stand)!.Node.WorldPosition))).ToList();
+
+        void Show(Staff worker, Vector2 at)
+        {
+            worker.Node.WorldPosition = at;
+            worker.SwitchState(StaffState.StaffStateIdle);
+            worker.SetAiPathEnable(false);
+            worker.IsShown = true;
+        }
+
+        var clearAlone = new List<(Staff Worker, Vector2 Post)>();
+        foreach (var (worker, post) in cooks)
+        {
+            foreach (var (other, _) in cooks) other.IsShown = false;
+            Show(worker, post);
+            game.Step();
+            if (ClearStand.Near(worker.Node, post) == post) clearAlone.Add((worker, post));
+        }
+        foreach (var (worker, post) in cooks) Show(worker, post);
+        game.Step();
+        foreach (var (back, _) in cooks)
+            foreach (var (front, _) in cooks)
+                if (front != back && front.Node.WorldPosition.Y < back.Node.WorldPosition.Y)
+                    Assert.True(FiguresApart.Covered(back.SkeletonAnim.PlacedBox(ClearStand.FaceLayer)!.Value, front.SkeletonAnim.PlacedBox(ClearStand.FigureLayers)!.Value) < 0.25f,
+                        $"at their posts the face of the {back.Type} lies under the figure of the {front.Type}");
+        Assert.True(clearAlone.Count >= 4, $"{clearAlone.Count} of {cooks.Count} posts clear alone");
+        foreach (var (worker, post) in clearAlone)
+            Assert.True(ClearStand.Near(worker.Node, post) == post, $"the {worker.Type} idle at {post} steps to {ClearStand.Near(worker.Node, post)}");
+        var (chopper, at) = clearAlone[0];
+        var stranger = Scenes.FindAll<Staff>().First(worker => worker is { Type: StaffType.服务员, Node.ActiveInTree: true } && worker.SkeletonAnim.Look is not null);
+        Show(stranger, at + new Vector2(0.6f, -0.6f));
+        game.Step();
+        stranger.SetDestinationNode(new DestinationNode(stranger.Node.WorldPosition));
+        Assert.True(ClearStand.Near(chopper.Node, at) != at, $"the {chopper.Type} at {at} stays with a waiter at his shoulder");
+    }
+
     /// <summary>The dials over the stove's and the cutting table's places, a dish's picture and how many of it are still to come, stand
     /// above the figure of every kitchen worker at any of the kitchen's posts: drawn on the counters' fronts, they lay over the chests
     /// of the cooks who stood behind them and of those who walked in front of them.</summary>

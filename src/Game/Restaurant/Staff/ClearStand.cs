@@ -806,20 +806,37 @@ public static class ClearStand
                 if (other.AiPath is { Waits: true } or { KeepsBack: true } && Covers(other, at, feet)) return true;
                 at = bound.Position;
             }
-            if (Covers(other, at, feet)) return true;
+            if (Covers(other, at, feet, headsMayGraze: true) || (other is Staff && HeadOverFace(at, other.Node, feet) && !AtTheirPosts(other, at, feet))) return true;
         }
         return false;
     }
 
+    /// <summary>How near his post, in world units, a worker stands at it: at it, or at the spot beside it where he works, as a prep
+    /// hand at the pots a short step before his post.</summary>
+    const float AtAPost = 0.5f;
+
+    /// <summary>Whether the other worker, standing at the one spot, and the one who looks, standing at these feet, both stand at their
+    /// own posts in the kitchen: side by side there, as the dishwasher at the sink before a prep hand at the pots, they stand so at
+    /// work, where the head of the one in front just grazes the other's ear as the figures' boxes reckon it and no face is hidden. Their
+    /// figures still keep apart. Reckoned as strangers, each stepped off from his post the moment his work was done, and walked about
+    /// the kitchen, across the others' ways, until the next job called him back.</summary>
+    static bool AtTheirPosts(RoleBase other, Vector2 at, Vector2 feet) =>
+        other is Staff worker && looker?.Get<Staff>() is { } me && AtHisPost(worker, at) && AtHisPost(me, feet)
+        && Restaurant.Current is { } restaurant && restaurant.Configuration.GetRegion(at) == RestaurantRegion.厨房
+        && restaurant.Configuration.GetRegion(feet) == RestaurantRegion.厨房;
+
+    static bool AtHisPost(Staff worker, Vector2 feet) =>
+        worker.PointOf(StaffPoint.Stand) is { } post && Vector2.DistanceSquared(post.Node.WorldPosition, feet) < AtAPost * AtAPost;
+
     /// <summary>Whether somebody who stands, standing at the one spot, and the worker who looks, standing at these feet, are too near.</summary>
-    static bool Covers(RoleBase other, Vector2 at, Vector2 feet) =>
+    static bool Covers(RoleBase other, Vector2 at, Vector2 feet, bool headsMayGraze = false) =>
         // Another worker's figure covers none of his, as two at the sink would, the front one's head over the other's apron.
         (MathF.Abs(at.X - feet.X) < 2 * HalfWidth && MathF.Abs(at.Y - feet.Y) < (other is Staff && figuresApart ? Height : HatTop - Chin))
         // Nor does his head as drawn, a tall hat or a cap leaning with his pose, come over the other's face as drawn, ears and
         // all, a little to one side: which reach wider than the boxes. That holds for one hemmed in too, who may stand with his
         // figure over another's apron but not with his face behind the other's head, as an idle waiter stepped back behind a
         // cleaner at the front table's end.
-        || (other is Staff && HeadOverFace(at, other.Node, feet));
+        || (other is Staff && !headsMayGraze && HeadOverFace(at, other.Node, feet));
 
     /// <summary>Whether the head of a worker standing at the one spot, or of the one who looks standing at these feet, as each
     /// figure draws it, comes over the face of the one behind, as drawn.</summary>
