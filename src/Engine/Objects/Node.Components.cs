@@ -53,6 +53,22 @@ partial class Node
     /// <summary>Every such component on this node and below it, inactive ones included.</summary>
     public List<T> AllBelow<T>() where T : class => [.. Subtree().SelectMany(node => node.components).Where(c => !c.Destroyed).OfType<T>()];
 
+    /// <summary>As <see cref="AllBelow{T}()"/>, in the same order, into a list that is emptied first: a look made often, as at the
+    /// pictures of a piece of the room, then needs no new list.</summary>
+    public void AllBelow<T>(List<T> found) where T : class
+    {
+        found.Clear();
+        Collect(this, found);
+
+        static void Collect(Node node, List<T> found)
+        {
+            if (node.Destroyed) return;
+            for (int i = 0; i < node.components.Count; i++)
+                if (!node.components[i].Destroyed && node.components[i] is T component) found.Add(component);
+            for (int i = 0; i < node.children.Count; i++) Collect(node.children[i], found);
+        }
+    }
+
     /// <summary>This node and all below it, parents first.</summary>
     public List<Node> Subtree()
     {

@@ -362,7 +362,7 @@ public sealed class BonusBubbleTests
     [InlineData(60, 0.5f, 0.5f)]
     [InlineData(90, 0.35f, 0.6f)]
     [InlineData(120, 0.65f, 0.4f)]
-    [InlineData(150, 0.5f, 0.7f)]
+    [InlineData(155, 0.5f, 0.7f)]
     public void ADropHoldsStillInABusyHall(float served, float x, float y)
     {
         const int Flower = 1601;

@@ -309,18 +309,24 @@ public sealed class CameraController : ViewSwitcher<CameraController>
     void Add(FacilityInstance? piece, List<Rect> into)
     {
         if (!piece.IsAlive() || !piece.Node.ActiveInTree) return;
-        foreach (var view in piece.Node.AllBelow<SpriteView>())
+        piece.Node.AllBelow(views);
+        foreach (var view in views)
             if (view is { Enabled: true, Sprite: { } art, Node.ActiveInTree: true }
                 && OnScreenAtRest(PersonDropItem.WorldArea(view.Node, art)) is { Height: < Screen.Height / 3f } drawn)
                 into.Add(drawn);
     }
+
+    /// <summary>The pictures of the piece being looked at, kept from look to look: the speech balloons look at the door and the
+    /// gatehouse several times a second, and a list built each time fed the collector some 10 KB a look.</summary>
+    readonly List<SpriteView> views = [];
 
     /// <summary>Where the whole of a piece will be drawn on the screen once the view has come to rest; null for one not drawn.</summary>
     public Rect? DrawnAtRest(FacilityInstance? piece)
     {
         if (!piece.IsAlive() || !piece.Node.ActiveInTree) return null;
         Rect? drawn = null;
-        foreach (var view in piece.Node.AllBelow<SpriteView>())
+        piece.Node.AllBelow(views);
+        foreach (var view in views)
             if (view is { Enabled: true, Sprite: { } art, Node.ActiveInTree: true })
             {
                 var part = OnScreenAtRest(PersonDropItem.WorldArea(view.Node, art));

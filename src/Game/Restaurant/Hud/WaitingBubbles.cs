@@ -72,13 +72,21 @@ public static class WaitingBubbles
     static void AddCats(List<Rect> into, CameraController? atRest)
     {
         if (Camera.Main is not { } camera) return;
-        foreach (var cat in Scenes.FindAll<LuckyCat>())
+        Scenes.FindAll(cats);
+        foreach (var cat in cats)
             if (cat.Node.ActiveInTree)
-                foreach (var view in cat.Node.AllBelow<SpriteView>())
+            {
+                cat.Node.AllBelow(catViews);
+                foreach (var view in catViews)
                     if (view is { Enabled: true, Sprite: { } art, Node: { ActiveInTree: true, Tag: not LuckyCat.Tag } }
                         && PersonDropItem.WorldArea(view.Node, art) is var area)
                         into.Add(atRest?.OnScreenAtRest(area) ?? Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)));
+            }
     }
+
+    /// <summary>The lucky cats and the pictures of one, kept from look to look, as the balloons look at them several times a second.</summary>
+    static readonly List<LuckyCat> cats = [];
+    static readonly List<SpriteView> catViews = [];
 
     /// <summary>Where a part of the screen drawn by what follows a figure, as a speech balloon or a bubble, will stand once the view
     /// has come to where it is turning: moved from where it was last placed by as much as that point moves on the screen.</summary>
