@@ -133,11 +133,18 @@ public sealed class MerchantTests : IDisposable
     }
 
     /// <summary>He stands clear of the condiment bar he waits by, his feet on the floor in front of its drawn front: at 0.22 in front
-    /// of its foot, 0.08 under the front as drawn, he looked as if he stood in it.</summary>
+    /// of its foot, 0.08 under the front as drawn, he looked as if he stood in it. He stands on the spot his visit names, which is
+    /// itself off the seats' faces and the posts: a spot whose figure came a hair over the face of the back seat of the table in
+    /// front never did for a stay, so that in a busy hall he went to the post by the hall's door, where the guests going out
+    /// stopped in front of him and he stepped aside.</summary>
     [Fact]
     public void TheMerchantStandsClearInFrontOfTheCondimentBar()
     {
         var merchant = MerchantStandingInTheHall();
+        foreach (var row in GameDataHelp.Instance.GetAllEventConfig())
+            Assert.False(merchant.OverASeatOrAPost(new Vector2(row.stayX, row.stayY)), $"visit {row.id}'s spot lies over a seat's face or a post");
+        Assert.True(Vector2.Distance(merchant.Node.WorldPosition, Shop.Merchant!.StandPosition) < 0.1f,
+            $"he stands at {merchant.Node.WorldPosition}, not on his spot {Shop.Merchant.StandPosition}");
         var bar = FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.大堂, FacilityType.小料台)!;
         float front = bar.Node.AllBelow<SpriteView>().Where(view => view is { Enabled: true, Sprite: not null, Node.ActiveInTree: true })
             .Min(view => PersonDropItem.WorldArea(view.Node, view.Sprite!).Y);

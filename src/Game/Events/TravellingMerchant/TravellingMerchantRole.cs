@@ -209,6 +209,8 @@ public sealed class TravellingMerchantRole : RoleBase
         {
             var other = roles[i];
             if (other == this || !other.IsShown || !other.Node.ActiveInTree) continue;
+            // One seated in front of him, drawn over him, takes none of his clicks but at his feet, and hides none of his face.
+            if (Faces.Seated(other) && other.Node.WorldPosition.Y < feet.Y) continue;
             if (Rect.Around(other.Node.WorldPosition + new Vector2(0, FigureHalf.Y), 2 * FigureHalf).Overlaps(figure)) return true;
         }
         return false;
