@@ -1491,7 +1491,7 @@ public sealed class ToastTests : IDisposable
 
     /// <summary>Drops clicked up one after another, each once the last message has gone: the first sent to the stock says why, that
     /// the board is nearly full; the next sent there only says where it went; one that lands on the board again shows there is room,
-    /// so the next sent to the stock says why again.</summary>
+    /// so the next sent to the stock says why again. Each is read as soon as it shows.</summary>
     [Fact]
     public void WhyDropsGoToTheStockIsSaidOnceWhileTheBoardStaysNearlyFull()
     {
@@ -1505,7 +1505,8 @@ public sealed class ToastTests : IDisposable
         foreach (var (toStock, piece, says) in drops)
         {
             PersonDropItem.Tell(toStock, piece);
-            game.Wait(0.2f);
+            // A walker crossing the message slot holds a drop's line back a moment.
+            game.WaitUntil(() => game.Texts().Any(text => text.StartsWith(piece, StringComparison.Ordinal)), seconds: 3);
             Assert.Equal(LocalizationManager.GetString(says, piece), Assert.Single(game.Texts(), text => text.StartsWith(piece, StringComparison.Ordinal)));
             game.Wait(Toast.ReadingSeconds(LocalizationManager.GetString(says, piece)) + 0.5f);
         }

@@ -113,7 +113,7 @@ public sealed class PotCardTableLooksTests
     }
 
     /// <summary>A snack past the limit scores less than its card says (+2 on the card, -1 on the plate): as it lands, the table's
-    /// alert says why, in the rules' words. Matches played by taps until one lands.</summary>
+    /// alert says why, in the rules' words. Matches played by taps, the player's plate dealt two snacks, until a third lands.</summary>
     [Fact]
     public void ASnackPastTheLimitIsExplainedAsItLands()
     {
@@ -124,10 +124,13 @@ public sealed class PotCardTableLooksTests
         var house = Restaurant.Current;
         (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
         foreach (var group in house.CustomerGroups.ToArray()) house.DestroyCustomerGroup(group);
+        var snack = Cards.TypeConfigs[(int)CardsManager.CardType.Condiment - 1];
         for (int seed = 1; seed <= 40; seed++)
         {
             Rng.Seed(seed);
             var panel = PotCardTable.Begin<PotCardGamePanel>(game, PotCardTable.Guest(game));
+            // The player's plate holds the two snacks the limit allows, so that the next to land on it is past the limit.
+            foreach (var row in snack.CardsConfig.Take(2)) Cards.Player.AddToDeck(new Card(row, snack), Cards.Player);
             var random = new Random(seed);
             for (int guard = 0; guard < 4000 && panel.DiscardPanel.ShownSheet is null; guard++)
             {
