@@ -1217,6 +1217,7 @@ public sealed class Toast : BaseUI
         }
         else if (AnyLineShown())
         {
+            bool stoodUp = StoodUpUnderLines();
             // A click that sends a message often also opens a window, or the player opens one at once: the lines still in view
             // move off its words and pictures, or go where nowhere is clear of them.
             if (WindowOpenedOver(openWhenPlaced)) settling = SettleFrames;
@@ -1240,6 +1241,8 @@ public sealed class Toast : BaseUI
             // Nor does it stay where somebody who stood still as it was placed, as the cashier going to the new counter's till, now
             // walks into it.
             else if (WalkerUnderLines()) MoveOffTheBalloons();
+            // Nor over one who sat as it was placed and has stood up into it, her face risen from her seat to standing height.
+            else if (stoodUp) MoveOffTheBalloons(stoodUp: true);
             // Nor over a bubble that has come up under them since, as a bill on a table whose guests have just finished, which
             // waits for a click: they move off it where somewhere is clearer.
             else if (BubbleUnderLines()) MoveOffTheBalloons();
@@ -1318,7 +1321,7 @@ public sealed class Toast : BaseUI
     /// stayed over him all his way back. A purchase's "Bought: …", up for a glance at least over the room at rest, goes rather than
     /// stand over a face or a bubble come under it where no place is clear of them, by the piece or up the hall: moved off a walker
     /// come under it by the counter, it went up the hall over a bill that had just come up.</summary>
-    void MoveOffTheBalloons()
+    void MoveOffTheBalloons(bool stoodUp = false)
     {
         foreach (var column in columns.Children.ToList())
             if (AnyLineShown(column) && shownIn.TryGetValue(column, out var message))
@@ -1326,7 +1329,7 @@ public sealed class Toast : BaseUI
                 var (offset, width) = (column.Box.Offset, column.Box.Width);
                 var before = coverWhenPlaced.GetValueOrDefault(column);
                 float heldNow = FacesHeldNow(column, message), held = MathF.Max(before.Held, heldNow);
-                bool cameUnder = heldNow > before.Held || BubblesUnderNow(column) > before.OfBubbles;
+                bool cameUnder = heldNow > before.Held || BubblesUnderNow(column) > before.OfBubbles || stoodUp && StoodUpUnder(column);
                 // A side column's button or a sign come under it is left whatever the new place covers, as the place was chosen
                 // clear of them where anywhere is.
                 bool overControls = ControlsUnderNow(column);
@@ -1341,6 +1344,38 @@ public sealed class Toast : BaseUI
                 (column.Box.Offset, column.Box.Width) = (offset, width);
                 coverWhenPlaced[column] = coverWhenPlaced[column] with { Held = held };
             }
+    }
+
+    /// <summary>The guests seated as the last frame ended, those seated now, and those of the last who have stood up since.</summary>
+    readonly HashSet<RoleBase> seatedBefore = [], seatedNow = [];
+    readonly List<RoleBase> stoodUp = [];
+
+    /// <summary>Whether a guest who sat as the last frame ended has stood up since with her face under a line shown or the rest of
+    /// its rise. A seated guest's face is weighed from her seat up to her standing height, so a purchase's message with nowhere
+    /// clearer may lie over the top of that band; as she stands her face comes up there at once, and no walk of hers shows it.
+    /// </summary>
+    bool StoodUpUnderLines()
+    {
+        seatedNow.Clear();
+        if (!UIManager.Instance.MaskLayer.ActiveInTree) WaitingBubbles.AddSeated(seatedNow);
+        stoodUp.Clear();
+        foreach (var role in seatedBefore)
+            if (!seatedNow.Contains(role)) stoodUp.Add(role);
+        seatedBefore.Clear();
+        seatedBefore.UnionWith(seatedNow);
+        if (stoodUp.Count == 0) return false;
+        foreach (var column in columns.Children)
+            if (StoodUpUnder(column)) return true;
+        return false;
+    }
+
+    /// <summary>Whether one who has just stood up has her face under a column's lines or the rest of their rise.</summary>
+    bool StoodUpUnder(Node column)
+    {
+        if (RoomOfLines(column) is not { } lies) return false;
+        foreach (var role in stoodUp)
+            if (WaitingBubbles.StandingFaceOnScreen(role) is { } face && lies.Overlaps(face)) return true;
+        return false;
     }
 
     /// <summary>How long a purchase's message stands, at the least, before it goes for what came under it: a glance at its words,

@@ -248,6 +248,18 @@ public static class WaitingBubbles
             if (OnHisWay(role)) into.Add(role);
     }
 
+    /// <summary>The guests sitting on their seats now.</summary>
+    public static void AddSeated(HashSet<RoleBase> into)
+    {
+        if (RoleManager.Existing is not { } manager) return;
+        foreach (var role in Shown(manager))
+            if (Faces.Seated(role)) into.Add(role);
+    }
+
+    /// <summary>Where the face of a figure in view, standing where it is now, lies on the screen; null for one out of view.</summary>
+    public static Rect? StandingFaceOnScreen(RoleBase role) =>
+        Camera.Main is { } camera && role.IsShown && role.Node.ActiveInTree ? OnScreen(camera, FaceOf(role.Node.WorldPosition)) : null;
+
     /// <summary>Whether a figure is on his way somewhere.</summary>
     public static bool OnHisWay(RoleBase role) => role.AiPath is { } path && path.MaxSpeed > 0
         && path.Ahead(FaceHalfWidth) != role.Node.WorldPosition;
