@@ -1352,8 +1352,8 @@ public sealed class Toast : BaseUI
 
     /// <summary>Whether a guest who sat as the last frame ended has stood up since with her face under a line shown or the rest of
     /// its rise. A seated guest's face is weighed from her seat up to her standing height, but as she stands she steps off her
-    /// seat, and her face comes up at once beside that band, where a line placed clear of it may lie; no walk of hers shows it,
-    /// as she stands still for a moment before she sets out.</summary>
+    /// seat, and her face comes up at once beside that band, where a line placed clear of it may lie, before any walk of hers is
+    /// weighed.</summary>
     bool StoodUpUnderLines()
     {
         seatedNow.Clear();
