@@ -56,7 +56,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
     /// itself, since the drop moved of its own accord while the player's hand was on its way to it.</summary>
     const float HopCatchesUp = 1;
 
-    float timeLeft, untilLook, overAWalker, overAResting, overAnyFace, landedAt, leftAt = float.NegativeInfinity;
+    float timeLeft, untilLook, overAWalker, overAResting, overAnyFace, overAComer, landedAt, leftAt = float.NegativeInfinity;
     Vector2 stood;
     bool isCollect, movedLate, movedForAWalker;
 
@@ -66,8 +66,9 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
     {
         (ItemId, timeLeft, isCollect, overAWalker, overAResting, leftAt, seeThrough, rimSeeThrough) = (itemId, LifeSeconds, false, 0, 0, float.NegativeInfinity, 1, 1);
         (untilLook, body.Scale, landedAt, movedLate, body.Alpha, rim.Active, settled) = (0, Vector2.One, Time.Now, false, 1, false, false);
-        (overAnyFace, movedForAWalker) = (0, false);
+        (overAnyFace, overAComer, movedForAWalker) = (0, 0, false);
         underAsItSettled.Clear();
+        faceAway.Clear();
         // A pooled drop may still be gliding from its last life.
         Node.StopTweens();
         icon.Sprite = Art.Get(GameDataHelp.Instance.GetFusionItemConfigById(itemId)!.res);
@@ -212,7 +213,12 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
             // after another, if a clear place near lies off the ways. Once moved so, it holds still where the player saw it, rather than go back and forth.
             bool faceUnder = CoversAFace(spot, roles, orAWalkersWay: false) || CoversAFace(spot, signed, orAWalkersWay: false);
             overAnyFace = faceUnder && !movedForAWalker ? overAnyFace + LookEvery : 0;
-            offAWay = overAnyFace >= WalkerPasses && (CoversAFace(spot, roles, orAWalkersWay: false, walkingOnly: true)
+            // Not for one walking away from it, though: a worker who stood at her spot under it and steps off to her next one keeps
+            // her face in its box as she goes, and a drop that glided off then seemed to run from nobody. Only the time counts that
+            // one on foot is under it who brought her face nearer its middle there, walking into it or along under it.
+            bool comerUnder = ComerUnder(spot, roles) | ComerUnder(spot, signed);
+            overAComer = comerUnder && !movedForAWalker ? overAComer + LookEvery : 0;
+            offAWay = overAComer >= WalkerPasses && (CoversAFace(spot, roles, orAWalkersWay: false, walkingOnly: true)
                 || CoversAFace(spot, signed, orAWalkersWay: false, walkingOnly: true)) && OnAWay(RoleManager.Instance.Ways, spot);
 
             // Under a control it can never be clicked, so it glides off each time one comes over it, as a side button over it once
@@ -236,7 +242,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         {
             bool forAWalker = offAWay || overAnyFace >= WalkerLingers;
             movedForAWalker |= forAWalker;
-            (stood, leftAt, overAWalker, overAResting, overAnyFace) = (spot, Time.Now, 0, 0, 0);
+            (stood, leftAt, overAWalker, overAResting, overAnyFace, overAComer) = (spot, Time.Now, 0, 0, 0, 0);
             if (settling) Node.WorldPosition = clear;
             else
             {
@@ -248,6 +254,49 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
             ClearStand.SomethingAppeared();
         }
     }
+
+    /// <summary>Whether one on foot is under the drop who, under it, has brought her face nearer its middle at some look, as one
+    /// walking into it or along under it; it notes how far from its middle each face about it lies, from where it lies now. One who
+    /// was under it already when it came there, or stood under it and walks off, only draws away.</summary>
+    bool ComerUnder(Vector2 spot, IReadOnlyList<RoleBase> roles)
+    {
+        if (spot != lookedFrom)
+        {
+            lookedFrom = spot;
+            faceAway.Clear();
+        }
+        var middle = spot + new Vector2(0, Rise);
+        bool comer = false;
+        for (int i = 0; i < roles.Count; i++)
+        {
+            var face = Faces.MiddleOf(roles[i]) + roles[i].SkeletonAnim.Aside;
+            var off = Vector2.Abs(middle - face) - new Vector2(FaceHalf.X + Radius, FaceHalf.Y + Radius + Bob);
+            if (!Faces.Shown(roles[i]) || off.X >= Nearby || off.Y >= Nearby)
+            {
+                faceAway.Remove(roles[i]);
+                continue;
+            }
+            float away = Vector2.Distance(middle, face);
+            bool under = off is { X: < 0, Y: < 0 }, walking = !Faces.HoldsStill(roles[i]);
+            bool had = faceAway.TryGetValue(roles[i], out var before);
+            bool came = under && (before.Came || (walking && had && away < before.Away - Nearer));
+            faceAway[roles[i]] = (away, came);
+            comer |= came && walking;
+        }
+        return comer;
+    }
+
+    /// <summary>How much nearer the drop's middle a face must come between looks to count as coming under it, in world units.</summary>
+    const float Nearer = 0.02f;
+
+    /// <summary>How far outside the drop's box about a face the drop still notes how far off that face is, so that one walking into
+    /// it is seen to come nearer at the first look she is under it, in world units.</summary>
+    const float Nearby = 1;
+
+    /// <summary>How far from the drop's middle each face about it lay at the last look, and whether she came nearer it while under
+    /// it; and where the drop lay then.</summary>
+    readonly Dictionary<RoleBase, (float Away, bool Came)> faceAway = [];
+    Vector2 lookedFrom;
 
     /// <summary>Whether the drop lies over the face of a guest come to wait on the street, on a stool or in a place of the queue:
     /// a face bound to come there, that the drop falls clear of where the street leaves room (<see cref="WaitingFaces"/>); fallen
