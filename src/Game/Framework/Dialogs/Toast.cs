@@ -1734,6 +1734,9 @@ public sealed class Toast : BaseUI
         CameraController.Existing?.AddLookedAtOnScreen(stays);
         CameraController.Existing?.AddLookedAtOnScreen(stays, stays);
         CameraController.Existing?.AddTablesOnScreen(stays);
+        // So does a drop lying still there, which bobs where it lies for its minute: it is no drop passing, and waiting for the
+        // slot to clear of it would hold the line its longest and then put it where it covers least, over the counters.
+        WaitingBubbles.AddLyingStillOnScreen(stays, LongestHeld);
         if (stays.Exists(slot.Overlaps)) return Unslotted(false);
         var passes = new List<Rect>();
         WaitingBubbles.AddFacesOnScreen(passes, ReadingSeconds(message.Text));
