@@ -1734,8 +1734,8 @@ public sealed class Toast : BaseUI
         CameraController.Existing?.AddLookedAtOnScreen(stays);
         CameraController.Existing?.AddLookedAtOnScreen(stays, stays);
         CameraController.Existing?.AddTablesOnScreen(stays);
-        // So does a drop lying still there, which bobs where it lies for its minute: it is no drop passing, and waiting for the
-        // slot to clear of it would hold the line its longest and then put it where it covers least, over the counters.
+        // So does a drop lying still there, which bobs where it lies for its minute: it is no drop passing, and a line waiting for
+        // the slot to clear of it would be held its longest for nothing.
         WaitingBubbles.AddLyingStillOnScreen(stays, LongestHeld);
         if (stays.Exists(slot.Overlaps)) return Unslotted(false);
         var passes = new List<Rect>();
