@@ -1769,6 +1769,9 @@ public sealed class Toast : BaseUI
         CameraController.Existing?.AddLookedAtOnScreen(stays);
         CameraController.Existing?.AddLookedAtOnScreen(stays, stays);
         CameraController.Existing?.AddTablesOnScreen(stays);
+        // So does a drop lying still there, which bobs where it lies for its minute: it is no drop passing, and a line waiting for
+        // the slot to clear of it would be held its longest for nothing.
+        WaitingBubbles.AddLyingStillOnScreen(stays, LongestHeld);
         if (stays.Exists(slot.Overlaps)) return Unslotted(false);
         var passes = new List<Rect>();
         WaitingBubbles.AddFacesOnScreen(passes, ReadingSeconds(message.Text));

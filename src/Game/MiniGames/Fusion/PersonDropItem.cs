@@ -138,6 +138,10 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
     /// <summary>True once the drop has lain its first seconds, where it then holds still.</summary>
     bool settled;
 
+    /// <summary>Whether the drop holds still where it lies, waiting for its click, for more than so many seconds: settled and not
+    /// about to go, as a drop lying its minute by the street's queue, not one still falling, gliding off a face or puffing away.</summary>
+    public bool LiesStillFor(float seconds) => settled && !isCollect && Node.ActiveInTree && timeLeft > seconds;
+
     /// <summary>Those at rest whose faces lay under the drop as it settled, where the crowd left it no clear spot: over them its rim
     /// stays whole.</summary>
     readonly HashSet<RoleBase> underAsItSettled = [];

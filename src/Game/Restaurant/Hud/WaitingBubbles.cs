@@ -127,6 +127,17 @@ public static class WaitingBubbles
             }
     }
 
+    /// <summary>The drops that hold still where they lie for more than so many seconds, where they stand on the screen now, each
+    /// as the round its click takes: what waits for them to pass waits in vain.</summary>
+    public static void AddLyingStillOnScreen(List<Rect> into, float seconds)
+    {
+        var still = new List<Component>();
+        foreach (var component in Scenes.FindAll<CircleCollider>())
+            if (component.Node.Tag is PersonDropItem.Tag && component.Node.GetAbove<PersonDropItem>() is { } drop && drop.LiesStillFor(seconds))
+                still.Add(component);
+        AddRounds(into, still);
+    }
+
     static void AddRounds(List<Rect> into, IEnumerable<Component> found, CameraController? atRest = null)
     {
         if (Camera.Main is not { } camera) return;
