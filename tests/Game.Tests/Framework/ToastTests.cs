@@ -841,7 +841,8 @@ public sealed class ToastTests : IDisposable
                     seen++;
                     Assert.False(kept.Exists(line.Overlaps), $"\"{text}\" at {line} lies over the front or a counter at {kept.Find(line.Overlaps)}");
                     if (!Toast.InTheSlot(text)) continue;
-                    Assert.InRange(line.Y - strip.Top, 0, 120);
+                    // The column's foot just above the strip and its arrow: a line above another in its column stands a line higher.
+                    Assert.InRange(line.Y - strip.Top, 0, 120 + line.Height);
                     // Once it has popped in to its size.
                     if ((shownFor[text] = shownFor.GetValueOrDefault(text) + 1) < 3) continue;
                     if (inTheSlot.TryGetValue(text, out var was)) Assert.True(MathF.Abs(was.Y - line.Y) < 1, $"\"{text}\" moved in the slot from {was} to {line}");

@@ -1769,17 +1769,19 @@ public sealed class Toast : BaseUI
         CameraController.Existing?.AddLookedAtOnScreen(stays);
         CameraController.Existing?.AddLookedAtOnScreen(stays, stays);
         CameraController.Existing?.AddTablesOnScreen(stays);
-        // So does a drop lying still there, which bobs where it lies for its minute: it is no drop passing, and a line waiting for
-        // the slot to clear of it would be held its longest for nothing.
-        WaitingBubbles.AddLyingStillOnScreen(stays, LongestHeld);
         if (stays.Exists(slot.Overlaps)) return Unslotted(false);
         var passes = new List<Rect>();
         WaitingBubbles.AddFacesOnScreen(passes, ReadingSeconds(message.Text));
         WaitingBubbles.AddReadOnScreen(passes);
+        // A drop lying still there, which bobs where it lies for its minute, is no drop passing: a line waiting for the slot to clear
+        // of it was held its longest for nothing, and then stood over a counter. The line stands over it a moment, as over the floor.
+        var lying = new List<Rect>();
+        WaitingBubbles.AddLyingStillOnScreen(lying, LongestHeld);
         WaitingBubbles.AddOnScreen(passes);
         ReadCard.AddOnScreen(passes);
         AddBalloons(passes);
         if (Pointer?.Invoke() is { } hand) passes.Add(hand);
+        passes.RemoveAll(lying.Contains);
         if (passes.Exists(slot.Overlaps)) return Unslotted(message.FromWorld);
         waitsForTheSlot.Remove(lines);
         foreach (var line in lines.Children) line.Get<FloatingLine>()!.StandStill();
