@@ -1206,14 +1206,10 @@ public sealed class StaffTests
         Assert.Equal(stand, other.Node.WorldPosition);
     }
 
-    /// <summary>The sweeper waiting at his post in the hall, and a dozing waiter who strolls from across the room to stop right in
-    /// front of him: the sweeper steps aside while the waiter is still on his way, to a spot a head's width clear of where she is
-    /// bound, so that they never stand one over the other, not even for the moment it takes him to see her arrive.</summary>
-    [Fact]
-    public void AWorkerWithNothingToDoStepsAsideForAWorkerBoundForHisSpot()
+    /// <summary>A hall at star 6 with the sweeper hired, showing only him, idle at his post, and the first waiter, dozing at rest.</summary>
+    static (Staff Sweeper, Staff Waiter) TheSweeperAtHisPostAndADozingWaiter(GameDriver game)
     {
         const int Sweeper = 9, Waiter = 1;
-        using var game = GameDriver.AtStar(6);
         Roster.EmployStaff(Sweeper);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Settle();
@@ -1222,6 +1218,17 @@ public sealed class StaffTests
         game.WaitUntil(() => worker is { CurrentState: StaffState.StaffStateIdle, ReachedEndOfPath: true }
             && other is { CurrentState: StaffState.StaffStateRest, ReachedEndOfPath: true }, seconds: 60);
         foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker || role == other;
+        return (worker, other);
+    }
+
+    /// <summary>The sweeper waiting at his post in the hall, and a dozing waiter who strolls from across the room to stop right in
+    /// front of him: the sweeper steps aside while the waiter is still on his way, to a spot a head's width clear of where she is
+    /// bound, so that they never stand one over the other, not even for the moment it takes him to see her arrive.</summary>
+    [Fact]
+    public void AWorkerWithNothingToDoStepsAsideForAWorkerBoundForHisSpot()
+    {
+        using var game = GameDriver.AtStar(6);
+        var (worker, other) = TheSweeperAtHisPostAndADozingWaiter(game);
         game.Wait(1);
         var spot = worker.Node.WorldPosition;
         var stand = spot - new Vector2(0.2f, 0.4f);
@@ -1246,16 +1253,8 @@ public sealed class StaffTests
     [InlineData("walks on", false, false)]
     public void AWorkerWithNothingToDoCountsAWalkerHeldInFrontOfHimWhereHeStands(string how, bool waits, bool keepsBack)
     {
-        const int Sweeper = 9, Waiter = 1;
         using var game = GameDriver.AtStar(6);
-        Roster.EmployStaff(Sweeper);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Settle();
-        var (worker, other) = (Restaurant.Current.GetStaffById(Sweeper)!, Restaurant.Current.GetStaffById(Waiter)!);
-        other.SwitchState(StaffState.StaffStateRest);
-        game.WaitUntil(() => worker is { CurrentState: StaffState.StaffStateIdle, ReachedEndOfPath: true }
-            && other is { CurrentState: StaffState.StaffStateRest, ReachedEndOfPath: true }, seconds: 60);
-        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker || role == other;
+        var (worker, other) = TheSweeperAtHisPostAndADozingWaiter(game);
         game.Wait(1);
         // A spot clear of all else, his post or beside it.
         ClearStand.LookAtBubbles(worker.Node);
@@ -1282,16 +1281,8 @@ public sealed class StaffTests
     [InlineData(-1)]
     public void AWorkerWithNothingToDoMakesWayForAColleagueWalkingBy(int from)
     {
-        const int Sweeper = 9, Waiter = 1;
         using var game = GameDriver.AtStar(6);
-        Roster.EmployStaff(Sweeper);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Settle();
-        var (worker, other) = (Restaurant.Current.GetStaffById(Sweeper)!, Restaurant.Current.GetStaffById(Waiter)!);
-        other.SwitchState(StaffState.StaffStateRest);
-        game.WaitUntil(() => worker is { CurrentState: StaffState.StaffStateIdle, ReachedEndOfPath: true }
-            && other is { CurrentState: StaffState.StaffStateRest, ReachedEndOfPath: true }, seconds: 60);
-        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker || role == other;
+        var (worker, other) = TheSweeperAtHisPostAndADozingWaiter(game);
         // The waiter out of sight first, where he may stand by his post as he would with nobody by.
         other.IsShown = false;
         game.Wait(1.5f);
