@@ -450,7 +450,7 @@ public static class Lanes
         // it hides less of his face than a quarter.
         float chin = FiguresApart.Covered(face with { Height = face.Height / 2 }, head);
         bool onHead = feet.X > head.X && feet.X < head.Right && feet.Y > head.Top - 0.25f * head.Height && feet.Y < head.Top + head.Height;
-        return (under < Hidden ? 0 : 1 + under) + (onHead ? 1 : 0) + (under < Hidden && chin >= Hidden ? 1 + chin / 2 : 0);
+        return (under < Hidden ? 0 : 1 + under) + (onHead ? 2 : 0) + (under < Hidden && chin >= Hidden ? 1 + chin / 2 : 0);
     }
 
     static Rect Moved(Rect box, Vector2 by) => by == Vector2.Zero ? box : box with { X = box.X + by.X, Y = box.Y + by.Y };
