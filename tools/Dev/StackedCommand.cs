@@ -30,8 +30,9 @@ static class StackedCommand
             "kitchen" => RestaurantRegion.厨房,
             _ => throw new ArgumentException($"No room called {room}: hall, theatre, garden or kitchen."),
         };
-        Console.WriteLine("star seed  standing  walking   seated   behind  on-head  on-foot by-guest  at-door by-sitter by-stander  at-seats   bodies  in-file (face-seconds, a quarter or more of a worker's face under another");
-        Console.WriteLine("                                        worker's figure; seated: of a seated guest's face under a worker's figure; behind: of a worker's face");
+        Console.WriteLine("star seed  standing  walking   seated   behind  on-head  on-foot by-guest  at-door by-sitter by-stander  at-seats   bodies  in-file     chin   column    backs (face-seconds, a quarter or more of a worker's face under another");
+        Console.WriteLine("                                        worker's figure; seated: of the face of a guest seated facing the room or along the table under a");
+        Console.WriteLine("                                        worker's figure; behind: of a worker's face");
         Console.WriteLine("                                        under a seated guest's figure; on-head: of a worker's feet within a head's height over a seated head;");
         Console.WriteLine("                                        on-foot: of the face of a guest on her way, as through the door, under a standing worker's figure;");
         Console.WriteLine("                                        by-guest: of a worker's face under the figure of a guest on foot; at-door: of the face of a guest on");
@@ -41,17 +42,21 @@ static class StackedCommand
         Console.WriteLine("                                        a seated guest in front of her; bodies: body-seconds, a quarter or more of a");
         Console.WriteLine("                                        worker's body under another worker's body drawn over him, faces clear or not; in-file: of the face");
         Console.WriteLine("                                        of a guest on foot anywhere in view, walking in, along the carpet and aisles or at the buffet, under");
-        Console.WriteLine("                                        the figure of another guest on foot)");
+        Console.WriteLine("                                        the figure of another guest on foot; chin: of a worker's chin and mouth, the lower half of his");
+        Console.WriteLine("                                        face, a quarter or more under a seated guest's head or hat drawn over him; column: seconds in which");
+        Console.WriteLine("                                        three figures on foot, workers or guests, stand or walk one over another, each face a quarter or more");
+        Console.WriteLine("                                        under the figure of the one in front; backs: of the back of the head of a guest seated with her back to the");
+        Console.WriteLine("                                        room under a worker's figure, as one walks by in front of her)");
         foreach (int star in stars)
             foreach (int seed in seeds)
             {
-                var (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, atSeats, bodies, inFile, cases) = Measure(star, seed, minutes, region);
-                Console.WriteLine($"{star,4} {seed,4} {standing,9:F1} {walking,8:F1} {seated,8:F1} {behind,8:F1} {onHead,8:F1} {onFoot,8:F1} {byGuest,8:F1} {atDoor,8:F1} {bySitter,9:F1} {byStander,10:F1} {atSeats,9:F1} {bodies,8:F1} {inFile,8:F1}");
+                var (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, atSeats, bodies, inFile, chin, column, backs, cases) = Measure(star, seed, minutes, region);
+                Console.WriteLine($"{star,4} {seed,4} {standing,9:F1} {walking,8:F1} {seated,8:F1} {behind,8:F1} {onHead,8:F1} {onFoot,8:F1} {byGuest,8:F1} {atDoor,8:F1} {bySitter,9:F1} {byStander,10:F1} {atSeats,9:F1} {bodies,8:F1} {inFile,8:F1} {chin,8:F1} {column,8:F1} {backs,8:F1}");
                 foreach (var (what, seconds) in cases.Where(pair => pair.Key.StartsWith("all ")).OrderByDescending(pair => pair.Value)
-                    .Concat(cases.Where(pair => !pair.Key.StartsWith("all ") && !pair.Key.StartsWith("seated ") && !pair.Key.StartsWith("behind ") && !pair.Key.StartsWith("on a head:") && !pair.Key.StartsWith("on foot ")
-                        && !pair.Key.StartsWith("by a guest") && !pair.Key.StartsWith("at the door") && !pair.Key.StartsWith("by a sitter") && !pair.Key.StartsWith("by a stander") && !pair.Key.StartsWith("at the seats") && !pair.Key.StartsWith("bodies:") && !pair.Key.StartsWith("in file:"))
+                    .Concat(cases.Where(pair => !pair.Key.StartsWith("all ") && !pair.Key.StartsWith("seated ") && !pair.Key.StartsWith("back of") && !pair.Key.StartsWith("behind ") && !pair.Key.StartsWith("on a head:") && !pair.Key.StartsWith("on foot ")
+                        && !pair.Key.StartsWith("by a guest") && !pair.Key.StartsWith("at the door") && !pair.Key.StartsWith("by a sitter") && !pair.Key.StartsWith("by a stander") && !pair.Key.StartsWith("at the seats") && !pair.Key.StartsWith("bodies:") && !pair.Key.StartsWith("in file:") && !pair.Key.StartsWith("chin:") && !pair.Key.StartsWith("column:"))
                         .OrderByDescending(pair => pair.Value).Take(worst))
-                    .Concat(cases.Where(pair => pair.Key.StartsWith("seated ")).OrderByDescending(pair => pair.Value).Take(worst))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("seated ") || pair.Key.StartsWith("back of")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("behind ")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("on a head:")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("on foot ")).OrderByDescending(pair => pair.Value).Take(worst))
@@ -61,7 +66,9 @@ static class StackedCommand
                     .Concat(cases.Where(pair => pair.Key.StartsWith("by a stander")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("at the seats")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("bodies:")).OrderByDescending(pair => pair.Value).Take(worst))
-                    .Concat(cases.Where(pair => pair.Key.StartsWith("in file:")).OrderByDescending(pair => pair.Value).Take(worst)))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("in file:")).OrderByDescending(pair => pair.Value).Take(worst))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("chin:")).OrderByDescending(pair => pair.Value).Take(worst))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("column:")).OrderByDescending(pair => pair.Value).Take(worst)))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
             }
         return 0;
@@ -88,13 +95,13 @@ static class StackedCommand
     /// which a guest on foot anywhere in view, walking in through the door, up the carpet, along an aisle or standing at the buffet,
     /// has a quarter or more of her face under the figure of another guest on foot drawn over her, the two seen as one blob.</summary>
     public static (float Standing, float Walking, float Seated, float Behind, float OnHead, float OnFoot, float ByGuest, float AtDoor, float BySitter,
-        float ByStander, float AtSeats, float Bodies, float InFile, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, RestaurantRegion region = RestaurantRegion.大堂)
+        float ByStander, float AtSeats, float Bodies, float InFile, float Chin, float Column, float Backs, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, RestaurantRegion region = RestaurantRegion.大堂)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
         BusyHouse.HireEveryone();
         CameraController.Instance.SwitchVcamByRegion(region);
         game.Settle();
-        float standing = 0, walking = 0, seated = 0, behind = 0, onHead = 0, onFoot = 0, byGuest = 0, atDoor = 0, bySitter = 0, byStander = 0, atSeats = 0, bodies = 0, inFile = 0;
+        float standing = 0, walking = 0, seated = 0, behind = 0, onHead = 0, onFoot = 0, byGuest = 0, atDoor = 0, bySitter = 0, byStander = 0, atSeats = 0, bodies = 0, inFile = 0, chin = 0, column = 0, backs = 0;
         var door = Restaurant.Current.PortalOutOf(RestaurantRegion.大堂)!.Node.WorldPosition;
         var lastGuestAt = new Dictionary<Customer, Vector2>();
         var cases = new Dictionary<string, float>();
@@ -117,11 +124,13 @@ static class StackedCommand
                 {
                     if (DrawOrder.Compare(front.Node, guest.Node) <= 0 || front.SkeletonAnim.DrawnBox(WholeFigure) is not { } figure
                         || Covered(face, figure) < 0.25f) continue;
-                    seated += FrameSeconds;
-                    string what = $"seated guest behind {Name(front, moving)}"
-                        + (moving.Contains(front) ? "" : $" at {front.Node.WorldPosition.X:F1},{front.Node.WorldPosition.Y:F1}");
+                    bool back = seat.RoleDir == DestinationDir.Back;
+                    if (back) backs += FrameSeconds;
+                    else seated += FrameSeconds;
+                    string what = $"{(back ? "back of a seated guest" : "seated guest")} behind {Name(front, moving)}"
+                        + (moving.Contains(front) ? "" : $" at {front.Node.WorldPosition.X:F1},{front.Node.WorldPosition.Y:F1}") + $" ({Seat(guest)})";
                     cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
-                    string how = moving.Contains(front) ? "seated guest behind one walking" : "seated guest behind one standing";
+                    string how = (back ? "back of a seated guest" : "seated guest") + (moving.Contains(front) ? " behind one walking" : " behind one standing");
                     ways[how] = ways.GetValueOrDefault(how) + FrameSeconds;
                     break;
                 }
@@ -227,7 +236,7 @@ static class StackedCommand
             {
                 if (worker.SkeletonAnim.DrawnBox(Face) is not { } face) continue;
                 var feet = worker.Node.WorldPosition;
-                bool hidden = false, stoodOn = false;
+                bool hidden = false, stoodOn = false, chinHidden = false;
                 foreach (var guest in sitters)
                 {
                     if (DrawOrder.Compare(guest.Node, worker.Node) <= 0) continue;
@@ -238,15 +247,39 @@ static class StackedCommand
                         string what = $"behind a seated guest: {Name(worker, moving)}" + (moving.Contains(worker) ? "" : $" at {feet.X:F1},{feet.Y:F1}");
                         cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
                     }
+                    if (!chinHidden && guest.SkeletonAnim.DrawnBox(HeadAndHat) is { } over
+                        && Covered(face with { Height = face.Height / 2 }, over) >= 0.25f)
+                    {
+                        chinHidden = true;
+                        chin += FrameSeconds;
+                        string what = $"chin: {Name(worker, moving)}" + (moving.Contains(worker) ? "" : $" at {feet.X:F1},{feet.Y:F1}") + $" behind {Seat(guest)}";
+                        cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
+                    }
                     if (!stoodOn && guest.SkeletonAnim.DrawnBox(HeadAndHat) is { } head && feet.X > head.X && feet.X < head.Right
                         && feet.Y > head.Top - 0.25f * head.Height && feet.Y < head.Top + head.Height)
                     {
                         stoodOn = true;
                         onHead += FrameSeconds;
-                        string what = $"on a head: {Name(worker, moving)}" + (moving.Contains(worker) ? "" : $" at {feet.X:F1},{feet.Y:F1}");
+                        string what = $"on a head: {Name(worker, moving)}" + (moving.Contains(worker) ? "" : $" at {feet.X:F1},{feet.Y:F1}") + $" ({Seat(guest)})";
                         cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
                     }
                 }
+            }
+            // Three on foot one over another: the face of each of the back two under the figure of the one drawn in front of it.
+            var standers = workers.Select(worker => (Node: worker.Node, Anim: worker.SkeletonAnim, Name: Name(worker, moving)))
+                .Concat(onFootNow.Select(guest => (Node: guest.Node, Anim: guest.SkeletonAnim, Name: $"guest {guest.CurrentState.ToString().Replace("Customer", "").Replace("State", "")}"))).ToList();
+            (Node Node, Puppet Anim, string Name)? Over((Node Node, Puppet Anim, string Name) back) =>
+                back.Anim.DrawnBox(Face) is not { } face ? null
+                : standers.Where(front => front.Node != back.Node && DrawOrder.Compare(front.Node, back.Node) > 0
+                    && front.Anim.DrawnBox(WholeFigure) is { } figure && Covered(face, figure) >= 0.25f).Select(front => ((Node, Puppet, string)?)front).FirstOrDefault();
+            foreach (var back in standers)
+            {
+                if (Over(back) is not { } middle || Over(middle) is not { } front) continue;
+                column += FrameSeconds;
+                var at = middle.Node.WorldPosition;
+                string what = $"column: {back.Name} behind {middle.Name} behind {front.Name} at {at.X:F1},{at.Y:F1}";
+                cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
+                break;
             }
             foreach (var back in workers)
             {
@@ -286,7 +319,7 @@ static class StackedCommand
             }
         }
         foreach (var (how, seconds) in ways) cases["all " + how] = seconds;
-        return (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, atSeats, bodies, inFile, cases);
+        return (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, atSeats, bodies, inFile, chin, column, backs, cases);
     }
 
     /// <summary>The seat a guest sits on: the way it faces and where it stands.</summary>

@@ -359,7 +359,7 @@ public sealed class BonusBubbleTests
     /// it or walks under it on a way many walk, after which it holds still where it then lies, never gliding back and forth:
     /// dropped after so many seconds of service, at a point of the screen clear of the controls at its edges.</summary>
     [Theory]
-    [InlineData(60, 0.5f, 0.5f)]
+    [InlineData(60, 0.5f, 0.45f)]
     [InlineData(90, 0.35f, 0.6f)]
     [InlineData(120, 0.65f, 0.4f)]
     [InlineData(155, 0.5f, 0.7f)]

@@ -2,7 +2,7 @@ namespace LanternLane.Game.Tests;
 
 public sealed class LanesTests
 {
-    static readonly string[] Face = ["head"], WholeFigure = ["pack", "tail", "leg", "body", "head", "hair", "acc", "hat", "load", "arm", "right", "left", "toss"];
+    static readonly string[] Face = ["head"], HeadAndHat = ["tail", "head", "hair", "acc", "hat"], WholeFigure = ["pack", "tail", "leg", "body", "head", "hair", "acc", "hat", "load", "arm", "right", "left", "toss"];
 
     /// <summary>How long the open stretch of hall floor walked along is, in world units, and how far either side of it the floor
     /// is open.</summary>
@@ -116,6 +116,65 @@ public sealed class LanesTests
         Assert.Equal((firstTo, secondTo), (first.Node.WorldPosition, second.Node.WorldPosition));
         Assert.True(seconds < expected + 3.5f, $"the two took {seconds:F1} s to come to their ends, {expected:F1} s walking");
         Assert.True(hidden == 0, $"a face was a quarter or more under the other's figure for {hidden:F2} s");
+    }
+
+    /// <summary>How far below the middle of the aisle between the rows the walker is sent along it.</summary>
+    const float Lower = 0.3f;
+
+    /// <summary>A worker walking the aisle between the hall's two rows of tables, the way from the kitchen's door, both ways along it
+    /// past the left-hand front table whose back row of guests sits facing the room just below it: walking the aisle's middle, he
+    /// had his chin and mouth under their heads and hats, her head set on his neck, for seconds at every pass; he keeps them clear,
+    /// walking the aisle's upper side, drawn a little higher, but for a moment. He walks only on the walkable floor and comes to
+    /// his end no more than a moment later.</summary>
+    [Fact]
+    public void AWorkerWalkingTheAisleBetweenTheRowsKeepsHisChinClearOfTheHeadsSeatedBelowIt()
+    {
+        var (game, worker, other) = FiguresApartTests.TwoWorkersAloneInTheHall();
+        using var _ = game;
+        var (crossing, end) = AisleBetweenTheRows();
+        // Sent along the aisle's lower half, where a bare head below it comes over his chin as a tall hat does at its middle.
+        (crossing, end) = (crossing - new Vector2(0, Lower), end - new Vector2(0, Lower));
+        var far = end with { X = -end.X };
+        // Guests seated facing the room at the back row of the left-hand table below the aisle.
+        bool Below(Customer guest) => guest is { IsShown: true, Seat: { RoleDir: DestinationDir.Front } seat } && Faces.Seated(guest)
+            && seat.Node.WorldPosition.X < crossing.X && seat.Node.WorldPosition.X > far.X && seat.Node.WorldPosition.Y < crossing.Y
+            && seat.Node.WorldPosition.Y > crossing.Y - 2;
+        for (int group = 0; group < 60 && Scenes.FindAll<Customer>().Count(Below) < 2; group++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(2, frameSeconds: 0.1f);
+        }
+        var sitters = Scenes.FindAll<Customer>().Where(Below).ToList();
+        Assert.True(sitters.Count >= 2, "nobody sat down at the table below the aisle");
+        foreach (var guest in Scenes.FindAll<Customer>())
+        {
+            guest.IsShown = sitters.Contains(guest);
+            guest.Enabled = false;
+        }
+        foreach (var group in Restaurant.Current.CustomerGroups) group.Enabled = false;
+        HoldStill(other, end + new Vector2(0, 3));
+        var floor = Navigation.GraphAt(crossing)!;
+        float chin = 0;
+        foreach (var (from, to) in new[] { (crossing, far), (far, crossing) })
+        {
+            HoldStill(worker, from);
+            game.Wait(1);
+            worker.AiPath.Destination = to;
+            worker.AiPath.IsStopped = false;
+            float seconds = 0, expected = Vector2.Distance(from, to) / worker.AiPath.MaxSpeed;
+            while (seconds < expected + 3 && !worker.ReachedEndOfPath)
+            {
+                game.Step();
+                seconds += Time.Delta;
+                Assert.True(floor.IsWalkable(worker.Node.WorldPosition), $"the worker walked off the floor at {worker.Node.WorldPosition}");
+                var face = worker.SkeletonAnim.DrawnBox(Face)!.Value;
+                if (sitters.Exists(sitter => FiguresApart.Covered(face with { Height = face.Height / 2 }, sitter.SkeletonAnim.DrawnBox(HeadAndHat)!.Value) >= 0.25f))
+                    chin += Time.Delta;
+            }
+            Assert.Equal(to, worker.Node.WorldPosition);
+            Assert.True(seconds < expected + 0.5f, $"he took {seconds:F1} s along the aisle, {expected:F1} s walking");
+        }
+        Assert.True(chin <= 0.3f, $"his chin and mouth were under a seated guest's head or hat for {chin:F2} s");
     }
 
     /// <summary>Two workers as fast as each other sent at once from the kitchen's door to its pass, the second a step behind the

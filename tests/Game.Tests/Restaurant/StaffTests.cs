@@ -1519,7 +1519,7 @@ public sealed class StaffTests
     /// hair by the door.</summary>
     [Theory]
     [InlineData(3)]
-    [InlineData(BusyHouse.Star)]
+    [InlineData(BusyHouse.Star + 1)]
     public void AWaiterTakingAnOrderKeepsHisFaceClearOfEveryGuestsHead(int star)
     {
         int looked = 0;

@@ -242,7 +242,8 @@ public static class FiguresApart
                     || (guests[g].Whole is { } sitter && me.Reach.Overlaps(sitter));
                 overGuest[i * guestCount + g] = !near ? (sbyte)0 : DrawOrder.Compare(me.Role.Node, guests[g].Customer.Node) > 0 ? (sbyte)1 : (sbyte)-1;
                 me.Alone &= !near;
-                me.BehindASitter |= overGuest[i * guestCount + g] < 0 && guests[g].Whole is { } whole && Covered(me.Face, whole) >= Hidden;
+                me.BehindASitter |= overGuest[i * guestCount + g] < 0 && (guests[g].Whole is { } whole && Covered(me.Face, whole) >= Hidden
+                    || Chin(me.Face, guests[g].Head) > 0);
             }
         }
     }
@@ -428,6 +429,10 @@ public static class FiguresApart
                     cost += Hiding(face, sitter) * me.FaceWeighs;
                     if (me.Ahead != me.Feet) cost += Hiding(Moved(face, me.Ahead - me.Feet), sitter) * me.FaceWeighs;
                 }
+                // And his chin and mouth from under her head or hat, which hides less than a quarter of his face and still reads
+                // as her head set on his neck.
+                cost += Chin(face, guest.Head) * me.FaceWeighs;
+                if (me.Ahead != me.Feet) cost += Chin(Moved(face, me.Ahead - me.Feet), guest.Head) * me.FaceWeighs;
             }
         }
         return cost;
@@ -442,6 +447,14 @@ public static class FiguresApart
     }
 
     const float HiddenWeighs = 4;
+
+    /// <summary>What a face costs with its lower half, the chin and mouth, this much under a seated guest's head or hat drawn over it:
+    /// nothing below the share eased away, and above it half what a face hidden costs.</summary>
+    static float Chin(Rect face, Rect head)
+    {
+        float share = Covered(face with { Height = face.Height / 2 }, head);
+        return share < Hidden ? 0 : (1 + HiddenWeighs * share) / 2;
+    }
 
     /// <summary>What the face of a guest walking by on the street weighs against a waiting one's: a waiting guest's face is not drawn
     /// under another's figure to show a passing face.</summary>

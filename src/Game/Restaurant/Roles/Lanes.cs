@@ -443,10 +443,14 @@ public static class Lanes
             float over = FiguresApart.Covered(sitter.Face, Moved(me.Whole, mine));
             return over < Hidden ? 0 : 1 + over;
         }
-        float under = FiguresApart.Covered(Moved(me.Face, mine), sitter.Whole);
+        var face = Moved(me.Face, mine);
+        float under = FiguresApart.Covered(face, sitter.Whole);
         var head = sitter.Head;
+        // Her head or hat over his chin and mouth, the lower half of his face, reads as one figure's head on another's neck, though
+        // it hides less of his face than a quarter.
+        float chin = FiguresApart.Covered(face with { Height = face.Height / 2 }, head);
         bool onHead = feet.X > head.X && feet.X < head.Right && feet.Y > head.Top - 0.25f * head.Height && feet.Y < head.Top + head.Height;
-        return (under < Hidden ? 0 : 1 + under) + (onHead ? 1 : 0);
+        return (under < Hidden ? 0 : 1 + under) + (onHead ? 2 : 0) + (under < Hidden && chin >= Hidden ? 1 + chin / 2 : 0);
     }
 
     static Rect Moved(Rect box, Vector2 by) => by == Vector2.Zero ? box : box with { X = box.X + by.X, Y = box.Y + by.Y };
