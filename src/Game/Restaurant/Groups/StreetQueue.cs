@@ -145,6 +145,10 @@ public static class StreetQueue
         // below it, in front of the stools, steps onto it where he is: sent to a corner at its end, he would turn back along it,
         // into the one walking behind him. One between the stools and the carpet with nobody standing below him goes straight down,
         // else by the carpet, between the files.
+        // The way along the line from the stools' side turns up the carpet, or down it onto the line toward them, across the
+        // carpet's foot (CarpetsFoot).
+        bool toTheSeats = IsIn(block, to) || IsBelow(block, to);
+        float onTheLine = toTheSeats ? to.X : block.X;
         if (IsIn(block, from) || IsBelow(block, from)) AddCorner(way, new(from.X, block.Y));
         else if (from.X < block.Center.X) AddCorner(way, block.Min);
         else if (from.X >= block.Right && from.X < carpet && from.Y > block.Y && IsAtTheFootOfAFile(from, block))
@@ -152,13 +156,24 @@ public static class StreetQueue
         else
         {
             if (from.Y > block.Y) AddCorner(way, new(carpet, from.Y));
-            AddCorner(way, new(carpet, block.Y));
+            if ((toTheSeats || to.X < block.Center.X) && onTheLine < carpet - CarpetsFoot && from.Y > block.Y + CarpetsFoot)
+            {
+                AddCorner(way, new(carpet, block.Y + CarpetsFoot));
+                AddCorner(way, new(carpet - CarpetsFoot, block.Y));
+            }
+            else AddCorner(way, new(carpet, block.Y));
         }
-        if (IsIn(block, to) || IsBelow(block, to)) AddCorner(way, new(to.X, block.Y));
+        if (toTheSeats) AddCorner(way, new(to.X, block.Y));
         else if (to.X < block.Center.X) AddCorner(way, block.Min);
         else
         {
-            AddCorner(way, new(carpet, block.Y));
+            float along = way.Count > 0 ? way[^1].X : from.X;
+            if (along < carpet - CarpetsFoot && to.Y > block.Y + CarpetsFoot)
+            {
+                AddCorner(way, new(carpet - CarpetsFoot, block.Y));
+                AddCorner(way, new(carpet, block.Y + CarpetsFoot));
+            }
+            else AddCorner(way, new(carpet, block.Y));
             if (to.Y > block.Y) AddCorner(way, new(carpet, to.Y));
         }
         if (behind && Length(from, wayBehind, to) < Length(from, way, to))
@@ -168,6 +183,12 @@ public static class StreetQueue
         }
         return way;
     }
+
+    /// <summary>How far along the front line and up the carpet the way between the two cuts across the carpet's foot: round its
+    /// square corner, the members of a party walking in file along the line closed up on the one before as he turned up the
+    /// carpet, a right angle needing 1.95 along the way to keep a face's room, and each stopped there below the stools for a
+    /// third of a second in turn, the file bunched up behind. Across it at a slant, 1.43 keeps it.</summary>
+    const float CarpetsFoot = 0.9f;
 
     /// <summary>How far above the queue's head, the places level with the door, one who has come out of the door stands: above
     /// the line behind the head (<see cref="BehindTheHead"/>), by the house front.</summary>
