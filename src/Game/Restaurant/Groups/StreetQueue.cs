@@ -145,10 +145,6 @@ public static class StreetQueue
         // below it, in front of the stools, steps onto it where he is: sent to a corner at its end, he would turn back along it,
         // into the one walking behind him. One between the stools and the carpet with nobody standing below him goes straight down,
         // else by the carpet, between the files.
-        // The way along the line from the stools' side turns up the carpet, or down it onto the line toward them, across the
-        // carpet's foot (CarpetsFoot).
-        bool toTheSeats = IsIn(block, to) || IsBelow(block, to);
-        float onTheLine = toTheSeats ? to.X : block.X;
         if (IsIn(block, from) || IsBelow(block, from)) AddCorner(way, new(from.X, block.Y));
         else if (from.X < block.Center.X) AddCorner(way, block.Min);
         else if (from.X >= block.Right && from.X < carpet && from.Y > block.Y && IsAtTheFootOfAFile(from, block))
@@ -156,19 +152,15 @@ public static class StreetQueue
         else
         {
             if (from.Y > block.Y) AddCorner(way, new(carpet, from.Y));
-            if ((toTheSeats || to.X < block.Center.X) && onTheLine < carpet - CarpetsFoot && from.Y > block.Y + CarpetsFoot)
-            {
-                AddCorner(way, new(carpet, block.Y + CarpetsFoot));
-                AddCorner(way, new(carpet - CarpetsFoot, block.Y));
-            }
-            else AddCorner(way, new(carpet, block.Y));
+            AddCorner(way, new(carpet, block.Y));
         }
-        if (toTheSeats) AddCorner(way, new(to.X, block.Y));
+        if (IsIn(block, to) || IsBelow(block, to)) AddCorner(way, new(to.X, block.Y));
         else if (to.X < block.Center.X) AddCorner(way, block.Min);
         else
         {
+            // A party walking in along the line turns up the carpet to the door across its foot (CarpetsFoot).
             float along = way.Count > 0 ? way[^1].X : from.X;
-            if (along < carpet - CarpetsFoot && to.Y > block.Y + CarpetsFoot)
+            if (along < carpet - CarpetsFoot && to.Y > block.Y + CarpetsFoot && IsADoorIn(to))
             {
                 AddCorner(way, new(carpet - CarpetsFoot, block.Y));
                 AddCorner(way, new(carpet, block.Y + CarpetsFoot));
@@ -189,6 +181,16 @@ public static class StreetQueue
     /// carpet, a right angle needing 1.95 along the way to keep a face's room, and each stopped there below the stools for a
     /// third of a second in turn, the file bunched up behind. Across it at a slant, 1.43 keeps it.</summary>
     const float CarpetsFoot = 0.9f;
+
+    /// <summary>Whether the point is where a door from the street into the house takes those walking in.</summary>
+    static bool IsADoorIn(Vector2 at)
+    {
+        var house = Restaurant.Current;
+        return IsAt(house.Portal_outSide_to_1F) || IsAt(house.Portal_outSide_to_2F) || IsAt(house.Portal_outSide_to_3F)
+            || IsAt(house.Portal_outSide_to_courtyard);
+
+        bool IsAt(Portal? door) => door is not null && Vector2.DistanceSquared(door.Node.WorldPosition, at) < 0.0001f;
+    }
 
     /// <summary>How far above the queue's head, the places level with the door, one who has come out of the door stands: above
     /// the line behind the head (<see cref="BehindTheHead"/>), by the house front.</summary>
