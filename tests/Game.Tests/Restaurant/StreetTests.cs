@@ -584,48 +584,6 @@ public sealed class StreetTests
             }
     }
 
-    /// <summary>Two of a party walking in file along the front line before the stools, from the street's end beyond them or the
-    /// line's end, up the carpet to the door, a face's room and a little apart along the way, keep a face's room between them, at
-    /// stars 2 and 15: round the square corner at the carpet's foot the follower came within a face's room of the one before as
-    /// he turned up the carpet, and each in turn stood there below the stools while the free stools stood beside them.</summary>
-    [Theory]
-    [InlineData(2)]
-    [InlineData(15)]
-    public void TwoWalkingInFileToTheDoorKeepAFacesRoomAtTheCarpetsFoot(int star)
-    {
-        using var game = GameDriver.AtStar(star);
-        game.Settle();
-        var block = StreetQueue.SeatsBlock()!.Value;
-        var door = Restaurant.Current.Portal_outSide_to_1F.Node.WorldPosition;
-        var street = Navigation.GraphAt(door)!;
-        var starts = Restaurant.Current.RoleSpawnPoints.Where(end => end.X < block.X).Append(block.Min).ToList();
-        Assert.True(starts.Count >= 2, $"only {starts.Count} starts");
-        float apart = StreetQueue.FaceRoom.Length() + 0.1f;
-        List<Vector2> corners = [], leg = [];
-        foreach (var start in starts)
-        {
-            List<Vector2> walk = [start];
-            foreach (var corner in StreetQueue.WayRoundSeats(start, door, corners).Append(door))
-            {
-                street.FindPath(walk[^1], corner, leg);
-                walk.AddRange(leg.Where(point => Vector2.DistanceSquared(point, walk[^1]) > 0.0001f));
-            }
-            var lengths = walk.Zip(walk.Skip(1), Vector2.Distance).ToList();
-            Vector2 At(float along)
-            {
-                for (int index = 0; index < lengths.Count; index++, along -= lengths[index - 1])
-                    if (along <= lengths[index]) return Vector2.Lerp(walk[index], walk[index + 1], along / lengths[index]);
-                return walk[^1];
-            }
-            for (float along = 0; along + apart < lengths.Sum(); along += 0.02f)
-            {
-                var (behind, ahead) = (At(along), At(along + apart));
-                Assert.False(MathF.Abs(ahead.X - behind.X) < StreetQueue.FaceRoom.X && MathF.Abs(ahead.Y - behind.Y) < StreetQueue.FaceRoom.Y,
-                    $"star {star}: from {start} to the door one at {behind} comes within a face's room of the one before him at {ahead}");
-            }
-        }
-    }
-
     /// <summary>Between the head of the queue, level with the door, or the door itself and a stool of the back row, the way runs
     /// behind the stools, never down to the front line: from the head of the queue, down the carpet, along the front row and up
     /// between the stools, it took seven paces to the stool beside him, while his party stood by the free stools and those sent

@@ -158,14 +158,7 @@ public static class StreetQueue
         else if (to.X < block.Center.X) AddCorner(way, block.Min);
         else
         {
-            // A party walking in along the line turns up the carpet to the door across its foot (CarpetsFoot).
-            float along = way.Count > 0 ? way[^1].X : from.X;
-            if (along < carpet - CarpetsFoot && to.Y > block.Y + CarpetsFoot && IsADoorIn(to))
-            {
-                AddCorner(way, new(carpet - CarpetsFoot, block.Y));
-                AddCorner(way, new(carpet, block.Y + CarpetsFoot));
-            }
-            else AddCorner(way, new(carpet, block.Y));
+            AddCorner(way, new(carpet, block.Y));
             if (to.Y > block.Y) AddCorner(way, new(carpet, to.Y));
         }
         if (behind && Length(from, wayBehind, to) < Length(from, way, to))
@@ -174,22 +167,6 @@ public static class StreetQueue
             way.AddRange(wayBehind);
         }
         return way;
-    }
-
-    /// <summary>How far along the front line and up the carpet the way between the two cuts across the carpet's foot: round its
-    /// square corner, the members of a party walking in file along the line closed up on the one before as he turned up the
-    /// carpet, a right angle needing 1.95 along the way to keep a face's room, and each stopped there below the stools for a
-    /// third of a second in turn, the file bunched up behind. Across it at a slant, 1.43 keeps it.</summary>
-    const float CarpetsFoot = 0.9f;
-
-    /// <summary>Whether the point is where a door from the street into the house takes those walking in.</summary>
-    static bool IsADoorIn(Vector2 at)
-    {
-        var house = Restaurant.Current;
-        return IsAt(house.Portal_outSide_to_1F) || IsAt(house.Portal_outSide_to_2F) || IsAt(house.Portal_outSide_to_3F)
-            || IsAt(house.Portal_outSide_to_courtyard);
-
-        bool IsAt(Portal? door) => door is not null && Vector2.DistanceSquared(door.Node.WorldPosition, at) < 0.0001f;
     }
 
     /// <summary>How far above the queue's head, the places level with the door, one who has come out of the door stands: above
