@@ -1189,6 +1189,12 @@ public sealed class StreetTests
         foreach (var pew in pews) pew.SetState(FacilityState.Using);
         end.SetState(FacilityState.Free);
         (first.Enabled, second.Enabled) = (false, false);
+        // The other parties' places are left to the newcomer, who else may find none for all his party and turn away.
+        foreach (var guest in others.SelectMany(group => group.Customers))
+        {
+            guest.DestinationNodeList.Clear();
+            guest.SetDestinationNode(Restaurant.Current.ExitPoints[0]);
+        }
         int before = Restaurant.Current.CustomerGroups.Count;
         Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
         var newcomer = Restaurant.Current.CustomerGroups[before];
