@@ -14,7 +14,7 @@ static class StackedCommand
         var seeds = new Option<int[]>("--seed") { Description = "Seeds of the game's random numbers.", DefaultValueFactory = _ => [1, 2, 3], AllowMultipleArgumentsPerToken = true };
         var minutes = new Option<int>("--minutes") { Description = "Minutes of play in each.", DefaultValueFactory = _ => 12 };
         var worst = new Option<int>("--worst") { Description = "How many of the longest cases to list for each run.", DefaultValueFactory = _ => 0 };
-        var room = new Option<string>("--room") { Description = "The room in view: hall, theatre, garden or kitchen.", DefaultValueFactory = _ => "hall" };
+        var room = new Option<string>("--room") { Description = "The room in view: hall, theatre, garden, kitchen or rooms.", DefaultValueFactory = _ => "hall" };
         var command = new Command("stacked", "Seconds of workers' faces a quarter or more under another worker's figure in the busy hall.") { stars, seeds, minutes, worst, room };
         command.SetAction(given => Run(given.GetValue(stars)!, given.GetValue(seeds)!, given.GetValue(minutes), given.GetValue(worst), given.GetValue(room)!));
         return command;
@@ -28,9 +28,10 @@ static class StackedCommand
             "theatre" => RestaurantRegion.演艺厅,
             "garden" => RestaurantRegion.Courtyard,
             "kitchen" => RestaurantRegion.厨房,
-            _ => throw new ArgumentException($"No room called {room}: hall, theatre, garden or kitchen."),
+            "rooms" => RestaurantRegion.包间1,
+            _ => throw new ArgumentException($"No room called {room}: hall, theatre, garden, kitchen or rooms."),
         };
-        Console.WriteLine("star seed  standing  walking   seated   behind  on-head  on-foot by-guest  at-door by-sitter by-stander  at-seats   bodies  in-file     chin   column    backs (face-seconds, a quarter or more of a worker's face under another");
+        Console.WriteLine("star seed  standing  walking   seated   behind  on-head  on-foot by-guest  at-door by-sitter by-stander  at-seats   bodies  in-file     chin   column    backs  at-edge (face-seconds, a quarter or more of a worker's face under another");
         Console.WriteLine("                                        worker's figure; seated: of the face of a guest seated facing the room or along the table under a");
         Console.WriteLine("                                        worker's figure; behind: of a worker's face");
         Console.WriteLine("                                        under a seated guest's figure; on-head: of a worker's feet within a head's height over a seated head;");
@@ -46,15 +47,17 @@ static class StackedCommand
         Console.WriteLine("                                        face, a quarter or more under a seated guest's head or hat drawn over him; column: seconds in which");
         Console.WriteLine("                                        three figures on foot, workers or guests, stand or walk one over another, each face a quarter or more");
         Console.WriteLine("                                        under the figure of the one in front; backs: of the back of the head of a guest seated with her back to the");
-        Console.WriteLine("                                        room under a worker's figure, as one walks by in front of her)");
+        Console.WriteLine("                                        room under a worker's figure, as one walks by in front of her; at-edge: seconds of anyone, worker or guest,");
+        Console.WriteLine("                                        standing still with a tenth or more of his figure, as drawn, off the screen's side and");
+        Console.WriteLine("                                        a quarter or more on it)");
         foreach (int star in stars)
             foreach (int seed in seeds)
             {
-                var (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, atSeats, bodies, inFile, chin, column, backs, cases) = Measure(star, seed, minutes, region);
-                Console.WriteLine($"{star,4} {seed,4} {standing,9:F1} {walking,8:F1} {seated,8:F1} {behind,8:F1} {onHead,8:F1} {onFoot,8:F1} {byGuest,8:F1} {atDoor,8:F1} {bySitter,9:F1} {byStander,10:F1} {atSeats,9:F1} {bodies,8:F1} {inFile,8:F1} {chin,8:F1} {column,8:F1} {backs,8:F1}");
+                var (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, atSeats, bodies, inFile, chin, column, backs, atEdge, cases) = Measure(star, seed, minutes, region);
+                Console.WriteLine($"{star,4} {seed,4} {standing,9:F1} {walking,8:F1} {seated,8:F1} {behind,8:F1} {onHead,8:F1} {onFoot,8:F1} {byGuest,8:F1} {atDoor,8:F1} {bySitter,9:F1} {byStander,10:F1} {atSeats,9:F1} {bodies,8:F1} {inFile,8:F1} {chin,8:F1} {column,8:F1} {backs,8:F1} {atEdge,8:F1}");
                 foreach (var (what, seconds) in cases.Where(pair => pair.Key.StartsWith("all ")).OrderByDescending(pair => pair.Value)
                     .Concat(cases.Where(pair => !pair.Key.StartsWith("all ") && !pair.Key.StartsWith("seated ") && !pair.Key.StartsWith("back of") && !pair.Key.StartsWith("behind ") && !pair.Key.StartsWith("on a head:") && !pair.Key.StartsWith("on foot ")
-                        && !pair.Key.StartsWith("by a guest") && !pair.Key.StartsWith("at the door") && !pair.Key.StartsWith("by a sitter") && !pair.Key.StartsWith("by a stander") && !pair.Key.StartsWith("at the seats") && !pair.Key.StartsWith("bodies:") && !pair.Key.StartsWith("in file:") && !pair.Key.StartsWith("chin:") && !pair.Key.StartsWith("column:"))
+                        && !pair.Key.StartsWith("by a guest") && !pair.Key.StartsWith("at the door") && !pair.Key.StartsWith("by a sitter") && !pair.Key.StartsWith("by a stander") && !pair.Key.StartsWith("at the seats") && !pair.Key.StartsWith("bodies:") && !pair.Key.StartsWith("in file:") && !pair.Key.StartsWith("chin:") && !pair.Key.StartsWith("column:") && !pair.Key.StartsWith("at the edge:"))
                         .OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("seated ") || pair.Key.StartsWith("back of")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("behind ")).OrderByDescending(pair => pair.Value).Take(worst))
@@ -68,7 +71,8 @@ static class StackedCommand
                     .Concat(cases.Where(pair => pair.Key.StartsWith("bodies:")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("in file:")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("chin:")).OrderByDescending(pair => pair.Value).Take(worst))
-                    .Concat(cases.Where(pair => pair.Key.StartsWith("column:")).OrderByDescending(pair => pair.Value).Take(worst)))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("column:")).OrderByDescending(pair => pair.Value).Take(worst))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("at the edge:")).OrderByDescending(pair => pair.Value).Take(worst)))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
             }
         return 0;
@@ -93,26 +97,49 @@ static class StackedCommand
     /// more of her face under the figure of a seated guest in front of her; and those for which a worker has a quarter or more of his
     /// body under the body of another worker drawn over him, the two drawn as one whether their faces are clear or not; and those for
     /// which a guest on foot anywhere in view, walking in through the door, up the carpet, along an aisle or standing at the buffet,
-    /// has a quarter or more of her face under the figure of another guest on foot drawn over her, the two seen as one blob.</summary>
+    /// has a quarter or more of her face under the figure of another guest on foot drawn over her, the two seen as one blob; and those
+    /// for which anyone, a worker or a guest, who stands still has a tenth or more of his figure, as drawn, past the screen's left or right side and a
+    /// quarter or more of it on the screen, seen cut in two by its edge.</summary>
     public static (float Standing, float Walking, float Seated, float Behind, float OnHead, float OnFoot, float ByGuest, float AtDoor, float BySitter,
-        float ByStander, float AtSeats, float Bodies, float InFile, float Chin, float Column, float Backs, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, RestaurantRegion region = RestaurantRegion.大堂)
+        float ByStander, float AtSeats, float Bodies, float InFile, float Chin, float Column, float Backs, float AtEdge, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, RestaurantRegion region = RestaurantRegion.大堂)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
         BusyHouse.HireEveryone();
         CameraController.Instance.SwitchVcamByRegion(region);
         game.Settle();
-        float standing = 0, walking = 0, seated = 0, behind = 0, onHead = 0, onFoot = 0, byGuest = 0, atDoor = 0, bySitter = 0, byStander = 0, atSeats = 0, bodies = 0, inFile = 0, chin = 0, column = 0, backs = 0;
+        float standing = 0, walking = 0, seated = 0, behind = 0, onHead = 0, onFoot = 0, byGuest = 0, atDoor = 0, bySitter = 0, byStander = 0, atSeats = 0, bodies = 0, inFile = 0, chin = 0, column = 0, backs = 0, atEdge = 0;
         var door = Restaurant.Current.PortalOutOf(RestaurantRegion.大堂)!.Node.WorldPosition;
         var lastGuestAt = new Dictionary<Customer, Vector2>();
         var cases = new Dictionary<string, float>();
         var ways = new Dictionary<string, float>();
         var lastAt = new Dictionary<Staff, Vector2>();
+        var lastAllAt = new Dictionary<RoleBase, Vector2>();
         var stepped = new Dictionary<Staff, Vector2>();
         for (int frame = 0; frame < minutes * 60 / FrameSeconds; frame++)
         {
             game.Wait(FrameSeconds, frameSeconds: FrameSeconds);
             var view = Camera.Main!.View;
             var workers = Scenes.FindAll<Staff>().Where(worker => worker is { IsShown: true } && worker.Node.ActiveInTree && view.Contains(worker.Node.WorldPosition)).ToList();
+            var allAt = Scenes.FindAll<RoleBase>().ToDictionary(role => role, role => role.Node.WorldPosition);
+            foreach (var (role, at) in allAt)
+            {
+                if (role is not { IsShown: true } || !role.Node.ActiveInTree || role.SkeletonAnim.DrawnBox(WholeFigure) is not { } figure
+                    || !figure.Overlaps(view) || !lastAllAt.TryGetValue(role, out var was) || Vector2.Distance(was, at) > 0.001f) continue;
+                float off = MathF.Max(0, view.X - figure.X) + MathF.Max(0, figure.Right - view.Right);
+                if (off < 0.1f * figure.Width || off > 0.75f * figure.Width) continue;
+                atEdge += FrameSeconds;
+                var agent = role.AiPath;
+                string held = agent.Waits ? $" giving way to {(role as Staff)?.GivesWayTo?.Type}" : agent.KeepsBack ? " keeping back" : "";
+                string who = role switch
+                {
+                    Staff worker => Name(worker, []),
+                    Customer guest => $"a guest {guest.CurrentState.ToString().Replace("Customer", "").Replace("State", "")}{(guest.ReachedEndOfPath ? "" : " on her way")}",
+                    _ => role.GetType().Name,
+                };
+                string what = $"at the edge: {who}{held} at {at.X:F1},{at.Y:F1}";
+                cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
+            }
+            lastAllAt = allAt;
             stepped = workers.ToDictionary(worker => worker, worker => lastAt.TryGetValue(worker, out var was) ? worker.Node.WorldPosition - was : Vector2.Zero);
             var moving = workers.Where(worker => stepped[worker].Length() > 0.001f).ToHashSet();
             lastAt = workers.ToDictionary(worker => worker, worker => worker.Node.WorldPosition);
@@ -319,7 +346,7 @@ static class StackedCommand
             }
         }
         foreach (var (how, seconds) in ways) cases["all " + how] = seconds;
-        return (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, atSeats, bodies, inFile, chin, column, backs, cases);
+        return (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, atSeats, bodies, inFile, chin, column, backs, atEdge, cases);
     }
 
     /// <summary>The seat a guest sits on: the way it faces and where it stands.</summary>

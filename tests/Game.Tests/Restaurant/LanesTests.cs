@@ -177,6 +177,56 @@ public sealed class LanesTests
         Assert.True(chin <= 0.3f, $"his chin and mouth were under a seated guest's head or hat for {chin:F2} s");
     }
 
+    /// <summary>Two workers coming head on through the passage between the hall and the private rooms, where the views of the two
+    /// rooms meet, the one from the hall's side bound for the second room's door and the other come out of it for the hall, either
+    /// a step into the passage as the other comes by the corridor: neither stands still, waiting for the other or held on his way,
+    /// with his figure as drawn cut by the side of the view of the room he stands in; both come to their ends. Waiting beside his
+    /// way for the other to go by, one stood at the passage's mouth with half of him off the screen in either view.</summary>
+    [Theory]
+    [InlineData("going in", 4.8f, -1.6f, 7.5f, -1.2f, 6.6f, -1.4f, 1.5f, -1.6f)]
+    [InlineData("coming out", 6.7f, -1.4f, 1.5f, -1.6f, 4.9f, -1.6f, 7.5f, -1.2f)]
+    public void TwoWorkersMeetingInAPassageBetweenTwoRoomsWaitWhollyOnTheScreen(string how, float firstX, float firstY, float firstToX, float firstToY,
+        float secondX, float secondY, float secondToX, float secondToY)
+    {
+        var (game, first, second) = FiguresApartTests.TwoWorkersAloneInTheHall();
+        using var _ = game;
+        HoldStill(first, new(firstX, firstY));
+        HoldStill(second, new(secondX, secondY));
+        second.AiPath.MaxSpeed = first.AiPath.MaxSpeed;
+        game.Wait(1);
+        foreach (var (worker, end) in new[] { (first, new Vector2(firstToX, firstToY)), (second, new Vector2(secondToX, secondToY)) })
+        {
+            worker.AiPath.Destination = end;
+            worker.AiPath.IsStopped = false;
+        }
+        // The views of the rooms side by side on the ground floor, each as wide as the screen.
+        var views = HouseLayout.Current.Views.Where(view => view.Zoom == 1 && MathF.Abs(view.Centre.Position.Y) < 1)
+            .Select(view => (Left: view.Centre.Position.X - view.Width / 2, Right: view.Centre.Position.X + view.Width / 2)).ToList();
+        var staff = new[] { first, second };
+        var was = staff.Select(worker => worker.Node.WorldPosition).ToArray();
+        float cut = 0, seconds = 0;
+        string where = "";
+        while (seconds < 20 && !(first.ReachedEndOfPath && second.ReachedEndOfPath))
+        {
+            game.Step();
+            seconds += Time.Delta;
+            for (int i = 0; i < staff.Length; i++)
+            {
+                var feet = staff[i].Node.WorldPosition;
+                bool still = !staff[i].ReachedEndOfPath && Vector2.Distance(feet, was[i]) < 0.001f;
+                was[i] = feet;
+                var figure = staff[i].SkeletonAnim.DrawnBox(WholeFigure)!.Value;
+                var (left, right) = views.Find(view => feet.X >= view.Left && feet.X < view.Right);
+                if (!still || figure.X >= left && figure.Right <= right) continue;
+                cut += Time.Delta;
+                where = $"{feet.X:F2},{feet.Y:F2}";
+            }
+        }
+
+        Assert.True(first.ReachedEndOfPath && second.ReachedEndOfPath, $"{how}: the two came to their ends in no {seconds:F1} s");
+        Assert.True(cut == 0, $"{how}: a worker stood cut by the screen's side for {cut:F2} s, last at {where}");
+    }
+
     /// <summary>Two workers as fast as each other sent at once from the kitchen's door to its pass, the second a step behind the
     /// first, down the narrow gap beside the pass's end and along its front: the second keeps back while, walking on, his face would
     /// come under the first's figure, so that neither face comes a quarter or more under the other's figure; both walk only on the

@@ -763,7 +763,7 @@ static class BubbleShots
 
     /// <summary>The merchant, his bag put away as he leaves, stands beside a table where a seated guest names her dish, his face just
     /// under where her words would stand: they stand off his face, as off a guest's or a worker's.</summary>
-    [Shot(Star = 4)]
+    [Shot(Star = 5)]
     static void DishNameOffTheLeavingMerchantsFace(GameDriver game)
     {
         var merchant = MerchantStandingInTheHall(game);

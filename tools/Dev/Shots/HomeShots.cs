@@ -558,4 +558,39 @@ static class HomeShots
             game.Tap(new Vector2(Screen.Width, Screen.Height) / 2);
         }
     }
+
+    /// <summary>Two workers meet in the passage from the hall to the private rooms, one going in for the second room's door and the
+    /// other coming out of it for the hall: the one who waits for the other to go by stands wholly on the hall's screen, by its
+    /// right side, not at the passage's mouth with half of him cut off by the screen's edge, as he would be in the rooms' view too.</summary>
+    [Shot(Star = BusyHouse.Star)]
+    static void RoomsPassageWaiterStandsOnTheScreen(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var staff = RoleManager.Instance.Roles.OfType<Staff>().Where(worker => worker.Type != StaffType.演员).Take(2).ToArray();
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = staff.Contains(role);
+        (Vector2 From, Vector2 To)[] ways = [(new(4.8f, -1.6f), new(7.5f, -1.2f)), (new(6.6f, -1.4f), new(1.5f, -1.6f))];
+        for (int i = 0; i < staff.Length; i++)
+        {
+            staff[i].Enabled = false;
+            staff[i].Node.Get<StateMachine>()?.Enabled = false;
+            staff[i].SetAiPathEnable(false);
+            staff[i].Node.WorldPosition = ways[i].From;
+        }
+        staff[1].AiPath.MaxSpeed = staff[0].AiPath.MaxSpeed;
+        game.Wait(1);
+        for (int i = 0; i < staff.Length; i++)
+        {
+            staff[i].AiPath.Destination = ways[i].To;
+            staff[i].AiPath.IsStopped = false;
+        }
+        // Shown once one has waited a while for the other, as the other comes by him.
+        float waited = 0;
+        for (float seconds = 0; seconds < 4 && waited < 0.4f; seconds += Time.Delta)
+        {
+            game.Step();
+            waited = staff.Any(worker => worker.AiPath.Waits) ? waited + Time.Delta : 0;
+        }
+        foreach (var worker in staff) worker.SetAiPathEnable(false);
+    }
 }

@@ -336,6 +336,17 @@ public static class ClearStand
         return EdgeControls.InAColumn(left, right);
     }
 
+    /// <summary>Whether a figure standing at these feet, its box in world units, reaches past the left or right side of the view of
+    /// the room that holds the feet, as that view shows it at rest, so that the screen's edge cuts it in two: where two rooms' views
+    /// meet, as at the passages from the hall to the kitchen and to the private rooms, one standing within half a figure of the
+    /// seam is cut in either view.</summary>
+    public static bool CutByTheScreensSide(Vector2 feet, Rect figure)
+    {
+        if (RoomView(feet) is not var (middle, pixelsPerUnit)) return false;
+        float half = Screen.Width / 2f / pixelsPerUnit;
+        return figure.X < middle.X - half || figure.Right > middle.X + half;
+    }
+
     /// <summary>How far a worker at work steps inward from a spot under a side column, at most, and by how much at a time, in world
     /// units; and the steps forward and back, nearest first, that take him round the corner of a table whose end is in the way.</summary>
     const float MostInward = 2.4f, InwardStep = 0.3f;
