@@ -382,7 +382,9 @@ public static class Lanes
 
     /// <summary>The place beside his way, where he has come to on it, at which the walker may wait for the one coming head on to walk
     /// by: on the floor he reaches straight from his way, and where neither's face comes under the other's figure all the while the
-    /// other walks by, nor a seated guest's or another worker's under his; null where there is none.</summary>
+    /// other walks by, nor a seated guest's or another worker's under his, nor his figure before or behind an offer's board, as
+    /// drawn: the waiters who gave way to one another by the kitchen's door stood there one over another behind its board, faded
+    /// for their faces; null where there is none.</summary>
     static float? WaitingPlace(int i, int j, float along, Vector2 at, Vector2 right, NavGraph floor, int workerCount, int sitterCount)
     {
         ref var me = ref workers[i];
@@ -394,6 +396,7 @@ public static class Lanes
             var spot = at + right * place;
             if (MathF.Abs(place) > most || !floor.IsWalkable(spot) || !floor.IsClear(at, spot)) continue;
             var shift = spot - me.Feet;
+            if (ByABoard(Moved(me.Whole, shift))) continue;
             bool clear = true;
             for (float walked = 0; walked <= along + PassedBy && clear; walked += 0.25f)
                 clear = Hides(me, shift, other, other.Role.AiPath.Ahead(walked) - other.Feet) == 0;
@@ -402,6 +405,24 @@ public static class Lanes
             if (clear && !Crowded(me, shift, sitterCount)) return place;
         }
         return null;
+    }
+
+    /// <summary>The boards of the offers' stands, in world units, gathered once a frame and only when a walker looks for a place to
+    /// wait at.</summary>
+    static readonly List<Rect> boards = [];
+    static int boardsFrame = -1;
+
+    static bool ByABoard(Rect figure)
+    {
+        if (boardsFrame != Time.Frame)
+        {
+            boardsFrame = Time.Frame;
+            boards.Clear();
+            boards.AddRange(LanternLane.Ads.ADItem.Boards());
+        }
+        foreach (var board in boards)
+            if (board.Overlaps(figure)) return true;
+        return false;
     }
 
     /// <summary>Whether a figure moved so far comes over a seated guest's face, or has his face under her figure or his feet on her head.</summary>
