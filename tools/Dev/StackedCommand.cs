@@ -30,7 +30,7 @@ static class StackedCommand
             "kitchen" => RestaurantRegion.厨房,
             _ => throw new ArgumentException($"No room called {room}: hall, theatre, garden or kitchen."),
         };
-        Console.WriteLine("star seed  standing  walking   seated   behind  on-head  on-foot by-guest  at-door by-sitter by-stander  at-seats   bodies  in-file (face-seconds, a quarter or more of a worker's face under another");
+        Console.WriteLine("star seed  standing  walking   seated   behind  on-head  on-foot by-guest  at-door by-sitter by-stander  at-seats   bodies  in-file  in-band by-board (face-seconds, a quarter or more of a worker's face under another");
         Console.WriteLine("                                        worker's figure; seated: of a seated guest's face under a worker's figure; behind: of a worker's face");
         Console.WriteLine("                                        under a seated guest's figure; on-head: of a worker's feet within a head's height over a seated head;");
         Console.WriteLine("                                        on-foot: of the face of a guest on her way, as through the door, under a standing worker's figure;");
@@ -41,15 +41,17 @@ static class StackedCommand
         Console.WriteLine("                                        a seated guest in front of her; bodies: body-seconds, a quarter or more of a");
         Console.WriteLine("                                        worker's body under another worker's body drawn over him, faces clear or not; in-file: of the face");
         Console.WriteLine("                                        of a guest on foot anywhere in view, walking in, along the carpet and aisles or at the buffet, under");
-        Console.WriteLine("                                        the figure of another guest on foot)");
+        Console.WriteLine("                                        the figure of another guest on foot; in-band: of the face of a worker standing still, as drawn,");
+        Console.WriteLine("                                        across the band of a side column of buttons; by-board: of the face of a worker standing still under");
+        Console.WriteLine("                                        an offer's board drawn over him)");
         foreach (int star in stars)
             foreach (int seed in seeds)
             {
-                var (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, atSeats, bodies, inFile, cases) = Measure(star, seed, minutes, region);
-                Console.WriteLine($"{star,4} {seed,4} {standing,9:F1} {walking,8:F1} {seated,8:F1} {behind,8:F1} {onHead,8:F1} {onFoot,8:F1} {byGuest,8:F1} {atDoor,8:F1} {bySitter,9:F1} {byStander,10:F1} {atSeats,9:F1} {bodies,8:F1} {inFile,8:F1}");
+                var (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, atSeats, bodies, inFile, inBand, byBoard, cases) = Measure(star, seed, minutes, region);
+                Console.WriteLine($"{star,4} {seed,4} {standing,9:F1} {walking,8:F1} {seated,8:F1} {behind,8:F1} {onHead,8:F1} {onFoot,8:F1} {byGuest,8:F1} {atDoor,8:F1} {bySitter,9:F1} {byStander,10:F1} {atSeats,9:F1} {bodies,8:F1} {inFile,8:F1} {inBand,8:F1} {byBoard,8:F1}");
                 foreach (var (what, seconds) in cases.Where(pair => pair.Key.StartsWith("all ")).OrderByDescending(pair => pair.Value)
                     .Concat(cases.Where(pair => !pair.Key.StartsWith("all ") && !pair.Key.StartsWith("seated ") && !pair.Key.StartsWith("behind ") && !pair.Key.StartsWith("on a head:") && !pair.Key.StartsWith("on foot ")
-                        && !pair.Key.StartsWith("by a guest") && !pair.Key.StartsWith("at the door") && !pair.Key.StartsWith("by a sitter") && !pair.Key.StartsWith("by a stander") && !pair.Key.StartsWith("at the seats") && !pair.Key.StartsWith("bodies:") && !pair.Key.StartsWith("in file:"))
+                        && !pair.Key.StartsWith("by a guest") && !pair.Key.StartsWith("at the door") && !pair.Key.StartsWith("by a sitter") && !pair.Key.StartsWith("by a stander") && !pair.Key.StartsWith("at the seats") && !pair.Key.StartsWith("bodies:") && !pair.Key.StartsWith("in file:") && !pair.Key.StartsWith("in a band:") && !pair.Key.StartsWith("by a board:"))
                         .OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("seated ")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("behind ")).OrderByDescending(pair => pair.Value).Take(worst))
@@ -61,7 +63,9 @@ static class StackedCommand
                     .Concat(cases.Where(pair => pair.Key.StartsWith("by a stander")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("at the seats")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("bodies:")).OrderByDescending(pair => pair.Value).Take(worst))
-                    .Concat(cases.Where(pair => pair.Key.StartsWith("in file:")).OrderByDescending(pair => pair.Value).Take(worst)))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("in file:")).OrderByDescending(pair => pair.Value).Take(worst))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("in a band:")).OrderByDescending(pair => pair.Value).Take(worst))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("by a board:")).OrderByDescending(pair => pair.Value).Take(worst)))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
             }
         return 0;
@@ -86,15 +90,18 @@ static class StackedCommand
     /// more of her face under the figure of a seated guest in front of her; and those for which a worker has a quarter or more of his
     /// body under the body of another worker drawn over him, the two drawn as one whether their faces are clear or not; and those for
     /// which a guest on foot anywhere in view, walking in through the door, up the carpet, along an aisle or standing at the buffet,
-    /// has a quarter or more of her face under the figure of another guest on foot drawn over her, the two seen as one blob.</summary>
+    /// has a quarter or more of her face under the figure of another guest on foot drawn over her, the two seen as one blob; and those
+    /// for which a worker standing still has his face as drawn across the band of a side column of buttons, where a button faded over
+    /// it hides it; and those for which a worker standing still has a quarter or more of his face under the board of an offer's stand
+    /// drawn over him, which fades for him.</summary>
     public static (float Standing, float Walking, float Seated, float Behind, float OnHead, float OnFoot, float ByGuest, float AtDoor, float BySitter,
-        float ByStander, float AtSeats, float Bodies, float InFile, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, RestaurantRegion region = RestaurantRegion.大堂)
+        float ByStander, float AtSeats, float Bodies, float InFile, float InBand, float ByBoard, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, RestaurantRegion region = RestaurantRegion.大堂)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
         BusyHouse.HireEveryone();
         CameraController.Instance.SwitchVcamByRegion(region);
         game.Settle();
-        float standing = 0, walking = 0, seated = 0, behind = 0, onHead = 0, onFoot = 0, byGuest = 0, atDoor = 0, bySitter = 0, byStander = 0, atSeats = 0, bodies = 0, inFile = 0;
+        float standing = 0, walking = 0, seated = 0, behind = 0, onHead = 0, onFoot = 0, byGuest = 0, atDoor = 0, bySitter = 0, byStander = 0, atSeats = 0, bodies = 0, inFile = 0, inBand = 0, byBoard = 0;
         var door = Restaurant.Current.PortalOutOf(RestaurantRegion.大堂)!.Node.WorldPosition;
         var lastGuestAt = new Dictionary<Customer, Vector2>();
         var cases = new Dictionary<string, float>();
@@ -248,6 +255,26 @@ static class StackedCommand
                     }
                 }
             }
+            var stands = Scenes.FindAll<LanternLane.Ads.ADItem>().Select(stand => (Foot: stand.Node.WorldPosition.Y, Board: LanternLane.Ads.ADItem.Boards([stand]).FirstOrDefault()))
+                .Where(stand => stand.Board.Width > 0).ToList();
+            foreach (var worker in workers)
+            {
+                if (moving.Contains(worker) || worker.SkeletonAnim.DrawnBox(Face) is not { } face) continue;
+                var at = worker.Node.WorldPosition;
+                var onScreen = Rect.Between(Camera.Main!.WorldToScreen(face.Min), Camera.Main!.WorldToScreen(face.Max));
+                if (EdgeControls.InAColumn(onScreen.X, onScreen.Right))
+                {
+                    inBand += FrameSeconds;
+                    string what = $"in a band: {Name(worker, moving)} at {at.X:F1},{at.Y:F1}";
+                    cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
+                }
+                if (stands.Any(stand => stand.Foot < at.Y && Covered(face, stand.Board) >= 0.25f))
+                {
+                    byBoard += FrameSeconds;
+                    string what = $"by a board: {Name(worker, moving)} at {at.X:F1},{at.Y:F1}";
+                    cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
+                }
+            }
             foreach (var back in workers)
             {
                 if (back.SkeletonAnim.DrawnBox(Body) is not { } body) continue;
@@ -286,7 +313,7 @@ static class StackedCommand
             }
         }
         foreach (var (how, seconds) in ways) cases["all " + how] = seconds;
-        return (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, atSeats, bodies, inFile, cases);
+        return (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, atSeats, bodies, inFile, inBand, byBoard, cases);
     }
 
     /// <summary>The seat a guest sits on: the way it faces and where it stands.</summary>
