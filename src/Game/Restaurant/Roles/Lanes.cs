@@ -421,9 +421,13 @@ public static class Lanes
             boards.AddRange(LanternLane.Ads.ADItem.Boards());
         }
         foreach (var board in boards)
-            if (board.Overlaps(figure)) return true;
+            if (board.Expand(BoardSway).Overlaps(figure)) return true;
         return false;
     }
+
+    /// <summary>How far about an offer's board a waiting figure keeps, in world units: the board sways, and the figure's pose as it
+    /// stands waiting reaches a little further than as it walked.</summary>
+    const float BoardSway = 0.15f;
 
     /// <summary>Whether a figure moved so far comes over a seated guest's face, or has his face under her figure or his feet on her head.</summary>
     static bool Crowded(in Figure figure, Vector2 shift, int sitterCount)
