@@ -31,7 +31,7 @@ static class StackedCommand
             "rooms" => RestaurantRegion.包间1,
             _ => throw new ArgumentException($"No room called {room}: hall, theatre, garden, kitchen or rooms."),
         };
-        Console.WriteLine("star seed  standing  walking   seated   behind  on-head  on-foot by-guest  at-door by-sitter by-stander  at-seats   bodies  in-file     chin   column    backs  at-edge (face-seconds, a quarter or more of a worker's face under another");
+        Console.WriteLine("star seed  standing  walking   seated   behind  on-head  on-foot by-guest  at-door by-sitter by-stander  at-seats   bodies  in-file     chin   column    backs  at-edge  in-band by-board (face-seconds, a quarter or more of a worker's face under another");
         Console.WriteLine("                                        worker's figure; seated: of the face of a guest seated facing the room or along the table under a");
         Console.WriteLine("                                        worker's figure; behind: of a worker's face");
         Console.WriteLine("                                        under a seated guest's figure; on-head: of a worker's feet within a head's height over a seated head;");
@@ -49,15 +49,17 @@ static class StackedCommand
         Console.WriteLine("                                        under the figure of the one in front; backs: of the back of the head of a guest seated with her back to the");
         Console.WriteLine("                                        room under a worker's figure, as one walks by in front of her; at-edge: seconds of anyone, worker or guest,");
         Console.WriteLine("                                        standing still with a tenth or more of his figure, as drawn, off the screen's side and");
-        Console.WriteLine("                                        a quarter or more on it)");
+        Console.WriteLine("                                        a quarter or more on it; in-band: of the face of a worker standing still, as drawn,");
+        Console.WriteLine("                                        across the band of a side column of buttons; by-board: of the face of a worker standing still under");
+        Console.WriteLine("                                        an offer's board drawn over him)");
         foreach (int star in stars)
             foreach (int seed in seeds)
             {
-                var (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, atSeats, bodies, inFile, chin, column, backs, atEdge, cases) = Measure(star, seed, minutes, region);
-                Console.WriteLine($"{star,4} {seed,4} {standing,9:F1} {walking,8:F1} {seated,8:F1} {behind,8:F1} {onHead,8:F1} {onFoot,8:F1} {byGuest,8:F1} {atDoor,8:F1} {bySitter,9:F1} {byStander,10:F1} {atSeats,9:F1} {bodies,8:F1} {inFile,8:F1} {chin,8:F1} {column,8:F1} {backs,8:F1} {atEdge,8:F1}");
+                var (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, atSeats, bodies, inFile, chin, column, backs, atEdge, inBand, byBoard, cases) = Measure(star, seed, minutes, region);
+                Console.WriteLine($"{star,4} {seed,4} {standing,9:F1} {walking,8:F1} {seated,8:F1} {behind,8:F1} {onHead,8:F1} {onFoot,8:F1} {byGuest,8:F1} {atDoor,8:F1} {bySitter,9:F1} {byStander,10:F1} {atSeats,9:F1} {bodies,8:F1} {inFile,8:F1} {chin,8:F1} {column,8:F1} {backs,8:F1} {atEdge,8:F1} {inBand,8:F1} {byBoard,8:F1}");
                 foreach (var (what, seconds) in cases.Where(pair => pair.Key.StartsWith("all ")).OrderByDescending(pair => pair.Value)
                     .Concat(cases.Where(pair => !pair.Key.StartsWith("all ") && !pair.Key.StartsWith("seated ") && !pair.Key.StartsWith("back of") && !pair.Key.StartsWith("behind ") && !pair.Key.StartsWith("on a head:") && !pair.Key.StartsWith("on foot ")
-                        && !pair.Key.StartsWith("by a guest") && !pair.Key.StartsWith("at the door") && !pair.Key.StartsWith("by a sitter") && !pair.Key.StartsWith("by a stander") && !pair.Key.StartsWith("at the seats") && !pair.Key.StartsWith("bodies:") && !pair.Key.StartsWith("in file:") && !pair.Key.StartsWith("chin:") && !pair.Key.StartsWith("column:") && !pair.Key.StartsWith("at the edge:"))
+                        && !pair.Key.StartsWith("by a guest") && !pair.Key.StartsWith("at the door") && !pair.Key.StartsWith("by a sitter") && !pair.Key.StartsWith("by a stander") && !pair.Key.StartsWith("at the seats") && !pair.Key.StartsWith("bodies:") && !pair.Key.StartsWith("in file:") && !pair.Key.StartsWith("chin:") && !pair.Key.StartsWith("column:") && !pair.Key.StartsWith("at the edge:") && !pair.Key.StartsWith("in a band:") && !pair.Key.StartsWith("by a board:"))
                         .OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("seated ") || pair.Key.StartsWith("back of")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("behind ")).OrderByDescending(pair => pair.Value).Take(worst))
@@ -72,7 +74,9 @@ static class StackedCommand
                     .Concat(cases.Where(pair => pair.Key.StartsWith("in file:")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("chin:")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("column:")).OrderByDescending(pair => pair.Value).Take(worst))
-                    .Concat(cases.Where(pair => pair.Key.StartsWith("at the edge:")).OrderByDescending(pair => pair.Value).Take(worst)))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("at the edge:")).OrderByDescending(pair => pair.Value).Take(worst))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("in a band:")).OrderByDescending(pair => pair.Value).Take(worst))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("by a board:")).OrderByDescending(pair => pair.Value).Take(worst)))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
             }
         return 0;
@@ -99,15 +103,18 @@ static class StackedCommand
     /// which a guest on foot anywhere in view, walking in through the door, up the carpet, along an aisle or standing at the buffet,
     /// has a quarter or more of her face under the figure of another guest on foot drawn over her, the two seen as one blob; and those
     /// for which anyone, a worker or a guest, who stands still has a tenth or more of his figure, as drawn, past the screen's left or right side and a
-    /// quarter or more of it on the screen, seen cut in two by its edge.</summary>
+    /// quarter or more of it on the screen, seen cut in two by its edge; and those
+    /// for which a worker standing still has his face as drawn across the band of a side column of buttons, where a button faded over
+    /// it hides it; and those for which a worker standing still has a quarter or more of his face under the board of an offer's stand
+    /// drawn over him, which fades for him.</summary>
     public static (float Standing, float Walking, float Seated, float Behind, float OnHead, float OnFoot, float ByGuest, float AtDoor, float BySitter,
-        float ByStander, float AtSeats, float Bodies, float InFile, float Chin, float Column, float Backs, float AtEdge, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, RestaurantRegion region = RestaurantRegion.大堂)
+        float ByStander, float AtSeats, float Bodies, float InFile, float Chin, float Column, float Backs, float AtEdge, float InBand, float ByBoard, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, RestaurantRegion region = RestaurantRegion.大堂)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
         BusyHouse.HireEveryone();
         CameraController.Instance.SwitchVcamByRegion(region);
         game.Settle();
-        float standing = 0, walking = 0, seated = 0, behind = 0, onHead = 0, onFoot = 0, byGuest = 0, atDoor = 0, bySitter = 0, byStander = 0, atSeats = 0, bodies = 0, inFile = 0, chin = 0, column = 0, backs = 0, atEdge = 0;
+        float standing = 0, walking = 0, seated = 0, behind = 0, onHead = 0, onFoot = 0, byGuest = 0, atDoor = 0, bySitter = 0, byStander = 0, atSeats = 0, bodies = 0, inFile = 0, chin = 0, column = 0, backs = 0, atEdge = 0, inBand = 0, byBoard = 0;
         var door = Restaurant.Current.PortalOutOf(RestaurantRegion.大堂)!.Node.WorldPosition;
         var lastGuestAt = new Dictionary<Customer, Vector2>();
         var cases = new Dictionary<string, float>();
@@ -308,6 +315,26 @@ static class StackedCommand
                 cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
                 break;
             }
+            var stands = Scenes.FindAll<LanternLane.Ads.ADItem>().Select(stand => (Foot: stand.Node.WorldPosition.Y, Board: LanternLane.Ads.ADItem.Boards([stand]).FirstOrDefault()))
+                .Where(stand => stand.Board.Width > 0).ToList();
+            foreach (var worker in workers)
+            {
+                if (moving.Contains(worker) || worker.SkeletonAnim.DrawnBox(Face) is not { } face) continue;
+                var at = worker.Node.WorldPosition;
+                var onScreen = Rect.Between(Camera.Main!.WorldToScreen(face.Min), Camera.Main!.WorldToScreen(face.Max));
+                if (EdgeControls.InAColumn(onScreen.X, onScreen.Right))
+                {
+                    inBand += FrameSeconds;
+                    string what = $"in a band: {Name(worker, moving)} at {at.X:F1},{at.Y:F1}";
+                    cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
+                }
+                if (stands.Any(stand => stand.Foot < at.Y && Covered(face, stand.Board) >= 0.25f))
+                {
+                    byBoard += FrameSeconds;
+                    string what = $"by a board: {Name(worker, moving)} at {at.X:F1},{at.Y:F1}";
+                    cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
+                }
+            }
             foreach (var back in workers)
             {
                 if (back.SkeletonAnim.DrawnBox(Body) is not { } body) continue;
@@ -346,7 +373,7 @@ static class StackedCommand
             }
         }
         foreach (var (how, seconds) in ways) cases["all " + how] = seconds;
-        return (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, atSeats, bodies, inFile, chin, column, backs, atEdge, cases);
+        return (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, atSeats, bodies, inFile, chin, column, backs, atEdge, inBand, byBoard, cases);
     }
 
     /// <summary>The seat a guest sits on: the way it faces and where it stands.</summary>

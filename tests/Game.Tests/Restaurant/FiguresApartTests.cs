@@ -176,9 +176,10 @@ public sealed class FiguresApartTests
         Assert.True(drawn < sideways - 0.05f, $"{drawn:P0} of his face under her figure as drawn, {sideways:P0} drawn only sideways");
     }
 
-    /// <summary>A cook held still at her spot stepped forward at an end of the kitchen's pass, her face just clear of the place of
-    /// the bubble over her, and another worker held face over face just in front of her: the two are drawn apart, but her face, drawn
-    /// up behind him, never comes under the bubble's place, as a broth cook's did at the pass's right end.</summary>
+    /// <summary>A cook held still at her spot stepped forward at an end of the kitchen's pass, beside its end where a broth cook once
+    /// stood, her face just clear of the place of the bubble over her, and another worker held face over face just in front of her:
+    /// the two are drawn apart, but her face, drawn up behind him, never comes under the bubble's place, as a broth cook's did at the
+    /// pass's right end.</summary>
     [Fact]
     public void ACookAtThePassIsNotDrawnWithHerFaceUnderItsBubbles()
     {
@@ -190,9 +191,11 @@ public sealed class FiguresApartTests
         float pixelsPerUnit = Screen.Height / 2f / Camera.Main!.HalfHeight;
         var places = bench.PotNodes.Concat(bench.FoodNodes).Select(slot => Bubbles.WorldSpotAt(slot.HudFollow.WorldPosition, pixelsPerUnit)).ToList();
         var staff = RoleManager.Instance.Roles.OfType<Staff>().Where(worker => worker.Type != StaffType.演员).ToList();
-        var cook = staff.First(worker => worker.PointOf(StaffPoint.Stand) is { } post && ClearStand.ClearOfThePass(post.Node.WorldPosition) != post.Node.WorldPosition);
+        var cook = staff.First(worker => worker.Type == StaffType.配菜);
         var front = staff.First(worker => worker != cook);
-        var spot = ClearStand.ClearOfThePass(cook.PointOf(StaffPoint.Stand)!.Node.WorldPosition);
+        var besideTheEnd = new Vector2(places.Min(place => place.X) - 0.36f, bench.Node.WorldPosition.Y + 0.25f);
+        var spot = ClearStand.ClearOfThePass(besideTheEnd);
+        Assert.NotEqual(besideTheEnd, spot);
         HoldStill(cook, spot);
         HoldStill(front, spot + new Vector2(0, -0.05f));
         HoldOnly(game, [cook, front], 0.1f);

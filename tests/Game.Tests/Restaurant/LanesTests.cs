@@ -274,6 +274,51 @@ public sealed class LanesTests
         Assert.True(hidden == 0, $"a face was a quarter or more under the other's figure for {hidden:F2} s");
     }
 
+    /// <summary>Two workers coming head on between the kitchen's door and its pass, down the narrow gap beside the pass's end, while
+    /// the recipe board stands by the door: whoever waits beside his way for the other to go by stands waiting with his figure clear
+    /// of the board, and both come to their ends. The waiters who gave way there stood one over another behind the board, faded for their
+    /// faces.</summary>
+    [Fact]
+    public void AWorkerWhoGivesWayByTheKitchensDoorWaitsClearOfTheRecipeBoard()
+    {
+        var (game, first, second) = FiguresApartTests.TwoWorkersAloneInTheHall();
+        using var _ = game;
+        game.WaitForAdSpot(ADSpotType.ThreeElement);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        var door = HouseLayout.Current.Lounges.First(lounge => lounge.Area == (int)RestaurantRegion.厨房).Birth.Position;
+        var pass = KitchenManager.Instance.CookingBench!.TakeFoodPoint.Node.WorldPosition + new Vector2(PassPlaces.Apart, 0);
+        var board = ADItem.Boards().MinBy(board => Vector2.Distance(board.Center, door));
+        Assert.True(board.Width > 0 && Vector2.Distance(board.Center, door) < 2, $"the recipe board stands at {board}");
+        HoldStill(first, door);
+        HoldStill(second, pass);
+        game.Wait(1);
+        foreach (var (worker, to) in new[] { (first, pass), (second, door) })
+        {
+            worker.AiPath.Destination = to;
+            worker.AiPath.IsStopped = false;
+        }
+        float waited = 0, seconds = 0;
+        var was = new Dictionary<Staff, Vector2> { [first] = first.Node.WorldPosition, [second] = second.Node.WorldPosition };
+        while (seconds < 12 && !(first.ReachedEndOfPath && second.ReachedEndOfPath))
+        {
+            game.Step();
+            seconds += Time.Delta;
+            foreach (var worker in new[] { first, second })
+            {
+                // Where he stands still, waiting, once come over to his place beside his way.
+                bool still = Vector2.Distance(was[worker], worker.Node.WorldPosition) < 0.001f;
+                was[worker] = worker.Node.WorldPosition;
+                if (!worker.AiPath.Waits || !still) continue;
+                waited += Time.Delta;
+                var figure = worker.SkeletonAnim.PlacedBox(WholeFigure)!.Value;
+                Assert.False(figure.Overlaps(board), $"a worker waits at {worker.Node.WorldPosition} ({worker.AiPath.OnWay} on his way, {worker.AiPath.Beside} beside) with his figure {figure} by the board {board}");
+            }
+        }
+        Assert.Equal((pass, door), (first.Node.WorldPosition, second.Node.WorldPosition));
+        Assert.True(waited > 0, "neither gave way to the other");
+    }
+
     /// <summary>The middle of the aisle between the hall's two rows of tables where it crosses the aisle up the middle, and where it
     /// ends by the right wall, past the right-hand tables, at the crossing of the aisle along that wall.</summary>
     static (Vector2 Crossing, Vector2 End) AisleBetweenTheRows()

@@ -591,6 +591,58 @@ public sealed class StaffTests
             }
     }
 
+    /// <summary>The prep hands and the dishwashers held at the stands of their posts, by the pass and at the sink, and every waiter
+    /// who can fetch sent to the pass for pots at once: none takes a place where his figure, the pot and all, comes over the face of
+    /// one of them, nor his face under one's figure, nor so near a prep hand that she would step off her post for him. The third took
+    /// the place beside the prep hand before the pass's left end, just behind him, and the prep hand walked off from his pots across
+    /// the others' ways to the pass.</summary>
+    [Fact]
+    public void WaitersSentToThePassKeepOffTheKitchensWorkersAtTheirPosts()
+    {
+        using var game = GameDriver.AtStar(15);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        var figures = Scenes.FindAll<Staff>().Where(worker => worker.Node.ActiveInTree && worker.SkeletonAnim.Look is not null).ToList();
+        var posted = new List<(Staff Worker, Vector2 At)>();
+        foreach (var post in HouseLayout.Current.Posts.Where(post => post.Area == 5 && post.Jobs.Any(job => job is (int)StaffType.配菜 or (int)StaffType.洗碗)))
+            foreach (var (stand, worker) in post.Stands.Zip(figures.Where(worker => post.Jobs.Contains((int)worker.Type))))
+            {
+                worker.Enabled = false;
+                worker.Node.Get<StateMachine>()?.Enabled = false;
+                worker.SetAiPathEnable(false);
+                worker.Node.WorldPosition = stand.Position;
+                posted.Add((worker, stand.Position));
+            }
+        Assert.True(posted.Count >= 4, $"{posted.Count} held at their posts");
+        var waiters = figures.Where(worker => worker.IsContainsState(StaffState.StaffStateGetFood) && worker.IsContainsState(StaffState.StaffStateGetPot)).ToList();
+        Assert.True(waiters.Count >= 4, $"{waiters.Count} waiters who fetch");
+        foreach (var waiter in waiters) waiter.SwitchState(StaffState.StaffStateGetPot);
+        game.Step();
+        var bound = waiters.Select(waiter => (Waiter: waiter, At: waiter.DestinationNode!.Position))
+            .Where(one => Restaurant.Current.Configuration.GetRegion(one.At) == RestaurantRegion.厨房).ToList();
+        Assert.True(bound.Count >= 3, $"{bound.Count} bound for the pass");
+        // Come to their places, still there for the pots.
+        foreach (var (waiter, at) in bound) waiter.Node.WorldPosition = at;
+        foreach (var (worker, stand) in posted.Where(one => one.Worker.Type == StaffType.配菜))
+        {
+            ClearStand.LookAtBubbles(worker.Node);
+            Assert.True(ClearStand.IsClear(stand), $"the {worker.Type} at {stand} steps off his post, waiters at {string.Join(", ", bound.Select(one => one.At))}");
+        }
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) role.IsShown = false;
+        foreach (var (waiter, at) in bound) (waiter.IsShown, waiter.Node.WorldPosition) = (true, at);
+        foreach (var (worker, at) in posted) (worker.IsShown, worker.Node.WorldPosition) = (true, at);
+        game.Step();
+        foreach (var (worker, stand) in posted)
+            foreach (var (waiter, at) in bound)
+            {
+                var carried = waiter.SkeletonAnim.PlacedBox(WholeFigure, Anim.CarryPot)!.Value;
+                var (back, front) = at.Y < stand.Y ? (worker.SkeletonAnim.PlacedBox(Face)!.Value, carried) : (waiter.SkeletonAnim.PlacedBox(Face)!.Value, worker.SkeletonAnim.PlacedBox(WholeFigure)!.Value);
+                Assert.True(FiguresApart.Covered(back, front) < 0.25f, $"a waiter at the pass for a pot at {at} stands face over figure with the {worker.Type} at {stand}");
+            }
+    }
+
     /// <summary>The dishwasher washing up behind her sink, at each stand of her post and aside from it along the sink, where she
     /// stands when another figure or a bubble keeps her off the stand itself, and a tenth of a step nearer the sink: the sink is drawn
     /// in front of her, and nothing of it, its tap above all, comes over her eyes or mouth in any pose of her work. Drawn tall, the

@@ -957,13 +957,13 @@ public sealed class StreetTests
         Assert.True(turnedBack is null, $"star {star}: {turnedBack} turned back along the front line");
     }
 
-    /// <summary>A street at star 2 sent guests until a pair stands waiting for a table, neither on a stool; then nobody else moves
-    /// or passes, and a stool is free.</summary>
+    /// <summary>A street sent guests, a party a second for two minutes at most, until a pair stands waiting for a table, neither on
+    /// a stool; then nobody else moves or passes, and a stool is free.</summary>
     static (CustomerGroup pair, List<CustomerGroup> others) APairWaitingWithAStoolFree(GameDriver game)
     {
         game.Settle();
         CustomerGroup? pair = null;
-        for (int sent = 0; sent < 60 && pair is null; sent++)
+        for (int sent = 0; sent < 120 && pair is null; sent++)
         {
             Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
             game.Wait(1, frameSeconds: 0.1f);

@@ -383,8 +383,9 @@ public static class Lanes
     /// <summary>The place beside his way, where he has come to on it, at which the walker may wait for the one coming head on to walk
     /// by: on the floor he reaches straight from his way, with his whole figure on the screen in the view of the room he stands in,
     /// and where neither's face comes under the other's figure all the while the other walks by, nor a seated guest's or another
-    /// worker's under his; null where there is none. Waiting in the passage from the hall to the private rooms or to the kitchen,
-    /// where the two rooms' views meet, waiters stood cut in half by the screen's edge, two at a time.</summary>
+    /// worker's under his, nor his figure before or behind an offer's board, as drawn; null where there is none. Waiting in the
+    /// passage from the hall to the private rooms or to the kitchen, where the two rooms' views meet, waiters stood cut in half by
+    /// the screen's edge, two at a time; by the kitchen's door they stood one over another behind its board, faded for their faces.</summary>
     static float? WaitingPlace(int i, int j, float along, Vector2 at, Vector2 right, NavGraph floor, int workerCount, int sitterCount)
     {
         ref var me = ref workers[i];
@@ -398,6 +399,7 @@ public static class Lanes
             var shift = spot - me.Feet;
             // Nor where the screen's edge would cut him in two while he stands there, as in the passage between two rooms.
             if (ClearStand.CutByTheScreensSide(spot, Moved(me.Whole, shift))) continue;
+            if (ByABoard(Moved(me.Whole, shift))) continue;
             bool clear = true;
             for (float walked = 0; walked <= along + PassedBy && clear; walked += 0.25f)
                 clear = Hides(me, shift, other, other.Role.AiPath.Ahead(walked) - other.Feet) == 0;
@@ -407,6 +409,28 @@ public static class Lanes
         }
         return null;
     }
+
+    /// <summary>The boards of the offers' stands, in world units, gathered once a frame and only when a walker looks for a place to
+    /// wait at.</summary>
+    static readonly List<Rect> boards = [];
+    static int boardsFrame = -1;
+
+    static bool ByABoard(Rect figure)
+    {
+        if (boardsFrame != Time.Frame)
+        {
+            boardsFrame = Time.Frame;
+            boards.Clear();
+            boards.AddRange(LanternLane.Ads.ADItem.Boards());
+        }
+        foreach (var board in boards)
+            if (board.Expand(BoardSway).Overlaps(figure)) return true;
+        return false;
+    }
+
+    /// <summary>How far about an offer's board a waiting figure keeps, in world units: the board sways, and the figure's pose as it
+    /// stands waiting reaches a little further than as it walked.</summary>
+    const float BoardSway = 0.15f;
 
     /// <summary>Whether a figure moved so far comes over a seated guest's face, or has his face under her figure or his feet on her head.</summary>
     static bool Crowded(in Figure figure, Vector2 shift, int sitterCount)

@@ -5,7 +5,11 @@ namespace LanternLane.Simulation;
 /// another who fetches at the pass stands there or is on his way there, at the next place along its front, a figure apart, the
 /// place nearer the kitchen's door first, and only where every place along it is taken, a step back behind one, in turn. All the
 /// waiters who came for dishes at once stood at its one marker, figure over figure, and met face over face coming and going.
-/// He picks up where he stands, as he did at the marker: only where he stands moves.
+/// He picks up where he stands, as he did at the marker: only where he stands moves. A place where another worker stands, or is
+/// bound to stop, within a place of it is taken too, as the prep hand at work before the pass's left end and the dishwasher at the
+/// sink: a waiter sent to the place beside the prep hand stood with his face behind the prep hand's head, and one sent a step back
+/// stood behind the dishwasher. So is a place where his figure would stand before or behind an offer's board, whose reward and
+/// count his figure would hide, or which would be drawn over his face.
 /// </summary>
 public static class PassPlaces
 {
@@ -31,15 +35,50 @@ public static class PassPlaces
         var at = marker.Node.WorldPosition;
         var (left, right) = Span(bench);
         float towardsTheDoor = DoorSide(at);
+        boards.Clear();
+        boards.AddRange(LanternLane.Ads.ADItem.Boards());
         foreach (float back in (ReadOnlySpan<float>)[0, Back])
             foreach (int along in Along)
             {
                 var place = at + new Vector2(along * Apart * towardsTheDoor, -back);
                 if (place.X < left - Reach || place.X > right + Reach) continue;
                 if (Navigation.GraphAt(place) is not { } floor || !floor.IsWalkable(place)) continue;
-                if (!Taken(bench, place, waiter)) return along == 0 && back == 0 ? null : place;
+                if (!Taken(bench, place, waiter) && !StoodOn(place, waiter) && !ByABoard(place)) return along == 0 && back == 0 ? null : place;
             }
         return at;
+    }
+
+    /// <summary>The boards of the offers' stands, in world units, while a place is sought.</summary>
+    static readonly List<Rect> boards = [];
+
+    static bool ByABoard(Vector2 place)
+    {
+        var figure = ClearStand.Figure(place);
+        foreach (var board in boards)
+            if (board.Overlaps(figure)) return true;
+        return false;
+    }
+
+    /// <summary>Whether another worker, not one who fetches at the pass, stands within a place of this one, or is bound to stop
+    /// there: at his post at work or idle, or walking back to it. One bound through a door is on his way out.</summary>
+    static bool StoodOn(Vector2 place, Staff waiter)
+    {
+        if (RoleManager.Existing is not { } manager) return false;
+        var roles = manager.Roles;
+        for (int i = 0; i < roles.Count; i++)
+        {
+            if (roles[i] is not Staff { IsShown: true } other || other == waiter || !other.Node.ActiveInTree) continue;
+            if (other.CurrentState is StaffState.StaffStateGetFood or StaffState.StaffStateGetPot) continue;
+            var at = other.Node.WorldPosition;
+            if (other is { ReachedEndOfPath: false, AiPath.IsStopped: false })
+            {
+                if (other.DestinationNode is not { Destination: not Portal } bound) continue;
+                at = bound.Position;
+            }
+            var apart = at - place;
+            if (MathF.Abs(apart.X) < Apart - 0.01f && MathF.Abs(apart.Y) < Back - 0.01f) return true;
+        }
+        return false;
     }
 
     static bool IsThePass(CookingBench bench, Destination marker) => marker == bench.TakeFoodPoint || marker == bench.TakePotPoint;
