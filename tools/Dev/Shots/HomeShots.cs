@@ -179,6 +179,15 @@ static class HomeShots
         home.OnShowHideGuideBar();
     }
 
+    /// <summary>The Floors drawer in the hall, whose button stands higher than the street's: the drawer opens where it does there.</summary>
+    [Shot]
+    static void HomeFloorsInTheHall(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(2);
+        game.Panel<HomePanel>().OnShowHideGuideBar();
+    }
+
     /// <summary>The Floors drawer early on: the floors not yet bought are drawn locked.</summary>
     [Shot(Star = 3)] static void HomeFloorsLocked(GameDriver game) => game.Panel<HomePanel>().OnShowHideGuideBar();
 
