@@ -552,6 +552,18 @@ static class MessageShots
         game.Wait(3);
     }
 
+    /// <summary>The cat's Level Gift opened over the merchant's farewell: the farewell waits unseen, none of it drawn over the window's
+    /// top.</summary>
+    [Shot(Star = 3)]
+    static void FarewellUnderTheLevelGift(GameDriver game)
+    {
+        var farewell = GameDataHelp.Instance.GetStoryConfigsBySubId(GameDataHelp.Instance.GetAllEventConfig()[0].noID);
+        game.Open<PlotPanel>(new PlotPanel.Story(farewell, InPassing: true));
+        game.Wait(1);
+        game.Open<GetPanel>();
+        game.Settle();
+    }
+
     /// <summary>A drop's long message over a busy hall, whose faces fill every height below the back wall: it rises over the wall
     /// and the door.</summary>
     [Shot(Star = 8)]
