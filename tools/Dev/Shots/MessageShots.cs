@@ -575,6 +575,19 @@ static class MessageShots
         game.Wait(0.4f);
     }
 
+    /// <summary>Three drops sent to the stock at once over the street, and a moment later another drop's message: it keeps off the
+    /// lines still up, waiting its turn for the message slot.</summary>
+    [Shot(Star = 3)]
+    static void DropsMessageAfterARunOverTheStreet(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Wait(30);
+        foreach (string piece in (ReadOnlySpan<string>)["Salt Crystal", "Cup of Tea", "Sweet Nectar"]) PersonDropItem.Tell(true, piece);
+        game.Wait(1);
+        Toast.ShowFromWorld(PersonDropItem.SentToStockAgainText, "Kind Note");
+        game.Wait(0.4f);
+    }
+
     /// <summary>Three drops sent to the stock at once over a busy hall: the first says it all, the other two are counted in one
     /// short line under it, the two placed together clear of the faces.</summary>
     [Shot(Star = 3)]
