@@ -114,11 +114,12 @@ partial class Kit
 
     public static void ShowLocked(this Image sign, bool locked) => sign.Sprite = Art.Get(locked ? "sign-locked" : "sign-next");
 
-    /// <summary>An icon in a gold ring, with a caption across its foot.</summary>
+    /// <summary>An icon in a gold ring, with a caption across its foot. The caption hangs half below the ring and is as much the button
+    /// as the ring is: a click on its lower half, or on a long name's ends beside the ring, answers as one on the icon does.</summary>
     public static Node RoundButton(string icon, Words caption, Action onClick, Tone tone = Tone.Blue) =>
         Icon($"{RoundPicture}@{tone.ArtClass()}", 112).With(
             Icon(icon, 72).On(Anchor.Center, 0, 4).Named("Icon"),
-            Text(caption, Lettering.Caption.OneLine).On(Anchor.Bottom, 0, -2)).With(new ButtonLook(RoundPicture, tone)).OnTap(onClick);
+            Text(caption, Lettering.Caption.OneLine).On(Anchor.Bottom, 0, -2).Solid()).With(new ButtonLook(RoundPicture, tone)).OnTap(onClick);
 
     /// <summary>The round cross. Escape does the same while it is shown. A click on it keeps its place from what the window
     /// uncovers for a moment (<see cref="LanternLane.Engine.Input.ClickCatchesUp"/>), so that the second click of a double click on the cross does not

@@ -1174,6 +1174,27 @@ public sealed class MerchantTests : IDisposable
         else Assert.True(Answered(aimedAt, task)(), $"a click on {aimedAt} as the farewell stood did nothing to be seen");
     }
 
+    /// <summary>A window that opens over the farewell, as the cat's Level Gift with a level come, hides it and holds it, however
+    /// long it stands: the farewell's box was drawn on over the window's top, cut off by its frame. Once the window closes the
+    /// farewell goes on, shown, and ends in its own time.</summary>
+    [Fact]
+    public void AWindowOpenedOverTheFarewellHidesItAndItWaits()
+    {
+        var plot = DeclineTheMerchant(out var farewell);
+        Assert.Equal(1f, plot.Node.Alpha);
+        UIManager.Instance.Show<GetPanel>();
+        var window = game.Panel<GetPanel>();
+        float reading = farewell.Sum(page => Toast.ReadingSeconds(LocalizationManager.GetString(page.talk)));
+        game.Wait(reading + 2);
+        Assert.True(game.IsOpen<PlotPanel>(), "the farewell ran out under the window");
+        Assert.Equal(0f, plot.Node.Alpha);
+
+        window.Hide();
+        game.Step(2);
+        Assert.Equal(1f, plot.Node.Alpha);
+        game.WaitUntil(() => !game.IsOpen<PlotPanel>(), seconds: reading + 10);
+    }
+
     /// <summary>The name over the farewell's box rises over its upper edge: a click on the name, as on the box, only ends the
     /// farewell, and reaches nothing under it, as a guest's drop there or the hall's door, which walked the view out to the street.
     /// </summary>

@@ -1326,6 +1326,34 @@ public sealed class ToastTests : IDisposable
             .Where(label => label.Node.ActiveInTree && texts.Contains(label.Text)).Select(label => label.Node.Parent!.Box.ScreenRect)], apart: false);
     }
 
+    /// <summary>Three drops sent to the stock at once over the street, their short line told apart, and a moment later a drop's
+    /// message of its own: the new one never stands over a line still up, shown or fading, as it did in the message slot under the
+    /// "+2 more went to the Stock." told apart there; it waits, or takes another place, and comes up.</summary>
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(2)]
+    public void ANewMessageNeverCoversOneStillUp(float after)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Wait(30);
+        foreach (string piece in (ReadOnlySpan<string>)["Salt Crystal", "Cup of Tea", "Sweet Nectar"]) PersonDropItem.Tell(true, piece);
+        game.Wait(after);
+        string next = LocalizationManager.GetString(PersonDropItem.SentToStockAgainText, "Kind Note");
+        Toast.ShowFromWorld(PersonDropItem.SentToStockAgainText, "Kind Note");
+        bool seen = false;
+        for (float waited = 0; waited < 12; waited += 0.05f)
+        {
+            game.Wait(0.05f);
+            var drawn = game.Panel<Toast>().Node.AllBelow<FloatingLine>().Where(line => line.Node.ActiveInTree && line.Node.Children[0].Alpha > 0.02f)
+                .Select(line => (line.Text, Rect: line.Node.Children[0].Box.ScreenRect)).ToList();
+            seen |= drawn.Exists(line => line.Text == next);
+            foreach (var (text, rect) in drawn)
+                if (drawn.Find(other => other.Text != text && other.Rect.Overlaps(rect)) is { Text: not null } over)
+                    Assert.Fail($"\"{text}\" at {rect} lies over \"{over.Text}\" at {over.Rect} {waited:0.00} s after");
+        }
+        Assert.True(seen, "the new message never came up");
+    }
+
     /// <summary>Takes everybody in the hall off the screen, then stands one at each point of rows across it at these heights, her face
     /// there, still; gives those standing.</summary>
     List<RoleBase> FacesInRowsAt(params float[] heights)

@@ -54,3 +54,45 @@ public sealed class FloorsDrawerTests : IDisposable
         Assert.Equal((false, null), (button.Get<Kit.ButtonLook>()!.IsLocked, Price()));
     }
 }
+
+/// <summary>In every room the drawer opens in the same place, beside its button, and a click on a floor's name takes the camera
+/// there as a click on its picture does: the names stand half below the round picture, where a click reached nothing but the
+/// catcher behind the tray, which shut it.</summary>
+public sealed class FloorsDrawerPlaceTests
+{
+    [Fact]
+    public void TheDrawerOpensInOnePlaceAndEachNameAnswersLikeItsPicture()
+    {
+        using var game = GameDriver.AtStar(15);
+        var home = game.Panel<HomePanel>();
+        Rect? first = null;
+        foreach (var room in (RestaurantRegion[])[RestaurantRegion.门厅, RestaurantRegion.厨房, RestaurantRegion.大堂, RestaurantRegion.包间1,
+                     RestaurantRegion.演艺厅, RestaurantRegion.自助厅])
+        {
+            home.OnSwitchRegion(room);
+            game.Wait(2);
+            home.OnShowHideGuideBar();
+            game.Wait(1);
+            var tray = home.Node.Find(RestaurantRegion.厨房.ToString())!.GetAbove<Drawer>()!.Node.Box.ScreenRect;
+            var button = home.Node.Find("Floors")!.Box.ScreenRect;
+            first ??= tray;
+            Assert.Equal(first, tray);
+            Assert.True(tray.Right <= button.X + 1 && tray.Y < button.Center.Y && button.Center.Y < tray.Top,
+                $"in {room} the drawer {tray} stands away from its button {button}");
+            foreach (var shortcut in RegionShortcut.Indoors)
+            {
+                var caption = home.Node.Find(shortcut.Region.ToString())!.Subtree()
+                    .First(node => node.Get<Label>()?.Text == ((Words)shortcut.Caption).ToString());
+                Assert.True(game.CanTap(caption), $"in {room} the name of {shortcut.Region} answers no click");
+            }
+            home.OnShowHideGuideBar();
+            game.Wait(1);
+        }
+
+        home.OnShowHideGuideBar();
+        game.Wait(1);
+        game.TapText(605042);
+        game.Wait(2);
+        Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
+    }
+}

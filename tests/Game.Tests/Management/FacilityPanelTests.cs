@@ -140,14 +140,14 @@ public sealed class FacilityPanelTests : PanelTest
     }
 
     /// <summary>The Outside tab and its Entrance chip carry a dot only while an area there can be bought: not for the arcade's, which
-    /// its star offers free and which opens by itself once its row is drawn, but for the next one with a price, while the purse holds it.</summary>
+    /// its star opens free the moment it comes, but for the next one with a price, while the purse holds it.</summary>
     [Fact]
     public void TheOutsideTabsDotStandsOnlyForAnAreaThatCanBeBought()
     {
         Start(star: 6);
         var levels = LevelManager.Instance;
         levels.UpStarLevel();
-        Assert.True(FacilityManager.IsOnOffer(Area(AreaId.Arcade)));
+        Assert.True(Save.GetAreaUnlock(AreaId.Arcade));
         int Dots() => RedPointMgr.Instance.GetRedDotCount(FacilityManager.RedPointPath(RestaurantRegion.门厅));
         Save.AddGold(1);
         Assert.Equal(0, Dots());

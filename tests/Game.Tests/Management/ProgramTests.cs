@@ -165,4 +165,30 @@ public sealed class ProgramTests
             game.TapText(DoneText);
         }
     }
+
+    /// <summary>No cross drops a pick without a word: the chooser's keeps the actor picked, as Done does; the window's, with that
+    /// programme not put on, asks, and OK puts it on, Cancel leaves the running one.</summary>
+    [Theory]
+    [InlineData("Ok", new[] { FaceChanger })]
+    [InlineData("Cancel", new int[0])]
+    public void ACrossKeepsThePickOrAsks(string answer, int[] queued)
+    {
+        using var game = GameDriver.AtStar(FloorShots.Star);
+        foreach (int id in new[] { FaceChanger, Dancer }.Where(id => !StaffManager.Instance.GetStaff_IsOwn(id)))
+            StaffManager.Instance.EmployStaff(id);
+        FloorShots.OpenActors(game);
+        game.TapText(ArrangeText);
+        game.TapText(AddText);
+        game.Tap(Scenes.FindAll<ProgramChooseCell>().Single(cell => cell.Node.ActiveInTree
+            && game.Texts(cell.Node).Contains(ProgramText.NameOf(FaceChanger))));
+        game.Escape();
+        Assert.Contains(LocalizationManager.GetString(ApplyText), game.Texts());
+        Assert.Empty(Queue);
+
+        game.Escape();
+        game.Tap(game.Panel<ConfirmPanel>().Node.Find(answer)!);
+        game.Settle();
+        Assert.Equal(queued, Queue);
+        Assert.False(game.IsOpen<ProgramPanel>());
+    }
 }

@@ -447,6 +447,8 @@ public sealed class TaskTests
         }
     }
 
+    /// <summary>Actions count for later tasks too: the strip follows the count, and the claim of a task brings up the next met
+    /// already, which is passed over, its reward paid with the claim's.</summary>
     [Fact]
     public void ActionsCountForLaterTasksAndTheStripFollowsTheCountUntilTheLastClaim()
     {
@@ -458,11 +460,9 @@ public sealed class TaskTests
 
         Msg.TaskEvent.Send(new(TaskType.ServeTable, Count: 9));
         int gold = GameData.Instance.GetGold();
-        for (int claims = 0; claims < 2; claims++)
-        {
-            game.Settle();
-            game.Tap(home.FindActive("Task/Claim")!);
-        }
+        game.Settle();
+        game.Tap(home.FindActive("Task/Claim")!);
+        game.Settle();
         Assert.Equal(gold + 100, GameData.Instance.GetGold());
         Assert.Null(home.FindActive("Task"));
     }
@@ -503,22 +503,18 @@ public sealed class TaskTests
         }
     }
 
-    /// <summary>A task that asks for one action done before it came up would seem met unasked, its Claim lit at once: the strip says
-    /// it was done earlier, and so does the task's window, also after a restart; one that comes up still to do says nothing of it, nor
-    /// once it is done while shown.</summary>
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AOneActionTaskThatComesUpDoneSaysItWasDoneEarlier(bool doneBefore)
+    /// <summary>A task of one action that comes up still to do says nothing of earlier actions, nor once it is done while shown, also
+    /// after a restart.</summary>
+    [Fact]
+    public void AOneActionTaskDoneWhileShownSaysNothingOfEarlier()
     {
         // The ids are those of the chain's own serving and bill tasks, which the restarted game, reading the chain's table, keeps.
         using var game = WithTasks("18,1,4,,5,605033,70,1;9,1,17,,1,605033,30,1");
         var home = game.Panel<HomePanel>().Node;
         Msg.TaskEvent.Send(new(TaskType.ServeTable, Count: 5));
-        if (doneBefore) Msg.TaskEvent.Send(new(TaskType.ManualBill));
         game.Settle();
         game.Tap(home.FindActive("Task/Claim")!);
-        if (!doneBefore) Msg.TaskEvent.Send(new(TaskType.ManualBill));
+        Msg.TaskEvent.Send(new(TaskType.ManualBill));
 
         foreach (bool restarted in new[] { false, true })
         {
@@ -526,34 +522,40 @@ public sealed class TaskTests
             game.Settle();
             var strip = game.Panel<HomePanel>().Node.FindActive("Task")!;
             Assert.NotNull(strip.FindActive("Claim"));
-            Assert.Equal(doneBefore ? LocalizationManager.GetString(TaskStrip.DoneEarlierText) : null,
-                strip.FindActive("Earlier")?.Get<Label>()!.Text);
+            Assert.Null(strip.FindActive("Earlier"));
             game.Tap(strip);
-            Assert.Equal(doneBefore ? LocalizationManager.GetString(762003) : null,
-                game.Panel<RealTaskPanel>().Node.FindActive("Earlier")?.Get<Label>()!.Text);
+            Assert.Null(game.Panel<RealTaskPanel>().Node.FindActive("Earlier"));
             game.CloseAllPanels();
         }
     }
 
-    /// <summary>A task about what the house has, met as it comes up, says that it is there already rather than "done earlier", which
-    /// the player may never have done: the pieces, rooms and staff of the house as the player took it over count too. The strip
-    /// says it short, and the task's window in full.</summary>
+    /// <summary>A task met already as it comes up, past the tutorial, is passed over rather than held out to be claimed ("Already in
+    /// place", "Done earlier"): an action done before, a piece or a member of staff the house has, a score reached. The claim of the
+    /// task before pays its reward too, the strip shows the one after it, and the task window's count counts only the tasks shown,
+    /// the one passed over marked so in the save.</summary>
     [Theory]
-    [InlineData("2,1,2,209,1,606010,80,1", 764353, 764356)]
-    [InlineData("2,1,8,1,1,606005,50,1", 764354, 764357)]
-    public void ATaskAboutWhatTheHouseHasSaysItIsThereAlready(string row, int says, int windowSays)
+    [InlineData("2,1,17,,1,606008,80,1")]
+    [InlineData("2,1,2,209,1,606010,80,1")]
+    [InlineData("2,1,8,1,1,606005,80,1")]
+    [InlineData("2,1,11,10,1,606022,80,1")]
+    public void ATaskMetAsItComesUpIsPassedOver(string row)
     {
-        using var game = WithTasks("1,1,4,,5,605033,70,1;" + row);
+        using var game = WithTasks("1,1,4,,5,605033,70,1;" + row + ";3,1,4,,9,605033,10,1");
         var home = game.Panel<HomePanel>().Node;
         FacilityManager.Instance.UnlockArea(GameDataHelp.Instance.GetAreaConfigById(209), isAuto: true);
+        Msg.TaskEvent.Send(new(TaskType.ManualBill));
         Msg.TaskEvent.Send(new(TaskType.ServeTable, Count: 5));
+        int gold = GameData.Instance.GetGold();
         game.Settle();
         game.Tap(home.FindActive("Task/Claim")!);
         game.Settle();
-        var strip = home.FindActive("Task")!;
-        Assert.Equal(LocalizationManager.GetString(says), strip.FindActive("Earlier")?.Get<Label>()!.Text);
-        game.Tap(strip);
-        Assert.Equal(LocalizationManager.GetString(windowSays), game.Panel<RealTaskPanel>().Node.FindActive("Earlier")?.Get<Label>()!.Text);
+        Assert.Equal((3, gold + 150), (Tasks.Current?.ID, GameData.Instance.GetGold()));
+        game.Tap(home.FindActive("Task")!);
+        Assert.Contains(LocalizationManager.GetString(605035, 2, 2), game.Texts(game.Panel<RealTaskPanel>().Node));
+
+        // The restarted game reads the chain's own table, whose task of that id keeps its mark.
+        game.Restart();
+        Assert.True(Tasks.NormalTasks.Single(task => task.ID == 2).PassedOver);
     }
 
     /// <summary>The cat's level gift comes only with the next level: until then the strip says which level and how far the experience
@@ -684,9 +686,9 @@ public sealed class TaskTests
     }
 
     /// <summary>The service score counts what items add, as the home screen and the stars count it: a service task whose figure
-    /// the player passed with such an item before it came up is met as it comes up, and a met score task whose score has passed its
-    /// figure shows its figure ("140/140") on the strip and in the task window, never a count above its goal, after a restart too;
-    /// its Claim still claims.</summary>
+    /// the player passes with such an item while it is shown is met, and a met score task whose score has passed its figure shows its
+    /// figure ("140/140") on the strip and in the task window, never a count above its goal, after a restart too; its Claim still
+    /// claims.</summary>
     [Fact]
     public void AScoreTaskMetBeforeItComesUpIsMetAsItShowsAtItsFigure()
     {
@@ -697,14 +699,14 @@ public sealed class TaskTests
         int at = chain.FindIndex(task => task.TaskType == TaskType.ServeScore && task.Param == Figure);
         var (before, service) = (chain[at - 1], chain[at]);
         Assert.True(StaffManager.Instance.Score < Figure, $"the staff alone score {StaffManager.Instance.Score}");
-        BagManager.Instance.AddItem(ItemId.ServiceScore, Reached - (int)StaffManager.Instance.Score, "test");
-        Assert.Equal(Reached, (int)Restaurant.Current.ServerScore);
 
         GameData.Instance.SetCurrentNormalTaskIndex(at - 1);
         before.RaiseTo(before.Cfg.num);
         game.Settle();
         game.Tap(game.Panel<HomePanel>().Node.FindActive("Task/Claim")!);
         Assert.Same(service, Tasks.Current);
+        BagManager.Instance.AddItem(ItemId.ServiceScore, Reached - (int)StaffManager.Instance.Score, "test");
+        Assert.Equal(Reached, (int)Restaurant.Current.ServerScore);
         foreach (bool restarted in new[] { false, true })
         {
             if (restarted) game.Restart();

@@ -118,6 +118,16 @@ public static class FloorShots
         game.Tap(Scenes.Find<ProgramChooseCell>()!);
     }
 
+    /// <summary>The chooser's cross kept the actor picked; the window's, with that programme not put on, asks whether to put it on.</summary>
+    [Shot(Star = Star)]
+    static void ProgramPanelLeaveUnapplied(GameDriver game)
+    {
+        ProgramPanelChooser(game);
+        game.Escape();
+        game.Escape();
+        game.Panel<ConfirmPanel>();
+    }
+
     static void Visit(GameDriver game, RestaurantRegion region, float drag)
     {
         PutOn(game, Actors[1]);

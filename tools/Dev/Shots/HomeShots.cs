@@ -179,6 +179,15 @@ static class HomeShots
         home.OnShowHideGuideBar();
     }
 
+    /// <summary>The Floors drawer in the hall, whose button stands higher than the street's: the drawer opens where it does there.</summary>
+    [Shot]
+    static void HomeFloorsInTheHall(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(2);
+        game.Panel<HomePanel>().OnShowHideGuideBar();
+    }
+
     /// <summary>The Floors drawer early on: the floors not yet bought are drawn locked.</summary>
     [Shot(Star = 3)] static void HomeFloorsLocked(GameDriver game) => game.Panel<HomePanel>().OnShowHideGuideBar();
 
@@ -483,13 +492,13 @@ static class HomeShots
         game.Wait(1);
     }
 
-    /// <summary>A task of one action that was done before it came up on the strip, its Claim lit at once: the strip says it was done
-    /// earlier.</summary>
-    [Shot(Star = 3)] static void TaskStripDoneEarlier(GameDriver game) => AOneActionTaskComesUpDone(game);
+    /// <summary>A task of one action that was done before it came up on the strip is passed over as the task before is claimed: the
+    /// strip shows the one after it.</summary>
+    [Shot(Star = 3)] static void TaskStripPassesOverADoneTask(GameDriver game) => AOneActionTaskComesUpDone(game);
 
-    /// <summary>The same task's window, opened from the strip.</summary>
+    /// <summary>The window of the task after it, opened from the strip: its count leaves out the task passed over.</summary>
     [Shot(Star = 3)]
-    static void RealTaskPanelDoneEarlier(GameDriver game)
+    static void RealTaskPanelAfterAPassedOverTask(GameDriver game)
     {
         AOneActionTaskComesUpDone(game);
         game.Tap(game.Panel<HomePanel>().Node.FindActive("Task")!);
@@ -497,7 +506,7 @@ static class HomeShots
     }
 
     /// <summary>The chain is brought to the task before the next one of one action that nothing in the house has done yet, and both
-    /// are done, so that the second comes up done as the first is claimed.</summary>
+    /// are done, so that the second comes up done as the first is claimed, and is passed over.</summary>
     static void AOneActionTaskComesUpDone(GameDriver game)
     {
         var tasks = TaskManager.Instance;

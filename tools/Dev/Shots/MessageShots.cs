@@ -552,6 +552,18 @@ static class MessageShots
         game.Wait(3);
     }
 
+    /// <summary>The cat's Level Gift opened over the merchant's farewell: the farewell waits unseen, none of it drawn over the window's
+    /// top.</summary>
+    [Shot(Star = 3)]
+    static void FarewellUnderTheLevelGift(GameDriver game)
+    {
+        var farewell = GameDataHelp.Instance.GetStoryConfigsBySubId(GameDataHelp.Instance.GetAllEventConfig()[0].noID);
+        game.Open<PlotPanel>(new PlotPanel.Story(farewell, InPassing: true));
+        game.Wait(1);
+        game.Open<GetPanel>();
+        game.Settle();
+    }
+
     /// <summary>A drop's long message over a busy hall, whose faces fill every height below the back wall: it rises over the wall
     /// and the door.</summary>
     [Shot(Star = 8)]
@@ -560,6 +572,19 @@ static class MessageShots
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Wait(60);
         Toast.ShowFromWorld(PersonDropItem.SentToStockText, "Salt Crystal");
+        game.Wait(0.4f);
+    }
+
+    /// <summary>Three drops sent to the stock at once over the street, and a moment later another drop's message: it keeps off the
+    /// lines still up, waiting its turn for the message slot.</summary>
+    [Shot(Star = 3)]
+    static void DropsMessageAfterARunOverTheStreet(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Wait(30);
+        foreach (string piece in (ReadOnlySpan<string>)["Salt Crystal", "Cup of Tea", "Sweet Nectar"]) PersonDropItem.Tell(true, piece);
+        game.Wait(1);
+        Toast.ShowFromWorld(PersonDropItem.SentToStockAgainText, "Kind Note");
         game.Wait(0.4f);
     }
 

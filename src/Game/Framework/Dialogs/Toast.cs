@@ -1781,6 +1781,9 @@ public sealed class Toast : BaseUI
         ReadCard.AddOnScreen(passes);
         AddBalloons(passes);
         if (Pointer?.Invoke() is { } hand) passes.Add(hand);
+        // So do the other messages still up, shown or fading, with the rest of their rise: a line put in the slot under one of them,
+        // as a drop's next message under the "+2 more went to the Stock." told apart there, was drawn over it.
+        AddOtherLines(lines, passes);
         passes.RemoveAll(lying.Contains);
         if (passes.Exists(slot.Overlaps)) return Unslotted(message.FromWorld);
         waitsForTheSlot.Remove(lines);

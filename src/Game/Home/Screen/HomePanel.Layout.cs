@@ -11,8 +11,10 @@ partial class HomePanel
     /// and the garden, which are framed to show every table, just above the task strip, on the floor below the front tables' seats.</summary>
     const float FloorsFoot = 460, HallFloorsFoot = 520, StreetFloorsFoot = StreetGiftFoot, WideRoomFloorsFoot = 300;
 
-    /// <summary>How far the Floors drawer stands above the button's foot.</summary>
-    const float FloorsDrawerRise = 6;
+    /// <summary>Where the Floors drawer's foot stands, the same in every room, so that it opens in one place: level with the lowest of
+    /// the button's feet, whence its two rows reach past the middle of the highest, so that it stands beside the button wherever that
+    /// is.</summary>
+    const float FloorsDrawerFoot = WideRoomFloorsFoot + 6;
 
     /// <summary>Where the bell's column stands at the left edge: its top in the rooms, below the left column and the arrow to the
     /// room on the left; in the kitchen, which has no such arrow, higher, just below the left column, clear of the stove's end and
@@ -74,7 +76,7 @@ partial class HomePanel
                     .. RegionShortcut.Indoors.Select(RegionButton),
                     RegionButton(new(RestaurantRegion.Courtyard, "home-courtyard", 605046), CourtyardDot),
                 ])
-            .At(Anchor.BottomRight, -136, FloorsFoot + FloorsDrawerRise),
+            .At(Anchor.BottomRight, -136, FloorsDrawerFoot),
         TaskStrip.Build().Along(Anchor.Bottom, 180).Margin(left: 22, right: 22),
         Kit.Row(BottomTabs()).Gap(10).Pad(new Insets(14, 8, 14, 12)).Height(162).With(new Image(Art.Get("home-counter-top")))
             .Along(Anchor.Bottom).Solid().Named("Tabs")).Fill();

@@ -160,7 +160,6 @@ public sealed partial class HomePanel : BaseUI
             _ => FloorsFoot,
         };
         floorsColumn.At(Anchor.BottomRight, 0, floorsFoot);
-        regionGuideBar.Node.At(Anchor.BottomRight, -136, floorsFoot + FloorsDrawerRise);
         UIManager.Instance.FindUI<TopPanel>()?.Bar.ShowsYardCoins =
             Region == RestaurantRegion.Courtyard && HasCourtyard && Save.GetNewGuideIsFinished();
         RefreshYardCoinNum();

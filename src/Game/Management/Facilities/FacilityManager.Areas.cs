@@ -85,6 +85,14 @@ public partial class FacilityManager
         if (Tables.GetAreaConfigById(areaID) is { gold: 0 } area && IsOnOffer(area)) UnlockArea(area, isAuto: true);
     }
 
+    /// <summary>Opens every free area whose star has come, the moment it comes: the arcade at its star waited for its row of the
+    /// Facilities window to be drawn, or for the next start, while its star's window had told of it.</summary>
+    public void OpenFreeAreasOnOffer()
+    {
+        foreach (var area in ConfigMgr.Instance.Rows<AreaConfig>().Where(area => area.gold == 0 && IsOnOffer(area)).ToList())
+            if (IsOnOffer(area)) UnlockArea(area, isAuto: true);
+    }
+
     /// <summary>Whether a region has an area that the player can buy now, or the take-out shop whose service he can open: what its
     /// red dot stands for. A free area, as the arcade's, is not one: it opens by itself once its row is drawn, with nothing to buy,
     /// and a dot for it stayed on the Outside tab over rows that offered nothing.</summary>

@@ -9,6 +9,9 @@ public sealed class ProgramChoosePanel : Component
 
     public static Node Build(Action onClose) => new ProgramChoosePanel().Layout(onClose);
 
+    /// <summary>The actor picked and not yet taken with Done, 0 for none.</summary>
+    public int Selected => selected;
+
     /// <summary>Opens on the hired actors. The rule that an actor fills two slots at most is told only while the programme has
     /// more slots than one: with one slot open it does not hold anything back.</summary>
     public void Show(Action<int> chosen, int slots)

@@ -1,11 +1,14 @@
 namespace LanternLane.Management;
 
-/// <summary>Fills the slots of the theatre's programme and sells more. Nothing changes on stage until the order is applied.</summary>
+/// <summary>Fills the slots of the theatre's programme and sells more. Nothing changes on stage until the order is applied. A pick is
+/// never dropped without a word: the chooser's cross keeps the actor picked, as Done does, and the window's cross, while the
+/// programme differs from the one running, asks whether to put it on.</summary>
 public sealed partial class ProgramPanel : BaseUI
 {
     const int PricePerSlot = 200_000;
 
     readonly List<ProgramData> slots = [];
+    int chooserSlot;
 
     /// <summary>One slot as edited here.</summary>
     /// <param name="ActorId">0 for an empty slot.</param>
@@ -17,6 +20,10 @@ public sealed partial class ProgramPanel : BaseUI
     int SlotPrice => (slots.Count + 1) * PricePerSlot;
 
     protected override void OnCreate(object? arg) => this.Listen(MsgType.ProgramListChange, Reload);
+
+    /// <summary>Whether the slots as edited differ from the programme running, so that Apply has something to put on.</summary>
+    bool Changed => !slots.Where(slot => slot.ActorId > 0).Select(slot => slot.ProgramItem)
+        .SequenceEqual(Programs.ProgramList.Take(Programs.ProgramMaxLength));
 
     protected override void OnShow(object? arg)
     {
@@ -40,8 +47,7 @@ public sealed partial class ProgramPanel : BaseUI
             if (i < slots.Count) cells[i].Show(slots[i]);
         }
         expansion.Active = slots.Count < GameData.MaxProgramSlots;
-        bool changed = !slots.Where(slot => slot.ActorId > 0).Select(slot => slot.ProgramItem)
-            .SequenceEqual(Programs.ProgramList.Take(Programs.ProgramMaxLength));
+        bool changed = Changed;
         apply.Active = changed;
         unchanged.Node.Active = !changed;
         unchanged.Text = LocalizationManager.GetString(slots.All(slot => slot.ActorId == 0) ? ProgramText.AddFirst : ProgramText.Running);
@@ -65,7 +71,7 @@ public sealed partial class ProgramPanel : BaseUI
 
     void OpenChooser(int slot)
     {
-        board.Active = false;
+        (board.Active, chooserSlot) = (false, slot);
         chooser.Show(actorId => Fill(slot, actorId), slots.Count);
     }
 
@@ -73,6 +79,25 @@ public sealed partial class ProgramPanel : BaseUI
     {
         chooser.Node.Active = false;
         board.Active = true;
+    }
+
+    /// <summary>The chooser's cross: an actor picked goes into the slot as with Done (or is refused as there, and the chooser
+    /// closes), rather than being dropped.</summary>
+    void LeaveChooser()
+    {
+        if (chooser.Selected != 0) Fill(chooserSlot, chooser.Selected);
+        CloseChooser();
+    }
+
+    /// <summary>The window's cross: with a programme made and not put on, the player is asked whether to put it on first.</summary>
+    void Leave()
+    {
+        if (!Changed) Hide();
+        else
+        {
+            ConfirmPanel.ShowPanel(LocalizationManager.GetString(ProgramText.UnappliedTitle), LocalizationManager.GetString(ProgramText.Unapplied),
+                ApplyThenClose, Hide);
+        }
     }
 
     /// <summary>Changes a filled slot; an added actor goes into the first empty one.</summary>

@@ -67,9 +67,23 @@ public sealed class PlotPanel : BaseUI
 
     static bool OnTheBox(Node part) => part is { ActiveInTree: true, HasBox: true } && part.Box.ScreenRect.Contains(Input.Pointer);
 
+    /// <summary>Told in passing, the words wait, unseen, while a window opened after them stands: they were drawn on over the
+    /// restaurant, cut off by the window's frame, and ran out their reading time there, as a balloon does not under a window
+    /// (<see cref="LanternLane.Simulation.SpeechHudItem"/>). Once it closes they go on where they were.</summary>
     protected override void OnUpdate()
     {
-        if (story.InPassing && !typewriter.IsTyping && (readingLeft -= Time.Delta) <= 0) TurnPage();
+        bool waits = story.InPassing && UnderAWindow();
+        Node.Alpha = waits ? 0 : 1;
+        if (story.InPassing && !waits && !typewriter.IsTyping && (readingLeft -= Time.Delta) <= 0) TurnPage();
+    }
+
+    /// <summary>Whether a window was opened after this one and stands still.</summary>
+    bool UnderAWindow()
+    {
+        var open = UIManager.Instance.ShowingList;
+        for (int i = open.Count - 1; i >= 0 && open[i].ui != this; i--)
+            if (open[i].mask) return true;
+        return false;
     }
 
     protected override void OnShow(object? arg)

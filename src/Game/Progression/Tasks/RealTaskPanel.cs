@@ -16,7 +16,8 @@ public sealed partial class RealTaskPanel : BaseUI
             return;
         }
 
-        place.Text = LocalizationManager.GetString(PlaceText, Save.GetCurrentNormalTaskIndex() + 1, Tasks.NormalTasks.Count);
+        var (at, count) = Tasks.ShownPlace();
+        place.Text = LocalizationManager.GetString(PlaceText, at, count);
         title.Text = task.Title;
         reward.Show(ItemId.Gold, $"+{PriceTag.Format(task.Cfg.rewardGlod)}");
         progress.Show(task.Progress.Current, task.Progress.Target);
@@ -50,9 +51,8 @@ public sealed partial class RealTaskPanel : BaseUI
     /// task is not met. The task strip's Claim claims so too, without this window.</summary>
     public static bool Claim(Vector2 from)
     {
-        if (Tasks.Current is not { CanComplate: true } task) return false;
-        Tasks.MoveOn();
-        Save.AddGold(task.Cfg.rewardGlod, from, source: "task", isGet: true);
+        if (Tasks.Current is not { CanComplate: true }) return false;
+        Save.AddGold(Tasks.MoveOn(), from, source: "task", isGet: true);
         SoundManager.Instance.PlayEffectOneShot(Sfx.Reward);
         return true;
     }

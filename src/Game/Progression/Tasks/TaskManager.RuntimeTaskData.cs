@@ -30,7 +30,7 @@ partial class TaskManager
 
         /// <summary>What a task that counts actions had counted already as it came up on the strip, from before it showed; the strip
         /// says so, or the count would seem to run ahead of what the player has done for it. For a task of one action, 1 where that
-        /// was done before it came up, which would seem met unasked.</summary>
+        /// was done before it came up, which would seem met unasked. -1 for a task passed over, met as it came up.</summary>
         public int CountBefore { get; private set; } = countBefore;
 
         /// <summary>Whether the task asks for one action that was done before it came up.</summary>
@@ -95,6 +95,15 @@ partial class TaskManager
         internal void Complete() => data.completeNum++;
 
         internal void NoteCountBefore() => CountBefore = data.task_count;
+
+        /// <summary>Marks a task that came up met, passed over without being shown.</summary>
+        internal void PassOver() => CountBefore = PassedOverMark;
+
+        /// <summary>Whether the task was passed over as it came up, met already.</summary>
+        public bool PassedOver => CountBefore == PassedOverMark;
+
+        /// <summary>What <see cref="CountBefore"/> holds for a task passed over, which was never shown to say it.</summary>
+        const int PassedOverMark = -1;
 
         /// <summary>Fixes a score task's figure as it comes up on the strip. Stars rise by themselves, often before the chain comes to
         /// the scores that they ask for: a task whose figure the star reached already asks for asks for the next star's instead,

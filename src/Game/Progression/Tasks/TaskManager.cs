@@ -74,15 +74,36 @@ public sealed partial class TaskManager : Singleton<TaskManager>
         Analytics.game_task(id);
     }
 
-    /// <summary>Claims the task on the strip and brings up the next one.</summary>
-    public void MoveOn()
+    /// <summary>Claims the task on the strip and brings up the next one; the gold of the tasks claimed. A task met already as it comes
+    /// up, done before it showed, is not held out to be claimed: it completes at once, passed over, its reward paid with the claim's,
+    /// and the one after it comes up. Through the tutorial, whose lessons point at each Claim, every task waits for its own.</summary>
+    public int MoveOn()
     {
-        if (Current is not { CanComplate: true } task) return;
-        ComplateTask(task.ID);
-        Save.SetCurrentNormalTaskIndex(Save.GetCurrentNormalTaskIndex() + 1);
-        AimCurrent();
-        NoteCountBefore();
+        if (Current is not { CanComplate: true } task) return 0;
+        int gold = 0;
+        while (true)
+        {
+            ComplateTask(task.ID);
+            gold += task.Cfg.rewardGlod;
+            Save.SetCurrentNormalTaskIndex(Save.GetCurrentNormalTaskIndex() + 1);
+            AimCurrent();
+            NoteCountBefore();
+            if (Current is not { CanComplate: true } met || !GuideManager.IsGuideEnd()) break;
+            met.PassOver();
+            Save.SetTaskCountBefore(met.ID, met.CountBefore);
+            task = met;
+        }
         SavaData();
+        return gold;
+    }
+
+    /// <summary>Where the current task stands among those the player is shown, and how many there are, the current one, those shown
+    /// before it and those still to do after it: the tasks passed over, met before they came up, are none of them.</summary>
+    public (int Place, int Count) ShownPlace()
+    {
+        int index = Math.Min(Save.GetCurrentNormalTaskIndex(), normalTasks.Count);
+        int place = 1 + normalTasks.Take(index).Count(task => !task.PassedOver);
+        return (place, place + normalTasks.Skip(index + 1).Count(task => !task.CanComplate));
     }
 
     /// <summary>Fixes the figure of a score task that has come up on the strip; one whose score is there already is met, as a task

@@ -90,6 +90,7 @@ public sealed partial class GameWorld : MonoSingleton<GameWorld>
     {
         if (StarLevel > 0 && Restaurant.Current.CurrentState == RestaurantState.RestaurantClosedState) RestaurantOpen();
         FunctionUnlockConfirm();
+        FacilityManager.Instance.OpenFreeAreasOnOffer();
         RedPointHandler.Instance.Handle("Home/Switch/Courtyard");
     }
 

@@ -82,6 +82,19 @@ public sealed class ArcadeTests
         Assert.False(game.IsOpen<StartPS6Panel>());
     }
 
+    /// <summary>The arcade's area, free, opens the moment star 7 is reached, its machine in the entrance hall, with no window drawn and
+    /// no restart: it waited for its row of the Facilities window, or the next start.</summary>
+    [Fact]
+    public void TheArcadeOpensTheMomentItsStarComes()
+    {
+        using var game = GameDriver.AtStar(6);
+        Assert.False(GameData.Instance.GetAreaUnlock(AreaId.Arcade));
+        GameData.Instance.SetStarLevel(7);
+        game.Step();
+        Assert.True(GameData.Instance.GetAreaUnlock(AreaId.Arcade));
+        Assert.True(FacilityManager.Instance.GetFacility_IsOwn(GameDataHelp.Instance.GetAreaConfigById(AreaId.Arcade)!.facilityConfig[0].id));
+    }
+
     [Fact]
     public void TheMiningGridHoldsEachRowsItemsInDistinctColumns()
     {
