@@ -1191,12 +1191,18 @@ public sealed class Toast : BaseUI
         FloatingLine.Show(alone, "Tip", BuildLine, message.Text);
         alone.BringToFront();
         shownIn[alone] = message;
+        placingApart = true;
         var own = Place(alone, message, false);
+        placingApart = false;
         if (together.Held >= 1 && Waits(alone, own)) own = Cover.None;
         if (rest.Plus(own).BesideTheTables.CompareTo(together.BesideTheTables) < 0) return alone;
         GoAll(alone);
         return null;
     }
+
+    /// <summary>True while a line is placed in a column of its own, apart from the message it came with: it takes the message slot
+    /// only at its usual size, for drawn smaller beside the counter it read as another kind of line than its message's.</summary>
+    bool placingApart;
 
     protected override void OnEndOfFrame()
     {
@@ -1661,7 +1667,7 @@ public sealed class Toast : BaseUI
         else
         {
             slotted.Remove(lines);
-            foreach (var line in lines.Children) line.Get<FloatingLine>()!.Lift = FloatingLine.RisePixels;
+            foreach (var line in lines.Children) (line.Get<FloatingLine>()!.Lift, line.Get<FloatingLine>()!.Size) = (FloatingLine.RisePixels, 1);
         }
         lines.Box.Offset = new(shift, standing);
         coverWhenPlaced[lines] = cover;
@@ -1769,24 +1775,87 @@ public sealed class Toast : BaseUI
         CameraController.Existing?.AddLookedAtOnScreen(stays);
         CameraController.Existing?.AddLookedAtOnScreen(stays, stays);
         CameraController.Existing?.AddTablesOnScreen(stays);
-        if (stays.Exists(slot.Overlaps)) return Unslotted(false);
-        var passes = new List<Rect>();
-        WaitingBubbles.AddFacesOnScreen(passes, ReadingSeconds(message.Text));
-        WaitingBubbles.AddReadOnScreen(passes);
-        // A drop lying still there, which bobs where it lies for its minute, is no drop passing: a line waiting for the slot to clear
-        // of it was held its longest for nothing, and then stood over a counter. The line stands over it a moment, as over the floor.
-        var lying = new List<Rect>();
-        WaitingBubbles.AddLyingStillOnScreen(lying, LongestHeld);
-        WaitingBubbles.AddOnScreen(passes);
-        ReadCard.AddOnScreen(passes);
-        AddBalloons(passes);
-        if (Pointer?.Invoke() is { } hand) passes.Add(hand);
-        passes.RemoveAll(lying.Contains);
-        if (passes.Exists(slot.Overlaps)) return Unslotted(message.FromWorld);
+        if (stays.Exists(slot.Overlaps)) return (placingApart ? null : Smaller()) ?? Unslotted(false);
+        if (Passing().Exists(slot.Overlaps)) return Unslotted(message.FromWorld);
         waitsForTheSlot.Remove(lines);
+        foreach (var line in lines.Children) line.Get<FloatingLine>()!.Size = 1;
         foreach (var line in lines.Children) line.Get<FloatingLine>()!.StandStill();
         slotted.Add(lines);
         return (x + width / 2 - middle, standing, true, Cover.None);
+
+        // Smaller, where the slot at the line's usual size would lie over a counter or a table: a busy hall's foot holds the
+        // counter with the cashier, the stairs and the front tables' chairs, and leaves room between the till and the chairs for a
+        // line of smaller words. It stands beside the counters and the faces of those who hold still there, as the cashier at her
+        // till, within the band between the side columns, and waits as in the slot for one passing, a drop or a balloon; where that
+        // leaves it too narrow for its words on rows low enough, it keeps the place it found.
+        (float, float, bool, Cover)? Smaller()
+        {
+            const float size = SmallerInTheSlot;
+            var beside = new List<Rect>();
+            CameraController.Existing?.AddLookedAtOnScreen(beside);
+            var faces = new List<WaitingBubbles.FaceTime>();
+            WaitingBubbles.AddFaceTimes(faces, ReadingSeconds(message.Text));
+            foreach (var (face, share) in faces)
+                if (share >= 1) beside.Add(face);
+            float half = EdgeControls.HalfGap() ?? middle;
+            (float From, float To) band = (MathF.Max(left, middle - half), MathF.Min(right, middle + half));
+            float perPixel = lines.Box.Size.X / MathF.Max(1, lines.Box.ScreenRect.Width);
+            float from = band.From, to = band.To, wide = 0, tall = 0;
+            // Narrowed by what stands beside it at the height its rows reach, and laid out again at that width.
+            for (int pass = 0; pass < 3; pass++)
+            {
+                lines.Width(MathF.Min(usual / size, (to - from - 2 * Margin) * perPixel / size));
+                lines.Box.LayoutNow();
+                (wide, tall) = (0, lines.Box.Size.Y / perPixel * size);
+                foreach (var line in lines.Children)
+                    if (line.Active) wide = MathF.Max(wide, (line.Children is [{ HasBox: true } pill, ..] ? pill : line).Box.Size.X / perPixel * size);
+                (float was, float wasTo) = (from, to);
+                (from, to) = band;
+                foreach (var side in beside)
+                    if (side.Y < standing + tall + Margin && side.Top > standing - Margin)
+                    {
+                        if (side.Center.X < middle) from = MathF.Max(from, side.Right);
+                        else to = MathF.Min(to, side.X);
+                    }
+                if (from <= was && to >= wasTo) break;
+            }
+            if (to - from - 2 * Margin < wide) return null;
+            float across = Math.Clamp(middle - wide / 2, from + Margin, to - Margin - wide);
+            var small = new Rect(across, standing, wide, tall).Expand(Margin);
+            var kept = new List<Rect>(edges);
+            CameraController.Existing?.AddLookedAtOnScreen(kept, kept);
+            CameraController.Existing?.AddTablesOnScreen(kept);
+            if (kept.Exists(small.Overlaps)) return null;
+            if (Passing().Exists(small.Overlaps)) return Unslotted(message.FromWorld);
+            waitsForTheSlot.Remove(lines);
+            foreach (var line in lines.Children)
+                if (line.Get<FloatingLine>() is { } floating)
+                {
+                    floating.StandStill();
+                    floating.Size = size;
+                }
+            slotted.Add(lines);
+            // Drawn smaller about its middle, its foot stands where the slot's does.
+            return (across + wide / 2 - middle, standing - tall * (1 / size - 1) / 2, true, Cover.None);
+        }
+
+        List<Rect> Passing()
+        {
+            var passes = new List<Rect>();
+            WaitingBubbles.AddFacesOnScreen(passes, ReadingSeconds(message.Text));
+            WaitingBubbles.AddReadOnScreen(passes);
+            // A drop lying still there, which bobs where it lies for its minute, is no drop passing: a line waiting for the slot to
+            // clear of it was held its longest for nothing, and then stood over a counter. The line stands over it a moment, as over
+            // the floor.
+            var lying = new List<Rect>();
+            WaitingBubbles.AddLyingStillOnScreen(lying, LongestHeld);
+            WaitingBubbles.AddOnScreen(passes);
+            ReadCard.AddOnScreen(passes);
+            AddBalloons(passes);
+            if (Pointer?.Invoke() is { } hand) passes.Add(hand);
+            passes.RemoveAll(lying.Contains);
+            return passes;
+        }
 
         // The line keeps the place it found, at the width it found it at.
         (float, float, bool, Cover)? Unslotted(bool waits)
@@ -1839,6 +1908,9 @@ public sealed class Toast : BaseUI
     /// <summary>The height of the arrow to the next floor that stands on the task strip, in the middle of the street and the hall or
     /// at the side of the rooms: the message slot stands above it wherever it is, the same height in every room.</summary>
     const float ArrowRoom = 94;
+
+    /// <summary>The share of its size a line is drawn at in the message slot of a room whose slot holds it only smaller.</summary>
+    const float SmallerInTheSlot = 0.75f;
 
     /// <summary>Whether the line that says this was told clear of what it speaks of, and so stands by it.</summary>
     public static bool ToldClearOf(string text) => UIManager.Instance.FindUI<Toast>() is { } toast
