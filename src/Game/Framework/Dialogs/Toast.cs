@@ -1662,7 +1662,7 @@ public sealed class Toast : BaseUI
                 if (cover.CompareTo(Cover.None) == 0) break;
             }
         }
-        if (InTheSlot(lines, message, cover, usual) is { } slot) (shift, standing, clear, cover) = slot;
+        if (InTheSlot(lines, message, cover, usual, (shift, standing)) is { } slot) (shift, standing, clear, cover) = slot;
         else if (InTheWindowsSlot(lines, message, cover) is { } over) (shift, standing, clear, cover) = over;
         else
         {
@@ -1731,7 +1731,8 @@ public sealed class Toast : BaseUI
     /// over heads, which gives way to it, leave it where it was. A purchase's line by the piece bought, one told above its
     /// control and one that says where to click stay by what they speak of. With the slot taken by another line, the line waits
     /// its turn (<see cref="HoldBack"/>). Null for a line that keeps its place.</summary>
-    (float Shift, float Standing, bool Clear, Cover Cover)? InTheSlot(Node lines, Message message, Cover cover, float usual)
+    (float Shift, float Standing, bool Clear, Cover Cover)? InTheSlot(Node lines, Message message, Cover cover, float usual,
+        (float Shift, float Standing) found)
     {
         if (message is { OfPurchase: true } or { Above: true } or { ClearOf: true } || UIManager.Instance.MaskLayer.ActiveInTree
             || (cover with { OfTables = 0, OfSmallTalk = 0 }).CompareTo(Cover.None) <= 0
@@ -1745,6 +1746,14 @@ public sealed class Toast : BaseUI
         var strip = stripNode.Box.ScreenRect;
         // At the column's usual width, on as few rows as it takes between the side columns.
         float placedWidth = lines.Box.Size.X;
+        // Where the line found its place, drawn: only over the front of the room, its door or a counter does it take the slot
+        // drawn smaller.
+        lines.Box.LayoutNow();
+        float foundWidth = 0;
+        foreach (var line in lines.Children)
+            if (line.Active) foundWidth = MathF.Max(foundWidth, (line.Children is [{ HasBox: true } pill, ..] ? pill : line).Box.Size.X);
+        foundWidth /= MathF.Max(0.01f, lines.Box.Size.X / MathF.Max(1, lines.Box.ScreenRect.Width));
+        var drawnThere = new Rect((Screen.Width - foundWidth) / 2 + found.Shift, found.Standing, foundWidth, lines.Box.ScreenRect.Height);
         lines.Width(usual);
         lines.Box.LayoutNow();
         float width = 0, height = lines.Box.ScreenRect.Height;
@@ -1775,7 +1784,9 @@ public sealed class Toast : BaseUI
         CameraController.Existing?.AddLookedAtOnScreen(stays);
         CameraController.Existing?.AddLookedAtOnScreen(stays, stays);
         CameraController.Existing?.AddTablesOnScreen(stays);
-        if (stays.Exists(slot.Overlaps)) return (placingApart ? null : Smaller()) ?? Unslotted(false);
+        // Drawn smaller only for a line whose place lies over the front of the room, its door or a counter: one that found its
+        // place on the floor, as over an empty hall by the table whose order it answers, keeps its size and place.
+        if (stays.Exists(slot.Overlaps)) return (placingApart || !OverTheFront() ? null : Smaller()) ?? Unslotted(false);
         if (Passing().Exists(slot.Overlaps)) return Unslotted(message.FromWorld);
         waitsForTheSlot.Remove(lines);
         foreach (var line in lines.Children) line.Get<FloatingLine>()!.Size = 1;
@@ -1837,6 +1848,15 @@ public sealed class Toast : BaseUI
             slotted.Add(lines);
             // Drawn smaller about its middle, its foot stands where the slot's does.
             return (across + wide / 2 - middle, standing - tall * (1 / size - 1) / 2, true, Cover.None);
+        }
+
+        bool OverTheFront()
+        {
+            var front = new List<Rect>();
+            CameraController.Existing?.AddFrontOnScreen(front);
+            CameraController.Existing?.AddLookedAtOnScreen(front, front);
+            CameraController.Existing?.AddLookedAtOnScreen(front);
+            return front.Exists(drawnThere.Overlaps);
         }
 
         List<Rect> Passing()
