@@ -1830,7 +1830,8 @@ public sealed class Toast : BaseUI
                     }
                 if (from <= was && to >= wasTo) break;
             }
-            if (to - from - 2 * Margin < wide) return null;
+            // Two rows at most, as a line reads in the slot: squeezed beside the till, a short Chinese line stood as a tower of three.
+            if (to - from - 2 * Margin < wide || RowsOf(lines).Exists(rows => rows > MostRowsInTheSlot)) return null;
             float across = Math.Clamp(middle - wide / 2, from + Margin, to - Margin - wide);
             var small = new Rect(across, standing, wide, tall).Expand(Margin);
             var kept = new List<Rect>(edges);
@@ -1931,6 +1932,9 @@ public sealed class Toast : BaseUI
 
     /// <summary>The share of its size a line is drawn at in the message slot of a room whose slot holds it only smaller.</summary>
     const float SmallerInTheSlot = 0.75f;
+
+    /// <summary>The most rows a line drawn smaller in the message slot takes.</summary>
+    const int MostRowsInTheSlot = 2;
 
     /// <summary>Whether the line that says this was told clear of what it speaks of, and so stands by it.</summary>
     public static bool ToldClearOf(string text) => UIManager.Instance.FindUI<Toast>() is { } toast
