@@ -283,6 +283,10 @@ public sealed class ToastTests : IDisposable
         SendTheVisitorsOff();
         var head = Camera.Main!.ScreenToWorld(new(Screen.Width / 2, 300));
         speaker.Node.WorldPosition += head - speaker.ChatHudHolder.WorldPosition;
+        // The tutorial's hand over the foot of the hall keeps the message out of the message slot, where it would stand still and
+        // the small talk give way to it: it rises over the hall, and the balloon comes up under it there.
+        var strip = Scenes.Find<TaskStrip>()!.Node.Box.ScreenRect;
+        Toast.Pointer = () => new Rect(0, strip.Top, Screen.Width, 250);
         Rect? rising = null;
         if (!balloonFirst)
         {
@@ -850,6 +854,57 @@ public sealed class ToastTests : IDisposable
                 }
         }
         Assert.True(seen > 0, "no message showed");
+    }
+
+    /// <summary>The cleaner comes to clear a hall table just as the player clicks its broom, and the click says who has it: the
+    /// hall leaves that line no clear place on its floor, and the message slot at its usual size lies over the counter with the
+    /// cashier's till, so the line stands in the slot smaller, beside the counter, still, its foot just above the strip and its
+    /// arrow, never over the front of the room, the counter or the face of one who holds still (it stood over the back wall by
+    /// the door).</summary>
+    [Fact]
+    public void AClicksShortAnswerOverTheHallStandsSmallerInTheSlotBesideTheCounter()
+    {
+        const int Cleaner = 9;
+        if (!StaffManager.Instance.GetStaff_IsOwn(Cleaner)) StaffManager.Instance.EmployStaff(Cleaner);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Table? table = null;
+        game.WaitUntil(() => (table = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂)
+            .FirstOrDefault(each => each.CleanBubble?.Node is { ActiveInTree: true })) is not null, seconds: 300);
+        var where = Vector2.Zero;
+        game.WaitUntil(() =>
+        {
+            if (table!.CleanBubble?.Node.Find("Button") is not { ActiveInTree: true, HasBox: true } bubble) return true;
+            where = bubble.ScreenPoint;
+            return false;
+        }, seconds: 120);
+        game.Wait(0.2f);
+        var strip = Scenes.Find<TaskStrip>()!.Node.Box.ScreenRect;
+        var before = game.Panel<Toast>().Node.AllBelow<Label>().Where(label => label.Node.ActiveInTree).Select(label => label.Text).ToList();
+        game.Tap(where);
+        game.Step();
+        string text = game.Panel<Toast>().Node.AllBelow<Label>()
+            .First(label => label.Node.ActiveInTree && label.Text.Length > 0 && !before.Contains(label.Text)).Text;
+        var inTheSlot = new List<Rect>();
+        for (int step = 0; step < 10; step++)
+        {
+            game.Wait(0.2f);
+            if (LineOf(text) is not { } line) break;
+            var kept = new List<Rect>();
+            CameraController.Instance.AddFrontOnScreen(kept);
+            CameraController.Instance.AddLookedAtOnScreen(kept, kept);
+            CameraController.Instance.AddLookedAtOnScreen(kept);
+            Assert.False(kept.Exists(line.Overlaps), $"\"{text}\" at {line} lies over the front or a counter at {kept.Find(line.Overlaps)}");
+            var faces = new List<WaitingBubbles.FaceTime>();
+            WaitingBubbles.AddFaceTimes(faces, 0);
+            Assert.False(faces.Exists(face => face.Share >= 1 && face.Face.Overlaps(line)), $"\"{text}\" at {line} lies over a face");
+            Assert.True(Toast.InTheSlot(text), $"\"{text}\" at {line} is not in the message slot");
+            inTheSlot.Add(line);
+        }
+        Assert.True(inTheSlot.Count > 2, "the line never showed");
+        Assert.All(inTheSlot, line => Assert.InRange(line.Y - strip.Top, 0, 120));
+        // Smaller than a row at its usual size, 64 pixels with the pill round it, and still once popped in.
+        Assert.True(inTheSlot[^1].Height < 64, $"the line at {inTheSlot[^1]} is drawn at its usual size");
+        Assert.True(MathF.Abs(inTheSlot[2].Y - inTheSlot[^1].Y) < 1, $"the line moved in the slot from {inTheSlot[2]} to {inTheSlot[^1]}");
     }
 
     /// <summary>A refusal told over the Staff window, whose list of workers fills it with no place clear of their words, portraits

@@ -1191,12 +1191,18 @@ public sealed class Toast : BaseUI
         FloatingLine.Show(alone, "Tip", BuildLine, message.Text);
         alone.BringToFront();
         shownIn[alone] = message;
+        placingApart = true;
         var own = Place(alone, message, false);
+        placingApart = false;
         if (together.Held >= 1 && Waits(alone, own)) own = Cover.None;
         if (rest.Plus(own).BesideTheTables.CompareTo(together.BesideTheTables) < 0) return alone;
         GoAll(alone);
         return null;
     }
+
+    /// <summary>True while a line is placed in a column of its own, apart from the message it came with: it takes the message slot
+    /// only at its usual size, for drawn smaller beside the counter it read as another kind of line than its message's.</summary>
+    bool placingApart;
 
     protected override void OnEndOfFrame()
     {
@@ -1656,12 +1662,12 @@ public sealed class Toast : BaseUI
                 if (cover.CompareTo(Cover.None) == 0) break;
             }
         }
-        if (InTheSlot(lines, message, cover, usual) is { } slot) (shift, standing, clear, cover) = slot;
+        if (InTheSlot(lines, message, cover, usual, (shift, standing)) is { } slot) (shift, standing, clear, cover) = slot;
         else if (InTheWindowsSlot(lines, message, cover) is { } over) (shift, standing, clear, cover) = over;
         else
         {
             slotted.Remove(lines);
-            foreach (var line in lines.Children) line.Get<FloatingLine>()!.Lift = FloatingLine.RisePixels;
+            foreach (var line in lines.Children) (line.Get<FloatingLine>()!.Lift, line.Get<FloatingLine>()!.Size) = (FloatingLine.RisePixels, 1);
         }
         lines.Box.Offset = new(shift, standing);
         coverWhenPlaced[lines] = cover;
@@ -1725,7 +1731,8 @@ public sealed class Toast : BaseUI
     /// over heads, which gives way to it, leave it where it was. A purchase's line by the piece bought, one told above its
     /// control and one that says where to click stay by what they speak of. With the slot taken by another line, the line waits
     /// its turn (<see cref="HoldBack"/>). Null for a line that keeps its place.</summary>
-    (float Shift, float Standing, bool Clear, Cover Cover)? InTheSlot(Node lines, Message message, Cover cover, float usual)
+    (float Shift, float Standing, bool Clear, Cover Cover)? InTheSlot(Node lines, Message message, Cover cover, float usual,
+        (float Shift, float Standing) found)
     {
         if (message is { OfPurchase: true } or { Above: true } or { ClearOf: true } || UIManager.Instance.MaskLayer.ActiveInTree
             || (cover with { OfTables = 0, OfSmallTalk = 0 }).CompareTo(Cover.None) <= 0
@@ -1739,6 +1746,14 @@ public sealed class Toast : BaseUI
         var strip = stripNode.Box.ScreenRect;
         // At the column's usual width, on as few rows as it takes between the side columns.
         float placedWidth = lines.Box.Size.X;
+        // Where the line found its place, drawn: only over the front of the room, its door or a counter does it take the slot
+        // drawn smaller.
+        lines.Box.LayoutNow();
+        float foundWidth = 0;
+        foreach (var line in lines.Children)
+            if (line.Active) foundWidth = MathF.Max(foundWidth, (line.Children is [{ HasBox: true } pill, ..] ? pill : line).Box.Size.X);
+        foundWidth /= MathF.Max(0.01f, lines.Box.Size.X / MathF.Max(1, lines.Box.ScreenRect.Width));
+        var drawnThere = new Rect((Screen.Width - foundWidth) / 2 + found.Shift, found.Standing, foundWidth, lines.Box.ScreenRect.Height);
         lines.Width(usual);
         lines.Box.LayoutNow();
         float width = 0, height = lines.Box.ScreenRect.Height;
@@ -1769,27 +1784,102 @@ public sealed class Toast : BaseUI
         CameraController.Existing?.AddLookedAtOnScreen(stays);
         CameraController.Existing?.AddLookedAtOnScreen(stays, stays);
         CameraController.Existing?.AddTablesOnScreen(stays);
-        if (stays.Exists(slot.Overlaps)) return Unslotted(false);
-        var passes = new List<Rect>();
-        WaitingBubbles.AddFacesOnScreen(passes, ReadingSeconds(message.Text));
-        WaitingBubbles.AddReadOnScreen(passes);
-        // A drop lying still there, which bobs where it lies for its minute, is no drop passing: a line waiting for the slot to clear
-        // of it was held its longest for nothing, and then stood over a counter. The line stands over it a moment, as over the floor.
-        var lying = new List<Rect>();
-        WaitingBubbles.AddLyingStillOnScreen(lying, LongestHeld);
-        WaitingBubbles.AddOnScreen(passes);
-        ReadCard.AddOnScreen(passes);
-        AddBalloons(passes);
-        if (Pointer?.Invoke() is { } hand) passes.Add(hand);
-        // So do the other messages still up, shown or fading, with the rest of their rise: a line put in the slot under one of them,
-        // as a drop's next message under the "+2 more went to the Stock." told apart there, was drawn over it.
-        AddOtherLines(lines, passes);
-        passes.RemoveAll(lying.Contains);
-        if (passes.Exists(slot.Overlaps)) return Unslotted(message.FromWorld);
+        // Drawn smaller only for a line whose place lies over the front of the room, its door or a counter: one that found its
+        // place on the floor, as over an empty hall by the table whose order it answers, keeps its size and place.
+        if (stays.Exists(slot.Overlaps)) return (placingApart || !OverTheFront() ? null : Smaller()) ?? Unslotted(false);
+        if (Passing().Exists(slot.Overlaps)) return Unslotted(message.FromWorld);
         waitsForTheSlot.Remove(lines);
+        foreach (var line in lines.Children) line.Get<FloatingLine>()!.Size = 1;
         foreach (var line in lines.Children) line.Get<FloatingLine>()!.StandStill();
         slotted.Add(lines);
         return (x + width / 2 - middle, standing, true, Cover.None);
+
+        // Smaller, where the slot at the line's usual size would lie over a counter or a table: a busy hall's foot holds the
+        // counter with the cashier, the stairs and the front tables' chairs, and leaves room between the till and the chairs for a
+        // line of smaller words. It stands beside the counters and the faces of those who hold still there, as the cashier at her
+        // till, within the band between the side columns, and waits as in the slot for one passing, a drop or a balloon; where that
+        // leaves it too narrow for its words on rows low enough, it keeps the place it found.
+        (float, float, bool, Cover)? Smaller()
+        {
+            const float size = SmallerInTheSlot;
+            var beside = new List<Rect>();
+            CameraController.Existing?.AddLookedAtOnScreen(beside);
+            var faces = new List<WaitingBubbles.FaceTime>();
+            WaitingBubbles.AddFaceTimes(faces, ReadingSeconds(message.Text));
+            foreach (var (face, share) in faces)
+                if (share >= 1) beside.Add(face);
+            float half = EdgeControls.HalfGap() ?? middle;
+            (float From, float To) band = (MathF.Max(left, middle - half), MathF.Min(right, middle + half));
+            float perPixel = lines.Box.Size.X / MathF.Max(1, lines.Box.ScreenRect.Width);
+            float from = band.From, to = band.To, wide = 0, tall = 0;
+            // Narrowed by what stands beside it at the height its rows reach, and laid out again at that width.
+            for (int pass = 0; pass < 3; pass++)
+            {
+                lines.Width(MathF.Min(usual / size, (to - from - 2 * Margin) * perPixel / size));
+                lines.Box.LayoutNow();
+                (wide, tall) = (0, lines.Box.Size.Y / perPixel * size);
+                foreach (var line in lines.Children)
+                    if (line.Active) wide = MathF.Max(wide, (line.Children is [{ HasBox: true } pill, ..] ? pill : line).Box.Size.X / perPixel * size);
+                (float was, float wasTo) = (from, to);
+                (from, to) = band;
+                foreach (var side in beside)
+                    if (side.Y < standing + tall + Margin && side.Top > standing - Margin)
+                    {
+                        if (side.Center.X < middle) from = MathF.Max(from, side.Right);
+                        else to = MathF.Min(to, side.X);
+                    }
+                if (from <= was && to >= wasTo) break;
+            }
+            // Two rows at most, as a line reads in the slot: squeezed beside the till, a short Chinese line stood as a tower of three.
+            if (to - from - 2 * Margin < wide || RowsOf(lines).Exists(rows => rows > MostRowsInTheSlot)) return null;
+            float across = Math.Clamp(middle - wide / 2, from + Margin, to - Margin - wide);
+            var small = new Rect(across, standing, wide, tall).Expand(Margin);
+            var kept = new List<Rect>(edges);
+            CameraController.Existing?.AddLookedAtOnScreen(kept, kept);
+            CameraController.Existing?.AddTablesOnScreen(kept);
+            if (kept.Exists(small.Overlaps)) return null;
+            if (Passing().Exists(small.Overlaps)) return Unslotted(message.FromWorld);
+            waitsForTheSlot.Remove(lines);
+            foreach (var line in lines.Children)
+                if (line.Get<FloatingLine>() is { } floating)
+                {
+                    floating.StandStill();
+                    floating.Size = size;
+                }
+            slotted.Add(lines);
+            // Drawn smaller about its middle, its foot stands where the slot's does.
+            return (across + wide / 2 - middle, standing - tall * (1 / size - 1) / 2, true, Cover.None);
+        }
+
+        bool OverTheFront()
+        {
+            var front = new List<Rect>();
+            CameraController.Existing?.AddFrontOnScreen(front);
+            CameraController.Existing?.AddLookedAtOnScreen(front, front);
+            CameraController.Existing?.AddLookedAtOnScreen(front);
+            return front.Exists(drawnThere.Overlaps);
+        }
+
+        List<Rect> Passing()
+        {
+            var passes = new List<Rect>();
+            WaitingBubbles.AddFacesOnScreen(passes, ReadingSeconds(message.Text));
+            WaitingBubbles.AddReadOnScreen(passes);
+            // A drop lying still there, which bobs where it lies for its minute, is no drop passing: a line waiting for the slot to
+            // clear of it was held its longest for nothing, and then stood over a counter. The line stands over it a moment, as over
+            // the floor.
+            var lying = new List<Rect>();
+            WaitingBubbles.AddLyingStillOnScreen(lying, LongestHeld);
+            WaitingBubbles.AddOnScreen(passes);
+            ReadCard.AddOnScreen(passes);
+            AddBalloons(passes);
+            if (Pointer?.Invoke() is { } hand) passes.Add(hand);
+            // So do the other messages still up, shown or fading, with the rest of their rise: a line put in the slot under one of
+            // them, as a drop's next message under the "+2 more went to the Stock." told apart there, was drawn over it.
+            AddOtherLines(lines, passes);
+            passes.RemoveAll(lying.Contains);
+            return passes;
+        }
 
         // The line keeps the place it found, at the width it found it at.
         (float, float, bool, Cover)? Unslotted(bool waits)
@@ -1842,6 +1932,12 @@ public sealed class Toast : BaseUI
     /// <summary>The height of the arrow to the next floor that stands on the task strip, in the middle of the street and the hall or
     /// at the side of the rooms: the message slot stands above it wherever it is, the same height in every room.</summary>
     const float ArrowRoom = 94;
+
+    /// <summary>The share of its size a line is drawn at in the message slot of a room whose slot holds it only smaller.</summary>
+    const float SmallerInTheSlot = 0.75f;
+
+    /// <summary>The most rows a line drawn smaller in the message slot takes.</summary>
+    const int MostRowsInTheSlot = 2;
 
     /// <summary>Whether the line that says this was told clear of what it speaks of, and so stands by it.</summary>
     public static bool ToldClearOf(string text) => UIManager.Instance.FindUI<Toast>() is { } toast
