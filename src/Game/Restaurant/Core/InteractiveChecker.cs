@@ -21,10 +21,19 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     /// here", where "there" read as another room's to a player already in it.</summary>
     static readonly Dictionary<int, int> SaidHere = new()
     {
-        [TextBillsCashierDozes] = 764062, [TextTablesCleanerDozes] = 764063, [TextPotsWaiterDozes] = 764064,
-        [TextPotsNobodyCarries] = 764065, [TextOrdersWaiterDozes] = 764066, [TextDishesWaiterDozes] = 764067,
-        [TextOrdersWaiterSleeps] = 764068, [TextDishesWaiterSleeps] = 764069, [TextOrdersWaitersDozeButOne] = 764070,
-        [TextDishesWaitersDozeButOne] = 764071, [TextStall] = 764072, [TextStallWasherDozes] = 764073, [TextOrdersNobodyTakes] = 764074,
+        [TextBillsCashierDozes] = 764062,
+        [TextTablesCleanerDozes] = 764063,
+        [TextPotsWaiterDozes] = 764064,
+        [TextPotsNobodyCarries] = 764065,
+        [TextOrdersWaiterDozes] = 764066,
+        [TextDishesWaiterDozes] = 764067,
+        [TextOrdersWaiterSleeps] = 764068,
+        [TextDishesWaiterSleeps] = 764069,
+        [TextOrdersWaitersDozeButOne] = 764070,
+        [TextDishesWaitersDozeButOne] = 764071,
+        [TextStall] = 764072,
+        [TextStallWasherDozes] = 764073,
+        [TextOrdersNobodyTakes] = 764074,
     };
 
     /// <summary>A hold-up's words for the room it leads to, as said from the view the player has now.</summary>
