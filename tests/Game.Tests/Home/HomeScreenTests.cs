@@ -3192,4 +3192,28 @@ public sealed partial class HomeScreenTests
         }
         Assert.True(framesOver > 0, "no coin crossed the note");
     }
+    /// <summary>A panel that opens by itself waits while the pointer rests on a control of the home screen, as the player does just
+    /// before he clicks it (the Gate Pass reminder came up under a click aimed at the task strip's Claim and took it); off the
+    /// controls, over the room, it comes a moment after the hand rests.</summary>
+    [Fact]
+    public void APanelThatOpensByItselfWaitsWhileThePointerRestsOnAControl()
+    {
+        using var game = new GameDriver(new() { Star = 4, PopUps = true });
+        game.Settle();
+        // The Gate Pass reminder, which came up as the game started, is closed and asked for again.
+        game.CloseAllPanels();
+        string answer = "";
+        var pops = PopManager.Instance;
+        pops.Enabled = true;
+        var tab = game.Panel<HomePanel>().Node.Find("Tabs/Facilities")!;
+        Input.FeedMove(tab.ScreenPoint);
+        game.Step();
+        pops.AddPop(PanelType.PassPopADT2Panel, () => answer += "opened");
+        pops.BeginExecute();
+        game.Wait(3);
+        Assert.Equal("", answer);
+        Input.FeedMove(Screen.Size / 2);
+        game.Wait(1.5f);
+        Assert.True(answer == "opened", $"not opened over {Input.NodeAt(Screen.Size / 2)?.Path ?? "the room"}");
+    }
 }
