@@ -37,6 +37,9 @@ public static class Input
     /// this, so that a click on its way as the window comes reaches what it was aimed at rather than the window.</summary>
     public static bool PointerRests => !Router.Held && Time.UnscaledNow - Router.StirredAt >= ClickGrace;
 
+    /// <summary>Seconds since the pointer last moved, went down or came up.</summary>
+    public static float PointerStillFor => Time.UnscaledNow - Router.StirredAt;
+
     /// <summary>The interface node whose click is being answered, during that answer; else null.</summary>
     public static Node? Clicking => Router.Clicking;
 

@@ -59,7 +59,7 @@ public sealed partial class HomeScreenTests
         var table = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.包间1).First();
         AGroupOrdersAt(game, table, CustomerGroupType.包间演艺厅);
         var stall = InteractiveChecker.CheckStall();
-        Assert.Equal(LocalizationManager.GetString(763160, table.RegionName), stall?.TipStr);
+        Assert.Equal(LocalizationManager.GetString(764074, table.RegionName), stall?.TipStr);
         Assert.Equal(RestaurantRegion.包间1, stall!.Region);
     }
 
@@ -100,6 +100,28 @@ public sealed partial class HomeScreenTests
         var (_, tips) = CardIsUp(game, RestaurantRegion.厨房, holdUp);
         string hall = LocalizationManager.GetString(GameDataHelp.Instance.GetRegionConfigById((int)RestaurantRegion.大堂)!.localization);
         Assert.Contains(game.Texts(tips), text => text.Contains(hall, StringComparison.Ordinal));
+    }
+
+    /// <summary>A hold-up told in the room where its job waits says to click the bubbles here: "there" read as another room's to a
+    /// player already looking at them.</summary>
+    [Theory]
+    [InlineData("bills", RestaurantRegion.大堂, 764062)]
+    [InlineData("brooms", RestaurantRegion.大堂, 764063)]
+    [InlineData("orders", RestaurantRegion.大堂, 764066)]
+    [InlineData("orders, sleepyhead", RestaurantRegion.大堂, 764068)]
+    [InlineData("orders, all but him", RestaurantRegion.大堂, 764070)]
+    [InlineData("pots", RestaurantRegion.厨房, 764064)]
+    [InlineData("pots, nobody", RestaurantRegion.厨房, 764065)]
+    [InlineData("dishes", RestaurantRegion.厨房, 764067)]
+    [InlineData("dishes, sleepyhead", RestaurantRegion.厨房, 764069)]
+    [InlineData("sink", RestaurantRegion.厨房, 764072)]
+    [InlineData("sink, washer dozes", RestaurantRegion.厨房, 764073)]
+    public void AHoldUpToldWhereItsJobWaitsSaysHere(string holdUp, RestaurantRegion room, int here)
+    {
+        using var game = GameDriver.AtStar(3);
+        var (_, tips) = CardIsUp(game, room, holdUp);
+        string[] given = holdUp.EndsWith("all but him", StringComparison.Ordinal) ? [LocalizationManager.GetString(550004)] : [];
+        Assert.Contains(HoldUpWords(here, given), game.Texts(tips));
     }
 
     /// <summary>A window opened over a hold-up's card dims it, and neither its words, which peeked out beside the window's title,
@@ -170,7 +192,8 @@ public sealed partial class HomeScreenTests
             return;
         }
         Assert.Equal(stall.Region, CameraController.Instance.CurrentRegion);
-        Assert.Contains(stall.TipStr, game.Texts(tips));
+        // It says what it said, now from the job's room: "click the orders here" where it said "there".
+        Assert.Contains(InteractiveChecker.CheckStall()!.TipStr, game.Texts(tips));
         if (stall.Region == room) Assert.Equal(Place(seen), Place(card.Box.ScreenRect));
         var shown = card.Box.ScreenRect;
         var screen = new Rect(0, 0, Screen.Size.X, Screen.Size.Y);

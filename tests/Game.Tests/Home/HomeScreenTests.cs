@@ -1099,18 +1099,19 @@ public sealed partial class HomeScreenTests
     /// dirty table, the pot waiter's pot and the waiter's order and dishes alike. The sleepyhead, whom no click wakes, is not named
     /// to be clicked: alone, the card tells the player to take the orders or carry the dishes; dozing beside another waiter, it says
     /// that its click wakes all but him, and it does, while he dozes on. A waiter carries pots as well as dishes, so for his dishes'
-    /// card the table has its pot already and only the dishes wait.</summary>
+    /// card the table has its pot already and only the dishes wait. The view stays in the kitchen: a job there is said as here, one
+    /// in the hall as there (<paramref name="said"/>).</summary>
     [Theory]
-    [InlineData(StaffType.收银员, 761100)]
-    [InlineData(StaffType.扫地, 761450)]
-    [InlineData(StaffType.端锅服务员, 761470)]
-    [InlineData(StaffType.服务员, OrdersWaiterDozes)]
-    [InlineData(StaffType.服务员, DishesWaiterDozes)]
-    [InlineData(StaffType.服务员, OrdersWaiterSleeps)]
-    [InlineData(StaffType.服务员, DishesWaiterSleeps)]
-    [InlineData(StaffType.服务员, OrdersWaitersDozeButOne)]
-    [InlineData(StaffType.服务员, DishesWaitersDozeButOne)]
-    public void OneJobOnADozerWhileGuestsWaitOutsideBringsTheCard(StaffType kind, int text)
+    [InlineData(StaffType.收银员, 761100, 761100)]
+    [InlineData(StaffType.扫地, 761450, 761450)]
+    [InlineData(StaffType.端锅服务员, 761470, 764064)]
+    [InlineData(StaffType.服务员, OrdersWaiterDozes, OrdersWaiterDozes)]
+    [InlineData(StaffType.服务员, DishesWaiterDozes, 764067)]
+    [InlineData(StaffType.服务员, OrdersWaiterSleeps, OrdersWaiterSleeps)]
+    [InlineData(StaffType.服务员, DishesWaiterSleeps, 764069)]
+    [InlineData(StaffType.服务员, OrdersWaitersDozeButOne, OrdersWaitersDozeButOne)]
+    [InlineData(StaffType.服务员, DishesWaitersDozeButOne, 764071)]
+    public void OneJobOnADozerWhileGuestsWaitOutsideBringsTheCard(StaffType kind, int text, int said)
     {
         using var game = GameDriver.AtStar(3);
         // The house's own comers, who would take the tables while the job's pot or dishes cook, stop, and those come go: the guests
@@ -1169,7 +1170,7 @@ public sealed partial class HomeScreenTests
         if (besideHim)
         {
             var him = dozers[1];
-            Assert.Equal(HoldUpWords(text, LocalizationManager.GetString(550004)), InteractiveChecker.CheckStall()?.TipStr);
+            Assert.Equal(HoldUpWords(said, LocalizationManager.GetString(550004)), InteractiveChecker.CheckStall()?.TipStr);
             Assert.Equal(new[] { dozer }, InteractiveChecker.CheckStall()!.Dozing!);
             game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 10);
             game.Tap(CardOf(Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node));
@@ -1179,11 +1180,11 @@ public sealed partial class HomeScreenTests
         }
         if (!sleepyhead)
         {
-            ClickTheCardThatSays(game, text, card: true, dozer);
+            ClickTheCardThatSays(game, said, card: true, dozer);
             return;
         }
         var stall = InteractiveChecker.CheckStall();
-        Assert.Equal(HoldUpWords(text), stall?.TipStr);
+        Assert.Equal(HoldUpWords(said), stall?.TipStr);
         Assert.Empty(stall!.Dozing!);
     }
 
@@ -1431,7 +1432,8 @@ public sealed partial class HomeScreenTests
         game.Tap(CardOf(tips));
         game.Wait(1);
         Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
-        Assert.Contains(says, game.Texts(tips));
+        // In the kitchen the card points at the pots in view, not at a kitchen as though elsewhere.
+        Assert.Contains(LocalizationManager.GetString(764065), game.Texts(tips));
     }
 
     /// <summary>The hall at star 3 with only a cook hired, and two pots ready on the pass that nobody carries.</summary>
@@ -3189,5 +3191,29 @@ public sealed partial class HomeScreenTests
             game.Step();
         }
         Assert.True(framesOver > 0, "no coin crossed the note");
+    }
+    /// <summary>A panel that opens by itself waits while the pointer rests on a control of the home screen, as the player does just
+    /// before he clicks it (the Gate Pass reminder came up under a click aimed at the task strip's Claim and took it); off the
+    /// controls, over the room, it comes a moment after the hand rests.</summary>
+    [Fact]
+    public void APanelThatOpensByItselfWaitsWhileThePointerRestsOnAControl()
+    {
+        using var game = new GameDriver(new() { Star = 4, PopUps = true });
+        game.Settle();
+        // The Gate Pass reminder, which came up as the game started, is closed and asked for again.
+        game.CloseAllPanels();
+        string answer = "";
+        var pops = PopManager.Instance;
+        pops.Enabled = true;
+        var tab = game.Panel<HomePanel>().Node.Find("Tabs/Facilities")!;
+        Input.FeedMove(tab.ScreenPoint);
+        game.Step();
+        pops.AddPop(PanelType.PassPopADT2Panel, () => answer += "opened");
+        pops.BeginExecute();
+        game.Wait(3);
+        Assert.Equal("", answer);
+        Input.FeedMove(Screen.Size / 2);
+        game.Wait(1.5f);
+        Assert.True(answer == "opened", $"not opened over {Input.NodeAt(Screen.Size / 2)?.Path ?? "the room"}");
     }
 }

@@ -79,6 +79,16 @@ public sealed class DeliveryTests
         Assert.InRange(gold - Save.GetGold(), 8_800_000, 8_888_888);
         Tap<DeliveryLevelupPanel>(game, "Ok");
         Assert.Equal(1, Center.Level);
+        // The page opens on the next star's needs and may be turned to later ones: the row still shows the one star earned, and
+        // the line over the needs names the star they are for.
+        var home = game.Panel<DeliveryHomePanel>().Node;
+        foreach (var (page, star) in new[] { ("", 2), ("Next", 3), ("Previous", 2), ("Previous", 1) })
+        {
+            if (page != "") Tap<DeliveryHomePanel>(game, page);
+            Assert.Equal(1f / DeliveryCenter.TopLevel, home.GetBelow<StarLevelSlider>()!.Value, 3);
+            Assert.Equal(LocalizationManager.GetString(star > 1 ? DeliveryHomePanel.StarAsksText : DeliveryHomePanel.StarEarnedAskedText, star),
+                home.FindActive("BrowsedStar")!.GetBelow<Label>()!.Text);
+        }
         Assert.False(entry.Find("Dot")!.Active);
         Assert.True(FacilityManager.Instance.GetFacility_IsUsing(1320102));
 
@@ -94,6 +104,7 @@ public sealed class DeliveryTests
         Assert.False(Locked<DeliveryEmployPanel>(game, "Employ"), "Employ looks locked with a rider's place free");
         Assert.Null(game.Panel<DeliveryEmployPanel>().Node.FindActive("RoomAt"));
         Tap<DeliveryEmployPanel>(game, "Employ");
+        // The gain of a hire, and of training, rises under the name the hire's question gives it.
         game.Tap(game.Panel<ConfirmPanel>().Node.FindActive("Ok")!);
         while (Center.Level == 1) Tap<DeliveryGuyPanel>(game, "Train");
         Tap<DeliveryLevelupPanel>(game, "Ok");
@@ -473,6 +484,8 @@ public sealed class DeliveryTests
         Manager.GetNoOwnMenData(forHire);
         var man = forHire[0];
         Assert.Contains(game.Texts(asked.Node), text => text.Contains(man.Name) && text.Contains(PriceTag.Format(man.Config.cost)));
+        // The question names the score he brings as the gain that rises on a yes does.
+        Assert.Contains(game.Texts(asked.Node), text => text.Contains(LocalizationManager.GetString(ManagementText.ServiceScore)));
         Assert.Equal((riders, gold), (Manager.OwnMenData.Count, Save.GetGold()));
         game.Tap(asked.Node.FindActive("Cancel")!);
         game.Settle();

@@ -29,7 +29,9 @@ public sealed class FacilityPanelTests : PanelTest
     }
 
     /// <summary>Opened again from the home screen on the same view, the catalogue shows the row where the player left that region's
-    /// list, whether it closed for a purchase or by its cross, and after its window was let go; a restart forgets.</summary>
+    /// list, whether it closed for a purchase or by its cross, and after its window was let go; a restart forgets. It comes back to
+    /// the pixel, the row part scrolled past as it was, so that a click aimed where a card stood lands on it (it came back to the row's
+    /// start, most of a row lower).</summary>
     [Theory]
     [InlineData("2", 4, "buy")]
     [InlineData("5", 3, "close")]
@@ -47,9 +49,10 @@ public sealed class FacilityPanelTests : PanelTest
         if (leave == "buy") row = areas.FindIndex(row, area => area.facilityConfig.Any(OnSale));
         var list = ShownList();
         Assert.True(list.Count > row + 2, $"only {list.Count} rows");
-        list.MoveTo(row);
+        list.MoveTo(row, 100);
         Game.Settle();
         Assert.Equal(row, TopRow(list));
+        float leftAt = list.Offset;
         if (leave == "buy")
         {
             var look = areas[row].facilityConfig.First(OnSale);
@@ -69,6 +72,7 @@ public sealed class FacilityPanelTests : PanelTest
         bool remembered = leave != "restart";
         Assert.Equal(tab, Game.Panel<FacilityManagementPanel>().Node.AllBelow<TabController>().First().SelectedItem.TabTag);
         Assert.Equal(remembered ? row : 0, TopRow(ShownList()));
+        Assert.Equal(remembered ? leftAt : 0, ShownList().Offset, 0.5f);
 
         ListView ShownList() => Game.Panel<FacilityManagementPanel>().Node.AllBelow<ListView>().First(view => view.Node.ActiveInTree);
         static int TopRow(ListView view) => view.FirstInView;

@@ -36,7 +36,8 @@ public sealed class PotCardTableLooksTests
     }
 
     /// <summary>Every card's type and food name fit inside the card, however long the name, in either language: inside its frame's
-    /// coloured band too, which "Dumplings" once ran into at the card's edge.</summary>
+    /// coloured band too, which "Dumplings" once ran into at the card's edge, and the type between the frame's corner pieces, which
+    /// cut off the start of "Odd pairing".</summary>
     [Theory]
     [InlineData("en")]
     [InlineData("zh")]
@@ -50,6 +51,8 @@ public sealed class PotCardTableLooksTests
         var faults = new List<string>();
         // The frame's coloured band at the sides of the name, in the card's own units.
         const float Frame = 26;
+        // How far the corner pieces at the top of the frame reach in, in the card's own units.
+        const float Corner = 40;
         foreach (var type in Cards.TypeConfigs)
             foreach (var row in type.CardsConfig)
             {
@@ -59,7 +62,8 @@ public sealed class PotCardTableLooksTests
                 foreach (var label in node.AllBelow<Label>().Where(label => label.Node.ActiveInTree && label.Text.Length > 0))
                 {
                     var ink = label.InkRect.Transform(label.Node.WorldMatrix);
-                    float frame = card.Width * 12 / PotCardItem.Width, band = label.Node.Name == "Name" ? card.Width * Frame / PotCardItem.Width : frame;
+                    float frame = card.Width * 12 / PotCardItem.Width, band = card.Width * (label.Node.Name == "Name" ? Frame
+                        : label.Text.Contains(LocalizationManager.GetString(type.TypeName), StringComparison.Ordinal) ? Corner : 12) / PotCardItem.Width;
                     if (label.Overflows || !Inside(ink, card, frame) || ink.Min.X < card.Min.X + band || ink.Max.X > card.Max.X - band) faults.Add($"\"{label.Text}\" at {ink} on the card at {card}");
                 }
             }

@@ -13,6 +13,7 @@ public sealed class ListView(IReadOnlyList<Func<Node>> templates, Axis axis = Ax
     float usualLength, totalLength;
     bool stale, arranging;
     int? pendingIndex, marked;
+    float pendingInto;
     Node? mark;
 
     /// <summary>Cells to a line.</summary>
@@ -75,11 +76,18 @@ public sealed class ListView(IReadOnlyList<Func<Node>> templates, Axis axis = Ax
     }
 
     /// <summary>Puts an index at the start of the view, as far as the list's end allows.</summary>
-    public void MoveTo(int index)
+    public void MoveTo(int index) => MoveTo(index, 0);
+
+    /// <summary>Puts the view as far past the start of an index's line as given, as <see cref="IntoFirstInView"/> read it: the
+    /// place the player left, to the pixel, though the lines above were measured afresh.</summary>
+    public void MoveTo(int index, float into)
     {
-        (pendingIndex, stale) = (index, true);
+        (pendingIndex, pendingInto, stale) = (index, into, true);
         Arrange();
     }
+
+    /// <summary>How far the view's start stands past the start of <see cref="FirstInView"/>'s line.</summary>
+    public float IntoFirstInView => Count == 0 ? 0 : MathF.Max(0, Offset - StartOf(FirstInView / Columns));
 
     /// <summary>Marks the row of an index as the one the player was sent to, as a task's go-to does, until the list is shown afresh.
     /// It does not move the view: <see cref="MoveTo"/> does.</summary>
@@ -152,11 +160,13 @@ public sealed class ListView(IReadOnlyList<Func<Node>> templates, Axis axis = Ax
                 // turns out longer or shorter moves the view again, so that the target stays at the start.
                 for (int skipped = 0; skipped < line; skipped++) lineLengths[skipped] = LengthOf(skipped);
                 int tries = 0;
+                float into = pendingInto;
+                pendingInto = 0;
                 do
                 {
-                    ScrollTo(StartOf(line));
+                    ScrollTo(StartOf(line) + into);
                     PlaceLines();
-                } while (Offset != StartOf(line) && ++tries < 3);
+                } while (Offset != StartOf(line) + into && ++tries < 3);
             }
         }
         finally

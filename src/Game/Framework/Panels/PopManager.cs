@@ -56,8 +56,15 @@ public sealed class PopManager : MonoSingleton<PopManager>
         // The next waits for the player's hand to rest, a beat after his last click, the one that closed the last panel too: opened
         // under a click on its way, it took the click he aimed at the home screen.
         else if (executing && (current is null ? waiting.Count > 0 : isClose(current.prefabName)) && !InputController.HandAtWork
-            && PlayerIsFree) Execute();
+            && PlayerIsFree && !AimsAtAControl) Execute();
     }
+
+    /// <summary>How long the pointer may rest on a control before a panel that opens by itself comes anyway, in seconds.</summary>
+    const float LongestAim = 5;
+
+    /// <summary>Whether the pointer rests on a control that takes clicks, as the task strip's Claim, for a few seconds yet: the
+    /// player is about to click it, and a panel that opened then took the click (the Gate Pass reminder over a Claim).</summary>
+    static bool AimsAtAControl => Input.PointerStillFor < LongestAim && Input.NodeAt(Input.Pointer)?.GetAbove<IClickHandler>() is not null;
 
     /// <summary>Whether nothing the player opened or earned is before him: no window of his own, as the recipes he is developing,
     /// and no result, as a draw's new dish or a gain still rising. A panel that opens by itself waits for that, or it covers what he

@@ -17,6 +17,30 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     const int TextOrdersWaiterSleeps = 761482, TextDishesWaiterSleeps = 761483;
     const int TextOrdersWaitersDozeButOne = 761484, TextDishesWaitersDozeButOne = 761485, TextOrdersNobodyTakes = 763160;
 
+    /// <summary>A hold-up's words said while the room it leads to is in view, by the words said from another: "click the orders
+    /// here", where "there" read as another room's to a player already in it.</summary>
+    static readonly Dictionary<int, int> SaidHere = new()
+    {
+        [TextBillsCashierDozes] = 764062,
+        [TextTablesCleanerDozes] = 764063,
+        [TextPotsWaiterDozes] = 764064,
+        [TextPotsNobodyCarries] = 764065,
+        [TextOrdersWaiterDozes] = 764066,
+        [TextDishesWaiterDozes] = 764067,
+        [TextOrdersWaiterSleeps] = 764068,
+        [TextDishesWaiterSleeps] = 764069,
+        [TextOrdersWaitersDozeButOne] = 764070,
+        [TextDishesWaitersDozeButOne] = 764071,
+        [TextStall] = 764072,
+        [TextStallWasherDozes] = 764073,
+        [TextOrdersNobodyTakes] = 764074,
+    };
+
+    /// <summary>A hold-up's words for the room it leads to, as said from the view the player has now.</summary>
+    internal static string Says(int text, RestaurantRegion room, params object?[] args) =>
+        LocalizationManager.GetString(CameraController.Existing is { } camera && ViewOf(camera.CurrentRegion) == ViewOf(room)
+            && SaidHere.TryGetValue(text, out int here) ? here : text, args);
+
     /// <summary>As many bills waiting on a dozing cashier, dirty tables on a dozing cleaner, tables waiting to order or ready pots or
     /// dishes on a dozing waiter, are
     /// a hold-up that a player notices; so is one while guests wait outside for a table, which it keeps from them.</summary>
@@ -67,7 +91,7 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
         int text = Hired(StaffType.洗碗, StaffState.StaffStateWash).Count > 0 ? TextStallWasherComing
             : dozing.Count > 0 ? TextStallWasherDozes
             : TextStall;
-        return new(LocalizationManager.GetString(text), RestaurantRegion.厨房, dozing, "bubble-wash");
+        return new(Says(text, RestaurantRegion.厨房), RestaurantRegion.厨房, dozing, "bubble-wash");
     }
 
     /// <summary>The hall's hold-up while tables wait in the given state and every hired worker who deals with them (the cashiers and
@@ -76,7 +100,7 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     {
         var (tables, room) = TablesWaiting(waiting);
         return HoldsUp(tables) && AllDoze(job)
-            ? new(LocalizationManager.GetString(text, NameOfRoom(waiting, room)), room, DoingTheJob(job), badge)
+            ? new(Says(text, room, NameOfRoom(waiting, room)), room, DoingTheJob(job), badge)
             : null;
     }
 
@@ -115,7 +139,7 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     /// <summary>The kitchen's hold-up while ready pots wait on the pass and every hired worker who carries pots from it, the pot
     /// waiters and the senior waiters, dozes.</summary>
     static InteractiveMsg? CheckPotsOnDozers() => HoldsUp(KitchenManager.Instance.Pots.Ready.Count) && AllDoze(StaffState.StaffStateGetPot)
-        ? new(LocalizationManager.GetString(TextPotsWaiterDozes), RestaurantRegion.厨房, DoingTheJob(StaffState.StaffStateGetPot), "bubble-pot")
+        ? new(Says(TextPotsWaiterDozes, RestaurantRegion.厨房), RestaurantRegion.厨房, DoingTheJob(StaffState.StaffStateGetPot), "bubble-pot")
         : null;
 
     /// <summary>The kitchen's hold-up while ready pots wait on the pass and nobody is hired to carry them yet, so that only the
@@ -123,7 +147,7 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     /// A hold-up on dozers, whose card's click wakes them, is told first.</summary>
     static InteractiveMsg? CheckPotsOnNobody() =>
         HoldsUp(KitchenManager.Instance.Pots.Ready.Count) && !AnyHired(StaffState.StaffStateGetPot)
-            ? new(LocalizationManager.GetString(TextPotsNobodyCarries), RestaurantRegion.厨房, Badge: "bubble-pot")
+            ? new(Says(TextPotsNobodyCarries, RestaurantRegion.厨房), RestaurantRegion.厨房, Badge: "bubble-pot")
             : null;
 
     /// <summary>The hall's hold-up while seated guests wait to order and every hired worker who takes orders dozes.</summary>
@@ -142,7 +166,7 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
         foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
             if (table is { OrderState: OrderState.待点单, IsSelfService: false } && table.Region != RestaurantRegion.大堂
                 && !AnyTakesOrdersIn(table.Region))
-                return new(LocalizationManager.GetString(TextOrdersNobodyTakes, table.RegionName), ViewOf(table.Region), Badge: "bubble-order");
+                return new(Says(TextOrdersNobodyTakes, table.Region, table.RegionName), ViewOf(table.Region), Badge: "bubble-order");
         return null;
     }
 
@@ -178,9 +202,9 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
         string room = tablesWait is { } waiting ? NameOfRoom(waiting, region) : "";
         var doing = DoingTheJob(job);
         var dozing = doing.FindAll(static staff => staff.Id != StaffId.Sleepyhead);
-        string says = dozing.Count == 0 ? LocalizationManager.GetString(texts.ByHand, room)
-            : dozing.Count == doing.Count ? LocalizationManager.GetString(texts.Wake, room)
-            : LocalizationManager.GetString(texts.WakeAllButHim, SleepyheadName(), room);
+        string says = dozing.Count == 0 ? Says(texts.ByHand, region, room)
+            : dozing.Count == doing.Count ? Says(texts.Wake, region, room)
+            : Says(texts.WakeAllButHim, region, SleepyheadName(), room);
         return new(says, region, dozing, badge);
     }
 

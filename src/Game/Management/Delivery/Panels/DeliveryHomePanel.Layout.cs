@@ -5,7 +5,7 @@ partial class DeliveryHomePanel
     Node lockTrans = null!, unlockTrans = null!, openButton = null!, leftTrans = null!, rightTrans = null!, levelMaskTrans = null!;
     Image iconImage = null!;
     StarLevelSlider starLevelSlider = null!;
-    Label nameText = null!, requireFoodScoreText = null!, requireDmScoreText = null!;
+    Label nameText = null!, browsedStarText = null!, requireFoodScoreText = null!, requireDmScoreText = null!;
     Label salesText = null!, commentText = null!, goodText = null!, foodScoreText = null!, dmScoreText = null!, incomeText = null!;
     Label lockStarText = null!, lockPotText = null!, lockFoodText = null!, lockDipText = null!, lockDeliverText = null!;
     Node starMet = null!, potsMet = null!, dishesMet = null!, dipsMet = null!, ridersMet = null!;
@@ -34,6 +34,7 @@ partial class DeliveryHomePanel
             Kit.IconButton("sign-next", OnRight, 92).On(Anchor.Right, -62, 60).Named("Next").As(out rightTrans)).Margin(bottom: 24),
         Kit.Inset(
             Kit.Stars(out starLevelSlider, DeliveryCenter.TopLevel, 68),
+            Kit.Text(out browsedStarText, Lettering.Note.OneLine).Named("BrowsedStar"),
             Kit.Row(Kit.Text(out requireFoodScoreText, Lettering.Note).Grow(), Kit.Text(out requireDmScoreText, Lettering.Note).Grow())),
         Kit.Well(
             Kit.Row(

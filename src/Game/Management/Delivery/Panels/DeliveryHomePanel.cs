@@ -5,6 +5,9 @@ public sealed partial class DeliveryHomePanel : BaseUI
 {
     const int MenuScoreNeededText = 760010, RiderScoreNeededText = 760011;
 
+    /// <summary>Which star the needs below are for: "Star 2 asks for", or "Star 1, earned, asked for".</summary>
+    public const int StarAsksText = 764060, StarEarnedAskedText = 764061;
+
     /// <summary>A count past its goal, and the goal: "6 (5 needed)".</summary>
     const int PastTheGoalText = 764200;
 
@@ -68,7 +71,10 @@ public sealed partial class DeliveryHomePanel : BaseUI
     {
         var row = GameDataHelp.Instance.GetDeliveryStarConfig(otherLv)!;
         iconImage.Show(row.starPic);
-        starLevelSlider.SetValue((float)otherLv / DeliveryCenter.TopLevel);
+        // The row shows the stars the shop has earned, whichever level is browsed; the line under it names the star whose needs
+        // are shown (the row once filled up to the browsed level and read as stars the shop had).
+        starLevelSlider.SetValue((float)Center.Level / DeliveryCenter.TopLevel);
+        browsedStarText.Text = LocalizationManager.GetString(Center.Level >= otherLv ? StarEarnedAskedText : StarAsksText, otherLv);
         // What the level shown asks for, worded apart from the scores the service has now.
         requireFoodScoreText.Text = LocalizationManager.GetString(MenuScoreNeededText, PriceTag.Format(row.foodScore));
         requireDmScoreText.Text = LocalizationManager.GetString(RiderScoreNeededText, PriceTag.Format(row.deliverScore));

@@ -19,11 +19,12 @@ public sealed partial class FacilityManagementPanel : BaseUI
     /// </summary>
     public sealed record Args(BaseConfig? Target, bool ResetTab = true);
 
-    /// <summary>Where the player left the catalogue: for each region the row at the top of its list. Forgotten when the game
-    /// restarts.</summary>
+    /// <summary>Where the player left the catalogue: for each region the row at the top of its list, and how far into it the view
+    /// stood, so that the list comes back to the pixel and a click aimed where a card stood still lands on it (brought back to the
+    /// row's start, it stood most of a row lower). Forgotten when the game restarts.</summary>
     sealed class LeftAt : Singleton<LeftAt>
     {
-        public readonly Dictionary<RestaurantRegion, int> Tops = [];
+        public readonly Dictionary<RestaurantRegion, (int Row, float Into)> Tops = [];
     }
 
     /// <summary>The facility that was asked for, which its area's strip starts at.</summary>
@@ -104,7 +105,7 @@ public sealed partial class FacilityManagementPanel : BaseUI
     /// <summary>Notes the row at the top of the region's list.</summary>
     void Remember()
     {
-        if (selectedRegion != RestaurantRegion.None && ShownList.Count > 0) LeftAt.Instance.Tops[selectedRegion] = ShownList.FirstInView;
+        if (selectedRegion != RestaurantRegion.None && ShownList.Count > 0) LeftAt.Instance.Tops[selectedRegion] = (ShownList.FirstInView, ShownList.IntoFirstInView);
     }
 
     // Deferred, so that a burst of messages redraws once.
@@ -161,7 +162,7 @@ public sealed partial class FacilityManagementPanel : BaseUI
             listView2.Show(listDatas, (FacilityManagementFloor3Cell cell, AreaConfig area) => cell.UpdateData(area));
         else listView.Show(listDatas, (FacilityCategoryCell cell, AreaConfig area) => cell.UpdateData(this, area));
         // The first lessons point into lists that start at the top.
-        if (GuideManager.IsGuideEnd() && LeftAt.Instance.Tops.TryGetValue(selectedRegion, out int top)) ShownList.MoveTo(top);
+        if (GuideManager.IsGuideEnd() && LeftAt.Instance.Tops.TryGetValue(selectedRegion, out var top)) ShownList.MoveTo(top.Row, top.Into);
     }
 
     void RefreshUI()

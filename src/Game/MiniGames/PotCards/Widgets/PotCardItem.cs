@@ -8,6 +8,12 @@ public sealed class PotCardItem : Component
     const float PopHeight = 46, PopSeconds = 0.14f, NameHeight = 72;
     static readonly TextStyle NameStyle = Lettering.Small with { MinSize = 18 };
 
+    /// <summary>The kind's name has the band across the frame's top between its corner pieces; a longer name, as "Odd pairing",
+    /// shrinks into it rather than run under the corners.</summary>
+    static readonly TextStyle KindStyle = Lettering.Small.OneLine with { MinSize = 18 };
+
+    const float KindBand = Width - 88, KindHeight = 40;
+
     Image bgImg = null!, foodImg = null!;
     Label scoreTxt = null!, typeText = null!, foodName = null!;
     Node face = null!, outline = null!, lift = null!;
@@ -28,7 +34,7 @@ public sealed class PotCardItem : Component
                 Kit.Picture(out item.bgImg).Cover(),
                 Kit.Stack(
                     Kit.Icon(out item.foodImg, 140).On(Anchor.Center, 0, 24),
-                    Kit.Text(out item.typeText, Lettering.Caption.OneLine).On(Anchor.Top, 0, -30),
+                    Kit.Text(out item.typeText, KindStyle).Size(KindBand, KindHeight).On(Anchor.Top, 0, -30).Named("Kind"),
                     // The name has the band between the food and the frame, two lines of it, inside the frame's coloured sides; a
                     // longer name shrinks into it.
                     Kit.Text(out item.foodName, NameStyle).Size(Width - 60, NameHeight).On(Anchor.Bottom, 0, 58).Named("Name"),
@@ -56,7 +62,6 @@ public sealed class PotCardItem : Component
         foodImg.Show(food.icon);
         scoreTxt.Text = ScoreText(card.Score);
         typeText.Text = $"<color=#{type.Color}>{LocalizationManager.GetString(type.TypeName)}</color>";
-        typeText.Style = Lettering.Small.OneLine;
         foodName.Text = LocalizationManager.GetString(food.name);
     }
 
