@@ -793,7 +793,7 @@ public sealed class PurchaseMomentTests
     public static TheoryData<int, RestaurantRegion, FacilityType, float> PurchasesAtWork()
     {
         var cases = new TheoryData<int, RestaurantRegion, FacilityType, float>();
-        foreach (float moment in (float[])[65, 72, 76])
+        foreach (float moment in (float[])[65, 72, 78])
             foreach (var (star, room, category) in ((int, RestaurantRegion, FacilityType)[])[(3, RestaurantRegion.大堂, FacilityType.收银台),
                 (4, RestaurantRegion.大堂, FacilityType.收银台), (5, RestaurantRegion.大堂, FacilityType.收银台),
                 (6, RestaurantRegion.大堂, FacilityType.收银台), (3, RestaurantRegion.厨房, FacilityType.灶台), (6, RestaurantRegion.厨房, FacilityType.灶台)])

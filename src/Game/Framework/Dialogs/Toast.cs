@@ -67,7 +67,24 @@ public sealed class Toast : BaseUI
     /// restaurant; null with a window open or the moment over.</summary>
     static Rect? PieceOf(Message message) =>
         message.OfPurchase && !UIManager.Instance.MaskLayer.ActiveInTree && CameraController.Existing is { InPayoff: true } view
-            ? view.DrawnAtRest(view.Bought) : null;
+            ? AtItsLargest(view, view.Bought) : null;
+
+    /// <summary>Where a piece will be drawn at the most, over the bounce it comes up with: told as it comes up, still small, a
+    /// message placed clear of it came under it as it sprang up to its size (the top of a stove rose into "Bought: …").</summary>
+    static Rect? AtItsLargest(CameraController view, FacilityInstance? piece)
+    {
+        if (view.DrawnAtRest(piece) is not { } drawn) return null;
+        foreach (var clip in piece!.Node.AllBelow<ClipPlayer>())
+            if (clip is { Playing.Name: BuildEffect.ClipName, Node: { ActiveInTree: true, Scale: { X: > 0, Y: > 0 } scale } body }
+                && scale != Vector2.One)
+            {
+                var foot = view.OnScreenAtRest(Rect.Between(body.WorldPosition, body.WorldPosition)).Min;
+                var grow = Vector2.Max(BuildEffect.Largest / scale, Vector2.One);
+                var (low, high) = (foot + (drawn.Min - foot) * grow, foot + (drawn.Max - foot) * grow);
+                drawn = Rect.Between(Vector2.Min(drawn.Min, Vector2.Min(low, high)), Vector2.Max(drawn.Max, Vector2.Max(low, high)));
+            }
+        return drawn;
+    }
 
     /// <summary>The runs of like messages from the world, by the text id of the line that tells the rest, so that a first said
     /// in more than one way, long or short, starts the same run: what the first says and the name it says it of, what the line that

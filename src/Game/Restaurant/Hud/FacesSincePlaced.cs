@@ -18,6 +18,11 @@ public sealed class FacesSincePlaced
     /// guest in at the door or a worker back from the kitchen.</summary>
     readonly HashSet<RoleBase> seen = [];
 
+    /// <summary>The walkers whose way, as it was first looked at after the lines were placed, or whose face since, came under a
+    /// line: each of the others is looked at as his face comes under one.</summary>
+    readonly HashSet<RoleBase> wayUnder = [];
+    bool waysLooked;
+
     /// <summary>Notes the figures as they are now, as the lines are placed over the restaurant.</summary>
     public void Note()
     {
@@ -45,6 +50,8 @@ public sealed class FacesSincePlaced
         walking.Clear();
         seen.Clear();
         goingTo.Clear();
+        wayUnder.Clear();
+        waysLooked = false;
     }
 
     /// <summary>Whether one of them has set out or stopped since, his face now under one of the <paramref name="lines"/>, each the
@@ -53,7 +60,27 @@ public sealed class FacesSincePlaced
     public bool CameUnder(List<(Rect Room, float SecondsLeft)> lines)
     {
         if (lines.Count == 0) return false;
-        return Changed(still, setOut: true, lines) || Changed(walking, setOut: false, lines) || Arrived(lines);
+        return Changed(still, setOut: true, lines) || Changed(walking, setOut: false, lines) || Arrived(lines) || Strayed(lines);
+    }
+
+    /// <summary>Whether one on his way, his way weighed clear of the lines, has his face under one of them all the same, as a walker
+    /// who steps aside off his way to pass a seated guest's head and comes under a line from beside it.</summary>
+    bool Strayed(List<(Rect Room, float SecondsLeft)> lines)
+    {
+        if (!waysLooked)
+        {
+            waysLooked = true;
+            foreach (var role in walking)
+                if (Under(role, lines)) wayUnder.Add(role);
+            return false;
+        }
+        foreach (var role in walking)
+            if (!wayUnder.Contains(role) && WaitingBubbles.StandingFaceOnScreen(role) is { } face && lines.Exists(line => line.Room.Overlaps(face)))
+            {
+                wayUnder.Add(role);
+                return true;
+            }
+        return false;
     }
 
     /// <summary>Whether one who has come into view since, not counted as the lines were placed, has his face, where he stands or

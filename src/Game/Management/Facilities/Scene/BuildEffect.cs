@@ -8,9 +8,12 @@ public static class BuildEffect
     public const string Smoke = "Effect/EffectPrefabs/P_Effect_BuildSmoke_01.prefab";
     public const string ClipName = "build";
 
+    /// <summary>How wide and how tall the bounce draws a piece at the most, against its size at rest.</summary>
+    public static readonly Vector2 Largest = new(1.05f, 1.14f);
+
     public static Clip Bounce() => new Clip(ClipName, 0.6f)
-        .Track("", Channel.ScaleX, (0, 0.7f), (0.25f, 0.94f), (0.42f, 1.05f), (0.6f, 1))
-        .Track("", Channel.ScaleY, (0, 0.4f), (0.25f, 1.14f), (0.42f, 0.95f), (0.6f, 1));
+        .Track("", Channel.ScaleX, (0, 0.7f), (0.25f, 0.94f), (0.42f, Largest.X), (0.6f, 1))
+        .Track("", Channel.ScaleY, (0, 0.4f), (0.25f, Largest.Y), (0.42f, 0.95f), (0.6f, 1));
 
     /// <summary>For what is fixed to the building and would look wrong bouncing.</summary>
     public static Clip FadeIn() => new Clip(ClipName, 0.4f).Track("", Channel.Alpha, (0, 0.5f), (0.4f, 1));
