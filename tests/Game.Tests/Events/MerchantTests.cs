@@ -1345,7 +1345,6 @@ public sealed class MerchantTests : IDisposable
                 var ink = words.InkRect.Transform(words.Node.WorldMatrix);
                 var sheet = typewriter.Node.Parent!;
                 var inside = sheet.Box.Rect.Shrink((Insets)Frame).Transform(sheet.WorldMatrix);
-                Console.WriteLine($"DBG {words.Text} ink {ink} inside {inside} sheet {sheet.Name}");
                 Assert.True(ink.Y >= inside.Y && ink.Top <= inside.Top && ink.X >= inside.X && ink.Right <= inside.Right,
                     $"in {language}, \"{words.Text}\" is drawn at {ink}, over the frame of its box, inside {inside}");
                 var plate = plot.Node.Subtree().First(node => node.Name == "Speaker" && node.ActiveInTree);
