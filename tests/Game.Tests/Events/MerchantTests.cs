@@ -1241,6 +1241,31 @@ public sealed class MerchantTests : IDisposable
         Assert.Equal(1, mask.Alpha);
     }
 
+    /// <summary>The Level Gift, opened over his window, dims the restaurant as any window does, and stays dimmed once he is declined
+    /// and his farewell, said in passing, which dims nothing of its own, comes over it: the gift stood over a bright hall, the
+    /// farewell across its banner. The farewell waits unseen until the gift has gone.</summary>
+    [Fact]
+    public void TheLevelGiftDimsTheRestaurantUnderTheFarewell()
+    {
+        var mask = UIManager.Instance.MaskLayer;
+        var home = UIManager.Instance.FindUI<HomePanel>()!.Node;
+        WaitForMerchant();
+        Shop.OnEventPanel();
+        game.Step(3);
+        game.Open<GetPanel>();
+        game.Step(3);
+        game.Panel<EventPanel>().OnCancel();
+        game.Wait(0.5f);
+        Assert.True(game.IsOpen<PlotPanel>() && game.IsOpen<GetPanel>(), "the farewell or the gift is not open");
+        Assert.Equal(1, mask.Alpha);
+        Assert.True(UIManager.Instance.IsDimmed(home), "the home screen is not dimmed under the Level Gift");
+        var plot = game.Panel<PlotPanel>();
+        Assert.Equal(0, plot.Node.Alpha);
+        game.Panel<GetPanel>().Hide();
+        game.Wait(0.5f);
+        Assert.True(game.IsOpen<PlotPanel>() && plot.Node.Alpha == 1, "the farewell was not read once the gift went");
+    }
+
     /// <summary>The farewell went by itself just before the player clicked the strip's Go, a moment or half a second before: the
     /// strip, which the farewell never lay over, answers that click at once.</summary>
     [Theory]

@@ -564,6 +564,18 @@ static class MessageShots
         game.Settle();
     }
 
+    /// <summary>The merchant's farewell said over the cat's Level Gift, opened while his window stood: the house stays dimmed under
+    /// the window, as under any other.</summary>
+    [Shot(Star = 3)]
+    static void LevelGiftUnderTheFarewell(GameDriver game)
+    {
+        game.Open<GetPanel>();
+        game.Settle();
+        var farewell = GameDataHelp.Instance.GetStoryConfigsBySubId(GameDataHelp.Instance.GetAllEventConfig()[0].noID);
+        game.Open<PlotPanel>(new PlotPanel.Story(farewell, InPassing: true));
+        game.Wait(1);
+    }
+
     /// <summary>A drop's long message over a busy hall, whose faces fill every height below the back wall: it rises over the wall
     /// and the door.</summary>
     [Shot(Star = 8)]

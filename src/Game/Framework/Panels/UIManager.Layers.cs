@@ -36,7 +36,12 @@ public sealed partial class UIManager
 
         // The mask stays where it is until the new panel has loaded, or it would blink.
         var masked = showing.FindLast(entry => entry.mask && entry.ui is not null && entry.layer >= topExclusive);
-        MaskLayer.SetParent(masked?.shell ?? HideGroup);
+        // Words told in passing over a window that dims, as a merchant's farewell that came over the Level Gift, leave the mask
+        // under that window: it stays dimmed as it would be without them, and they stand over it.
+        var dims = masked?.ui is { DimsBeneath: false }
+            ? showing.FindLast(entry => entry.mask && entry.ui is { DimsBeneath: true } && entry.layer >= topExclusive)
+            : null;
+        MaskLayer.SetParent((dims ?? masked)?.shell ?? HideGroup);
         MaskLayer.SiblingIndex = 0;
         ShowOnlyTopClose(topExclusive);
         HideWindowsBeneath(masked, topExclusive);

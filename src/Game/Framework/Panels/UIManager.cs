@@ -179,6 +179,8 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         if (entry.mask) SoundManager.Instance.PlayEffectOneShotInGame(Sfx.WindowOpen);
         if (isNew) panel.InternalCreate(param);
         panel.InternalShow(param);
+        // Whether it dims is known from what it shows: words told in passing leave the mask to a window beneath that dims.
+        if (entry.mask && !panel.DimsBeneath) RefreshShowing();
         onShow?.Invoke(panel);
     }
 

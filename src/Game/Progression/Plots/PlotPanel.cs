@@ -77,12 +77,15 @@ public sealed class PlotPanel : BaseUI
         if (story.InPassing && !waits && !typewriter.IsTyping && (readingLeft -= Time.Delta) <= 0) TurnPage();
     }
 
-    /// <summary>Whether a window was opened after this one and stands still.</summary>
+    /// <summary>Whether a window was opened after this one and stands still, or one that dims the restaurant stands under it, as
+    /// the Level Gift opened while the merchant's window stood: the farewell over it lay across its banner.</summary>
     bool UnderAWindow()
     {
         var open = UIManager.Instance.ShowingList;
-        for (int i = open.Count - 1; i >= 0 && open[i].ui != this; i--)
-            if (open[i].mask) return true;
+        bool after = true;
+        for (int i = open.Count - 1; i >= 0; i--)
+            if (open[i].ui == this) after = false;
+            else if (open[i].mask && (after || open[i].ui is { DimsBeneath: true, PopsIn: true })) return true;
         return false;
     }
 
