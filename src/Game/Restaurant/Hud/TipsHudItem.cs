@@ -762,14 +762,15 @@ public sealed class TipsHudItem : Component
         var standing = Covered(shown);
         bool walkerCame = placed && !onlyOffSignsAndButtons && standing is (0, 0, 0, _, _, 0, 0, 0, _, _, _)
             && Count(walkers, shown) >= WalksAlongUnder && Time.Now - movedAt >= StaysAfterMoving;
-        // Where no place was clear of them, as over the rooms' corridor with a locked room's card at every height, it stays over no
-        // more of them than it covered when it took its place: it moves only for something new come under it.
+        // Where no place was clear of the locked rooms' cards, as over the rooms' corridor with one at every height, it stays over no
+        // more of them than it covered when it took its place: they stay for good, and it moves only for something come under it.
         if (onlyOffSignsAndButtons ? standing is (0, 0, _, _, _, 0, _, _, 0, _, 0)
-            : placed && !walkerCame && Held(standing).Zip(heldOver).All(was => was.First <= was.Second))
+            : placed && !walkerCame && standing is (0, 0, 0, _, _, var onNotices, var onBoards, 0, _, _, _)
+                && onNotices <= heldOver.Notices && onBoards <= heldOver.Boards)
             return;
         var stood = (Offset: content.Box.Offset, Left: cardLeft, Width: content.Box.Width ?? CardWidth, Shrunk: shrunk);
         placed = true;
-        heldOver = Held(default);
+        heldOver = default;
         // Narrowed, it takes its full width and its words their size again before it looks, and narrows once more only where that
         // covers a face wherever it stands.
         if (cardLeft != CardLeft || content.Box.Width != CardWidth || shrunk)
@@ -834,7 +835,8 @@ public sealed class TipsHudItem : Component
         content.Box.Offset = content.Box.Offset with { Y = best.Up };
         movedAt = Time.Now;
         PlaceTheCard();
-        heldOver = Held(Covered(content.Box.ScreenRect));
+        var covers = Covered(content.Box.ScreenRect);
+        heldOver = (covers.Notices, covers.Boards);
 
         // From the top down, and at each height from the left, so that the first of the places that cover least is kept: the first
         // that covers nothing ends the search.
@@ -867,13 +869,8 @@ public sealed class TipsHudItem : Component
                 Count(doors, card));
     }
 
-    /// <summary>Of what the card covers, what must be seen and keeps it off wherever a place is clear of it: the sink and the pass and
-    /// the edges' buttons, the name board, the bubbles, the locked rooms' notices and boards, and those come to rest.</summary>
-    static int[] Held((int Never, int Sign, int Bubbles, int Faces, int Walkers, int Notices, int Boards, int Resting, int Front,
-        int Things, int Door) covered) => [covered.Never, covered.Sign, covered.Bubbles, covered.Notices, covered.Boards, covered.Resting];
-
-    /// <summary>How many of each of what must be seen (<see cref="Held"/>) the card covered where it last took its place.</summary>
-    int[] heldOver = new int[6];
+    /// <summary>How many of the locked rooms' notices and boards the card covered where it last took its place.</summary>
+    (int Notices, int Boards) heldOver;
 
     /// <summary>A place of the card as it is drawn there, between the lowest foot and the top bar (<see cref="PlaceTheCard"/>): its
     /// usual place beside the bell on the street lies below the foot.</summary>
