@@ -346,6 +346,40 @@ public sealed partial class HomeScreenTests
         Assert.DoesNotContain(notices, notice => notice.Overlaps(card.Box.ScreenRect));
     }
 
+    /// <summary>The hall's hold-up told over the rooms, its card set over the Plum Room's locked notice, which it moves off at its
+    /// next look: while the pointer rests on it, or comes towards it from below, it holds still, so that the click finds it (it
+    /// stepped down to the Moon Room's card as the player came to click it); once the pointer has gone elsewhere it moves off.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHoldUpsCardHoldsStillForThePointerComingToIt(bool coming)
+    {
+        using var game = GameDriver.AtStar(4);
+        var card = CardOf(CardIsUp(game, RestaurantRegion.大堂, "bills").Tips);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.包间1);
+        game.WaitUntil(() => CameraController.Instance.IsAtRest, seconds: 5);
+        game.Wait(1.5f);
+        var (notices, boards) = (new List<Rect>(), new List<Rect>());
+        RegionMask.AddNoticesOnScreen(notices, boards);
+        var plum = notices.MaxBy(notice => notice.Top);
+        card.Box.Offset = card.Box.Offset with { Y = card.Box.Offset.Y + plum.Center.Y - card.Box.ScreenRect.Center.Y };
+        game.Step();
+        var set = card.Box.ScreenRect;
+        Assert.True(set.Overlaps(plum), "the card was not set over the notice");
+        var from = new Vector2(set.Center.X, set.Center.Y + 600);
+        for (int frame = 0; frame <= 150; frame++)
+        {
+            Input.FeedMove(coming ? Vector2.Lerp(from, set.Center, frame / 150f) : set.Center);
+            game.Step();
+            Assert.True(card.Box.ScreenRect == set, $"the card moved from {set} to {card.Box.ScreenRect} {frame} frames after the pointer came");
+        }
+        Input.FeedMove(new Vector2(Screen.Width / 2, 60));
+        game.Wait(2);
+        Assert.True(card.ActiveInTree, "the card went");
+        Assert.DoesNotContain(notices, notice => notice.Overlaps(card.Box.ScreenRect));
+    }
+
     /// <summary>The street in a crowd: a worker stands still at every height of the card's column but the name board's over the hall's
     /// door, where the card fits over the board alone. It never lies over the restaurant's own name, nor over a face: narrowed, its
     /// words wrapped, it stands beside the crowd (at its full width it lay over a face at every height).</summary>

@@ -409,6 +409,25 @@ static class BubbleShots
         game.Wait(1.2f);
     }
 
+    /// <summary>Bills wait on the dozing cashier while the view is on the rooms' corridor, its three rooms locked: the card stands
+    /// over the least of their cards it can, and a few seconds on it stands there still.</summary>
+    [Shot(Star = 5)]
+    static void HoldUpsCardStaysOverTheLockedRooms(GameDriver game)
+    {
+        BillsWaitOnTheDozingCashier(game, 2);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.包间1);
+        game.Wait(5);
+    }
+
+    /// <summary>Bills wait on the dozing cashier in a full hall, guests at every table: the card keeps off the hall's door and
+    /// windows, the tables and the faces as best it can.</summary>
+    [Shot(Star = 8)]
+    static void HoldUpsCardInTheBusyHall(GameDriver game)
+    {
+        BillsWaitOnTheDozingCashier(game, 8);
+        game.Wait(4);
+    }
+
     /// <summary>A hall party none of whose guests' looks is in the scene, as the house picks its parties: the same party made for two
     /// tables put two white-haired grandfathers of one look side by side.</summary>
     static CustomerGroup HallPartyOfLooksNotInTheScene()

@@ -301,6 +301,34 @@ public sealed class TipsHudItem : Component
         return false;
     }
 
+    /// <summary>How near the card the pointer holds it still, in pixels: about a drop's reach, as a hand aims at it.</summary>
+    const float PointerReach = 90;
+
+    /// <summary>How long after the pointer last came nearer the card it still counts as on its way there, in seconds.</summary>
+    const float ComingFor = 0.6f;
+
+    /// <summary>Where the pointer was, and how far from the card, at the last frame; and when it last came nearer.</summary>
+    (Vector2 At, float Off) pointerWas = (new(float.NaN), float.MaxValue);
+
+    float pointerCameAt = float.NegativeInfinity;
+
+    /// <summary>True while the pointer rests on the card or near it, or has been coming nearer it over the last moment: a click is
+    /// on its way to it, and the card holds still for it.</summary>
+    bool PointerComesToTheCard()
+    {
+        if (!content.ActiveInTree || !content.HasBox || unseenTillPlaced || content.Get<HiddenUnderDimmer>() is { Alpha: <= 0 })
+        {
+            pointerWas = (new(float.NaN), float.MaxValue);
+            return false;
+        }
+        var card = content.Box.ScreenRect;
+        var pointer = Input.Pointer;
+        float off = Vector2.Distance(pointer, Vector2.Clamp(pointer, card.Min, card.Max));
+        if (!float.IsNaN(pointerWas.At.X) && pointer != pointerWas.At && off < pointerWas.Off) pointerCameAt = Time.UnscaledNow;
+        pointerWas = (pointer, off);
+        return off <= PointerReach || Time.UnscaledNow - pointerCameAt < ComingFor;
+    }
+
     /// <summary>True for the kitchen out of clean dishes, whose card shows the sink's bubble; ready pots on a dozing carrier wait in
     /// the kitchen too, but end as the hall's hold-ups do.</summary>
     bool WasTheSink => stall?.Badge == "bubble-wash";
@@ -514,6 +542,10 @@ public sealed class TipsHudItem : Component
         // Saying its closing words it stays where it stood, unless the view has moved, or the bell's column with it, and left it
         // over the name board, a button of the screen's edges, the room's way in or a locked room's notice (it stayed over the Plum
         // Room's name as the view turned to the rooms): then it moves off them, as soon as it is seen there.
+        // The pointer on the card or on its way to it holds the card where it is, as a drop holds still with the pointer near: a
+        // click must find what the player aimed at (it stepped from one locked room's card to the next as he came to click it, and
+        // the click hit nothing). It looks again the moment the pointer turns away.
+        else if (PointerComesToTheCard()) untilLook = MathF.Min(untilLook, 0);
         else if (closing && (untilLook -= Time.UnscaledDelta) <= 0 && content.HasBox)
         {
             untilLook = ClosingLookEvery;
@@ -730,11 +762,15 @@ public sealed class TipsHudItem : Component
         var standing = Covered(shown);
         bool walkerCame = placed && !onlyOffSignsAndButtons && standing is (0, 0, 0, _, _, 0, 0, 0, _, _, _)
             && Count(walkers, shown) >= WalksAlongUnder && Time.Now - movedAt >= StaysAfterMoving;
+        // Where no place was clear of the locked rooms' cards, as over the rooms' corridor with one at every height, it stays over no
+        // more of them than it covered when it took its place: they stay for good, and it moves only for something come under it.
         if (onlyOffSignsAndButtons ? standing is (0, 0, _, _, _, 0, _, _, 0, _, 0)
-            : placed && !walkerCame && standing is (0, 0, 0, _, _, 0, 0, 0, _, _, _))
+            : placed && !walkerCame && standing is (0, 0, 0, _, _, var onNotices, var onBoards, 0, _, _, _)
+                && onNotices <= heldOver.Notices && onBoards <= heldOver.Boards)
             return;
         var stood = (Offset: content.Box.Offset, Left: cardLeft, Width: content.Box.Width ?? CardWidth, Shrunk: shrunk);
         placed = true;
+        heldOver = default;
         // Narrowed, it takes its full width and its words their size again before it looks, and narrows once more only where that
         // covers a face wherever it stands.
         if (cardLeft != CardLeft || content.Box.Width != CardWidth || shrunk)
@@ -798,6 +834,9 @@ public sealed class TipsHudItem : Component
         Across(best.Width, best.Left);
         content.Box.Offset = content.Box.Offset with { Y = best.Up };
         movedAt = Time.Now;
+        PlaceTheCard();
+        var covers = Covered(content.Box.ScreenRect);
+        heldOver = (covers.Notices, covers.Boards);
 
         // From the top down, and at each height from the left, so that the first of the places that cover least is kept: the first
         // that covers nothing ends the search.
@@ -829,6 +868,9 @@ public sealed class TipsHudItem : Component
                 Count(notices, card), Count(boards, card), Count(resting, card), Count(fronts, card), Count(passing, card) + Count(things, card),
                 Count(doors, card));
     }
+
+    /// <summary>How many of the locked rooms' notices and boards the card covered where it last took its place.</summary>
+    (int Notices, int Boards) heldOver;
 
     /// <summary>A place of the card as it is drawn there, between the lowest foot and the top bar (<see cref="PlaceTheCard"/>): its
     /// usual place beside the bell on the street lies below the foot.</summary>
