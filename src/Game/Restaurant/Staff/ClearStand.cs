@@ -396,7 +396,7 @@ public static class ClearStand
         {
             var here = worker.WorldPosition;
             var view = RoomView(here);
-            bool Free(Vector2 place) => WorkerAtWorkBy(place, worker) is null && !UnderASideColumn(place, RoomView(place) ?? view);
+            bool Free(Vector2 place) => WorkerAtWorkBy(place, worker) is null && !AmongTheCooks(place) && !UnderASideColumn(place, RoomView(place) ?? view);
             bool ClearOfTheSeated(Vector2 place) => Free(place) && !BehindASeatedHead(place, asDrawn: true, worker) && !OverASeatedFace(place, worker);
             waits = true;
             return (ClearOfTheSeated(here) ? here : Beside(here, 1, ClearOfTheSeated) ?? Beside(here, -1, ClearOfTheSeated)
@@ -415,7 +415,7 @@ public static class ClearStand
     {
         var view = RoomView(spot);
         float backRow = BackRow(marker), inward = marker.RoleDir == DestinationDir.Right ? 1 : -1;
-        bool ByTheSeats(Vector2 place) => WorkerAtWorkBy(place, worker) is null && !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view)
+        bool ByTheSeats(Vector2 place) => WorkerAtWorkBy(place, worker) is null && !AmongTheCooks(place) && !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view)
             && !BehindASeatedHead(place, asDrawn: true, worker) && !OverASeatedFace(place, worker);
         bool Clear(Vector2 place) => ByTheSeats(place) && !UnderADrop(place) && !ByAStandingGuest(place);
         return Near(Clear) ?? Near(ByTheSeats);
@@ -623,9 +623,42 @@ public static class ClearStand
         !BehindTheBackRow(place, rules.BackRow) && !UnderASideColumn(place, rules.View) && !BehindASeat(place, rules.PixelsPerUnit, rules.Ordering, rules.EveryBalloonAsDrawn)
         && !BehindASeatedHead(place, asDrawn: true, rules.Worker) && !(rules.ClearOfDrops && UnderADrop(place)) && !(rules.ByStanding && ByAStandingGuest(place))
         && !(rules.AmongWorkers && ByAWorkerAtWork(place, rules.Worker)) && !(rules.ClearOfWords && UnderWords(place, rules.Worker))
-        && !(rules.ClearOfFaces && OverASeatedFace(place, rules.Worker));
+        && !(rules.ClearOfFaces && OverASeatedFace(place, rules.Worker)) && !AmongTheCooks(place);
 
     static readonly Func<Vector2, bool> ClearAtWorkRule = ClearAtWork;
+
+    /// <summary>The floor behind the self-service hall's belt where its cooks stand side by side at their posts, in world units: from
+    /// the left edge of the leftmost cook's figure to the right edge of the rightmost, from a step in front of their feet back to the
+    /// wall's door (<see cref="CooksFloorDepth"/>). A worker at a job at the back tables beside it, its end taken by the cook at work there, stepped aside into the gap
+    /// between the two cooks and swept there, as if he cooked with them.</summary>
+    static Rect CooksFloor => cooksFloor ??= CooksFloorOf(HouseLayout.Current);
+
+    static Rect? cooksFloor;
+
+    /// <summary>The floor of the self-service hall's cooks (<see cref="CooksFloor"/>) in a layout; empty where it has none.</summary>
+    public static Rect CooksFloorOf(HouseLayout layout)
+    {
+        var stands = layout.Posts.Where(post => post.Area == SelfServiceArea && post.Jobs.Contains((int)StaffType.厨师)).SelectMany(post => post.Stands).ToList();
+        if (stands.Count == 0) return default;
+        float left = stands.Min(stand => stand.X) - HalfWidth, right = stands.Max(stand => stand.X) + HalfWidth;
+        float bottom = stands.Min(stand => stand.Y) - BeforeACounter, top = stands.Max(stand => stand.Y) + CooksFloorDepth;
+        return new(left, bottom, right - left, top - bottom);
+    }
+
+    /// <summary>How far the cooks' floor reaches behind their feet, in world units: one who stands still just behind the gap between
+    /// them, his legs hidden by theirs, stood among them still.</summary>
+    const float CooksFloorDepth = 2;
+
+    /// <summary>The staff area code of the self-service hall.</summary>
+    const int SelfServiceArea = 6;
+
+    /// <summary>Whether a worker standing at these feet would stand among the self-service hall's cooks, his figure over their floor
+    /// (<see cref="CooksFloor"/>).</summary>
+    public static bool AmongTheCooks(Vector2 feet)
+    {
+        var floor = CooksFloor;
+        return floor.Width > 0 && feet.X + HalfWidth > floor.X && feet.X - HalfWidth < floor.Right && feet.Y > floor.Y && feet.Y < floor.Top;
+    }
     static readonly Func<Vector2, bool> ClearOfAllRule = place => ClearAtWork(place) && !BehindASeatedHead(place);
 
     /// <summary>Where no spot is clear of every seat: the nearest clear of the column and of the heads of the guests seated now, as
@@ -642,7 +675,8 @@ public static class ClearStand
         float backRow = BackRow(marker);
         if (!UnderASideColumn(feet, view))
         {
-            bool ClearNow(Vector2 place) => !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view) && !UnderADrop(place) && !BehindASeatedHead(place, asDrawn: true, worker);
+            bool ClearNow(Vector2 place) => !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view) && !UnderADrop(place)
+                && !BehindASeatedHead(place, asDrawn: true, worker) && !AmongTheCooks(place);
             float towards = marker.RoleDir == DestinationDir.Right ? 1 : -1;
             if (AnyWordsStand(worker))
             {
@@ -654,7 +688,8 @@ public static class ClearStand
             return (AtTheEnd(feet, towards, ClearNow) ?? Beside(feet, towards, ClearNow) ?? feet, marker.RoleDir);
         }
         float inward = view is var (middle, _) ? MathF.Sign(middle.X - feet.X) : marker.RoleDir == DestinationDir.Right ? 1 : -1;
-        bool ClearOfTheHeads(Vector2 place) => !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view) && !BehindASeatedHead(place, asDrawn: true, worker);
+        bool ClearOfTheHeads(Vector2 place) => !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view) && !BehindASeatedHead(place, asDrawn: true, worker)
+            && !AmongTheCooks(place);
         bool atATable = marker.Node.Parent?.Get<TableConfiguration>() is not null;
         if ((Beside(feet, inward, place => ClearOfTheHeads(place) && !(atATable && ByAWorkerAtWork(place, worker))) ?? Beside(feet, inward, ClearOfTheHeads)) is { } beside)
             return (beside, marker.RoleDir);
