@@ -76,16 +76,6 @@ static class InsideCommand
                     break;
                 }
             }
-            if (Environment.GetEnvironmentVariable("PROBE") is { } probe && frame % 50 == 0)
-                foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed).Concat(Scenes.FindAll<Staff>()).Distinct())
-                    if (Faces.Shown(role) && role is Staff { Type: StaffType.扫地 } && role.Node.WorldPosition is { Y: > 50f and < 64f } p)
-                        Console.WriteLine($"{frame / 10,4}s {Who(role)} {(Faces.HoldsStill(role) ? "still" : "moving")} at {p.X:F2},{p.Y:F2} for {role.DestinationNode?.Destination?.Node.WorldPosition} of {role.DestinationNode?.Destination?.Node.Parent?.WorldPosition}");
-            if (Environment.GetEnvironmentVariable("PROBE") is not null && frame == 0)
-                foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.自助厅))
-                {
-                    foreach (var piece in Pieces().Where(piece => piece.What.Contains("回转"))) Console.WriteLine($"{piece.What} {piece.Floor}");
-                    Console.WriteLine($"table {table.Node.WorldPosition} clean {table.TableConfiguration!.CleanPoint.Node.WorldPosition} {table.TableConfiguration!.CleanPoint.RoleDir} order {table.TableConfiguration!.OrderPoint.Node.WorldPosition} pot {table.TableConfiguration!.ServePot.Node.WorldPosition} cash {table.TableConfiguration!.CashPoint.Node.WorldPosition}");
-                }
             foreach (var region in inRoom) perRoom[region] = perRoom.GetValueOrDefault(region) + FrameSeconds;
         }
         return (perRoom, cases);

@@ -420,9 +420,30 @@ public static class ClearStand
         bool Clear(Vector2 place) => ByTheSeats(place) && !UnderADrop(place) && !ByAStandingGuest(place);
         return Near(Clear) ?? Near(ByTheSeats);
 
-        Vector2? Near(Func<Vector2, bool> clear) => Beside(spot, -inward, clear) ?? Beside(spot, inward, clear)
-            ?? Beside(spot, -inward, clear, AlongTheAisle) ?? Beside(spot, inward, clear, AlongTheAisle);
+        Vector2? Near(Func<Vector2, bool> clear)
+        {
+            bool ClearAndInReach(Vector2 place) => clear(place) && InStraightReach(spot, place);
+            return Beside(spot, -inward, ClearAndInReach) ?? Beside(spot, inward, ClearAndInReach)
+                ?? Beside(spot, -inward, ClearAndInReach, AlongTheAisle) ?? Beside(spot, inward, ClearAndInReach, AlongTheAisle);
+        }
     }
+
+    /// <summary>Whether the floor runs straight from one spot to the other, with no furniture between: a spot beside a job's spot
+    /// on the far side of a counter is no spot beside it. Three units along the aisle from the end of a back table of the
+    /// self-service hall lay in front of the belt, and one who came to wait there for the end did the job from across it.</summary>
+    static bool InStraightReach(Vector2 from, Vector2 to)
+    {
+        int steps = (int)MathF.Ceiling(Vector2.Distance(from, to) / ReachStep);
+        for (int i = 1; i < steps; i++)
+        {
+            var place = Vector2.Lerp(from, to, i / (float)steps);
+            if (Navigation.GraphAt(place) is not { } floor || !floor.IsWalkable(place)) return false;
+        }
+        return true;
+    }
+
+    /// <summary>How far apart the floor is looked at along a straight way, in world units: less than the thinnest counter's depth.</summary>
+    const float ReachStep = 0.2f;
 
     static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, Node? worker, bool clearOfWords) =>
         // The next tables' balloons as drawn give way before the faces behind him do: the narrower face box keeps his face clear of
@@ -584,7 +605,8 @@ public static class ClearStand
         // stands there too, as the merchant may, a spot further up or down the aisle.
         if (byStanding && !underAColumn && (ByAStandingGuest(feet) || (amongWorkers && ByAWorkerAtWork(feet, worker))))
         {
-            if ((Beside(feet, -inward, ClearOfAllRule) ?? Beside(feet, -inward, ClearOfAllRule, AlongTheAisle)) is { } outward) return (outward, marker.RoleDir);
+            if ((Beside(feet, -inward, ClearOfAllRule) ?? Beside(feet, -inward, place => ClearOfAllRule(place) && InStraightReach(feet, place), AlongTheAisle)) is { } outward)
+                return (outward, marker.RoleDir);
         }
         return null;
     }
@@ -628,8 +650,8 @@ public static class ClearStand
     static readonly Func<Vector2, bool> ClearAtWorkRule = ClearAtWork;
 
     /// <summary>The floor behind the self-service hall's belt where its cooks stand side by side at their posts, in world units: from
-    /// the left edge of the leftmost cook's figure to the right edge of the rightmost, from a step in front of their feet back to the
-    /// wall's door (<see cref="CooksFloorDepth"/>). A worker at a job at the back tables beside it, its end taken by the cook at work there, stepped aside into the gap
+    /// the leftmost cook's feet to the rightmost's, from a step in front of them back to the wall's door (<see cref="CooksFloorDepth"/>);
+    /// a worker beside the end of a back table, his figure a little over a cook's, stands at the table. A worker at a job at the back tables beside it, its end taken by the cook at work there, stepped aside into the gap
     /// between the two cooks and swept there, as if he cooked with them.</summary>
     static Rect CooksFloor => cooksFloor ??= CooksFloorOf(HouseLayout.Current);
 
@@ -640,7 +662,7 @@ public static class ClearStand
     {
         var stands = layout.Posts.Where(post => post.Area == SelfServiceArea && post.Jobs.Contains((int)StaffType.厨师)).SelectMany(post => post.Stands).ToList();
         if (stands.Count == 0) return default;
-        float left = stands.Min(stand => stand.X) - HalfWidth, right = stands.Max(stand => stand.X) + HalfWidth;
+        float left = stands.Min(stand => stand.X), right = stands.Max(stand => stand.X);
         float bottom = stands.Min(stand => stand.Y) - BeforeACounter, top = stands.Max(stand => stand.Y) + CooksFloorDepth;
         return new(left, bottom, right - left, top - bottom);
     }
@@ -652,8 +674,8 @@ public static class ClearStand
     /// <summary>The staff area code of the self-service hall.</summary>
     const int SelfServiceArea = 6;
 
-    /// <summary>Whether a worker standing at these feet would stand among the self-service hall's cooks, his figure over their floor
-    /// (<see cref="CooksFloor"/>).</summary>
+    /// <summary>Whether a worker standing at these feet would stand among the self-service hall's cooks, his figure over the floor
+    /// between them (<see cref="CooksFloor"/>).</summary>
     public static bool AmongTheCooks(Vector2 feet)
     {
         var floor = CooksFloor;
