@@ -71,7 +71,7 @@ static class InsideCommand
                     if (!(figure.Right > floor.X && figure.X < floor.Right && feet.Y > floor.Y - 0.5f && feet.Y < floor.Top)) continue;
                     var region = configuration.GetRegion(feet);
                     inRoom.Add(region);
-                    string key = $"{Rooms.FirstOrDefault(room => room.Region == region).Name ?? region.ToString()}: {Who(role)} at {feet.X:F1},{feet.Y:F1} in {what}";
+                    string key = $"{Rooms.FirstOrDefault(room => room.Region == region).Name ?? region.ToString()}: {Who(role)} at {feet.X:F1},{feet.Y:F1} in {what}{(trace ? $" {floor}" : "")}";
                     cases[key] = cases.GetValueOrDefault(key) + FrameSeconds;
                     break;
                 }

@@ -428,22 +428,28 @@ public static class ClearStand
         }
     }
 
-    /// <summary>Whether the floor runs straight from one spot to the other, with no furniture between: a spot beside a job's spot
-    /// on the far side of a counter is no spot beside it. Three units along the aisle from the end of a back table of the
-    /// self-service hall lay in front of the belt, and one who came to wait there for the end did the job from across it.</summary>
+    /// <summary>Whether one spot lies a short walk from the other, on its side of the furniture: the way between them, round what
+    /// stands there, at most twice as long as the straight line and a step more (a chair's corner is walked round; a counter is not).
+    /// A spot three units along the aisle from the end of a back table of the self-service hall lay in front of the belt, the walk
+    /// there round its end, and one who came to wait there for the table's end did the job from across it.</summary>
     static bool InStraightReach(Vector2 from, Vector2 to)
     {
-        int steps = (int)MathF.Ceiling(Vector2.Distance(from, to) / ReachStep);
-        for (int i = 1; i < steps; i++)
+        if (Navigation.GraphAt(from) is not { } floor) return true;
+        floor.FindPath(from, to, reachCorners);
+        float walk = 0;
+        var at = from;
+        foreach (var corner in reachCorners)
         {
-            var place = Vector2.Lerp(from, to, i / (float)steps);
-            if (Navigation.GraphAt(place) is not { } floor || !floor.IsWalkable(place)) return false;
+            walk += Vector2.Distance(at, corner);
+            at = corner;
         }
-        return true;
+        return walk <= 2 * Vector2.Distance(from, to) + ReachSlack;
     }
 
-    /// <summary>How far apart the floor is looked at along a straight way, in world units: less than the thinnest counter's depth.</summary>
-    const float ReachStep = 0.2f;
+    static readonly List<Vector2> reachCorners = [];
+
+    /// <summary>How much further than twice the straight line the walk to a spot beside another may run, in world units.</summary>
+    const float ReachSlack = 1;
 
     static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, Node? worker, bool clearOfWords) =>
         // The next tables' balloons as drawn give way before the faces behind him do: the narrower face box keeps his face clear of
@@ -650,8 +656,9 @@ public static class ClearStand
     static readonly Func<Vector2, bool> ClearAtWorkRule = ClearAtWork;
 
     /// <summary>The floor behind the self-service hall's belt where its cooks stand side by side at their posts, in world units: from
-    /// the leftmost cook's feet to the rightmost's, from a step in front of them back to the wall's door (<see cref="CooksFloorDepth"/>);
-    /// a worker beside the end of a back table, his figure a little over a cook's, stands at the table. A worker at a job at the back tables beside it, its end taken by the cook at work there, stepped aside into the gap
+    /// the left edge of the leftmost cook's figure to the right edge of the rightmost's, from a step in front of their feet back to
+    /// the wall's door (<see cref="CooksFloorDepth"/>). At the inner end of the back right table, which the cook beside it all but
+    /// touches, the sweeper cleared it standing behind the cook, one figure over the other. A worker at a job at the back tables beside it, its end taken by the cook at work there, stepped aside into the gap
     /// between the two cooks and swept there, as if he cooked with them.</summary>
     static Rect CooksFloor => cooksFloor ??= CooksFloorOf(HouseLayout.Current);
 
@@ -662,7 +669,7 @@ public static class ClearStand
     {
         var stands = layout.Posts.Where(post => post.Area == SelfServiceArea && post.Jobs.Contains((int)StaffType.厨师)).SelectMany(post => post.Stands).ToList();
         if (stands.Count == 0) return default;
-        float left = stands.Min(stand => stand.X), right = stands.Max(stand => stand.X);
+        float left = stands.Min(stand => stand.X) - HalfWidth, right = stands.Max(stand => stand.X) + HalfWidth;
         float bottom = stands.Min(stand => stand.Y) - BeforeACounter, top = stands.Max(stand => stand.Y) + CooksFloorDepth;
         return new(left, bottom, right - left, top - bottom);
     }
@@ -674,8 +681,8 @@ public static class ClearStand
     /// <summary>The staff area code of the self-service hall.</summary>
     const int SelfServiceArea = 6;
 
-    /// <summary>Whether a worker standing at these feet would stand among the self-service hall's cooks, his figure over the floor
-    /// between them (<see cref="CooksFloor"/>).</summary>
+    /// <summary>Whether a worker standing at these feet would stand among the self-service hall's cooks, his figure over their floor
+    /// (<see cref="CooksFloor"/>).</summary>
     public static bool AmongTheCooks(Vector2 feet)
     {
         var floor = CooksFloor;
@@ -707,7 +714,15 @@ public static class ClearStand
                 if ((AtTheEnd(feet, towards, ClearOfWords) ?? Beside(feet, towards, ClearOfWords)) is { } clear) return (clear, marker.RoleDir);
             }
             if (ClearNow(feet)) return (feet, marker.RoleDir);
-            return (AtTheEnd(feet, towards, ClearNow) ?? Beside(feet, towards, ClearNow) ?? feet, marker.RoleDir);
+            if ((AtTheEnd(feet, towards, ClearNow) ?? Beside(feet, towards, ClearNow)) is { } near) return (near, marker.RoleDir);
+            // A marker among the cooks, as at the inner end of a back table of the self-service hall, gives way to the table's
+            // other end, under a column or not: a face under the column's buttons is better than a figure over a cook's.
+            if (AmongTheCooks(feet) && marker.Node.Parent?.Get<TableConfiguration>() is not null && marker.RoleDir is DestinationDir.Left or DestinationDir.Right)
+            {
+                var across = feet with { X = 2 * marker.Node.Parent.WorldPosition.X - feet.X };
+                return (across, marker.RoleDir == DestinationDir.Left ? DestinationDir.Right : DestinationDir.Left);
+            }
+            return (feet, marker.RoleDir);
         }
         float inward = view is var (middle, _) ? MathF.Sign(middle.X - feet.X) : marker.RoleDir == DestinationDir.Right ? 1 : -1;
         bool ClearOfTheHeads(Vector2 place) => !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view) && !BehindASeatedHead(place, asDrawn: true, worker)
