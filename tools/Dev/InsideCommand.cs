@@ -6,7 +6,9 @@ namespace LanternLane.Dev;
 /// drawn (<see cref="ClearStand.InACounter"/>): his figure across the width of the floor the piece blocks, his feet less than half a
 /// unit in front of its front edge, where he is drawn over it though he seems to stand in it, or within its depth, where its front is
 /// drawn over his legs; behind its back edge he stands behind it. Every piece counts, bought or standing locked as crates, in every
-/// room open at the star, the whole house played at once with everyone hired.</summary>
+/// room open at the star, the whole house played at once with everyone hired; but for a worker at a job at a table, who stands at
+/// its end. Anybody but a cook standing still on the floor of the self-service hall's cooks behind the belt
+/// (as <see cref="ClearStand.AmongTheCooks"/> tells it) counts as standing in it too.</summary>
 static class InsideCommand
 {
     public static Command Create()
@@ -66,8 +68,17 @@ static class InsideCommand
                 if (!Faces.Shown(role) || Faces.Seated(role) || !Faces.HoldsStill(role)) continue;
                 var feet = role.Node.WorldPosition;
                 var figure = ClearStand.Figure(feet);
+                if (role is not Staff { Type: StaffType.主厨 or StaffType.厨师 or StaffType.墩子 } && AmongTheCooks(feet))
+                {
+                    inRoom.Add(RestaurantRegion.自助厅);
+                    string among = $"buffet: {Who(role)} at {feet.X:F1},{feet.Y:F1} among the cooks behind the belt";
+                    cases[among] = cases.GetValueOrDefault(among) + FrameSeconds;
+                    continue;
+                }
                 foreach (var (what, floor) in pieces)
                 {
+                    // A worker at a job at a table stands at its end by design.
+                    if (what.StartsWith(nameof(FacilityType.桌椅)) && role is Staff { CurrentState: StaffState.StaffStateOrder or StaffState.StaffStateBill or StaffState.StaffStateClean or StaffState.StaffStateClean2 or StaffState.StaffStateServerPot or StaffState.StaffStateServerFood }) continue;
                     if (!(figure.Right > floor.X && figure.X < floor.Right && feet.Y > floor.Y - 0.5f && feet.Y < floor.Top)) continue;
                     var region = configuration.GetRegion(feet);
                     inRoom.Add(region);
@@ -79,6 +90,17 @@ static class InsideCommand
             foreach (var region in inRoom) perRoom[region] = perRoom.GetValueOrDefault(region) + FrameSeconds;
         }
         return (perRoom, cases);
+    }
+
+    /// <summary>Whether one standing at these feet has his figure over the floor behind the self-service hall's belt from the one
+    /// cook's figure to the other's, from a step before their feet back to the door.</summary>
+    static bool AmongTheCooks(Vector2 feet)
+    {
+        var stands = HouseLayout.Current.Posts.Where(post => post.Area == 6 && post.Jobs.Contains((int)StaffType.厨师)).SelectMany(post => post.Stands).ToList();
+        if (stands.Count == 0) return false;
+        const float HalfWidth = 0.45f;
+        return feet.X + HalfWidth > stands.Min(stand => stand.X) - HalfWidth && feet.X - HalfWidth < stands.Max(stand => stand.X) + HalfWidth
+            && feet.Y > stands.Min(stand => stand.Y) - 0.5f && feet.Y < stands.Max(stand => stand.Y) + 2;
     }
 
     /// <summary>The floor each piece of furniture blocks, in world units, named by the piece.</summary>
