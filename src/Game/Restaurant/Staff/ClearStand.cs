@@ -420,36 +420,27 @@ public static class ClearStand
         bool Clear(Vector2 place) => ByTheSeats(place) && !UnderADrop(place) && !ByAStandingGuest(place);
         return Near(Clear) ?? Near(ByTheSeats);
 
-        Vector2? Near(Func<Vector2, bool> clear)
-        {
-            bool ClearAndInReach(Vector2 place) => clear(place) && InStraightReach(spot, place);
-            return Beside(spot, -inward, ClearAndInReach) ?? Beside(spot, inward, ClearAndInReach)
-                ?? Beside(spot, -inward, ClearAndInReach, AlongTheAisle) ?? Beside(spot, inward, ClearAndInReach, AlongTheAisle);
-        }
+        Vector2? Near(Func<Vector2, bool> clear) => Beside(spot, -inward, clear) ?? Beside(spot, inward, clear)
+            ?? Beside(spot, -inward, clear, AlongTheAisle) ?? Beside(spot, inward, clear, AlongTheAisle);
     }
 
-    /// <summary>Whether one spot lies a short walk from the other, on its side of the furniture: the way between them, round what
-    /// stands there, at most twice as long as the straight line and a step more (a chair's corner is walked round; a counter is not).
-    /// A spot three units along the aisle from the end of a back table of the self-service hall lay in front of the belt, the walk
-    /// there round its end, and one who came to wait there for the table's end did the job from across it.</summary>
+    /// <summary>Whether the floor runs straight from one spot to the other, with no furniture between: a spot further along the
+    /// aisle on the far side of a counter is no spot beside a job's. Three units down from the inner end of a back table of the
+    /// self-service hall lay in front of the belt, and one who went there to leave the end to the cook beside it did the job from
+    /// across the belt.</summary>
     static bool InStraightReach(Vector2 from, Vector2 to)
     {
-        if (Navigation.GraphAt(from) is not { } floor) return true;
-        floor.FindPath(from, to, reachCorners);
-        float walk = 0;
-        var at = from;
-        foreach (var corner in reachCorners)
+        int steps = (int)MathF.Ceiling(Vector2.Distance(from, to) / ReachStep);
+        for (int i = 1; i < steps; i++)
         {
-            walk += Vector2.Distance(at, corner);
-            at = corner;
+            var place = Vector2.Lerp(from, to, i / (float)steps);
+            if (Navigation.GraphAt(place) is not { } floor || !floor.IsWalkable(place)) return false;
         }
-        return walk <= 2 * Vector2.Distance(from, to) + ReachSlack;
+        return true;
     }
 
-    static readonly List<Vector2> reachCorners = [];
-
-    /// <summary>How much further than twice the straight line the walk to a spot beside another may run, in world units.</summary>
-    const float ReachSlack = 1;
+    /// <summary>How far apart the floor is looked at along a straight way, in world units: less than the thinnest counter's depth.</summary>
+    const float ReachStep = 0.2f;
 
     static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, Node? worker, bool clearOfWords) =>
         // The next tables' balloons as drawn give way before the faces behind him do: the narrower face box keeps his face clear of
