@@ -226,13 +226,15 @@ public static class ServiceShots
     [Shot(Star = BusyHouse.Star)] static void EverySeatInTheHall(GameDriver game) => SeatLargestParty(game, CustomerGroupType.大堂);
     [Shot(Star = BusyHouse.Star)] static void EverySeatInARoom(GameDriver game) => SeatLargestParty(game, CustomerGroupType.包间演艺厅);
 
-    /// <summary>With no cashier and no washer, the bubbles wait for the player.</summary>
+    /// <summary>With no cashier and no washer, the bubbles wait for the player: the hall a moment after the view has come to it, as
+    /// the player sees it, a drop that lay under a side control in its view glided off it.</summary>
     [Shot(Star = 2)]
     static void BillsWaiting(GameDriver game)
     {
         LeaveBillsToThePlayer();
         game.Wait(150, frameSeconds: 0.1f);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(1);
     }
 
     [Shot(Star = 2)]
