@@ -711,6 +711,10 @@ public sealed class TipsHudItem : Component
         foreach (var pass in Scenes.FindAll<PotBench>())
             if (pass.Node.ActiveInTree) AddDrawn(never, camera, pass.Node);
         EdgeControls.AddOnScreen(never);
+        // Nor over a room's note that no waiter works there yet, which a click answers: laid over the locked rooms' cards below it,
+        // the card covered the note of the open room above them.
+        foreach (var note in Scenes.FindAll<RoomWaiterHudItem>())
+            if (note.Node.FindActive("Button") is { HasBox: true } button) never.Add(button.Box.ScreenRect);
         if (UIManager.Instance.FindUI<SecondMenuPanel>() is { Tray: { ActiveInTree: true, HasBox: true } tray }) never.Add(tray.Box.ScreenRect);
         var things = new List<Rect>();
         foreach (var table in Scenes.FindAll<Table>())
