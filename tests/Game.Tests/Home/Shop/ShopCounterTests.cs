@@ -72,6 +72,26 @@ public class ShopCounterTests
         Assert.Contains(buttons, button => button.Get<Kit.ButtonLook>()!.Tone == Tone.Gold);
     }
 
+    /// <summary>The clover exchange's steps answer only where they can change the quantity: with no clovers both are grey (the plus
+    /// stood live and silent); with clovers for many the plus is live, and the minus once more than one is chosen.</summary>
+    [Fact]
+    public void TheCloverExchangesStepsAreLiveOnlyWhereTheyChangeTheQuantity()
+    {
+        using var game = GameDriver.AtStar(12);
+        Save.AddIntegral(-Save.GetIntegral());
+        var shown = game.Open<RedeemPanel>();
+        game.Settle();
+        var offer = shown.Node.Subtree().First(node => node.ActiveInTree && node.Name.StartsWith("Offer") && node.FindActive("More") is not null);
+        bool Live(string step) => offer.FindActive(step)!.Get<Button>()!.Interactable;
+        Assert.Equal((false, false), (Live("Fewer"), Live("More")));
+
+        Save.AddIntegral(10_000);
+        game.Step(2);
+        Assert.Equal((false, true), (Live("Fewer"), Live("More")));
+        game.Tap(offer.FindActive("More")!);
+        Assert.Equal((true, true), (Live("Fewer"), Live("More")));
+    }
+
     [Fact]
     public void AnOfferOfTheStallGetsDearerSellsOutAndLastsUntilTheRestock()
     {

@@ -15,6 +15,7 @@ partial class RedeemPanel
         Label remtimesText = null!;
         Label? exchangeText, ownText;
         Slider? slider;
+        Node? fewer, more;
 
         public ExchangeType Type => offer.Type;
         public int LimitCount => offer.LimitCount;
@@ -30,9 +31,9 @@ partial class RedeemPanel
             Kit.Banner(Kit.Showcase(offer.Picture, offer.Quality, margin: 24).Height(228),
                 Kit.Row(Kit.Text(offer.Name, Lettering.Heading.Left).Grow(), Kit.Text(out remtimesText, Lettering.Note.OneLine)),
                 IsBlindBox ? Kit.Text(650087, Lettering.Note.Left) : Kit.Row(
-                    Kit.IconButton("sign-minus", () => Choose(Quantity - 1), 64),
+                    Kit.IconButton("sign-minus", () => Choose(Quantity - 1), 64).Named("Fewer").As(out fewer),
                     Kit.Slider(out slider, share => Choose(1 + (int)MathF.Round(share * (Most - 1)))).Grow(),
-                    Kit.IconButton("plus", () => Choose(Quantity + 1), 64).Named("More")).Gap(14),
+                    Kit.IconButton("plus", () => Choose(Quantity + 1), 64).Named("More").As(out more)).Gap(14),
                 Kit.Row(
                     IsBlindBox
                         ? Kit.Space()
@@ -56,6 +57,9 @@ partial class RedeemPanel
             slider?.SetSilently(Most > 1 ? (Quantity - 1f) / (Most - 1) : Most);
             exchangeText?.Text = LocalizationManager.GetString(QuantityText, Quantity);
             costText.ShowCost(ItemId.Clover, Cost * Math.Max(Quantity, 1));
+            // A step that can change nothing is drawn grey: with no clovers for one more, the plus had stayed live and silent.
+            fewer?.Get<Button>()!.Interactable = Quantity > 1;
+            more?.Get<Button>()!.Interactable = Quantity < Most;
         }
     }
 }
