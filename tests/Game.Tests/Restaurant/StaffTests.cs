@@ -1670,6 +1670,10 @@ public sealed class StaffTests
         game.Settle();
     }
 
+    /// <summary>How far apart, up or down the floor, two workers at work side by side stand at least: the nearer one's head and hat
+    /// clear of the other's face and of his body too, so the two are never drawn as one figure with two faces.</summary>
+    const float AtWorkApart = 1.9f;
+
     /// <summary>Two waiters sent at once to the same order, nothing being reserved: the one who sets off second takes a spot whose
     /// figure the first's does not cover, rather than walking onto it, and the one who gets there second turns back from it.</summary>
     [Fact]
@@ -1687,7 +1691,7 @@ public sealed class StaffTests
         game.Step(1);
         Assert.Equal((StaffState.StaffStateOrder, StaffState.StaffStateOrder), (waiter.CurrentState, other.CurrentState));
         var (first, second) = (waiter.DestinationNode!.Position, other.DestinationNode!.Position);
-        Assert.False(MathF.Abs(first.X - second.X) < 0.9f && MathF.Abs(first.Y - second.Y) < 1.3f,
+        Assert.False(MathF.Abs(first.X - second.X) < 0.9f && MathF.Abs(first.Y - second.Y) < AtWorkApart,
             $"both make for one spot, {first} and {second}");
     }
 
@@ -1733,7 +1737,7 @@ public sealed class StaffTests
                 {
                     if (there == coming || since >= boundSince[coming].Frame) continue;
                     if (Vector2.Distance(bound.Position, at) < 3) cameToOneAtWork++;
-                    Assert.False(MathF.Abs(bound.Position.X - at.X) < 0.9f && MathF.Abs(bound.Position.Y - at.Y) < 1.3f,
+                    Assert.False(MathF.Abs(bound.Position.X - at.X) < 0.9f && MathF.Abs(bound.Position.Y - at.Y) < AtWorkApart,
                         $"{coming.Node.Name} in {coming.CurrentState} makes for {bound.Position}, in the figure of {there.Node.Name} in {there.CurrentState} at {at}, after {frame / 10f} s");
                 }
             }

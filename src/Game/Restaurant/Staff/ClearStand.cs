@@ -895,7 +895,14 @@ public static class ClearStand
     /// bound so near these feet that the two figures would cover each other: at a job at a table, fetching or carrying.</summary>
     static bool ByAWorkerAtWork(Vector2 feet, Node? worker) => WorkerAtWorkBy(feet, worker) is not null;
 
-    /// <summary>The other worker at work whose figure one standing at these feet would cover, or null.</summary>
+    /// <summary>How far above his feet a standing worker's body begins as drawn, in world units: one who stands less than a hat's
+    /// height less this behind another has his coat under the other's head, the two drawn as one figure with two faces.</summary>
+    const float Hips = 0.35f;
+
+    /// <summary>The other worker at work whose figure one standing at these feet would cover, or null: beside him, or in front or
+    /// behind him so near that the nearer one's head and hat come over the other's face or his body. Where only the face counted, a
+    /// waiter serving a table's end stood a little above the cleaner clearing it from the same spot, his coat under the cleaner's
+    /// cap, both faces showing.</summary>
     static Staff? WorkerAtWorkBy(Vector2 feet, Node? worker)
     {
         if (RoleManager.Existing is not { } manager) return null;
@@ -910,7 +917,7 @@ public static class ClearStand
                 if (other.DestinationNode is not { Destination: not Portal } bound) continue;
                 at = bound.Position;
             }
-            if (MathF.Abs(at.X - feet.X) < 2 * HalfWidth && MathF.Abs(at.Y - feet.Y) < HatTop - Chin) return other;
+            if (MathF.Abs(at.X - feet.X) < 2 * HalfWidth && MathF.Abs(at.Y - feet.Y) < HatTop - Hips) return other;
         }
         return null;
     }
