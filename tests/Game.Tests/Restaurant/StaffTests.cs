@@ -1650,12 +1650,14 @@ public sealed class StaffTests
 
     /// <summary>A guest who stands still half a step in front of where the first table of the hall in view has its order taken,
     /// as one waiting by the door or a challenge guest in the aisle does, with the sign over her head.</summary>
-    static void StandAGuestByATable(GameDriver game)
+    static void StandAGuestByATable(GameDriver game) => StandAGuestByATable(game, 0.6f);
+
+    static void StandAGuestByATable(GameDriver game, float below)
     {
         foreach (var table in LanternLane.Management.FacilityInstanceManager.Instance.GetAllTables())
         {
             if (!table.Node.ActiveInTree || table.TableConfiguration is not { } config) continue;
-            var spot = config.OrderPoint.Node.WorldPosition - new Vector2(0, 0.6f);
+            var spot = config.OrderPoint.Node.WorldPosition - new Vector2(0, below);
             if (!Camera.Main!.View.Contains(spot)) continue;
             RoleManager.Instance.SpawnRole<LanternLane.Pass.PassChallengeRole>(LanternLane.Pass.PassChallengeRole.Address, guest =>
             {
@@ -1784,6 +1786,33 @@ public sealed class StaffTests
             Assert.False(LanternLane.MiniGames.PersonDropItem.WorldArea(other.Sign!.Node, other.Sign.Sprite!).Overlaps(face),
                 $"he takes the order at {spot}, his face under the sign over {other.Node.Name} at {at}");
         }
+    }
+
+    /// <summary>The challenge guest stands a pace and a half in front of where a table in view has its order taken, her hair
+    /// clear of the face of a waiter standing there but over his coat: he takes the order where neither's head comes over the
+    /// other's face or body, not there, both faces showing but the two drawn as one figure.</summary>
+    [Fact]
+    public void AWaiterTakesAnOrderClearOfTheWholeFigureOfAGuestStandingBy()
+    {
+        const float Below = 1.5f;
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        StandAGuestByATable(game, Below);
+        var (marker, guest) = (from table in LanternLane.Management.FacilityInstanceManager.Instance.GetAllTables()
+                               where table.TableConfiguration is not null
+                               from role in Scenes.FindAll<LanternLane.Pass.PassChallengeRole>()
+                               let point = table.TableConfiguration!.OrderPoint
+                               where Vector2.Distance(point.Node.WorldPosition - new Vector2(0, Below), role.Node.WorldPosition) < 0.01f
+                               select (point, role)).First();
+        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) role.IsShown = role == guest;
+        // Her sign alone, over her head, would keep him off the marker: a guest waiting by the door has none.
+        guest.Sign!.Node.Active = false;
+        var (spot, _) = ClearStand.WorkSpot(marker, Restaurant.Current.GetStaffById(1)!.Node);
+        var at = guest.Node.WorldPosition;
+        Assert.False(MathF.Abs(spot.X - at.X) < 0.9f && MathF.Abs(spot.Y - at.Y) < AtWorkApart,
+            $"he takes the order at {spot}, one figure with the guest standing at {at}");
+        Assert.InRange(Vector2.Distance(spot, marker.Node.WorldPosition), 0, 3.5f);
     }
 
     /// <summary>A hall full of guests for four minutes, with everyone hired: a worker waiting at his post or dozing in the hall
