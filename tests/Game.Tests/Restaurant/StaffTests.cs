@@ -1650,12 +1650,14 @@ public sealed class StaffTests
 
     /// <summary>A guest who stands still half a step in front of where the first table of the hall in view has its order taken,
     /// as one waiting by the door or a challenge guest in the aisle does, with the sign over her head.</summary>
-    static void StandAGuestByATable(GameDriver game)
+    static void StandAGuestByATable(GameDriver game) => StandAGuestByATable(game, 0.6f);
+
+    static void StandAGuestByATable(GameDriver game, float below)
     {
         foreach (var table in LanternLane.Management.FacilityInstanceManager.Instance.GetAllTables())
         {
             if (!table.Node.ActiveInTree || table.TableConfiguration is not { } config) continue;
-            var spot = config.OrderPoint.Node.WorldPosition - new Vector2(0, 0.6f);
+            var spot = config.OrderPoint.Node.WorldPosition - new Vector2(0, below);
             if (!Camera.Main!.View.Contains(spot)) continue;
             RoleManager.Instance.SpawnRole<LanternLane.Pass.PassChallengeRole>(LanternLane.Pass.PassChallengeRole.Address, guest =>
             {
@@ -1669,6 +1671,10 @@ public sealed class StaffTests
         }
         game.Settle();
     }
+
+    /// <summary>How far apart, up or down the floor, two workers at work side by side stand at least: the nearer one's head and hat
+    /// clear of the other's face and of his body too, so the two are never drawn as one figure with two faces.</summary>
+    const float AtWorkApart = 1.9f;
 
     /// <summary>Two waiters sent at once to the same order, nothing being reserved: the one who sets off second takes a spot whose
     /// figure the first's does not cover, rather than walking onto it, and the one who gets there second turns back from it.</summary>
@@ -1687,7 +1693,7 @@ public sealed class StaffTests
         game.Step(1);
         Assert.Equal((StaffState.StaffStateOrder, StaffState.StaffStateOrder), (waiter.CurrentState, other.CurrentState));
         var (first, second) = (waiter.DestinationNode!.Position, other.DestinationNode!.Position);
-        Assert.False(MathF.Abs(first.X - second.X) < 0.9f && MathF.Abs(first.Y - second.Y) < 1.3f,
+        Assert.False(MathF.Abs(first.X - second.X) < 0.9f && MathF.Abs(first.Y - second.Y) < AtWorkApart,
             $"both make for one spot, {first} and {second}");
     }
 
@@ -1733,7 +1739,7 @@ public sealed class StaffTests
                 {
                     if (there == coming || since >= boundSince[coming].Frame) continue;
                     if (Vector2.Distance(bound.Position, at) < 3) cameToOneAtWork++;
-                    Assert.False(MathF.Abs(bound.Position.X - at.X) < 0.9f && MathF.Abs(bound.Position.Y - at.Y) < 1.3f,
+                    Assert.False(MathF.Abs(bound.Position.X - at.X) < 0.9f && MathF.Abs(bound.Position.Y - at.Y) < AtWorkApart,
                         $"{coming.Node.Name} in {coming.CurrentState} makes for {bound.Position}, in the figure of {there.Node.Name} in {there.CurrentState} at {at}, after {frame / 10f} s");
                 }
             }
@@ -1780,6 +1786,33 @@ public sealed class StaffTests
             Assert.False(LanternLane.MiniGames.PersonDropItem.WorldArea(other.Sign!.Node, other.Sign.Sprite!).Overlaps(face),
                 $"he takes the order at {spot}, his face under the sign over {other.Node.Name} at {at}");
         }
+    }
+
+    /// <summary>The challenge guest stands a pace and a half in front of where a table in view has its order taken, her hair
+    /// clear of the face of a waiter standing there but over his coat: he takes the order where neither's head comes over the
+    /// other's face or body, not there, both faces showing but the two drawn as one figure.</summary>
+    [Fact]
+    public void AWaiterTakesAnOrderClearOfTheWholeFigureOfAGuestStandingBy()
+    {
+        const float Below = 1.5f;
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        StandAGuestByATable(game, Below);
+        var (marker, guest) = (from table in LanternLane.Management.FacilityInstanceManager.Instance.GetAllTables()
+                               where table.TableConfiguration is not null
+                               from role in Scenes.FindAll<LanternLane.Pass.PassChallengeRole>()
+                               let point = table.TableConfiguration!.OrderPoint
+                               where Vector2.Distance(point.Node.WorldPosition - new Vector2(0, Below), role.Node.WorldPosition) < 0.01f
+                               select (point, role)).First();
+        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) role.IsShown = role == guest;
+        // Her sign alone, over her head, would keep him off the marker: a guest waiting by the door has none.
+        guest.Sign!.Node.Active = false;
+        var (spot, _) = ClearStand.WorkSpot(marker, Restaurant.Current.GetStaffById(1)!.Node);
+        var at = guest.Node.WorldPosition;
+        Assert.False(MathF.Abs(spot.X - at.X) < 0.9f && MathF.Abs(spot.Y - at.Y) < AtWorkApart,
+            $"he takes the order at {spot}, one figure with the guest standing at {at}");
+        Assert.InRange(Vector2.Distance(spot, marker.Node.WorldPosition), 0, 3.5f);
     }
 
     /// <summary>A hall full of guests for four minutes, with everyone hired: a worker waiting at his post or dozing in the hall

@@ -428,7 +428,7 @@ public static class ClearStand
         float backRow = BackRow(marker), inward = marker.RoleDir == DestinationDir.Right ? 1 : -1;
         bool ByTheSeats(Vector2 place) => WorkerAtWorkBy(place, worker) is null && !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view)
             && !BehindASeatedHead(place, asDrawn: true, worker) && !OverASeatedFace(place, worker);
-        bool Clear(Vector2 place) => ByTheSeats(place) && !UnderADrop(place) && !ByAStandingGuest(place);
+        bool Clear(Vector2 place) => ByTheSeats(place) && !UnderADrop(place) && !ByAStandingGuest(place, wholeFigure: true);
         return Near(Clear) ?? Near(ByTheSeats);
 
         Vector2? Near(Func<Vector2, bool> clear) => Beside(spot, -inward, clear) ?? Beside(spot, inward, clear)
@@ -593,7 +593,7 @@ public static class ClearStand
         }
         // A guest who stands in the aisle by the marker leaves him the aisle's other side, away from the table; where somebody
         // stands there too, as the merchant may, a spot further up or down the aisle.
-        if (byStanding && !underAColumn && (ByAStandingGuest(feet) || (amongWorkers && ByAWorkerAtWork(feet, worker))))
+        if (byStanding && !underAColumn && (ByAStandingGuest(feet, wholeFigure: true) || (amongWorkers && ByAWorkerAtWork(feet, worker))))
         {
             if ((Beside(feet, -inward, ClearOfAllRule) ?? Beside(feet, -inward, ClearOfAllRule, AlongTheAisle)) is { } outward) return (outward, marker.RoleDir);
         }
@@ -632,7 +632,7 @@ public static class ClearStand
 
     static bool ClearAtWork(Vector2 place) =>
         !BehindTheBackRow(place, rules.BackRow) && !UnderASideColumn(place, rules.View) && !BehindASeat(place, rules.PixelsPerUnit, rules.Ordering, rules.EveryBalloonAsDrawn)
-        && !BehindASeatedHead(place, asDrawn: true, rules.Worker) && !(rules.ClearOfDrops && UnderADrop(place)) && !(rules.ByStanding && ByAStandingGuest(place))
+        && !BehindASeatedHead(place, asDrawn: true, rules.Worker) && !(rules.ClearOfDrops && UnderADrop(place)) && !(rules.ByStanding && ByAStandingGuest(place, wholeFigure: true))
         && !(rules.AmongWorkers && ByAWorkerAtWork(place, rules.Worker)) && !(rules.ClearOfWords && UnderWords(place, rules.Worker))
         && !(rules.ClearOfFaces && OverASeatedFace(place, rules.Worker));
 
@@ -858,15 +858,19 @@ public static class ClearStand
     /// <summary>Whether a guest who stands, one not on her seat, the challenge guest, the ad's visitor or the merchant, stands
     /// so near a worker standing at these feet that her head, hat or hair came over his face, or his over hers, as the seated rule
     /// has it; or whether the sign over such a figure's head, which the player clicks, lies over his face. A guest on her way
-    /// passes in a moment, or sits where the seats are kept clear; a figure with a sign counts where it will stop.</summary>
-    public static bool ByAStandingGuest(Vector2 feet)
+    /// passes in a moment, or sits where the seats are kept clear; a figure with a sign counts where it will stop. Asked for his
+    /// whole figure, as at work at a table, where he stands a while, her head may not come over his body, nor his over hers,
+    /// either: a waiter serving the end of a table where the challenge guest stood came to stand a little above her, his coat
+    /// under her hair, the two drawn as one figure with two faces.</summary>
+    public static bool ByAStandingGuest(Vector2 feet, bool wholeFigure = false)
     {
         if (RoleManager.Existing is not { } manager) return false;
-        return ByAStandingGuest(feet, manager.Roles) || ByAStandingGuest(feet, manager.Signed);
+        return ByAStandingGuest(feet, manager.Roles, wholeFigure) || ByAStandingGuest(feet, manager.Signed, wholeFigure);
     }
 
-    static bool ByAStandingGuest(Vector2 feet, IReadOnlyList<RoleBase> roles)
+    static bool ByAStandingGuest(Vector2 feet, IReadOnlyList<RoleBase> roles, bool wholeFigure)
     {
+        float from = wholeFigure ? Hips : Chin;
         var face = new Rect(feet.X - FaceHalfWidth, feet.Y + Chin, 2 * FaceHalfWidth, Brow - Chin);
         for (int i = 0; i < roles.Count; i++)
         {
@@ -882,7 +886,7 @@ public static class ClearStand
             // In front, his face behind her head; behind, his head over her face; beside, the two heads side by side.
             var (front, back) = at.Y <= feet.Y ? (at, feet) : (feet, at);
             if (new Rect(front.X - HalfWidth, front.Y + Chin, 2 * HalfWidth, HatTop - Chin)
-                .Overlaps(new Rect(back.X - FaceHalfWidth, back.Y + Chin, 2 * FaceHalfWidth, Brow - Chin))) return true;
+                .Overlaps(new Rect(back.X - FaceHalfWidth, back.Y + from, 2 * FaceHalfWidth, Brow - from))) return true;
             if (other.Sign is not { Sprite: { } picture } sign || !sign.Node.ActiveInTree) continue;
             // Where it will stand over her once she stops.
             var area = LanternLane.MiniGames.PersonDropItem.WorldArea(sign.Node, picture);
@@ -895,7 +899,14 @@ public static class ClearStand
     /// bound so near these feet that the two figures would cover each other: at a job at a table, fetching or carrying.</summary>
     static bool ByAWorkerAtWork(Vector2 feet, Node? worker) => WorkerAtWorkBy(feet, worker) is not null;
 
-    /// <summary>The other worker at work whose figure one standing at these feet would cover, or null.</summary>
+    /// <summary>How far above his feet a standing worker's body begins as drawn, in world units: one who stands less than a hat's
+    /// height less this behind another has his coat under the other's head, the two drawn as one figure with two faces.</summary>
+    const float Hips = 0.35f;
+
+    /// <summary>The other worker at work whose figure one standing at these feet would cover, or null: beside him, or in front or
+    /// behind him so near that the nearer one's head and hat come over the other's face or his body. Where only the face counted, a
+    /// waiter serving a table's end stood a little above the cleaner clearing it from the same spot, his coat under the cleaner's
+    /// cap, both faces showing.</summary>
     static Staff? WorkerAtWorkBy(Vector2 feet, Node? worker)
     {
         if (RoleManager.Existing is not { } manager) return null;
@@ -910,7 +921,7 @@ public static class ClearStand
                 if (other.DestinationNode is not { Destination: not Portal } bound) continue;
                 at = bound.Position;
             }
-            if (MathF.Abs(at.X - feet.X) < 2 * HalfWidth && MathF.Abs(at.Y - feet.Y) < HatTop - Chin) return other;
+            if (MathF.Abs(at.X - feet.X) < 2 * HalfWidth && MathF.Abs(at.Y - feet.Y) < HatTop - Hips) return other;
         }
         return null;
     }

@@ -136,7 +136,7 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
         if (untilClearLook <= 0) untilClearLook = ClearLookEvery;
         var here = Staff.Node.WorldPosition;
         if (wordsNew && untilClearLook < ClearLookEvery && !ClearStand.UnderWords(here, Staff.Node)) return false;
-        if (!ClearStand.ByAStandingGuest(here) && !ClearStand.BehindASeatedHead(here, asDrawn: true, Staff.Node) && !ClearStand.UnderADrop(here)
+        if (!ClearStand.ByAStandingGuest(here, wholeFigure: true) && !ClearStand.BehindASeatedHead(here, asDrawn: true, Staff.Node) && !ClearStand.UnderADrop(here)
             && !ClearStand.UnderWords(here, Staff.Node) && !ClearStand.OverASeatedFace(here, Staff.Node)) return false;
         var (spot, facing) = ClearStand.WorkSpot(marker, Staff.Node, out bool waits);
         if (Vector2.DistanceSquared(spot, here) < 0.0001f) return false;
