@@ -14,7 +14,7 @@ static class StandsCommand
         var stars = new Option<int[]>("--star") { Description = "Prepared saves to play.", DefaultValueFactory = _ => [5, 11, 15], AllowMultipleArgumentsPerToken = true };
         var seeds = new Option<int[]>("--seed") { Description = "Seeds of the game's random numbers.", DefaultValueFactory = _ => [1, 2, 3], AllowMultipleArgumentsPerToken = true };
         var minutes = new Option<int>("--minutes") { Description = "Minutes of play in each.", DefaultValueFactory = _ => 3 };
-        var room = new Option<string>("--room") { Description = "The room in view: kitchen or street.", DefaultValueFactory = _ => "kitchen" };
+        var room = new Option<string>("--room") { Description = "The room in view: kitchen, street or hall.", DefaultValueFactory = _ => "kitchen" };
         var worst = new Option<int>("--worst") { Description = "How many of the longest cases to list for each run.", DefaultValueFactory = _ => 0 };
         var at = new Option<string[]>("--at") { Description = "Stands moved to try a place, as ThreeElement:-6.2,-2.9.", DefaultValueFactory = _ => [], AllowMultipleArgumentsPerToken = true };
         var command = new Command("stands", "Seconds a minute that an offer's stand is drawn over a face.") { stars, seeds, minutes, room, worst, at };
@@ -35,17 +35,20 @@ static class StandsCommand
         {
             "kitchen" => [ADSpotType.ThreeElement, ADSpotType.FiveFlavorBottle],
             "street" => [ADSpotType.Money],
-            _ => throw new ArgumentException($"No room called {room}: kitchen or street."),
+            "hall" => [],
+            _ => throw new ArgumentException($"No room called {room}: kitchen, street or hall."),
         };
         Console.WriteLine($"room {room}: seconds a minute each stand is shown, and of them drawn at more than {Faint} over a quarter or more");
         Console.WriteLine("of a face drawn behind it (faint: drawn at that or less; any: over the face of one walking or still; still: of one");
-        Console.WriteLine("who stands still)");
-        Console.WriteLine("star seed  " + string.Join("  ", types.Select(type => $"{type,16} shown faint   any still")));
+        Console.WriteLine("who stands still; hid: over the face at any strength, faint or not); arrows: seconds a minute a quarter or more");
+        Console.WriteLine("of a face lies under an arrow to the next room, drawn at any strength (still: of one who stands still)");
+        Console.WriteLine("star seed  " + string.Join("  ", types.Select(type => $"{type,16} shown faint   any still   hid")) + "  arrows still");
         foreach (int star in stars)
             foreach (int seed in seeds)
             {
-                var (perType, cases) = Measure(star, seed, minutes, types, moved);
-                Console.WriteLine($"{star,4} {seed,4}  " + string.Join("  ", perType.Select(m => $"{"",16} {m.Shown / minutes,5:F1} {m.Faint / minutes,5:F1} {m.Over / minutes,5:F1} {m.Still / minutes,5:F1}")));
+                var (perType, arrows, cases) = Measure(star, seed, minutes, room, types, moved);
+                Console.WriteLine($"{star,4} {seed,4}  " + string.Join("  ", perType.Select(m => $"{"",16} {m.Shown / minutes,5:F1} {m.Faint / minutes,5:F1} {m.Over / minutes,5:F1} {m.Still / minutes,5:F1} {m.Hid / minutes,5:F1}"))
+                    + $"  {arrows.Over / minutes,6:F1} {arrows.Still / minutes,5:F1}");
                 foreach (var (what, seconds) in cases.OrderByDescending(pair => pair.Value).Take(worst))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
             }
@@ -57,47 +60,75 @@ static class StandsCommand
     /// <summary>How whole a board is drawn at most where it is let count as showing the face under it.</summary>
     const float Faint = 0.3f;
 
-    static ((float Shown, float Faint, float Over, float Still)[] PerType, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, ADSpotType[] types,
-        Dictionary<ADSpotType, Vector2> moved)
+    static ((float Shown, float Faint, float Over, float Still, float Hid)[] PerType, (float Over, float Still) Arrows, Dictionary<string, float> Cases) Measure(int star,
+        int seed, int minutes, string room, ADSpotType[] types, Dictionary<ADSpotType, Vector2> moved)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
         BusyHouse.HireEveryone();
+        if (room == "hall") CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         foreach (var (type, place) in moved) Scenes.FindAll<ADUISpot>().Single(spot => spot.Node.Name == $"AdSpot{type}").Node.WorldPosition = place;
         foreach (var type in types) game.WaitForAdSpot(type);
         game.Settle();
-        var result = new (float Shown, float Faint, float Over, float Still)[types.Length];
+        var result = new (float Shown, float Faint, float Over, float Still, float Hid)[types.Length];
+        (float Over, float Still) arrows = default;
         var cases = new Dictionary<string, float>();
         var camera = Camera.Main!;
         for (int frame = 0; frame < minutes * 60 / FrameSeconds; frame++)
         {
             game.Wait(FrameSeconds, frameSeconds: FrameSeconds);
             var view = camera.View;
+            var (underArrow, stillUnderArrow) = UnderTheArrows(camera, view, cases);
+            if (underArrow) arrows.Over += FrameSeconds;
+            if (stillUnderArrow) arrows.Still += FrameSeconds;
             for (int i = 0; i < types.Length; i++)
             {
                 if (StandOf(types[i]) is not { } stand || stand.Node.Find("Sign") is not { } sign) continue;
                 if (ADItem.Boards([stand]).FirstOrDefault() is not { Width: > 0 } board) continue;
                 result[i].Shown += FrameSeconds;
-                if (BalloonsCommand.Drawn(sign) <= Faint)
-                {
-                    result[i].Faint += FrameSeconds;
-                    continue;
-                }
+                bool faint = BalloonsCommand.Drawn(sign) <= Faint;
+                if (faint) result[i].Faint += FrameSeconds;
                 var drawn = Rect.Between(camera.WorldToScreen(board.Min), camera.WorldToScreen(board.Max));
-                bool over = false, still = false;
+                bool over = false, still = false, hid = false;
                 foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed))
                 {
                     if (!Faces.Shown(role) || !view.Contains(role.Node.WorldPosition) || role.Node.WorldPosition.Y <= stand.Node.WorldPosition.Y) continue;
                     if (BalloonsCommand.Covered(Faces.DrawnOnScreen(role, camera), drawn) < 0.25f) continue;
+                    hid = true;
+                    string what = $"{types[i]}{(faint ? " faint" : "")} over {Who(role)}";
+                    cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
+                    if (faint) continue;
                     over = true;
                     still |= Faces.HoldsStill(role);
-                    string what = $"{types[i]} over {Who(role)}";
-                    cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
                 }
                 if (over) result[i].Over += FrameSeconds;
                 if (still) result[i].Still += FrameSeconds;
+                if (hid) result[i].Hid += FrameSeconds;
             }
         }
-        return (result, cases);
+        return (result, arrows, cases);
+    }
+
+    /// <summary>Whether a quarter or more of anybody's face lies under an arrow to the next room, at whatever strength the arrow is
+    /// drawn, and whether of one who stands still.</summary>
+    static (bool Any, bool Still) UnderTheArrows(Camera camera, Rect view, Dictionary<string, float> cases)
+    {
+        bool any = false, still = false;
+        foreach (var hud in Scenes.FindAll<ArrowGuideHud>())
+            foreach (var arrow in hud.Node.Children)
+            {
+                if (!arrow.ActiveInTree || !arrow.HasBox || arrow.Get<ArrowGuideHud.LayerArrow>() is not null) continue;
+                var drawn = arrow.Box.ScreenRect;
+                foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed))
+                {
+                    if (!Faces.Shown(role) || !view.Contains(role.Node.WorldPosition)) continue;
+                    if (BalloonsCommand.Covered(Faces.DrawnOnScreen(role, camera), drawn) < 0.25f) continue;
+                    any = true;
+                    still |= Faces.HoldsStill(role);
+                    string what = $"{arrow.Name} arrow over {Who(role)}";
+                    cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
+                }
+            }
+        return (any, still);
     }
 
     /// <summary>The stand that shows the current offer of this type, if one is shown.</summary>

@@ -29,6 +29,7 @@ public sealed class AdSettings
         bool IsPermanent => Item == ItemId.PermanentAdFreeCard;
     }
 
-    /// <summary><c>Start</c> is where a visitor comes from and goes back to.</summary>
-    public sealed record Anchor(ADSpotType Type, Vector2 At, Vector2? Start = null);
+    /// <summary><c>Start</c> is where a visitor comes from and goes back to. <c>ClearBehind</c> keeps walkers off the floor behind a
+    /// stand while it shows (<see cref="ADItem.FloorKeptClear"/>), where it stands on a floor that figures walk.</summary>
+    public sealed record Anchor(ADSpotType Type, Vector2 At, Vector2? Start = null, bool ClearBehind = false);
 }

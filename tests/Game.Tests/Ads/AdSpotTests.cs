@@ -326,6 +326,53 @@ public class AdSpotTests
         }
     }
 
+    /// <summary>Nobody can walk or stand behind the bottle board by the sink, nor behind the street's stand: no walkable floor lies
+    /// where the face of one standing there, drawn behind the stand, would come under the board in either pose of its sway, at every
+    /// star that shows them. The dishwasher's way passed behind the bottle board, her face under it, faded, four seconds a minute.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(13)]
+    [InlineData(14)]
+    [InlineData(15)]
+    public void Nobody_walks_behind_the_bottle_board_or_the_streets_stand(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        var types = new[] { ADSpotType.FiveFlavorBottle, ADSpotType.Money }
+            .Where(type => ConfigMgr.Instance.Rows<ADSpotsConfig>().Any(row => row.type == (int)type && ADSpotsManager.Instance.CheckConfig(row))).ToList();
+        Assert.NotEmpty(types);
+        foreach (var type in types) game.WaitForAdSpot(type);
+        game.Wait(0.5f);
+        foreach (var type in types)
+        {
+            var stand = StandOf(type);
+            var board = ADItem.Boards([stand]).Single();
+            var swayed = new Rect(board.X - 0.2f, board.Y, board.Width + 0.4f, board.Height + 0.2f);
+            float feet = stand.Node.WorldPosition.Y;
+            for (float x = swayed.Min.X - 0.5f; x <= swayed.Max.X + 0.5f; x += 0.125f)
+                for (float y = feet + 0.05f; y <= swayed.Max.Y; y += 0.125f)
+                {
+                    var at = new Vector2(x, y);
+                    // The road before the street is the cars' lane: nobody walks it.
+                    if (!Faces.StandingAt(at).Overlaps(swayed) || Navigation.GraphAt(at) is not { Name: not "Road" } floor) continue;
+                    Assert.False(floor.DistanceTo(at) == 0 && floor.IsWalkable(at),
+                        $"at star {star} one standing at {at} has his face under the {type} stand's board at {swayed}");
+                }
+        }
+    }
+
+    static ADItem StandOf(ADSpotType type) => Scenes.FindAll<ADUISpot>().Single(spot => spot.Node.Name == $"AdSpot{type}").Node.AllBelow<ADItem>()
+        .Single(item => item.Node is { Tag: ADItem.Tag, ActiveInTree: true });
+
     /// <summary>A kitchen stand sorts with the figures: a worker who comes in behind it, his face under its board, as the waiters do
     /// at the hall's door behind the recipe board, finds it faint at once, its reward, count and name with it, and a click on it still
     /// opens its offer; once he has gone it is whole again. One in front of it, drawn over it, leaves it whole, and so does one who

@@ -76,6 +76,36 @@ public sealed class HouseTests
         }));
     }
 
+    /// <summary>Whoever walks or stands just behind the garden's tea stall, on any floor from the back of its counter to where her
+    /// face clears the top of its awning, is drawn in front of the awning and behind the counter, as one who keeps the stall: drawn
+    /// whole behind the stall, her face lay under the striped awning.</summary>
+    [Fact]
+    public void One_behind_the_tea_stall_is_drawn_in_front_of_its_awning_and_behind_its_counter()
+    {
+        using var game = GameDriver.AtStar(15);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.Courtyard);
+        game.Settle();
+        var counter = Scenes.FindAll<SpriteView>().Single(view => view.Node is { Name: "tea-stall", ActiveInTree: true });
+        var awning = Scenes.FindAll<SpriteView>().Single(view => view.Node is { Name: "tea-stall-awning", ActiveInTree: true });
+        var roof = PersonDropItem.WorldArea(awning.Node, awning.Sprite!);
+        var figure = Scenes.FindAll<Staff>().First(staff => staff.IsShown);
+        figure.SwitchState(StaffState.StaffStateNone);
+        figure.SetAiPathEnable(false);
+        var floor = Navigation.GraphAt(counter.Node.WorldPosition)!;
+        int behind = 0;
+        for (float y = counter.Node.WorldPosition.Y; Faces.StandingAt(new(0, y)).Min.Y < roof.Max.Y; y += 0.1f)
+        {
+            var feet = new Vector2(counter.Node.WorldPosition.X, y);
+            if (!floor.IsWalkable(feet)) continue;
+            behind++;
+            figure.Node.WorldPosition = feet;
+            game.Step();
+            Assert.True(DrawOrder.Compare(figure.Node, awning.Node) > 0, $"one at {feet} is drawn behind the tea stall's awning at {roof}");
+            Assert.True(DrawOrder.Compare(counter.Node, figure.Node) > 0, $"one at {feet} is drawn in front of the tea stall's counter");
+        }
+        Assert.True(behind > 0, "no floor behind the tea stall");
+    }
+
     [Fact]
     public void TheLastOfTwoQuickChangesIsTheOneOnShow()
     {

@@ -12,6 +12,11 @@ public sealed class ADItem(SpriteView icon, Label? LimitTxt = null, ClipPlayer? 
     /// by at a worker's pace is not drawn over while it fades.</summary>
     const float FadesAhead = 0.5f;
 
+    /// <summary>The floor behind a stand, from its feet, where the face of one standing would come under its board in either pose of
+    /// its sway, in world units: as wide as the swaying board and half a face either side, and as deep as the board's top stands over
+    /// the foot of a face.</summary>
+    public static readonly Rect FloorKeptClear = new(-1.22f, -0.1f, 2.44f, 1.45f);
+
     ADSpotData data = null!;
 
     public void SetItem(ADSpotData offer)

@@ -1,7 +1,7 @@
 namespace LanternLane.Ads;
 
 /// <summary>The place in the scene where the current offer of one type stands, or to which its visitor walks.</summary>
-public sealed class ADUISpot(ADSpotType adType, Vector2? adNPCStart) : Component
+public sealed class ADUISpot(ADSpotType adType, Vector2? adNPCStart, bool clearBehind = false) : Component
 {
     // By template address. A null entry is still loading.
     readonly Dictionary<string, Node?> adObj = [];
@@ -11,7 +11,7 @@ public sealed class ADUISpot(ADSpotType adType, Vector2? adNPCStart) : Component
 
     public static void BuildAll(Node root)
     {
-        foreach (var (type, at, start) in AdSettings.Current.Spots) root.AddChild($"AdSpot{type}", at).Add(new ADUISpot(type, start));
+        foreach (var (type, at, start, clear) in AdSettings.Current.Spots) root.AddChild($"AdSpot{type}", at).Add(new ADUISpot(type, start, clear));
     }
 
     protected override void OnAwake() => this.Listen(Msg.RefreshADSpot, spotType =>
@@ -42,6 +42,10 @@ public sealed class ADUISpot(ADSpotType adType, Vector2? adNPCStart) : Component
         void Keep(Node? node)
         {
             node?.Active = false;
+            // The floor behind the stand is cut out of the walkers' ways while it shows, so that nobody walks or waits with his face
+            // under its board.
+            if (clearBehind && node is not null && node.Get<ADNPCPointRole>() is null)
+                node.AddChild("Behind").With(new BoxCollider(ADItem.FloorKeptClear) { IsObstacle = true }).Add<StaticGridObstacle>();
             adObj[address] = node;
             Refresh();
         }
