@@ -21,7 +21,7 @@ public sealed class LongMessageTests : IDisposable
         game.Wait(60);
         string whole = LocalizationManager.GetString(PersonDropItem.SentToStockText, "Salt Crystal");
         var (first, rest) = Toast.FirstSentenceOf(whole)!.Value;
-        Toast.ShowFromWorld(PersonDropItem.SentToStockText, "Salt Crystal");
+        PersonDropItem.Tell(toStock: true, "Salt Crystal");
         bool firstSeen = false, restSeen = false;
         for (int step = 0; step < 100 && !(restSeen && LineOf(rest) is null); step++)
         {

@@ -43,7 +43,7 @@ public sealed class Toast : BaseUI
     /// the world notes the window it was told <paramref name="Over"/>, if any: a window opened over it since, even in the same frame,
     /// has nothing to do with it, and it goes rather than stand on that window's page.</summary>
     sealed record Message(string Text, Rect? KeepClear, bool FromWorld = false, string? Beside = null, string? Replaces = null,
-        bool Above = false, BaseUI? Over = null, bool OfPurchase = false, bool ClearOf = false, bool Cut = false)
+        bool Above = false, BaseUI? Over = null, bool OfPurchase = false, bool ClearOf = false, bool MayCut = false)
     {
         public static Message OfTheWorld(string text, string? beside = null, string? replaces = null) =>
             new(text, null, FromWorld: true, Beside: beside, Replaces: replaces, Over: UIManager.Instance.TopMasked?.ui);
@@ -109,7 +109,7 @@ public sealed class Toast : BaseUI
         }
         string first = LocalizationManager.GetString(id, name);
         Runs[tooId] = (first, name, null, 0);
-        Show(Message.OfTheWorld(first));
+        Show(Message.OfTheWorld(first) with { MayCut = true });
     }
 
     /// <summary>Whether a line says this, or is about to, in its own words or, cut, in its first sentence.</summary>
@@ -1086,6 +1086,7 @@ public sealed class Toast : BaseUI
         {
             held.Clear();
             rests.Clear();
+            cuts.Clear();
         }
         viewSeen = now;
     }
@@ -1098,15 +1099,17 @@ public sealed class Toast : BaseUI
     /// <summary>The rest of each message cut to its first sentence, told once what is shown of it has gone, by what is shown.</summary>
     readonly List<(string First, Message Later)> rests = [];
 
-    /// <summary>Cuts a long message from the world to its first sentence, shown now, and tells the rest once that has gone, where
+    /// <summary>Cuts the long first message of a run from the world, as a drop's that says why it went to the board's Stock, to its
+    /// first sentence, shown now, and tells the rest once that has gone, where
     /// over the hall its place lies over the room's front, its door and windows, or a counter, and the message slot could not
     /// hold it: over a busy hall such a line of two sentences found no place but the back wall over the door and the round windows,
     /// four rows tall; a sentence alone takes the slot where it is free, or else stands lower on the wall, and the two come one
     /// after the other rather than at once. Only a message alone on the screen is cut: with others up it waits its turn or finds
-    /// the place they leave, as ever. Says whether it was cut.</summary>
+    /// the place they leave, as ever. A refusal's, as the full board's, is read whole, how to make room with it. Says whether it
+    /// was cut.</summary>
     bool CutToItsFirstSentence(Node column, Message message)
     {
-        if (message is not { FromWorld: true, Cut: false, Beside: null, Replaces: null } || UIManager.Instance.MaskLayer.ActiveInTree
+        if (message is not { FromWorld: true, MayCut: true, Beside: null, Replaces: null } || UIManager.Instance.MaskLayer.ActiveInTree
             || slotted.Contains(column) || LineOwnSaying(column, message.Text) is null
             || OtherLinesShown(column) || FirstSentenceOf(message.Text) is not var (first, later) || !LiesOverTheFront(column))
             return false;
@@ -1114,8 +1117,8 @@ public sealed class Toast : BaseUI
         unsettled.RemoveAll(entry => entry.Column == column);
         cuts[message.Text] = first;
         rests.RemoveAll(entry => entry.First == first);
-        rests.Add((first, message with { Text = later, Cut = true }));
-        Tip(message with { Text = first, Cut = true });
+        rests.Add((first, message with { Text = later, MayCut = false }));
+        Tip(message with { Text = first, MayCut = false });
         return true;
     }
 
