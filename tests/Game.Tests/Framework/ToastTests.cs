@@ -1239,6 +1239,23 @@ public sealed class ToastTests : IDisposable
         Assert.True(seen > 0, "the message never showed");
     }
 
+    /// <summary>A message of two sentences is cut after its first, a colon or semicolon that ends it made a full stop and the rest
+    /// begun with a capital, in either language; one sentence, a short lead-in and marked-up words are not cut.</summary>
+    [Theory]
+    [InlineData("The fusion board is full. To make room, drag two alike together.", "The fusion board is full.", "To make room, drag two alike together.")]
+    [InlineData("Salt Crystal, a fusion piece, went to the board's Stock: its last three squares are kept for the plant pots.",
+        "Salt Crystal, a fusion piece, went to the board's Stock.", "Its last three squares are kept for the plant pots.")]
+    [InlineData("合成材料盐晶已放进合成台的“暂存”：最后三个空格留给盆栽采摘。", "合成材料盐晶已放进合成台的“暂存”。", "最后三个空格留给盆栽采摘。")]
+    [InlineData("Salt Crystal, a fusion piece, went to the fusion board", null, null)]
+    [InlineData("Tip: click the sink to wash up.", null, null)]
+    [InlineData("<b>Full.</b> Sell a piece to make room on the board.", null, null)]
+    public void ALongMessageIsCutAfterItsFirstSentence(string text, string? first, string? rest)
+    {
+        var cut = Toast.FirstSentenceOf(text);
+        Assert.Equal(first, cut?.First);
+        Assert.Equal(rest, cut?.Later);
+    }
+
     /// <summary>Three drops sent to the stock at once over a hall whose faces stand in two rows across it: each message finds a
     /// place of its own clear of every face, between the rows, below or above them, while they rise and fade, rather than standing
     /// in one column too tall for any of those places, over the faces.</summary>

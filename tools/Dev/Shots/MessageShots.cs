@@ -576,15 +576,26 @@ static class MessageShots
         game.Wait(1);
     }
 
-    /// <summary>A drop's long message over a busy hall, whose faces fill every height below the back wall: it rises over the wall
-    /// and the door.</summary>
+    /// <summary>A drop's long message over a busy hall, whose faces fill every height below the back wall: it stands cut to its
+    /// first sentence, lower on the wall than the whole would.</summary>
     [Shot(Star = 8)]
     static void DropsMessageOverABusyHall(GameDriver game)
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Wait(60);
-        Toast.ShowFromWorld(PersonDropItem.SentToStockText, "Salt Crystal");
+        PersonDropItem.Tell(toStock: true, "Salt Crystal");
         game.Wait(0.4f);
+    }
+
+    /// <summary>The same, a moment after its first sentence has gone: the rest, why the drop went to the Stock, stands alone.</summary>
+    [Shot(Star = 8)]
+    static void DropsMessageOverABusyHallTheRest(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        PersonDropItem.Tell(toStock: true, "Salt Crystal");
+        string first = Toast.FirstSentenceOf(LocalizationManager.GetString(PersonDropItem.SentToStockText, "Salt Crystal"))!.Value.First;
+        game.Wait(Toast.ReadingSeconds(first) + 0.8f);
     }
 
     /// <summary>Three drops sent to the stock at once over the street, and a moment later another drop's message: it keeps off the

@@ -43,7 +43,7 @@ public sealed class Toast : BaseUI
     /// the world notes the window it was told <paramref name="Over"/>, if any: a window opened over it since, even in the same frame,
     /// has nothing to do with it, and it goes rather than stand on that window's page.</summary>
     sealed record Message(string Text, Rect? KeepClear, bool FromWorld = false, string? Beside = null, string? Replaces = null,
-        bool Above = false, BaseUI? Over = null, bool OfPurchase = false, bool ClearOf = false)
+        bool Above = false, BaseUI? Over = null, bool OfPurchase = false, bool ClearOf = false, bool MayCut = false)
     {
         public static Message OfTheWorld(string text, string? beside = null, string? replaces = null) =>
             new(text, null, FromWorld: true, Beside: beside, Replaces: replaces, Over: UIManager.Instance.TopMasked?.ui);
@@ -109,12 +109,13 @@ public sealed class Toast : BaseUI
         }
         string first = LocalizationManager.GetString(id, name);
         Runs[tooId] = (first, name, null, 0);
-        Show(Message.OfTheWorld(first));
+        Show(Message.OfTheWorld(first) with { MayCut = true });
     }
 
-    /// <summary>Whether a line says this, or is about to.</summary>
+    /// <summary>Whether a line says this, or is about to, in its own words or, cut, in its first sentence.</summary>
     static bool Shows(string text) => UIManager.Instance.FindUI<Toast>() is { } toast
         ? toast.columns.Children.Any(column => LineSaying(column, text) is not null) || toast.held.Exists(message => message.Text == text)
+            || toast.cuts.TryGetValue(text, out var first) && toast.columns.Children.Any(column => LineSaying(column, first) is not null)
         : UIManager.Instance.IsShowing<Toast>() && Waiting.Exists(message => message.Text == text);
 
     /// <summary>The line of a column that says this, in its own words or in the short line under them.</summary>
@@ -1007,6 +1008,8 @@ public sealed class Toast : BaseUI
     {
         // Already waiting its turn, it comes once, in its turn.
         if (held.Exists(waiting => waiting.Text == message.Text)) return;
+        // Told with a message that stands cut to its first sentence, it stands under what is shown of it.
+        if (message.Beside is { } besideCut && cuts.TryGetValue(besideCut, out var shownOfIt)) message = message with { Beside = shownOfIt };
         var column = ColumnFor(message);
         // A column moved aside for one message goes back to its place once its line has gone.
         bool idle = !AnyLineShown(column), joins = !idle && LineSaying(column, message.Text) is null;
@@ -1042,6 +1045,7 @@ public sealed class Toast : BaseUI
         }
         else if (idle) column.Box.Offset = new(0, Band);
         if (HoldBack(toldWith is null ? alone ?? (idle ? column : null) : alone, message)) return;
+        if (idle && toldWith is null && alone is null && CutToItsFirstSentence(column, message)) return;
         // A window that sends a message as it opens often fills in its words after it, and they are laid out only at the end of
         // the frame, so the place is looked for again then, before the frame is drawn; a window that the same click opens is met
         // there too.
@@ -1078,11 +1082,101 @@ public sealed class Toast : BaseUI
             toldOver.Remove(column);
             if (AnyLineShown(column)) GoAll(column);
         }
-        if (viewSeen is not null && viewSeen != now) held.Clear();
+        if (viewSeen is not null && viewSeen != now)
+        {
+            held.Clear();
+            rests.Clear();
+            cuts.Clear();
+        }
         viewSeen = now;
     }
 
     RestaurantVcam? viewSeen;
+
+    /// <summary>The first sentences that long messages from the world stand cut to, by the whole message.</summary>
+    readonly Dictionary<string, string> cuts = [];
+
+    /// <summary>The rest of each message cut to its first sentence, told once what is shown of it has gone, by what is shown.</summary>
+    readonly List<(string First, Message Later)> rests = [];
+
+    /// <summary>Cuts the long first message of a run from the world, as a drop's that says why it went to the board's Stock, to its
+    /// first sentence, shown now, and tells the rest once that has gone, where
+    /// over the hall its place lies over the room's front, its door and windows, or a counter, and the message slot could not
+    /// hold it: over a busy hall such a line of two sentences found no place but the back wall over the door and the round windows,
+    /// four rows tall; a sentence alone takes the slot where it is free, or else stands lower on the wall, and the two come one
+    /// after the other rather than at once. Only a message alone on the screen is cut: with others up it waits its turn or finds
+    /// the place they leave, as ever. A refusal's, as the full board's, is read whole, how to make room with it. Says whether it
+    /// was cut.</summary>
+    bool CutToItsFirstSentence(Node column, Message message)
+    {
+        if (message is not { FromWorld: true, MayCut: true, Beside: null, Replaces: null } || UIManager.Instance.MaskLayer.ActiveInTree
+            || slotted.Contains(column) || LineOwnSaying(column, message.Text) is null
+            || OtherLinesShown(column) || FirstSentenceOf(message.Text) is not var (first, later) || !LiesOverTheFront(column))
+            return false;
+        GoAll(column);
+        unsettled.RemoveAll(entry => entry.Column == column);
+        cuts[message.Text] = first;
+        rests.RemoveAll(entry => entry.First == first);
+        rests.Add((first, message with { Text = later, MayCut = false }));
+        Tip(message with { Text = first, MayCut = false });
+        return true;
+    }
+
+    /// <summary>Tells the rest of each cut message whose first sentence has gone from the screen.</summary>
+    void TellTheRests()
+    {
+        for (int i = 0; i < rests.Count; i++)
+        {
+            var (first, rest) = rests[i];
+            if (columns.Children.Any(column => LineSaying(column, first) is not null) || held.Exists(message => message.Text == first))
+                continue;
+            rests.RemoveAt(i);
+            foreach (var (whole, shown) in cuts.ToList())
+                if (shown == first) cuts.Remove(whole);
+            Tip(rest);
+            return;
+        }
+    }
+
+    /// <summary>Whether the lines of a column, where they stand, lie over the front of the hall in view, its door and windows, or a
+    /// counter: the street's message slot holds a long line, and its front is kept clear without cutting it.</summary>
+    static bool LiesOverTheFront(Node lines)
+    {
+        if (CameraController.Existing is not { CurrentVcam.Region: RestaurantRegion.大堂 } view) return false;
+        lines.Box.LayoutNow();
+        float width = 0;
+        foreach (var line in lines.Children)
+            if (line.Active) width = MathF.Max(width, (line.Children is [{ HasBox: true } pill, ..] ? pill : line).Box.Size.X);
+        width /= MathF.Max(0.01f, lines.Box.Size.X / MathF.Max(1, lines.Box.ScreenRect.Width));
+        var drawn = new Rect((Screen.Width - width) / 2 + lines.Box.Offset.X, lines.Box.Offset.Y, width, lines.Box.ScreenRect.Height);
+        var front = new List<Rect>();
+        view.AddFrontOnScreen(front);
+        view.AddLookedAtOnScreen(front, front);
+        view.AddLookedAtOnScreen(front);
+        return front.Exists(drawn.Overlaps);
+    }
+
+    /// <summary>A message of more than one sentence split after its first, as "The fusion board is full." and the rest, a colon or
+    /// semicolon that ends the first made a full stop and the rest begun with a capital; null for one sentence, or words marked up.
+    /// </summary>
+    internal static (string First, string Later)? FirstSentenceOf(string text)
+    {
+        if (text.Contains('<')) return null;
+        for (int i = 0; i < text.Length - 1; i++)
+        {
+            char mark = text[i];
+            bool wide = mark is '。' or '：' or '；' or '！' or '？', narrow = mark is '.' or ':' or ';' or '!' or '?' && text[i + 1] == ' ';
+            if (!wide && !narrow) continue;
+            string first = text[..i].TrimEnd(), rest = text[(i + 1)..].Trim();
+            if (first.Length < MinimumCut || rest.Length < MinimumCut) continue;
+            first += mark switch { ':' or ';' => ".", '：' or '；' => "。", _ => mark.ToString() };
+            return (first, char.ToUpperInvariant(rest[0]) + rest[1..]);
+        }
+        return null;
+    }
+
+    /// <summary>The fewest letters either part of a cut message holds: "Tip: …" is one sentence.</summary>
+    const int MinimumCut = 6;
 
     /// <summary>Messages over the restaurant held back while the others shown left them no place clear of the faces and the
     /// bubbles, the oldest first: each comes up in its turn, as a line goes, rather than several at once over the guests.</summary>
@@ -1147,6 +1241,7 @@ public sealed class Toast : BaseUI
     /// messages are not told; one still finding no place clear waits again.</summary>
     void ReleaseHeld()
     {
+        TellTheRests();
         if (held.Count == 0) return;
         int shown = ColumnsShown();
         heldFor += Time.UnscaledDelta;
