@@ -689,6 +689,45 @@ public sealed class StaffTests
         Assert.True(tried >= 200, $"{tried} poses tried");
     }
 
+    /// <summary>A worker sent to a job at any self-service table, clearing, billing, taking an order or serving, with the cooks at work
+    /// at their posts behind the belt, stands clear of the floor between them and behind them: at the back right table, whose outer
+    /// end lies under the side column and whose inner end the cook beside it takes, the sweeper stepped aside into the gap between
+    /// the two cooks and swept there as if he cooked with them, or waited for the end in front of the belt.</summary>
+    [Fact]
+    public void AWorkerAtABuffetTableStandsClearOfTheCooksBehindTheBelt()
+    {
+        using var game = GameDriver.AtStar(15);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.自助厅);
+        var posts = HouseLayout.Current.Posts.Where(post => post.Area == 6 && post.Jobs.Contains((int)StaffType.厨师)).SelectMany(post => post.Stands)
+            .Select(stand => stand.Position).ToList();
+        Assert.Equal(2, posts.Count);
+        Staff? CookAt(Vector2 post) => Scenes.FindAll<Staff>().FirstOrDefault(worker => worker.IsShown && worker.Node.ActiveInTree
+            && worker.CurrentState is not (StaffState.StaffStateIdle or StaffState.StaffStateRest) && Vector2.Distance(worker.Node.WorldPosition, post) < 0.3f);
+        game.WaitUntil(() => posts.All(post => CookAt(post) is not null), seconds: 60);
+        var sweeper = Scenes.FindAll<Staff>().First(worker => worker.Type == StaffType.扫地 && worker.ContainRegion(RestaurantRegion.自助厅));
+        float left = posts.Min(post => post.X), right = posts.Max(post => post.X), front = posts.Min(post => post.Y);
+        var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.自助厅);
+        Assert.Equal(6, tables.Count);
+        var faults = new List<string>();
+        foreach (var table in tables)
+        {
+            var config = table.TableConfiguration!;
+            foreach (var (job, marker) in new[] { ("clearing", config.CleanPoint), ("taking the order", config.OrderPoint), ("billing", config.CashPoint),
+                ("serving the pot", config.ServePot), ("serving the dishes", config.ServeFood) })
+            {
+                var (spot, _) = ClearStand.WorkSpot(marker, sweeper.Node);
+                // His figure, a unit wide, over the floor between the two cooks' feet, from just before them back to the door.
+                if (spot.X + 0.45f > left && spot.X - 0.45f < right && spot.Y > front - 0.5f && spot.Y < front + 2)
+                    faults.Add($"{job} at the table at {table.Node.WorldPosition}, he stands among the cooks at {spot}");
+                // Nor, at a table behind the belt, does he do it from in front of the belt.
+                if (table.Node.WorldPosition.Y > front && spot.Y < front - 0.5f)
+                    faults.Add($"{job} at the table at {table.Node.WorldPosition}, he stands at {spot}, in front of the belt, for {marker.Node.WorldPosition}");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     /// <summary>A kitchen worker who steps aside from his post, the stands about it taken, stands behind a counter, beside its end
     /// or well in front of it, never in it: level with its front, his figure drawn over it, he looked to stand in the sink or the
     /// stove, as the dishwasher did a step before her sink and the idle cooks before the stove and the cutting table; nor does a

@@ -407,7 +407,7 @@ public static class ClearStand
         {
             var here = worker.WorldPosition;
             var view = RoomView(here);
-            bool Free(Vector2 place) => WorkerAtWorkBy(place, worker) is null && !UnderASideColumn(place, RoomView(place) ?? view);
+            bool Free(Vector2 place) => WorkerAtWorkBy(place, worker) is null && !AmongTheCooks(place) && !UnderASideColumn(place, RoomView(place) ?? view);
             bool ClearOfTheSeated(Vector2 place) => Free(place) && !BehindASeatedHead(place, asDrawn: true, worker) && !OverASeatedFace(place, worker);
             waits = true;
             return (ClearOfTheSeated(here) ? here : Beside(here, 1, ClearOfTheSeated) ?? Beside(here, -1, ClearOfTheSeated)
@@ -426,7 +426,7 @@ public static class ClearStand
     {
         var view = RoomView(spot);
         float backRow = BackRow(marker), inward = marker.RoleDir == DestinationDir.Right ? 1 : -1;
-        bool ByTheSeats(Vector2 place) => WorkerAtWorkBy(place, worker) is null && !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view)
+        bool ByTheSeats(Vector2 place) => WorkerAtWorkBy(place, worker) is null && !AmongTheCooks(place) && !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view)
             && !BehindASeatedHead(place, asDrawn: true, worker) && !OverASeatedFace(place, worker);
         bool Clear(Vector2 place) => ByTheSeats(place) && !UnderADrop(place) && !ByAStandingGuest(place);
         return Near(Clear) ?? Near(ByTheSeats);
@@ -434,6 +434,24 @@ public static class ClearStand
         Vector2? Near(Func<Vector2, bool> clear) => Beside(spot, -inward, clear) ?? Beside(spot, inward, clear)
             ?? Beside(spot, -inward, clear, AlongTheAisle) ?? Beside(spot, inward, clear, AlongTheAisle);
     }
+
+    /// <summary>Whether the floor runs straight from one spot to the other, with no furniture between: a spot further along the
+    /// aisle on the far side of a counter is no spot beside a job's. Three units down from the inner end of a back table of the
+    /// self-service hall lay in front of the belt, and one who went there to leave the end to the cook beside it did the job from
+    /// across the belt.</summary>
+    static bool InStraightReach(Vector2 from, Vector2 to)
+    {
+        int steps = (int)MathF.Ceiling(Vector2.Distance(from, to) / ReachStep);
+        for (int i = 1; i < steps; i++)
+        {
+            var place = Vector2.Lerp(from, to, i / (float)steps);
+            if (Navigation.GraphAt(place) is not { } floor || !floor.IsWalkable(place)) return false;
+        }
+        return true;
+    }
+
+    /// <summary>How far apart the floor is looked at along a straight way, in world units: less than the thinnest counter's depth.</summary>
+    const float ReachStep = 0.2f;
 
     static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, Node? worker, bool clearOfWords) =>
         // The next tables' balloons as drawn give way before the faces behind him do: the narrower face box keeps his face clear of
@@ -595,7 +613,8 @@ public static class ClearStand
         // stands there too, as the merchant may, a spot further up or down the aisle.
         if (byStanding && !underAColumn && (ByAStandingGuest(feet) || (amongWorkers && ByAWorkerAtWork(feet, worker))))
         {
-            if ((Beside(feet, -inward, ClearOfAllRule) ?? Beside(feet, -inward, ClearOfAllRule, AlongTheAisle)) is { } outward) return (outward, marker.RoleDir);
+            if ((Beside(feet, -inward, ClearOfAllRule) ?? Beside(feet, -inward, place => ClearOfAllRule(place) && InStraightReach(feet, place), AlongTheAisle)) is { } outward)
+                return (outward, marker.RoleDir);
         }
         return null;
     }
@@ -634,9 +653,43 @@ public static class ClearStand
         !BehindTheBackRow(place, rules.BackRow) && !UnderASideColumn(place, rules.View) && !BehindASeat(place, rules.PixelsPerUnit, rules.Ordering, rules.EveryBalloonAsDrawn)
         && !BehindASeatedHead(place, asDrawn: true, rules.Worker) && !(rules.ClearOfDrops && UnderADrop(place)) && !(rules.ByStanding && ByAStandingGuest(place))
         && !(rules.AmongWorkers && ByAWorkerAtWork(place, rules.Worker)) && !(rules.ClearOfWords && UnderWords(place, rules.Worker))
-        && !(rules.ClearOfFaces && OverASeatedFace(place, rules.Worker));
+        && !(rules.ClearOfFaces && OverASeatedFace(place, rules.Worker)) && !AmongTheCooks(place);
 
     static readonly Func<Vector2, bool> ClearAtWorkRule = ClearAtWork;
+
+    /// <summary>The floor behind the self-service hall's belt where its cooks stand side by side at their posts, in world units: from
+    /// the left edge of the leftmost cook's figure to the right edge of the rightmost's, from a step in front of their feet back to
+    /// the wall's door (<see cref="CooksFloorDepth"/>). At the inner end of the back right table, which the cook beside it all but
+    /// touches, the sweeper cleared it standing behind the cook, one figure over the other. A worker at a job at the back tables beside it, its end taken by the cook at work there, stepped aside into the gap
+    /// between the two cooks and swept there, as if he cooked with them.</summary>
+    static Rect CooksFloor => cooksFloor ??= CooksFloorOf(HouseLayout.Current);
+
+    static Rect? cooksFloor;
+
+    /// <summary>The floor of the self-service hall's cooks (<see cref="CooksFloor"/>) in a layout; empty where it has none.</summary>
+    public static Rect CooksFloorOf(HouseLayout layout)
+    {
+        var stands = layout.Posts.Where(post => post.Area == SelfServiceArea && post.Jobs.Contains((int)StaffType.厨师)).SelectMany(post => post.Stands).ToList();
+        if (stands.Count == 0) return default;
+        float left = stands.Min(stand => stand.X) - HalfWidth, right = stands.Max(stand => stand.X) + HalfWidth;
+        float bottom = stands.Min(stand => stand.Y) - BeforeACounter, top = stands.Max(stand => stand.Y) + CooksFloorDepth;
+        return new(left, bottom, right - left, top - bottom);
+    }
+
+    /// <summary>How far the cooks' floor reaches behind their feet, in world units: one who stands still just behind the gap between
+    /// them, his legs hidden by theirs, stood among them still.</summary>
+    const float CooksFloorDepth = 2;
+
+    /// <summary>The staff area code of the self-service hall.</summary>
+    const int SelfServiceArea = 6;
+
+    /// <summary>Whether a worker standing at these feet would stand among the self-service hall's cooks, his figure over their floor
+    /// (<see cref="CooksFloor"/>).</summary>
+    public static bool AmongTheCooks(Vector2 feet)
+    {
+        var floor = CooksFloor;
+        return floor.Width > 0 && feet.X + HalfWidth > floor.X && feet.X - HalfWidth < floor.Right && feet.Y > floor.Y && feet.Y < floor.Top;
+    }
     static readonly Func<Vector2, bool> ClearOfAllRule = place => ClearAtWork(place) && !BehindASeatedHead(place);
 
     /// <summary>Where no spot is clear of every seat: the nearest clear of the column and of the heads of the guests seated now, as
@@ -653,7 +706,8 @@ public static class ClearStand
         float backRow = BackRow(marker);
         if (!UnderASideColumn(feet, view))
         {
-            bool ClearNow(Vector2 place) => !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view) && !UnderADrop(place) && !BehindASeatedHead(place, asDrawn: true, worker);
+            bool ClearNow(Vector2 place) => !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view) && !UnderADrop(place)
+                && !BehindASeatedHead(place, asDrawn: true, worker) && !AmongTheCooks(place);
             float towards = marker.RoleDir == DestinationDir.Right ? 1 : -1;
             if (AnyWordsStand(worker))
             {
@@ -662,10 +716,19 @@ public static class ClearStand
                 if ((AtTheEnd(feet, towards, ClearOfWords) ?? Beside(feet, towards, ClearOfWords)) is { } clear) return (clear, marker.RoleDir);
             }
             if (ClearNow(feet)) return (feet, marker.RoleDir);
-            return (AtTheEnd(feet, towards, ClearNow) ?? Beside(feet, towards, ClearNow) ?? feet, marker.RoleDir);
+            if ((AtTheEnd(feet, towards, ClearNow) ?? Beside(feet, towards, ClearNow)) is { } near) return (near, marker.RoleDir);
+            // A marker among the cooks, as at the inner end of a back table of the self-service hall, gives way to the table's
+            // other end, under a column or not: a face under the column's buttons is better than a figure over a cook's.
+            if (AmongTheCooks(feet) && marker.Node.Parent?.Get<TableConfiguration>() is not null && marker.RoleDir is DestinationDir.Left or DestinationDir.Right)
+            {
+                var across = feet with { X = 2 * marker.Node.Parent.WorldPosition.X - feet.X };
+                return (across, marker.RoleDir == DestinationDir.Left ? DestinationDir.Right : DestinationDir.Left);
+            }
+            return (feet, marker.RoleDir);
         }
         float inward = view is var (middle, _) ? MathF.Sign(middle.X - feet.X) : marker.RoleDir == DestinationDir.Right ? 1 : -1;
-        bool ClearOfTheHeads(Vector2 place) => !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view) && !BehindASeatedHead(place, asDrawn: true, worker);
+        bool ClearOfTheHeads(Vector2 place) => !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view) && !BehindASeatedHead(place, asDrawn: true, worker)
+            && !AmongTheCooks(place);
         bool atATable = marker.Node.Parent?.Get<TableConfiguration>() is not null;
         if ((Beside(feet, inward, place => ClearOfTheHeads(place) && !(atATable && ByAWorkerAtWork(place, worker))) ?? Beside(feet, inward, ClearOfTheHeads)) is { } beside)
             return (beside, marker.RoleDir);
