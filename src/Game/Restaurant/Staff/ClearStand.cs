@@ -406,15 +406,56 @@ public static class ClearStand
         if (leaves && worker is not null && worker.Get<Staff>() is { TableJob: not null })
         {
             var here = worker.WorldPosition;
-            var view = RoomView(here);
-            bool Free(Vector2 place) => WorkerAtWorkBy(place, worker) is null && !AmongTheCooks(place) && !UnderASideColumn(place, RoomView(place) ?? view);
-            bool ClearOfTheSeated(Vector2 place) => Free(place) && !BehindASeatedHead(place, asDrawn: true, worker) && !OverASeatedFace(place, worker);
+            near = new(RoomView(here), float.PositiveInfinity, worker, AtATable: true);
             waits = true;
-            return (ClearOfTheSeated(here) ? here : Beside(here, 1, ClearOfTheSeated) ?? Beside(here, -1, ClearOfTheSeated)
-                ?? (Free(here) ? here : Beside(here, 1, Free) ?? Beside(here, -1, Free) ?? here), facing);
+            return (WaitsClearOfTheSeated(here) ? here : Beside(here, 1, WaitsClearOfTheSeatedRule) ?? Beside(here, -1, WaitsClearOfTheSeatedRule)
+                ?? (WaitsFree(here) ? here : Beside(here, 1, WaitsFreeRule) ?? Beside(here, -1, WaitsFreeRule) ?? here), facing);
         }
         return (spot, facing);
     }
+
+    /// <summary>What a spot beside a job's spot, where one waits or which serves where no spot is clear, is weighed against, for the
+    /// search under way: the view of the room, the height of the table's back row, the worker, and whether the marker is a table's.
+    /// Kept in one place rather than captured, as <see cref="rules"/> is: every worker who sets off to a job at a table searches.</summary>
+    readonly record struct NearRules((Vector2 Middle, float PixelsPerUnit)? View, float BackRow, Node? Worker, bool AtATable);
+
+    static NearRules near;
+
+    /// <summary>Where the spot is clear of the workers at work and the cooks, and of the side columns in the view of the room it lies
+    /// in, else of the room of the search.</summary>
+    static bool WaitsFree(Vector2 place) =>
+        WorkerAtWorkBy(place, near.Worker) is null && !AmongTheCooks(place) && !UnderASideColumn(place, RoomView(place) ?? near.View);
+
+    static bool WaitsClearOfTheSeated(Vector2 place) =>
+        WaitsFree(place) && !BehindASeatedHead(place, asDrawn: true, near.Worker) && !OverASeatedFace(place, near.Worker);
+
+    static readonly Func<Vector2, bool> WaitsFreeRule = WaitsFree, WaitsClearOfTheSeatedRule = WaitsClearOfTheSeated;
+
+    static bool AsideBySeats(Vector2 place) =>
+        WorkerAtWorkBy(place, near.Worker) is null && !AmongTheCooks(place) && !BehindTheBackRow(place, near.BackRow) && !UnderASideColumn(place, near.View)
+        && !BehindASeatedHead(place, asDrawn: true, near.Worker) && !OverASeatedFace(place, near.Worker);
+
+    static bool AsideClear(Vector2 place) => AsideBySeats(place) && !UnderADrop(place) && !ByAStandingGuest(place);
+
+    static readonly Func<Vector2, bool> AsideBySeatsRule = AsideBySeats, AsideClearRule = AsideClear;
+
+    /// <summary>Clear of the strip behind the back row, the side columns, the drops, the heads seated now and the cooks' floor.</summary>
+    static bool ClearNow(Vector2 place) => !BehindTheBackRow(place, near.BackRow) && !UnderASideColumn(place, near.View) && !UnderADrop(place)
+        && !BehindASeatedHead(place, asDrawn: true, near.Worker) && !AmongTheCooks(place);
+
+    static bool ClearNowOfWords(Vector2 place) => ClearNow(place) && !UnderWords(place, near.Worker);
+
+    static bool ClearOfTheHeads(Vector2 place) => !BehindTheBackRow(place, near.BackRow) && !UnderASideColumn(place, near.View)
+        && !BehindASeatedHead(place, asDrawn: true, near.Worker) && !AmongTheCooks(place);
+
+    static bool ClearOfTheHeadsAndWorkers(Vector2 place) => ClearOfTheHeads(place) && !(near.AtATable && ByAWorkerAtWork(place, near.Worker));
+
+    static bool ClearAcross(Vector2 place) => ClearOfTheHeads(place) && !UnderADrop(place);
+
+    static bool ClearOfTheColumn(Vector2 place) => !BehindTheBackRow(place, near.BackRow) && !UnderASideColumn(place, near.View);
+
+    static readonly Func<Vector2, bool> ClearNowRule = ClearNow, ClearNowOfWordsRule = ClearNowOfWords, ClearOfTheHeadsRule = ClearOfTheHeads,
+        ClearOfTheHeadsAndWorkersRule = ClearOfTheHeadsAndWorkers, ClearAcrossRule = ClearAcross, ClearOfTheColumnRule = ClearOfTheColumn;
 
     /// <summary>The nearest spot beside a job's spot at a table, clear of every worker at work there, where one who comes to it
     /// while another works there waits: out from the table or along it first, then in towards it, then further up or down the
@@ -424,14 +465,11 @@ public static class ClearStand
     /// every such spot within reach is taken.</summary>
     static Vector2? AsideFrom(Vector2 spot, Destination marker, Node? worker)
     {
-        var view = RoomView(spot);
-        float backRow = BackRow(marker), inward = marker.RoleDir == DestinationDir.Right ? 1 : -1;
-        bool ByTheSeats(Vector2 place) => WorkerAtWorkBy(place, worker) is null && !AmongTheCooks(place) && !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view)
-            && !BehindASeatedHead(place, asDrawn: true, worker) && !OverASeatedFace(place, worker);
-        bool Clear(Vector2 place) => ByTheSeats(place) && !UnderADrop(place) && !ByAStandingGuest(place);
-        return Near(Clear) ?? Near(ByTheSeats);
+        near = new(RoomView(spot), BackRow(marker), worker, AtATable: true);
+        float inward = marker.RoleDir == DestinationDir.Right ? 1 : -1;
+        return Near(spot, inward, AsideClearRule) ?? Near(spot, inward, AsideBySeatsRule);
 
-        Vector2? Near(Func<Vector2, bool> clear) => Beside(spot, -inward, clear) ?? Beside(spot, inward, clear)
+        static Vector2? Near(Vector2 spot, float inward, Func<Vector2, bool> clear) => Beside(spot, -inward, clear) ?? Beside(spot, inward, clear)
             ?? Beside(spot, -inward, clear, AlongTheAisle) ?? Beside(spot, inward, clear, AlongTheAisle);
     }
 
@@ -613,7 +651,8 @@ public static class ClearStand
         // stands there too, as the merchant may, a spot further up or down the aisle.
         if (byStanding && !underAColumn && (ByAStandingGuest(feet) || (amongWorkers && ByAWorkerAtWork(feet, worker))))
         {
-            if ((Beside(feet, -inward, ClearOfAllRule) ?? Beside(feet, -inward, place => ClearOfAllRule(place) && InStraightReach(feet, place), AlongTheAisle)) is { } outward)
+            reachFrom = feet;
+            if ((Beside(feet, -inward, ClearOfAllRule) ?? Beside(feet, -inward, ClearOfAllInReachRule, AlongTheAisle)) is { } outward)
                 return (outward, marker.RoleDir);
         }
         return null;
@@ -692,6 +731,12 @@ public static class ClearStand
     }
     static readonly Func<Vector2, bool> ClearOfAllRule = place => ClearAtWork(place) && !BehindASeatedHead(place);
 
+    /// <summary>The marker's spot a step along the aisle is taken from, for the search under way: the floor must run straight to it
+    /// (<see cref="InStraightReach"/>).</summary>
+    static Vector2 reachFrom;
+
+    static readonly Func<Vector2, bool> ClearOfAllInReachRule = place => ClearOfAllRule(place) && InStraightReach(reachFrom, place);
+
     /// <summary>Where no spot is clear of every seat: the nearest clear of the column and of the heads of the guests seated now, as
     /// drawn, then the nearest clear of the column, and else the marker. A marker under a column by a full table may have no spot
     /// within reach clear of all its seats, empty ones too, and the nearest clear of the column alone may lie behind a guest's head.
@@ -703,45 +748,39 @@ public static class ClearStand
     {
         var feet = marker.Node.WorldPosition;
         var view = RoomView(feet);
-        float backRow = BackRow(marker);
+        bool atATable = marker.Node.Parent?.Get<TableConfiguration>() is not null;
+        near = new(view, BackRow(marker), worker, atATable);
         if (!UnderASideColumn(feet, view))
         {
-            bool ClearNow(Vector2 place) => !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view) && !UnderADrop(place)
-                && !BehindASeatedHead(place, asDrawn: true, worker) && !AmongTheCooks(place);
             float towards = marker.RoleDir == DestinationDir.Right ? 1 : -1;
             if (AnyWordsStand(worker))
             {
-                bool ClearOfWords(Vector2 place) => ClearNow(place) && !UnderWords(place, worker);
-                if (ClearOfWords(feet)) return (feet, marker.RoleDir);
-                if ((AtTheEnd(feet, towards, ClearOfWords) ?? Beside(feet, towards, ClearOfWords)) is { } clear) return (clear, marker.RoleDir);
+                if (ClearNowOfWords(feet)) return (feet, marker.RoleDir);
+                if ((AtTheEnd(feet, towards, ClearNowOfWordsRule) ?? Beside(feet, towards, ClearNowOfWordsRule)) is { } clear) return (clear, marker.RoleDir);
             }
             if (ClearNow(feet)) return (feet, marker.RoleDir);
-            if ((AtTheEnd(feet, towards, ClearNow) ?? Beside(feet, towards, ClearNow)) is { } near) return (near, marker.RoleDir);
+            if ((AtTheEnd(feet, towards, ClearNowRule) ?? Beside(feet, towards, ClearNowRule)) is { } nearest) return (nearest, marker.RoleDir);
             // A marker among the cooks, as at the inner end of a back table of the self-service hall, gives way to the table's
             // other end, under a column or not: a face under the column's buttons is better than a figure over a cook's.
-            if (AmongTheCooks(feet) && marker.Node.Parent?.Get<TableConfiguration>() is not null && marker.RoleDir is DestinationDir.Left or DestinationDir.Right)
+            if (AmongTheCooks(feet) && atATable && marker.RoleDir is DestinationDir.Left or DestinationDir.Right)
             {
-                var across = feet with { X = 2 * marker.Node.Parent.WorldPosition.X - feet.X };
+                var across = feet with { X = 2 * marker.Node.Parent!.WorldPosition.X - feet.X };
                 return (across, marker.RoleDir == DestinationDir.Left ? DestinationDir.Right : DestinationDir.Left);
             }
             return (feet, marker.RoleDir);
         }
         float inward = view is var (middle, _) ? MathF.Sign(middle.X - feet.X) : marker.RoleDir == DestinationDir.Right ? 1 : -1;
-        bool ClearOfTheHeads(Vector2 place) => !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view) && !BehindASeatedHead(place, asDrawn: true, worker)
-            && !AmongTheCooks(place);
-        bool atATable = marker.Node.Parent?.Get<TableConfiguration>() is not null;
-        if ((Beside(feet, inward, place => ClearOfTheHeads(place) && !(atATable && ByAWorkerAtWork(place, worker))) ?? Beside(feet, inward, ClearOfTheHeads)) is { } beside)
+        if ((Beside(feet, inward, ClearOfTheHeadsAndWorkersRule) ?? Beside(feet, inward, ClearOfTheHeadsRule)) is { } beside)
             return (beside, marker.RoleDir);
         // The table's other end, clear of the heads, before a spot beside the column behind one: a drop that lay there as he chose
         // is left by him within a moment, a head in front of his face is not.
         if (atATable && marker.RoleDir is DestinationDir.Left or DestinationDir.Right)
         {
             var across = feet with { X = 2 * marker.Node.Parent!.WorldPosition.X - feet.X };
-            bool ClearAcross(Vector2 place) => ClearOfTheHeads(place) && !UnderADrop(place);
-            if ((AtTheEnd(across, -inward, ClearAcross) ?? Beside(across, -inward, ClearAcross) ?? AtTheEnd(across, -inward, ClearOfTheHeads)) is { } other)
+            if ((AtTheEnd(across, -inward, ClearAcrossRule) ?? Beside(across, -inward, ClearAcrossRule) ?? AtTheEnd(across, -inward, ClearOfTheHeadsRule)) is { } other)
                 return (other, marker.RoleDir == DestinationDir.Left ? DestinationDir.Right : DestinationDir.Left);
         }
-        return (Beside(feet, inward, place => !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view)) ?? feet, marker.RoleDir);
+        return (Beside(feet, inward, ClearOfTheColumnRule) ?? feet, marker.RoleDir);
     }
 
     /// <summary>The steps further back and forward, nearest first, that take a worker along an aisle where two who stand in it
