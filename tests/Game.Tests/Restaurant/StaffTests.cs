@@ -728,6 +728,43 @@ public sealed class StaffTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>An idle worker in the hall who steps aside from his post by the hall's door along the back wall, or stands anywhere
+    /// about there, keeps his feet half a unit or more before the pieces along it, the cabinets and the condiment bar: 0.4 before
+    /// them, his figure drawn over their fronts, he looked to stand in them.</summary>
+    [Fact]
+    public void AnIdleWorkerInTheHallStandsWellBeforeThePiecesAlongTheBackWall()
+    {
+        using var game = GameDriver.AtStar(5);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) role.IsShown = false;
+        var pieces = FacilityInstanceManager.Instance.GetAllFacility()
+            .Where(facility => facility.Node.ActiveInTree && facility.Category is FacilityType.小料台 or FacilityType.酒柜 or FacilityType.饮料柜)
+            .SelectMany(facility => facility.Node.AllBelow<BoxCollider>().Where(box => box is { IsObstacle: true, Node.Name: "Footprint" }))
+            .Select(box => Rect.Between(box.Node.ToWorld(box.Box.Min), box.Node.ToWorld(box.Box.Max)))
+            .Where(piece => Restaurant.Current.Configuration.GetRegion(piece.Center) == RestaurantRegion.大堂).ToList();
+        Assert.Equal(3, pieces.Count);
+        var looker = Scenes.FindAll<Staff>().First(worker => worker.Node.ActiveInTree && worker.Type == StaffType.服务员 && worker.ContainRegion(RestaurantRegion.大堂));
+        looker.IsShown = true;
+        looker.SwitchState(StaffState.StaffStateIdle);
+        looker.SetAiPathEnable(false);
+        game.Step();
+        var faults = new List<string>();
+        foreach (var piece in pieces)
+            for (float x = piece.X - 0.4f; x <= piece.Right + 0.4f; x += 0.2f)
+                for (float before = 0; before < 0.5f; before += 0.1f)
+                {
+                    var from = new Vector2(x, piece.Y - before);
+                    var spot = ClearStand.Near(looker.Node, from);
+                    if (pieces.FirstOrDefault(other => spot.X + 0.45f > other.X && spot.X - 0.45f < other.Right && spot.Y > other.Y - 0.5f && spot.Y < other.Top)
+                        is { Width: > 0 } under)
+                        faults.Add($"from {from} he stands at {spot}, {under.Y - spot.Y:0.00} before the piece at {under}");
+                }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(12)));
+    }
+
     /// <summary>A kitchen worker who steps aside from his post, the stands about it taken, stands behind a counter, beside its end
     /// or well in front of it, never in it: level with its front, his figure drawn over it, he looked to stand in the sink or the
     /// stove, as the dishwasher did a step before her sink and the idle cooks before the stove and the cutting table; nor does a

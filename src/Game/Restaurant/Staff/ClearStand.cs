@@ -119,7 +119,10 @@ public static class ClearStand
     }
 
     /// <summary>The footprints of the kitchen's furniture, its counters (the stove, the cutting table, the pass, the sink) and the
-    /// pieces that stand on its floor (the baskets, the tub, the dumpling table), in world units, as last looked at.</summary>
+    /// pieces that stand on its floor (the baskets, the tub, the dumpling table), and of the hall's pieces but its tables, the
+    /// cabinets and the condiment bar along its back wall and the lanterns beside them, in world units, as last looked at. An idle
+    /// waiter who stepped aside from his post by the hall's door along the back wall stood with his feet 0.4 before the condiment
+    /// bar or a cabinet, his figure drawn over its front as if he stood in it.</summary>
     static readonly List<Rect> counters = [];
 
     static void GatherCounters()
@@ -130,8 +133,18 @@ public static class ClearStand
             if (component is BoxCollider { IsObstacle: true, Node: { Name: "Footprint", ActiveInTree: true } footprint } box)
             {
                 var counter = Rect.Between(footprint.ToWorld(box.Box.Min), footprint.ToWorld(box.Box.Max));
-                if (restaurant.Configuration.GetRegion(counter.Center) == RestaurantRegion.厨房) counters.Add(counter);
+                var region = restaurant.Configuration.GetRegion(counter.Center);
+                if (region == RestaurantRegion.厨房 || (region == RestaurantRegion.大堂 && PieceOf(footprint) is not { Category: FacilityType.桌椅 }))
+                    counters.Add(counter);
             }
+    }
+
+    /// <summary>The piece of furniture a footprint belongs to, if any.</summary>
+    static FacilityInstance? PieceOf(Node footprint)
+    {
+        for (var node = footprint.Parent; node is not null; node = node.Parent)
+            if (node.Get<FacilityInstance>() is { } piece) return piece;
+        return null;
     }
 
     /// <summary>How far in front of a counter's front edge one who stands before it keeps his feet, in world units: nearer, his
