@@ -119,8 +119,9 @@ public static class ClearStand
     }
 
     /// <summary>The footprints of the kitchen's furniture, its counters (the stove, the cutting table, the pass, the sink) and the
-    /// pieces that stand on its floor (the baskets, the tub, the dumpling table), and of the hall's pieces but its tables, the
-    /// cabinets and the condiment bar along its back wall and the lanterns beside them, in world units, as last looked at. An idle
+    /// pieces that stand on its floor (the baskets, the tub, the dumpling table), and of the hall's pieces along its back wall, the
+    /// cabinets, the condiment bar and the lanterns beside them, in world units, as last looked at; not the hall's cash counter, behind
+    /// which the cashier keeps to her post rather than a step along it into the left column's band. An idle
     /// waiter who stepped aside from his post by the hall's door along the back wall stood with his feet 0.4 before the condiment
     /// bar or a cabinet, his figure drawn over its front as if he stood in it.</summary>
     static readonly List<Rect> counters = [];
@@ -134,7 +135,8 @@ public static class ClearStand
             {
                 var counter = Rect.Between(footprint.ToWorld(box.Box.Min), footprint.ToWorld(box.Box.Max));
                 var region = restaurant.Configuration.GetRegion(counter.Center);
-                if (region == RestaurantRegion.厨房 || (region == RestaurantRegion.大堂 && PieceOf(footprint) is not { Category: FacilityType.桌椅 }))
+                if (region == RestaurantRegion.厨房 || (region == RestaurantRegion.大堂
+                    && PieceOf(footprint) is { Category: FacilityType.小料台 or FacilityType.酒柜 or FacilityType.饮料柜 or FacilityType.地上摆件 }))
                     counters.Add(counter);
             }
     }
