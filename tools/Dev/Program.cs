@@ -26,5 +26,6 @@ var root = new RootCommand("Developer commands for Lantern Lane.")
     LooksCommand.Create(),
     DropsCommand.Create(),
     StandsCommand.Create(),
+    InsideCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -133,10 +133,11 @@ public sealed class MerchantTests : IDisposable
     }
 
     /// <summary>He stands clear of the condiment bar he waits by, his feet on the floor in front of its drawn front: at 0.22 in front
-    /// of its foot, 0.08 under the front as drawn, he looked as if he stood in it. He stands on the spot his visit names, which is
-    /// itself off the seats' faces and the posts: a spot whose figure came a hair over the face of the back seat of the table in
-    /// front never did for a stay, so that in a busy hall he went to the post by the hall's door, where the guests going out
-    /// stopped in front of him and he stepped aside.</summary>
+    /// of its foot, 0.08 under the front as drawn, he looked as if he stood in it, and at half a unit before the floor it stands
+    /// on, a quarter before its drawn foot, he stood against it still. He stands on the spot his visit names, which is itself off
+    /// the seats' faces and the posts: a spot whose figure came over the face of a seat level with him or behind him never did for
+    /// a stay, so that in a busy hall he went to the post by the hall's door, where the guests going out stopped in front of him
+    /// and he stepped aside; the back seat of the table in front, whose guest is drawn over him, does not count.</summary>
     [Fact]
     public void TheMerchantStandsClearInFrontOfTheCondimentBar()
     {
@@ -149,6 +150,10 @@ public sealed class MerchantTests : IDisposable
         float front = bar.Node.AllBelow<SpriteView>().Where(view => view is { Enabled: true, Sprite: not null, Node.ActiveInTree: true })
             .Min(view => PersonDropItem.WorldArea(view.Node, view.Sprite!).Y);
         Assert.True(merchant.Node.WorldPosition.Y <= front - 0.3f, $"he stands at {merchant.Node.WorldPosition}, the bar's front at {front}");
+        // Nor within half a unit of the floor it stands on, where a worker's figure, drawn over a counter's front, stands in it.
+        var footprint = bar.Node.AllBelow<BoxCollider>().Single(box => box is { IsObstacle: true, Node.Name: "Footprint" });
+        float foot = Rect.Between(footprint.Node.ToWorld(footprint.Box.Min), footprint.Node.ToWorld(footprint.Box.Max)).Y;
+        Assert.True(merchant.Node.WorldPosition.Y <= foot - 0.5f, $"he stands at {merchant.Node.WorldPosition}, the bar's floor from {foot}");
     }
 
     /// <summary>Each visit names a place by the tables, and those lie with his bag over the faces on a table's seats: he makes

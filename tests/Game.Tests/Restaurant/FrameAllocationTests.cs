@@ -72,6 +72,61 @@ public sealed class FrameAllocationTests
         Assert.Equal(0, allocated);
     }
 
+    /// <summary>Every worker who sets off to a job at a table, or looks again a few times a second whether his spot is clear, searches
+    /// for one clear of the columns, the seats, the other workers and the buffet's cooks' floor, and, where none is, along the
+    /// aisle, beside the spot or at the table's other end: for every job at every table of a busy house, for every worker, those
+    /// searches make no garbage, the ones that go on to the spots beside a marker too.</summary>
+    [Fact]
+    public void AWorkersSearchForHisSpotAtATableMakesNoGarbage()
+    {
+        using var game = GameDriver.AtStar(18);
+        BusyHouse.Fill(game);
+        game.Wait(5);
+        Destination[] markers = [.. FacilityInstanceManager.Instance.GetAllTables().Where(table => table.Node.ActiveInTree)
+            .Select(table => table.TableConfiguration).OfType<TableConfiguration>()
+            .SelectMany(config => new[] { config.CleanPoint, config.OrderPoint, config.CashPoint, config.ServePot, config.ServeFood })];
+        Node[] workers = [.. Scenes.FindAll<Staff>().Where(worker => worker.Node.ActiveInTree).Select(worker => worker.Node)];
+        Assert.NotEmpty(workers);
+        int moved = Search();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Search();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // Some searches go past the marker's own spot.
+        Assert.True(moved > markers.Length, $"{moved} of {markers.Length * workers.Length} searches leave the marker");
+        Assert.Equal(0, allocated);
+
+        int Search()
+        {
+            int off = 0;
+            foreach (var marker in markers)
+                foreach (var worker in workers)
+                    if (Vector2.DistanceSquared(ClearStand.WorkSpot(marker, worker, out _).Spot, marker.Node.WorldPosition) > 0.0001f) off++;
+            return off;
+        }
+    }
+
+    /// <summary>An offer's stand looks in every frame whether its board lies over a face behind it: over a busy hall, with every
+    /// stand in view, the look makes no garbage.</summary>
+    [Fact]
+    public void TheOffersStandsLookForFacesBehindTheirBoardsWithoutGarbage()
+    {
+        using var game = GameDriver.AtStar(18);
+        BusyHouse.Fill(game);
+        game.Wait(2);
+        var update = typeof(ADItem).GetMethod("OnUpdate", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        Action[] stands = [.. Scenes.FindAll<ADItem>().Where(stand => stand.Node is { Tag: ADItem.Tag, ActiveInTree: true })
+            .Select(stand => update.CreateDelegate<Action>(stand))];
+        Assert.NotEmpty(stands);
+        foreach (var stand in stands) stand();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 10; frame++)
+            foreach (var stand in stands) stand();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     /// <summary>Every speech balloon over the hall looks, in every frame, for a place clear of the faces and heads about its speaker,
     /// and every table's bubble, a few times a second, for one clear of the seated faces: over a busy hall, at every table and for
     /// every balloon shown, none of it makes garbage.</summary>

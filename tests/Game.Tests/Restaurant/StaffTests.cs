@@ -689,6 +689,82 @@ public sealed class StaffTests
         Assert.True(tried >= 200, $"{tried} poses tried");
     }
 
+    /// <summary>A worker sent to a job at any self-service table, clearing, billing, taking an order or serving, with the cooks at work
+    /// at their posts behind the belt, stands clear of the floor between them and behind them: at the back right table, whose outer
+    /// end lies under the side column and whose inner end the cook beside it takes, the sweeper stepped aside into the gap between
+    /// the two cooks and swept there as if he cooked with them, or waited for the end in front of the belt.</summary>
+    [Fact]
+    public void AWorkerAtABuffetTableStandsClearOfTheCooksBehindTheBelt()
+    {
+        using var game = GameDriver.AtStar(15);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.自助厅);
+        var posts = HouseLayout.Current.Posts.Where(post => post.Area == 6 && post.Jobs.Contains((int)StaffType.厨师)).SelectMany(post => post.Stands)
+            .Select(stand => stand.Position).ToList();
+        Assert.Equal(2, posts.Count);
+        Staff? CookAt(Vector2 post) => Scenes.FindAll<Staff>().FirstOrDefault(worker => worker.IsShown && worker.Node.ActiveInTree
+            && worker.CurrentState is not (StaffState.StaffStateIdle or StaffState.StaffStateRest) && Vector2.Distance(worker.Node.WorldPosition, post) < 0.3f);
+        game.WaitUntil(() => posts.All(post => CookAt(post) is not null), seconds: 60);
+        var sweeper = Scenes.FindAll<Staff>().First(worker => worker.Type == StaffType.扫地 && worker.ContainRegion(RestaurantRegion.自助厅));
+        float left = posts.Min(post => post.X), right = posts.Max(post => post.X), front = posts.Min(post => post.Y);
+        var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.自助厅);
+        Assert.Equal(6, tables.Count);
+        var faults = new List<string>();
+        foreach (var table in tables)
+        {
+            var config = table.TableConfiguration!;
+            foreach (var (job, marker) in new[] { ("clearing", config.CleanPoint), ("taking the order", config.OrderPoint), ("billing", config.CashPoint),
+                ("serving the pot", config.ServePot), ("serving the dishes", config.ServeFood) })
+            {
+                var (spot, _) = ClearStand.WorkSpot(marker, sweeper.Node);
+                // His figure, a unit wide, over the floor between the two cooks' feet, from just before them back to the door.
+                if (spot.X + 0.45f > left && spot.X - 0.45f < right && spot.Y > front - 0.5f && spot.Y < front + 2)
+                    faults.Add($"{job} at the table at {table.Node.WorldPosition}, he stands among the cooks at {spot}");
+                // Nor, at a table behind the belt, does he do it from in front of the belt.
+                if (table.Node.WorldPosition.Y > front && spot.Y < front - 0.5f)
+                    faults.Add($"{job} at the table at {table.Node.WorldPosition}, he stands at {spot}, in front of the belt, for {marker.Node.WorldPosition}");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>An idle worker in the hall who steps aside from his post by the hall's door along the back wall, or stands anywhere
+    /// about there, keeps his feet half a unit or more before the pieces along it, the cabinets and the condiment bar: 0.4 before
+    /// them, his figure drawn over their fronts, he looked to stand in them.</summary>
+    [Fact]
+    public void AnIdleWorkerInTheHallStandsWellBeforeThePiecesAlongTheBackWall()
+    {
+        using var game = GameDriver.AtStar(5);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) role.IsShown = false;
+        var pieces = FacilityInstanceManager.Instance.GetAllFacility()
+            .Where(facility => facility.Node.ActiveInTree && facility.Category is FacilityType.小料台 or FacilityType.酒柜 or FacilityType.饮料柜)
+            .SelectMany(facility => facility.Node.AllBelow<BoxCollider>().Where(box => box is { IsObstacle: true, Node.Name: "Footprint" }))
+            .Select(box => Rect.Between(box.Node.ToWorld(box.Box.Min), box.Node.ToWorld(box.Box.Max)))
+            .Where(piece => Restaurant.Current.Configuration.GetRegion(piece.Center) == RestaurantRegion.大堂).ToList();
+        Assert.Equal(3, pieces.Count);
+        var looker = Scenes.FindAll<Staff>().First(worker => worker.Node.ActiveInTree && worker.Type == StaffType.服务员 && worker.ContainRegion(RestaurantRegion.大堂));
+        looker.IsShown = true;
+        looker.SwitchState(StaffState.StaffStateIdle);
+        looker.SetAiPathEnable(false);
+        game.Step();
+        var faults = new List<string>();
+        foreach (var piece in pieces)
+            for (float x = piece.X - 0.4f; x <= piece.Right + 0.4f; x += 0.2f)
+                for (float before = 0; before < 0.5f; before += 0.1f)
+                {
+                    var from = new Vector2(x, piece.Y - before);
+                    var spot = ClearStand.Near(looker.Node, from);
+                    if (pieces.FirstOrDefault(other => spot.X + 0.45f > other.X && spot.X - 0.45f < other.Right && spot.Y > other.Y - 0.5f && spot.Y < other.Top)
+                        is { Width: > 0 } under)
+                        faults.Add($"from {from} he stands at {spot}, {under.Y - spot.Y:0.00} before the piece at {under}");
+                }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(12)));
+    }
+
     /// <summary>A kitchen worker who steps aside from his post, the stands about it taken, stands behind a counter, beside its end
     /// or well in front of it, never in it: level with its front, his figure drawn over it, he looked to stand in the sink or the
     /// stove, as the dishwasher did a step before her sink and the idle cooks before the stove and the cutting table; nor does a

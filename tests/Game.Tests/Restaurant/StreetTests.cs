@@ -1373,8 +1373,8 @@ public sealed class StreetTests
     /// door, went behind the stools by the carpet, and his first step onto it, 0.65 above the mate at the left file's second
     /// place, put his head over the mate's face.</summary>
     [Theory]
-    [InlineData(2)]
     [InlineData(3)]
+    [InlineData(4)]
     public void OneOfAPairInTheFilesGoesToABackStoolClearOfHisMate(int star)
     {
         using var game = GameDriver.AtStar(star);

@@ -35,9 +35,12 @@ public sealed class ADItem(SpriteView icon, Label? LimitTxt = null, ClipPlayer? 
     public static IEnumerable<Rect> Boards(IEnumerable<Component> found)
     {
         foreach (var component in found)
-            if (component is ADItem { Node: { Tag: Tag, ActiveInTree: true } stand } && stand.Find("Sign")?.Get<SpriteView>() is { Sprite: { } art } sign)
-                yield return LanternLane.MiniGames.PersonDropItem.WorldArea(sign.Node, art);
+            if (component is ADItem item && item.Board() is { } board) yield return board;
     }
+
+    /// <summary>Where this stand shows its board, in world units, as <see cref="Boards()"/> gives it; none where it shows none.</summary>
+    Rect? Board() => Node is { Tag: Tag, ActiveInTree: true } stand && stand.Find("Sign")?.Get<SpriteView>() is { Sprite: { } art } sign
+        ? LanternLane.MiniGames.PersonDropItem.WorldArea(sign.Node, art) : null;
 
     public void OnBtnClick(bool isNpc) => UIManager.Instance.Show<ADRewardPanel>(param: data);
 
@@ -60,7 +63,7 @@ public sealed class ADItem(SpriteView icon, Label? LimitTxt = null, ClipPlayer? 
     /// board, as drawn, and whether anybody's face behind it lies under the board.</summary>
     (bool Near, bool Under) FaceBehind()
     {
-        if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager || Boards([this]).FirstOrDefault() is not { Width: > 0 } board)
+        if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager || Board() is not { Width: > 0 } board)
             return default;
         var drawn = Rect.Between(camera.WorldToScreen(board.Min), camera.WorldToScreen(board.Max));
         var reach = board.Expand(FadesAhead);

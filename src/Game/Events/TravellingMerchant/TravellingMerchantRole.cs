@@ -129,7 +129,7 @@ public sealed class TravellingMerchantRole : RoleBase
         var figure = Rect.Around(feet + new Vector2(0, FigureHalf.Y), 2 * FigureHalf);
         var sign = Sign is { Sprite: { } picture } view ? PersonDropItem.WorldArea(view.Node, picture) : figure;
         sign = sign with { X = sign.X + feet.X - Placed.X, Y = sign.Y + feet.Y - Placed.Y };
-        if (Faces.AnySeatUnder(sign) || Faces.AnySeatUnder(figure)) return true;
+        if (Faces.AnySeatUnder(sign) || Faces.AnySeatUnder(figure, standsAt: feet.Y)) return true;
         foreach (var worker in Scenes.FindAll<Staff>())
         {
             if (!worker.Node.ActiveInTree || worker.PointOf(StaffPoint.Stand) is not { } post) continue;

@@ -71,15 +71,16 @@ public static class Faces
     }
 
     /// <summary>Whether a world area lies over the face of a guest on any seat of the tables, taken or not: a seat may fill while
-    /// what stands there stays.</summary>
-    public static bool AnySeatUnder(Rect area)
+    /// what stands there stays. Given how far up the floor the one whose area it is stands, only the seats level with him or
+    /// behind him count: a guest seated in front of him is drawn over him, her face whole.</summary>
+    public static bool AnySeatUnder(Rect area, float standsAt = float.NegativeInfinity)
     {
         if (LanternLane.Management.FacilityInstanceManager.Existing is not { } facilities) return false;
         foreach (var table in facilities.GetAllTables())
             if (table.Node.ActiveInTree && table.TableConfiguration is { } config)
                 foreach (var chair in config.ChairList.Chairs)
                     foreach (var seat in chair.Seats)
-                        if (OnSeat(seat).Overlaps(area)) return true;
+                        if (seat.Node.WorldPosition.Y >= standsAt && OnSeat(seat).Overlaps(area)) return true;
         return false;
     }
 

@@ -119,7 +119,11 @@ public static class ClearStand
     }
 
     /// <summary>The footprints of the kitchen's furniture, its counters (the stove, the cutting table, the pass, the sink) and the
-    /// pieces that stand on its floor (the baskets, the tub, the dumpling table), in world units, as last looked at.</summary>
+    /// pieces that stand on its floor (the baskets, the tub, the dumpling table), and of the hall's pieces along its back wall, the
+    /// cabinets, the condiment bar and the lanterns beside them, in world units, as last looked at; not the hall's cash counter, behind
+    /// which the cashier keeps to her post rather than a step along it into the left column's band. An idle
+    /// waiter who stepped aside from his post by the hall's door along the back wall stood with his feet 0.4 before the condiment
+    /// bar or a cabinet, his figure drawn over its front as if he stood in it.</summary>
     static readonly List<Rect> counters = [];
 
     static void GatherCounters()
@@ -130,8 +134,19 @@ public static class ClearStand
             if (component is BoxCollider { IsObstacle: true, Node: { Name: "Footprint", ActiveInTree: true } footprint } box)
             {
                 var counter = Rect.Between(footprint.ToWorld(box.Box.Min), footprint.ToWorld(box.Box.Max));
-                if (restaurant.Configuration.GetRegion(counter.Center) == RestaurantRegion.厨房) counters.Add(counter);
+                var region = restaurant.Configuration.GetRegion(counter.Center);
+                if (region == RestaurantRegion.厨房 || (region == RestaurantRegion.大堂
+                    && PieceOf(footprint) is { Category: FacilityType.小料台 or FacilityType.酒柜 or FacilityType.饮料柜 or FacilityType.地上摆件 }))
+                    counters.Add(counter);
             }
+    }
+
+    /// <summary>The piece of furniture a footprint belongs to, if any.</summary>
+    static FacilityInstance? PieceOf(Node footprint)
+    {
+        for (var node = footprint.Parent; node is not null; node = node.Parent)
+            if (node.Get<FacilityInstance>() is { } piece) return piece;
+        return null;
     }
 
     /// <summary>How far in front of a counter's front edge one who stands before it keeps his feet, in world units: nearer, his
@@ -406,15 +421,56 @@ public static class ClearStand
         if (leaves && worker is not null && worker.Get<Staff>() is { TableJob: not null })
         {
             var here = worker.WorldPosition;
-            var view = RoomView(here);
-            bool Free(Vector2 place) => WorkerAtWorkBy(place, worker) is null && !UnderASideColumn(place, RoomView(place) ?? view);
-            bool ClearOfTheSeated(Vector2 place) => Free(place) && !BehindASeatedHead(place, asDrawn: true, worker) && !OverASeatedFace(place, worker);
+            near = new(RoomView(here), float.PositiveInfinity, worker, AtATable: true);
             waits = true;
-            return (ClearOfTheSeated(here) ? here : Beside(here, 1, ClearOfTheSeated) ?? Beside(here, -1, ClearOfTheSeated)
-                ?? (Free(here) ? here : Beside(here, 1, Free) ?? Beside(here, -1, Free) ?? here), facing);
+            return (WaitsClearOfTheSeated(here) ? here : Beside(here, 1, WaitsClearOfTheSeatedRule) ?? Beside(here, -1, WaitsClearOfTheSeatedRule)
+                ?? (WaitsFree(here) ? here : Beside(here, 1, WaitsFreeRule) ?? Beside(here, -1, WaitsFreeRule) ?? here), facing);
         }
         return (spot, facing);
     }
+
+    /// <summary>What a spot beside a job's spot, where one waits or which serves where no spot is clear, is weighed against, for the
+    /// search under way: the view of the room, the height of the table's back row, the worker, and whether the marker is a table's.
+    /// Kept in one place rather than captured, as <see cref="rules"/> is: every worker who sets off to a job at a table searches.</summary>
+    readonly record struct NearRules((Vector2 Middle, float PixelsPerUnit)? View, float BackRow, Node? Worker, bool AtATable);
+
+    static NearRules near;
+
+    /// <summary>Where the spot is clear of the workers at work and the cooks, and of the side columns in the view of the room it lies
+    /// in, else of the room of the search.</summary>
+    static bool WaitsFree(Vector2 place) =>
+        WorkerAtWorkBy(place, near.Worker) is null && !AmongTheCooks(place) && !UnderASideColumn(place, RoomView(place) ?? near.View);
+
+    static bool WaitsClearOfTheSeated(Vector2 place) =>
+        WaitsFree(place) && !BehindASeatedHead(place, asDrawn: true, near.Worker) && !OverASeatedFace(place, near.Worker);
+
+    static readonly Func<Vector2, bool> WaitsFreeRule = WaitsFree, WaitsClearOfTheSeatedRule = WaitsClearOfTheSeated;
+
+    static bool AsideBySeats(Vector2 place) =>
+        WorkerAtWorkBy(place, near.Worker) is null && !AmongTheCooks(place) && !BehindTheBackRow(place, near.BackRow) && !UnderASideColumn(place, near.View)
+        && !BehindASeatedHead(place, asDrawn: true, near.Worker) && !OverASeatedFace(place, near.Worker);
+
+    static bool AsideClear(Vector2 place) => AsideBySeats(place) && !UnderADrop(place) && !ByAStandingGuest(place, wholeFigure: true);
+
+    static readonly Func<Vector2, bool> AsideBySeatsRule = AsideBySeats, AsideClearRule = AsideClear;
+
+    /// <summary>Clear of the strip behind the back row, the side columns, the drops, the heads seated now and the cooks' floor.</summary>
+    static bool ClearNow(Vector2 place) => !BehindTheBackRow(place, near.BackRow) && !UnderASideColumn(place, near.View) && !UnderADrop(place)
+        && !BehindASeatedHead(place, asDrawn: true, near.Worker) && !AmongTheCooks(place);
+
+    static bool ClearNowOfWords(Vector2 place) => ClearNow(place) && !UnderWords(place, near.Worker);
+
+    static bool ClearOfTheHeads(Vector2 place) => !BehindTheBackRow(place, near.BackRow) && !UnderASideColumn(place, near.View)
+        && !BehindASeatedHead(place, asDrawn: true, near.Worker) && !AmongTheCooks(place);
+
+    static bool ClearOfTheHeadsAndWorkers(Vector2 place) => ClearOfTheHeads(place) && !(near.AtATable && ByAWorkerAtWork(place, near.Worker));
+
+    static bool ClearAcross(Vector2 place) => ClearOfTheHeads(place) && !UnderADrop(place);
+
+    static bool ClearOfTheColumn(Vector2 place) => !BehindTheBackRow(place, near.BackRow) && !UnderASideColumn(place, near.View);
+
+    static readonly Func<Vector2, bool> ClearNowRule = ClearNow, ClearNowOfWordsRule = ClearNowOfWords, ClearOfTheHeadsRule = ClearOfTheHeads,
+        ClearOfTheHeadsAndWorkersRule = ClearOfTheHeadsAndWorkers, ClearAcrossRule = ClearAcross, ClearOfTheColumnRule = ClearOfTheColumn;
 
     /// <summary>The nearest spot beside a job's spot at a table, clear of every worker at work there, where one who comes to it
     /// while another works there waits: out from the table or along it first, then in towards it, then further up or down the
@@ -424,16 +480,31 @@ public static class ClearStand
     /// every such spot within reach is taken.</summary>
     static Vector2? AsideFrom(Vector2 spot, Destination marker, Node? worker)
     {
-        var view = RoomView(spot);
-        float backRow = BackRow(marker), inward = marker.RoleDir == DestinationDir.Right ? 1 : -1;
-        bool ByTheSeats(Vector2 place) => WorkerAtWorkBy(place, worker) is null && !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view)
-            && !BehindASeatedHead(place, asDrawn: true, worker) && !OverASeatedFace(place, worker);
-        bool Clear(Vector2 place) => ByTheSeats(place) && !UnderADrop(place) && !ByAStandingGuest(place, wholeFigure: true);
-        return Near(Clear) ?? Near(ByTheSeats);
+        near = new(RoomView(spot), BackRow(marker), worker, AtATable: true);
+        float inward = marker.RoleDir == DestinationDir.Right ? 1 : -1;
+        return Near(spot, inward, AsideClearRule) ?? Near(spot, inward, AsideBySeatsRule);
 
-        Vector2? Near(Func<Vector2, bool> clear) => Beside(spot, -inward, clear) ?? Beside(spot, inward, clear)
+        static Vector2? Near(Vector2 spot, float inward, Func<Vector2, bool> clear) => Beside(spot, -inward, clear) ?? Beside(spot, inward, clear)
             ?? Beside(spot, -inward, clear, AlongTheAisle) ?? Beside(spot, inward, clear, AlongTheAisle);
     }
+
+    /// <summary>Whether the floor runs straight from one spot to the other, with no furniture between: a spot further along the
+    /// aisle on the far side of a counter is no spot beside a job's. Three units down from the inner end of a back table of the
+    /// self-service hall lay in front of the belt, and one who went there to leave the end to the cook beside it did the job from
+    /// across the belt.</summary>
+    static bool InStraightReach(Vector2 from, Vector2 to)
+    {
+        int steps = (int)MathF.Ceiling(Vector2.Distance(from, to) / ReachStep);
+        for (int i = 1; i < steps; i++)
+        {
+            var place = Vector2.Lerp(from, to, i / (float)steps);
+            if (Navigation.GraphAt(place) is not { } floor || !floor.IsWalkable(place)) return false;
+        }
+        return true;
+    }
+
+    /// <summary>How far apart the floor is looked at along a straight way, in world units: less than the thinnest counter's depth.</summary>
+    const float ReachStep = 0.2f;
 
     static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, Node? worker, bool clearOfWords) =>
         // The next tables' balloons as drawn give way before the faces behind him do: the narrower face box keeps his face clear of
@@ -595,7 +666,9 @@ public static class ClearStand
         // stands there too, as the merchant may, a spot further up or down the aisle.
         if (byStanding && !underAColumn && (ByAStandingGuest(feet, wholeFigure: true) || (amongWorkers && ByAWorkerAtWork(feet, worker))))
         {
-            if ((Beside(feet, -inward, ClearOfAllRule) ?? Beside(feet, -inward, ClearOfAllRule, AlongTheAisle)) is { } outward) return (outward, marker.RoleDir);
+            reachFrom = feet;
+            if ((Beside(feet, -inward, ClearOfAllRule) ?? Beside(feet, -inward, ClearOfAllInReachRule, AlongTheAisle)) is { } outward)
+                return (outward, marker.RoleDir);
         }
         return null;
     }
@@ -634,10 +707,50 @@ public static class ClearStand
         !BehindTheBackRow(place, rules.BackRow) && !UnderASideColumn(place, rules.View) && !BehindASeat(place, rules.PixelsPerUnit, rules.Ordering, rules.EveryBalloonAsDrawn)
         && !BehindASeatedHead(place, asDrawn: true, rules.Worker) && !(rules.ClearOfDrops && UnderADrop(place)) && !(rules.ByStanding && ByAStandingGuest(place, wholeFigure: true))
         && !(rules.AmongWorkers && ByAWorkerAtWork(place, rules.Worker)) && !(rules.ClearOfWords && UnderWords(place, rules.Worker))
-        && !(rules.ClearOfFaces && OverASeatedFace(place, rules.Worker));
+        && !(rules.ClearOfFaces && OverASeatedFace(place, rules.Worker)) && !AmongTheCooks(place);
 
     static readonly Func<Vector2, bool> ClearAtWorkRule = ClearAtWork;
+
+    /// <summary>The floor behind the self-service hall's belt where its cooks stand side by side at their posts, in world units: from
+    /// the left edge of the leftmost cook's figure to the right edge of the rightmost's, from a step in front of their feet back to
+    /// the wall's door (<see cref="CooksFloorDepth"/>). At the inner end of the back right table, which the cook beside it all but
+    /// touches, the sweeper cleared it standing behind the cook, one figure over the other. A worker at a job at the back tables beside it, its end taken by the cook at work there, stepped aside into the gap
+    /// between the two cooks and swept there, as if he cooked with them.</summary>
+    static Rect CooksFloor => cooksFloor ??= CooksFloorOf(HouseLayout.Current);
+
+    static Rect? cooksFloor;
+
+    /// <summary>The floor of the self-service hall's cooks (<see cref="CooksFloor"/>) in a layout; empty where it has none.</summary>
+    public static Rect CooksFloorOf(HouseLayout layout)
+    {
+        var stands = layout.Posts.Where(post => post.Area == SelfServiceArea && post.Jobs.Contains((int)StaffType.厨师)).SelectMany(post => post.Stands).ToList();
+        if (stands.Count == 0) return default;
+        float left = stands.Min(stand => stand.X) - HalfWidth, right = stands.Max(stand => stand.X) + HalfWidth;
+        float bottom = stands.Min(stand => stand.Y) - BeforeACounter, top = stands.Max(stand => stand.Y) + CooksFloorDepth;
+        return new(left, bottom, right - left, top - bottom);
+    }
+
+    /// <summary>How far the cooks' floor reaches behind their feet, in world units: one who stands still just behind the gap between
+    /// them, his legs hidden by theirs, stood among them still.</summary>
+    const float CooksFloorDepth = 2;
+
+    /// <summary>The staff area code of the self-service hall.</summary>
+    const int SelfServiceArea = 6;
+
+    /// <summary>Whether a worker standing at these feet would stand among the self-service hall's cooks, his figure over their floor
+    /// (<see cref="CooksFloor"/>).</summary>
+    public static bool AmongTheCooks(Vector2 feet)
+    {
+        var floor = CooksFloor;
+        return floor.Width > 0 && feet.X + HalfWidth > floor.X && feet.X - HalfWidth < floor.Right && feet.Y > floor.Y && feet.Y < floor.Top;
+    }
     static readonly Func<Vector2, bool> ClearOfAllRule = place => ClearAtWork(place) && !BehindASeatedHead(place);
+
+    /// <summary>The marker's spot a step along the aisle is taken from, for the search under way: the floor must run straight to it
+    /// (<see cref="InStraightReach"/>).</summary>
+    static Vector2 reachFrom;
+
+    static readonly Func<Vector2, bool> ClearOfAllInReachRule = place => ClearOfAllRule(place) && InStraightReach(reachFrom, place);
 
     /// <summary>Where no spot is clear of every seat: the nearest clear of the column and of the heads of the guests seated now, as
     /// drawn, then the nearest clear of the column, and else the marker. A marker under a column by a full table may have no spot
@@ -650,35 +763,39 @@ public static class ClearStand
     {
         var feet = marker.Node.WorldPosition;
         var view = RoomView(feet);
-        float backRow = BackRow(marker);
+        bool atATable = marker.Node.Parent?.Get<TableConfiguration>() is not null;
+        near = new(view, BackRow(marker), worker, atATable);
         if (!UnderASideColumn(feet, view))
         {
-            bool ClearNow(Vector2 place) => !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view) && !UnderADrop(place) && !BehindASeatedHead(place, asDrawn: true, worker);
             float towards = marker.RoleDir == DestinationDir.Right ? 1 : -1;
             if (AnyWordsStand(worker))
             {
-                bool ClearOfWords(Vector2 place) => ClearNow(place) && !UnderWords(place, worker);
-                if (ClearOfWords(feet)) return (feet, marker.RoleDir);
-                if ((AtTheEnd(feet, towards, ClearOfWords) ?? Beside(feet, towards, ClearOfWords)) is { } clear) return (clear, marker.RoleDir);
+                if (ClearNowOfWords(feet)) return (feet, marker.RoleDir);
+                if ((AtTheEnd(feet, towards, ClearNowOfWordsRule) ?? Beside(feet, towards, ClearNowOfWordsRule)) is { } clear) return (clear, marker.RoleDir);
             }
             if (ClearNow(feet)) return (feet, marker.RoleDir);
-            return (AtTheEnd(feet, towards, ClearNow) ?? Beside(feet, towards, ClearNow) ?? feet, marker.RoleDir);
+            if ((AtTheEnd(feet, towards, ClearNowRule) ?? Beside(feet, towards, ClearNowRule)) is { } nearest) return (nearest, marker.RoleDir);
+            // A marker among the cooks, as at the inner end of a back table of the self-service hall, gives way to the table's
+            // other end, under a column or not: a face under the column's buttons is better than a figure over a cook's.
+            if (AmongTheCooks(feet) && atATable && marker.RoleDir is DestinationDir.Left or DestinationDir.Right)
+            {
+                var across = feet with { X = 2 * marker.Node.Parent!.WorldPosition.X - feet.X };
+                return (across, marker.RoleDir == DestinationDir.Left ? DestinationDir.Right : DestinationDir.Left);
+            }
+            return (feet, marker.RoleDir);
         }
         float inward = view is var (middle, _) ? MathF.Sign(middle.X - feet.X) : marker.RoleDir == DestinationDir.Right ? 1 : -1;
-        bool ClearOfTheHeads(Vector2 place) => !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view) && !BehindASeatedHead(place, asDrawn: true, worker);
-        bool atATable = marker.Node.Parent?.Get<TableConfiguration>() is not null;
-        if ((Beside(feet, inward, place => ClearOfTheHeads(place) && !(atATable && ByAWorkerAtWork(place, worker))) ?? Beside(feet, inward, ClearOfTheHeads)) is { } beside)
+        if ((Beside(feet, inward, ClearOfTheHeadsAndWorkersRule) ?? Beside(feet, inward, ClearOfTheHeadsRule)) is { } beside)
             return (beside, marker.RoleDir);
         // The table's other end, clear of the heads, before a spot beside the column behind one: a drop that lay there as he chose
         // is left by him within a moment, a head in front of his face is not.
         if (atATable && marker.RoleDir is DestinationDir.Left or DestinationDir.Right)
         {
             var across = feet with { X = 2 * marker.Node.Parent!.WorldPosition.X - feet.X };
-            bool ClearAcross(Vector2 place) => ClearOfTheHeads(place) && !UnderADrop(place);
-            if ((AtTheEnd(across, -inward, ClearAcross) ?? Beside(across, -inward, ClearAcross) ?? AtTheEnd(across, -inward, ClearOfTheHeads)) is { } other)
+            if ((AtTheEnd(across, -inward, ClearAcrossRule) ?? Beside(across, -inward, ClearAcrossRule) ?? AtTheEnd(across, -inward, ClearOfTheHeadsRule)) is { } other)
                 return (other, marker.RoleDir == DestinationDir.Left ? DestinationDir.Right : DestinationDir.Left);
         }
-        return (Beside(feet, inward, place => !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view)) ?? feet, marker.RoleDir);
+        return (Beside(feet, inward, ClearOfTheColumnRule) ?? feet, marker.RoleDir);
     }
 
     /// <summary>The steps further back and forward, nearest first, that take a worker along an aisle where two who stand in it
