@@ -354,37 +354,6 @@ public sealed class StreetTests
         }
     }
 
-    /// <summary>A party come up to free stools, with no table for it, sits with no two of its members on stools side by side
-    /// where the rows leave room for that: taken in the house's order, its members sat along a row, one blob of faces, while the
-    /// stools at the other row's ends stood empty.</summary>
-    [Theory]
-    [InlineData(2, 2)]
-    [InlineData(15, 2)]
-    [InlineData(15, 3)]
-    public void APartyOnFreeStoolsSitsApart(int star, int size)
-    {
-        using var game = GameDriver.AtStar(star);
-        game.Settle();
-        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂)) table.Node.Active = false;
-        foreach (var group in Restaurant.Current.CustomerGroups.ToList())
-        {
-            group.GivebackPew();
-            Restaurant.Current.DestroyCustomerGroup(group);
-        }
-        var stools = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
-        Assert.True(stools.Count >= 2 * size - 2 && stools.All(pew => pew.IsAvailable), $"{stools.Count(pew => pew.IsAvailable)} of {stools.Count} stools free");
-        int before = Restaurant.Current.CustomerGroups.Count;
-        foreach (var config in ConfigMgr.Instance.Rows<CustomerGroupConfig>().Where(row => row.room == 1 && row.res_ID.Length == size))
-            if (Restaurant.Current.CustomerGroups.Count == before) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂, config.id);
-        var party = Restaurant.Current.CustomerGroups[^1];
-        for (int frame = 0; frame < 400 && (party.Customers.Count < size || party.Customers.Exists(guest => guest.Seat is null)); frame++) game.Wait(0.05f, frameSeconds: 0.05f);
-        var held = party.Customers.Select(guest => guest.Seat?.Node.WorldPosition).OfType<Vector2>().ToList();
-        Assert.True(held.Count == size, $"star {star}: {held.Count} of a party of {size} took a stool");
-        foreach (var at in held)
-            Assert.False(held.Exists(other => other != at && MathF.Abs(other.Y - at.Y) < 0.5f && MathF.Abs(other.X - at.X) < 1.35f),
-                $"star {star}: a party of {size} took stools side by side, at {string.Join(", ", held)}");
-    }
-
     /// <summary>Each member of a group sets off half a second after the one before, along the same way, so closer than a face's
     /// room: on the whole walk to the queue no two of them stand one face over the other for more than a moment, and once the one
     /// ahead stands at his place nobody is left waiting on the way.</summary>

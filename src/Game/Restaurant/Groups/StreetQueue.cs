@@ -93,22 +93,6 @@ public static class StreetQueue
         return false;
     }
 
-    /// <summary>How many of the street's stools beside this one in its row, a stool's width off either side, are sat on or held
-    /// for one on his way. Side by side, 0.92 apart, three sitters' faces read as one blob of faces; each newcomer takes a stool
-    /// with none taken beside it while there is one (<see cref="GroupGoToRestaurantState"/>).</summary>
-    public static int TakenBeside(WaitPew pew)
-    {
-        var at = pew.Chairs[0].Seats[0].Node.WorldPosition;
-        int taken = 0;
-        foreach (var other in FacilityInstanceManager.Instance.GetAllWaitPews())
-        {
-            if (other == pew || other.Region != RestaurantRegion.门厅 || other.IsAvailable) continue;
-            var there = other.Chairs[0].Seats[0].Node.WorldPosition;
-            if (MathF.Abs(there.Y - at.Y) < FaceRoom.Y / 2 && MathF.Abs(there.X - at.X) < FaceRoom.X * 1.5f) taken++;
-        }
-        return taken;
-    }
-
     /// <summary>How far below the front row of stools a passer's head is drawn below the sitters' faces.</summary>
     const float FrontLineBelow = 1.25f;
 

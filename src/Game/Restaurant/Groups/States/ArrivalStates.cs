@@ -144,24 +144,12 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
         return count;
     }
 
-    /// <summary>The free stool the member setting off may take (<see cref="FreeStoolsFor"/>), null where none: of those, one with
-    /// the fewest stools beside it in its row taken (<see cref="StreetQueue.TakenBeside"/>), then one of the back row. Taken in
-    /// the house's order, a party from the street's end sat side by side along the front row, where those walking in along the
-    /// walk below came by them, one blob of faces, while the back row stood empty.</summary>
+    /// <summary>The first free stool the member setting off may take (<see cref="FreeStoolsFor"/>); null where none.</summary>
     WaitPew? FirstFreeStoolFor(Customer member)
     {
-        WaitPew? best = null;
-        int fewest = int.MaxValue;
-        float back = float.MinValue;
         foreach (var pew in Group.GetAllFreePews())
-        {
-            if (GroupWaitState.IsTheQueues(pew, member)) continue;
-            int beside = StreetQueue.TakenBeside(pew);
-            float y = pew.Chairs[0].Seats[0].Node.WorldPosition.Y;
-            if (beside < fewest || beside == fewest && y > back + 0.01f)
-                (best, fewest, back) = (pew, beside, y);
-        }
-        return best;
+            if (!GroupWaitState.IsTheQueues(pew, member)) return pew;
+        return null;
     }
 
     /// <summary>Sends a member on his way to a place over which stools or benches have since been put on to a free one instead,
