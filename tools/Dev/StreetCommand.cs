@@ -63,11 +63,12 @@ static class StreetCommand
                 if (Tracing)
                 {
                     Console.WriteLine($"            {Watch.InBlobs,6:F1} s  of guests in bunches of three or more faces");
+                    Console.WriteLine($"            {Watch.SideBySide,6:F1} s  of sitters with one on the next stool, {Watch.Between:F1} s with one on either side");
                     Console.WriteLine($"            {Watch.Seated.Count} parties went in, {Watch.Unseated.Count} left unseated; {Watch.AtTheEnds:F1} guest-seconds waiting at the street's ends to set off");
                     foreach (var (kind, seconds) in Watch.Blobs.OrderByDescending(pair => pair.Value).Take(16))
                         Console.WriteLine($"            {seconds,6:F1} s  in a bunch: {kind}");
                 }
-                (Watch.InBlobs, Watch.AtTheEnds) = (0, 0);
+                (Watch.InBlobs, Watch.AtTheEnds, Watch.SideBySide, Watch.Between) = (0, 0, 0, 0);
                 Watch.Seated.Clear();
                 Watch.Unseated.Clear();
                 Watch.Blobs.Clear();
@@ -143,6 +144,10 @@ static class StreetCommand
         /// <summary>For the trace: the guest-seconds of those in a bunch of three or more faces, each joined to the next by a face
         /// a quarter or more under the other's figure.</summary>
         public static float InBlobs, AtTheEnds;
+
+        /// <summary>For the trace: the guest-seconds of those sitting on a street stool with another sitting on the next stool of
+        /// the row, and of those with sitters on both sides.</summary>
+        public static float SideBySide, Between;
 
         /// <summary>For the trace: the parties seen go in to their tables, and those seen turned away or leaving unseated.</summary>
         public static readonly HashSet<CustomerGroup> Seated = [], Unseated = [];
@@ -272,6 +277,14 @@ static class StreetCommand
             if (Tracing)
             {
                 CountFaces(shown, seconds, at => inView ? view.Contains(at) : OnTheStreet(at));
+                var sitting = shown.Where(each => each.guest.CurrentState == CustomerState.CustomerSeatState && each.guest.Seat is { } seat
+                        && StreetQueue.IsAStool(seat.Node.WorldPosition)).Select(each => each.guest.Seat!.Node.WorldPosition).ToList();
+                foreach (var at in sitting)
+                {
+                    int beside = sitting.Count(other => other != at && MathF.Abs(other.Y - at.Y) < 0.5f && MathF.Abs(other.X - at.X) < 1.35f);
+                    if (beside > 0) SideBySide += seconds;
+                    if (beside > 1) Between += seconds;
+                }
                 foreach (var group in Restaurant.Current.CustomerGroups)
                 {
                     if (group.CurrentState == CustomerGroupState.GroupTakeSeatState) Seated.Add(group);

@@ -1241,6 +1241,12 @@ public sealed class StreetTests
             guest.SetDestinationNode(place);
         }
         foreach (var pew in pews) pew.SetState(FacilityState.Using);
+        // The other parties, held where they were, are sent off, so that none of them still holds a place by the stools.
+        foreach (var guest in others.SelectMany(group => group.Customers))
+        {
+            guest.DestinationNodeList.Clear();
+            guest.SetDestinationNode(Restaurant.Current.ExitPoints[0]);
+        }
         var byTheStools = places.Where(place => place.Position.X < entrance.X).ToList();
         Assert.NotEmpty(byTheStools);
         int before = Restaurant.Current.CustomerGroups.Count;
