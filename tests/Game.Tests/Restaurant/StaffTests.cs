@@ -452,9 +452,9 @@ public sealed class StaffTests
             {
                 hand.Node.WorldPosition = stand.Position;
                 hand.SetRoleDir(stand.Dir);
-                hand.SetPlayAnimation(Anim.Work);
                 game.Step();
-                var face = hand.SkeletonAnim.DrawnBox(Face)!.Value;
+                // Over the whole of his work's clip, as he bends and turns over it.
+                var face = hand.SkeletonAnim.PlacedBox(Face, Anim.Work)!.Value;
                 Assert.False(EdgeControls.InAColumn(camera.WorldToScreen(face.Min).X, camera.WorldToScreen(face.Max).X),
                     $"the {hand.Type} at work at {stand.Position} facing {stand.Dir} has his face under a side column");
                 weighed++;
