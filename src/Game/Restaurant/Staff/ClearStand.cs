@@ -341,9 +341,9 @@ public static class ClearStand
     /// <summary>Whether his face, or a figure of the given half width, as the view of his room shows it at rest, lies in the band
     /// of a side column of buttons, where a button faded over it hides it and takes a click meant for him. The view of his room
     /// serves even while another is shown, so that a worker resting in the kitchen is seen when the player looks in.</summary>
-    public static bool UnderASideColumn(Vector2 feet, float halfWidth = DrawnFaceHalfWidth) => UnderASideColumn(feet, RoomView(feet), halfWidth);
+    public static bool UnderASideColumn(Vector2 feet, float halfWidth = FaceHalfWidth) => UnderASideColumn(feet, RoomView(feet), halfWidth);
 
-    static bool UnderASideColumn(Vector2 feet, (Vector2 Middle, float PixelsPerUnit)? view, float halfWidth = DrawnFaceHalfWidth)
+    static bool UnderASideColumn(Vector2 feet, (Vector2 Middle, float PixelsPerUnit)? view, float halfWidth = FaceHalfWidth)
     {
         if (view is not var (middle, pixelsPerUnit)) return false;
         float left = (feet.X - halfWidth - middle.X) * pixelsPerUnit + Screen.Width / 2f;
