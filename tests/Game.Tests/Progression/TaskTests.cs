@@ -533,6 +533,25 @@ public sealed class TaskTests
     /// place", "Done earlier"): an action done before, a piece or a member of staff the house has, a score reached. The claim of the
     /// task before pays its reward too, the strip shows the one after it, and the task window's count counts only the tasks shown,
     /// the one passed over marked so in the save.</summary>
+    /// <summary>An area's task names the piece that the area brings as the room and the list name it, the look's name with the
+    /// slot's, in either language: the stove's task once asked to repair "the Stove" for what the game calls the Bamboo Stove.</summary>
+    [Theory]
+    [InlineData("en", "Repair the Bamboo Stove")]
+    [InlineData("zh", "修缮青竹灶台")]
+    public void AnAreasTaskNamesThePieceAsTheGameDoes(string language, string stove)
+    {
+        using var game = new GameDriver(new() { Star = 1, Language = language });
+        var areaTasks = Tasks.NormalTasks.Where(task => task.TaskType == TaskType.UnlockArea).ToList();
+        Assert.Equal(stove, areaTasks.Single(task => task.Param == 513).Title);
+        foreach (var task in areaTasks)
+        {
+            var area = GameDataHelp.Instance.GetAreaConfigById(task.Param)!;
+            string slot = LocalizationManager.GetString(area.name), piece = LocalizationManager.GetString(area.facilityConfig[0].Display.name);
+            if (piece.EndsWith(slot, StringComparison.Ordinal)) Assert.Contains(piece, task.Title, StringComparison.Ordinal);
+            else Assert.Contains(slot, task.Title, StringComparison.Ordinal);
+        }
+    }
+
     [Theory]
     [InlineData("2,1,17,,1,606008,80,1")]
     [InlineData("2,1,2,209,1,606010,80,1")]
