@@ -272,6 +272,30 @@ public sealed class TaskTests
         }
     }
 
+    /// <summary>A task of picks cannot go on while the fusion board has no cell free, as the board says: the home screen's strip says
+    /// so beside its bar, and what to do, until a cell is free again.</summary>
+    [Fact]
+    public void APickTasksStripSaysWhenTheFullBoardHoldsItUp()
+    {
+        using var game = new GameDriver();
+        var picks = Tasks.NormalTasks.First(task => task.TaskType == TaskType.ElementBallOutput && task.Cfg.num >= 12);
+        GameData.Instance.SetCurrentNormalTaskIndex(Tasks.NormalTasks.ToList().IndexOf(picks));
+        var board = FusionGameController.Instance;
+        string full = LocalizationManager.GetString(764032);
+        string Earlier()
+        {
+            game.Settle();
+            var line = game.Panel<HomePanel>().Node.FindActive("Task/Earlier");
+            return line?.Get<Label>()?.Text ?? "";
+        }
+        foreach (var _ in board.Cells.Where(cell => board[cell] is null).Skip(1).ToList()) Assert.True(board.AddDropItem(1102));
+        Assert.NotEqual(full, Earlier());
+        Assert.True(board.AddDropItem(1102));
+        Assert.Equal(full, Earlier());
+        board.RemoveItem(board.Items.First(item => item.ID == 1102));
+        Assert.NotEqual(full, Earlier());
+    }
+
     /// <summary>A task that asks for a thousand or more ("Feed 1,300 guests") writes its target grouped, in its words and in the tally
     /// after them, on the home screen's strip and in its own window.</summary>
     [Fact]
