@@ -96,10 +96,11 @@ public sealed class FloorsDrawerPlaceTests
         Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
     }
 
-    /// <summary>The Floors button stands at one height in every room, so that the player finds it in one place: it stood at four, the
-    /// street's, the hall's, the garden's and the other rooms'. The hall alone has it higher, above the stairs that the staff climb.</summary>
+    /// <summary>The Floors button stands at one height in the street and the rooms, so that the player finds it in one place: it stood
+    /// at four, the street's, the hall's, the garden's and the other rooms'. The hall and the kitchen have it at one higher height,
+    /// over the stairs that the staff climb and the dishwasher idle by the kitchen's right wall.</summary>
     [Fact]
-    public void TheFloorsButtonStandsAtOneHeightInEveryRoomButTheHall()
+    public void TheFloorsButtonStandsAtOneHeightInTheRoomsAndOneHigherInTheHallAndKitchen()
     {
         using var game = GameDriver.AtStar(15);
         var home = game.Panel<HomePanel>();
@@ -111,9 +112,10 @@ public sealed class FloorsDrawerPlaceTests
             game.Wait(2);
             heights[room] = home.Node.Find("Floors")!.Box.ScreenRect.Y;
         }
-        float street = heights[RestaurantRegion.门厅];
-        Assert.All(heights.Where(room => room.Key != RestaurantRegion.大堂), room => Assert.True(Math.Abs(room.Value - street) < 1,
-            $"Floors stands at {room.Value} in {room.Key}, at {street} in the street"));
-        Assert.True(heights[RestaurantRegion.大堂] > street + 1, "in the hall Floors stands no higher than over the stairs");
+        float street = heights[RestaurantRegion.门厅], hall = heights[RestaurantRegion.大堂];
+        bool High(RestaurantRegion room) => room is RestaurantRegion.大堂 or RestaurantRegion.厨房;
+        Assert.All(heights, room => Assert.True(Math.Abs(room.Value - (High(room.Key) ? hall : street)) < 1,
+            $"Floors stands at {room.Value} in {room.Key}, at {street} in the street and {hall} in the hall"));
+        Assert.True(hall > street + 1, "in the hall Floors stands no higher than in the street");
     }
 }

@@ -5,13 +5,14 @@ partial class HomePanel
     const int MoreText = 605007, FloorsText = 605011;
     const float SideTop = -206;
 
-    /// <summary>The Floors button's foot, the same in every room, so that the player finds it in one place wherever the view is: just
-    /// above the arrow down to the next floor and the task strip, on the floor below the wide rooms' front seats, over the street's
-    /// road below the faces at the pavement's right end. The hall alone has it higher, above its stairs and their balustrade, which
-    /// fill the hall's right corner and which the staff climb to the floors above: there it lay over their faces on the top steps.
-    /// Its drawer opens in one place in every room, its foot level with the lower of the button's feet, whence its two rows reach
-    /// past the middle of the hall's button, so that it stands beside the button there too.</summary>
-    const float FloorsFoot = 300, HallFloorsFoot = 520, FloorsDrawerFoot = FloorsFoot + 6;
+    /// <summary>The Floors button's foot, the same in the street and every room but two, so that the player finds it in one place:
+    /// just above the arrow down to the next floor and the task strip, on the floor below the wide rooms' front seats, over the
+    /// street's road below the faces at the pavement's right end. The hall and the kitchen have it higher, each at one height, where
+    /// their right corner asks for it: the hall's stairs and their balustrade fill it, which the staff climb to the floors above,
+    /// and the kitchen's dishwasher idles by its right wall at the sink's end, where the lower button lay over him with no spot left
+    /// for him to step to. Its drawer opens in one place in every room, its foot level with the lower of the button's feet, whence
+    /// its two rows reach past the middle of the higher, so that it stands beside the button there too.</summary>
+    const float FloorsFoot = 300, HighFloorsFoot = 520, FloorsDrawerFoot = FloorsFoot + 6;
 
     /// <summary>Where the bell's column stands at the left edge: its top in the rooms, below the left column and the arrow to the
     /// room on the left; in the kitchen, which has no such arrow, higher, just below the left column, clear of the stove's end and
