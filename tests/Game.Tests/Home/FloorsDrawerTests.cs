@@ -97,10 +97,10 @@ public sealed class FloorsDrawerPlaceTests
     }
 
     /// <summary>The Floors button stands at one height in the street and the rooms, so that the player finds it in one place: it stood
-    /// at four, the street's, the hall's, the garden's and the other rooms'. The hall and the kitchen have it at one higher height,
-    /// over the stairs that the staff climb and the dishwasher idle by the kitchen's right wall.</summary>
+    /// at four, the street's, the hall's, the garden's and the other rooms'. The hall and the kitchen have it higher, over the stairs
+    /// that the staff climb and over the dishwasher idle by the kitchen's right wall.</summary>
     [Fact]
-    public void TheFloorsButtonStandsAtOneHeightInTheRoomsAndOneHigherInTheHallAndKitchen()
+    public void TheFloorsButtonStandsAtOneHeightInTheStreetAndTheRoomsButTheHallAndKitchen()
     {
         using var game = GameDriver.AtStar(15);
         var home = game.Panel<HomePanel>();
@@ -112,10 +112,8 @@ public sealed class FloorsDrawerPlaceTests
             game.Wait(2);
             heights[room] = home.Node.Find("Floors")!.Box.ScreenRect.Y;
         }
-        float street = heights[RestaurantRegion.门厅], hall = heights[RestaurantRegion.大堂];
-        bool High(RestaurantRegion room) => room is RestaurantRegion.大堂 or RestaurantRegion.厨房;
-        Assert.All(heights, room => Assert.True(Math.Abs(room.Value - (High(room.Key) ? hall : street)) < 1,
-            $"Floors stands at {room.Value} in {room.Key}, at {street} in the street and {hall} in the hall"));
-        Assert.True(hall > street + 1, "in the hall Floors stands no higher than in the street");
+        float street = heights[RestaurantRegion.门厅];
+        Assert.All(heights, room => Assert.True(room.Key is RestaurantRegion.大堂 or RestaurantRegion.厨房
+            ? room.Value > street + 1 : Math.Abs(room.Value - street) < 1, $"Floors stands at {room.Value} in {room.Key}, at {street} in the street"));
     }
 }

@@ -152,7 +152,12 @@ public sealed partial class HomePanel : BaseUI
             RestaurantRegion.演艺厅 => UpstairsGiftTop,
             _ => GiftTop,
         });
-        floorsColumn.At(Anchor.BottomRight, 0, Region is RestaurantRegion.大堂 or RestaurantRegion.厨房 ? HighFloorsFoot : FloorsFoot);
+        floorsColumn.At(Anchor.BottomRight, 0, Region switch
+        {
+            RestaurantRegion.大堂 => HallFloorsFoot,
+            RestaurantRegion.厨房 => KitchenFloorsFoot,
+            _ => FloorsFoot,
+        });
         UIManager.Instance.FindUI<TopPanel>()?.Bar.ShowsYardCoins =
             Region == RestaurantRegion.Courtyard && HasCourtyard && Save.GetNewGuideIsFinished();
         RefreshYardCoinNum();
