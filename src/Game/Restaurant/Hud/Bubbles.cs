@@ -42,7 +42,7 @@ public static class Bubbles
         Kit.Picture("bubble-count").Size(44).On(Anchor.Center, 38, 34).With(Kit.Text(out label, Lettering.Small).Fill());
 
     /// <summary>A speech balloon that fits its text, with the two parts of the stem that a balloon risen off its speaker's head
-    /// reaches down to it by, drawn under its tail and hidden until it rises.</summary>
+    /// reaches down to it by, drawn under its tail, below the balloon, and hidden until it rises.</summary>
     public static Node Speech(HudItem item, out Node balloon, out Label label, out Node[] stems, string palette)
     {
         balloon = Kit.Surface($"speech{palette}", Kit.Text(out label, Lettering.Small))
@@ -50,7 +50,7 @@ public static class Bubbles
         var tail = Kit.Picture($"speech-tail{palette}").Size(32, 24).On(Anchor.Bottom, 0, 13).Named("Tail");
         stems = [Stem(palette), Stem(palette)];
         return Holder(item, new Node().Size(400, 0).With(new BubbleMotion(bobs: false, hidesWhileSmall: true))
-            .With(stems[0], stems[1], balloon, tail));
+            .With(balloon, stems[0], stems[1], tail));
     }
 
     /// <summary>How wide a speech balloon's stem is drawn, in pixels: as wide as its tail a little above the tip, where it joins it.</summary>
