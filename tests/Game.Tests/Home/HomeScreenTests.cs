@@ -3192,6 +3192,38 @@ public sealed partial class HomeScreenTests
         }
         Assert.True(framesOver > 0, "no coin crossed the note");
     }
+    /// <summary>The queue of panels that open by themselves waits while the player is new or in the lesson, and opens them once he
+    /// is neither: it once stopped for good when it first ran then. A type whose row comes with the content after the game has
+    /// started is queued too, as one whose row was there from the start.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePopUpQueueWaitsOutTheLessonAndSeesRowsThatCameLater(bool rowCameLater)
+    {
+        using var game = new GameDriver(new() { Star = 4, PopUps = true });
+        game.Settle();
+        game.CloseAllPanels();
+        var pops = PopManager.Instance;
+        string answer = "";
+        Input.FeedMove(Screen.Size / 2);
+        GameData.Instance.SetIsNewFlag(true);
+        game.Wait(0.5f);
+        var type = PanelType.PassPopADT1Panel;
+        if (rowCameLater)
+        {
+            ConfigMgr.Instance.Table(typeof(PopConfig)).Add(new PopConfig { id = 9001, prefabName = nameof(PanelType.None), weight = -1 });
+            type = PanelType.None;
+        }
+        GameData.Instance.ResetActivityAutoOpenFlag();
+        pops.AddPop(type, () => answer += "opened");
+        pops.BeginExecute();
+        game.Wait(3);
+        Assert.Equal("", answer);
+        GameData.Instance.SetIsNewFlag(false);
+        game.Wait(3);
+        Assert.Equal("opened", answer);
+    }
+
     /// <summary>A panel that opens by itself waits while the pointer rests on a control of the home screen, as the player does just
     /// before he clicks it (the Gate Pass reminder came up under a click aimed at the task strip's Claim and took it); off the
     /// controls, over the room, it comes a moment after the hand rests.</summary>

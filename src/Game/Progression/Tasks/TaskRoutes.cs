@@ -21,6 +21,9 @@ public static class TaskRoutes
     /// for its bill or to order.</summary>
     const int NoPotReadyText = 764351, NoDishesReadyText = 764352, NoBillText = 764359, NoOrderText = 764360;
 
+    /// <summary>Said while a task of picks waits on the fusion board, which has no cell free for a pick: merge or sell to pick on.</summary>
+    const int BoardFullText = 764032;
+
     /// <summary>What the task still waits on before it can be done, where that is not the doing of it, as the cat's level gift,
     /// which comes only with the next level, or the delivery service, which opens only with its menu, a rider and the gold, or an
     /// essence, which only the merge that makes it counts for, while the merges up to it do not: the strip says it beside its bar,
@@ -46,6 +49,8 @@ public static class TaskRoutes
             case TaskType.Fusion5bottle when FusionGameController.Instance.NearestToAnEssence() is var (piece, merges):
                 return merges == 1 ? LocalizationManager.GetString(OneMergeText, LocalizationManager.GetString(piece.name))
                     : LocalizationManager.GetString(MergesText, LocalizationManager.GetString(piece.name), merges);
+            case TaskType.ElementBallOutput when FusionGameController.Instance.GetSpaceCount() == 0:
+                return LocalizationManager.GetString(BoardFullText);
             case TaskType.UnlockDelivery when !DeliveryManager.Instance.DeliveryCenter.IsUnlock:
                 var needed = DeliveryRequirements.Current;
                 if (GameData.Instance.GetStarLevel() < needed.StarLevel)
