@@ -326,9 +326,10 @@ public class AdSpotTests
         }
     }
 
-    /// <summary>Nobody can walk or stand behind the bottle board by the sink, nor behind the street's stand: no walkable floor lies
-    /// where the face of one standing there, drawn behind the stand, would come under the board in either pose of its sway, at every
-    /// star that shows them. The dishwasher's way passed behind the bottle board, her face under it, faded, four seconds a minute.</summary>
+    /// <summary>Nobody can walk or stand behind the kitchen's boards, nor behind the street's stand: no walkable floor lies where the
+    /// face of one standing there, drawn behind the stand, would come under the board in either pose of its sway, at every star that
+    /// shows them. The dishwasher's way passed behind the bottle board, her face under it, faded, four seconds a minute, and the
+    /// waiters' way in by the hall's door behind the recipe board, where it stood first, nine to fifteen.</summary>
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
@@ -344,10 +345,10 @@ public class AdSpotTests
     [InlineData(13)]
     [InlineData(14)]
     [InlineData(15)]
-    public void Nobody_walks_behind_the_bottle_board_or_the_streets_stand(int star)
+    public void Nobody_walks_behind_the_kitchen_boards_or_the_streets_stand(int star)
     {
         using var game = GameDriver.AtStar(star);
-        var types = new[] { ADSpotType.FiveFlavorBottle, ADSpotType.Money }
+        var types = new[] { ADSpotType.ThreeElement, ADSpotType.FiveFlavorBottle, ADSpotType.Money }
             .Where(type => ConfigMgr.Instance.Rows<ADSpotsConfig>().Any(row => row.type == (int)type && ADSpotsManager.Instance.CheckConfig(row))).ToList();
         Assert.NotEmpty(types);
         foreach (var type in types) game.WaitForAdSpot(type);
