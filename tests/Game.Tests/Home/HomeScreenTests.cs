@@ -3079,14 +3079,15 @@ public sealed partial class HomeScreenTests
         Assert.Contains(PriceTag.Format(GameData.Instance.GetGold()), game.Texts(gold));
     }
 
-    /// <summary>A spend shows on its counter as a gain does, for gold and diamonds alike: its amount drops out of the pill's foot,
+    /// <summary>A spend shows on its counter as a gain does, for gold and diamonds alike: its amount comes out of the pill's foot,
     /// apart from the figure, which stays in view all the while (shown in the figure's place, "-300" read as a purse in debt), clear
     /// of the bar's words and of the row of scores, though too small to change the pill's shortened figure (2,500 of 11.1m at star
-    /// 15 showed 11.1m before and after, and nothing told that it was paid). It goes once it has dropped off.</summary>
+    /// 15 showed 11.1m before and after, and nothing told that it was paid). It fades where it stands, clear of the row of scores'
+    /// counters (it drifted down over them as it went), and is gone at the end.</summary>
     [Theory]
     [InlineData("Gold", 2500)]
     [InlineData("Diamonds", 30)]
-    public void ASpendDropsOffItsCounterApartFromTheFigureAndClearOfTheBarsWords(string counter, int price)
+    public void ASpendShowsUnderItsCounterApartFromTheFigureAndClearOfTheScores(string counter, int price)
     {
         using var game = GameDriver.AtStar(15);
         GameData.Instance.AddDiamond(100);
@@ -3112,6 +3113,16 @@ public sealed partial class HomeScreenTests
             Assert.False(ink.Overlaps(otherInk), $"\"{spent}\" at {ink} lies over \"{other.Text}\" at {otherInk}");
         }
 
+        // Nor does it drift down over the counters of the row of scores as it fades: it keeps clear of them until it has gone.
+        var scores = game.Panel<HomePanel>().Node.FindActive("Scores")!.Children.Where(score => score.ActiveInTree)
+            .Select(score => score.Box.ScreenRect).ToList();
+        Assert.NotEmpty(scores);
+        for (float time = 0.5f; time < RollAndFly.SpentSeconds; time += 0.1f, game.Wait(0.1f))
+        {
+            if (!shown.Node.ActiveInTree || shown.Node.Alpha < 0.05f) continue;
+            var at = shown.Node.Box.ScreenRect;
+            Assert.False(scores.Exists(at.Overlaps), $"\"{spent}\" at {at} lies over a score's counter at {scores.Find(at.Overlaps)}, {time:0.0} s on");
+        }
         game.Wait(RollAndFly.SpentSeconds);
         Assert.DoesNotContain(spent, game.Texts(pill));
         Assert.Equal(1, amount.Node.Alpha);

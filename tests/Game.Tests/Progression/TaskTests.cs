@@ -673,6 +673,23 @@ public sealed class TaskTests
         Assert.NotNull(home.FindActive("Task/Go"));
     }
 
+    /// <summary>A task that only waiting does, as guests fed or tables served, has a Go that answers in the hall already on show: it
+    /// says how many are left and that they come by themselves.</summary>
+    [Theory]
+    [InlineData(TaskType.ServeCustomer, 150, 16, 764075)]
+    [InlineData(TaskType.ServeTable, 12, 5, 764076)]
+    public void AGoOfATaskOnlyWaitingDoesSaysHowManyAreLeft(TaskType type, int goal, int done, int line)
+    {
+        using var game = WithTasks($"1,1,{(int)type},,{goal},605033,70,1");
+        var home = game.Panel<HomePanel>().Node;
+        Msg.TaskEvent.Send(new(type, Count: done));
+        game.Settle();
+        game.Tap(home.FindActive("Task/Go")!);
+        game.Step();
+        Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);
+        Assert.Contains(LocalizationManager.GetString(line, goal - done), game.Texts(game.Panel<Toast>().Node));
+    }
+
     /// <summary>A claim brings the next task up on the strip under the pointer: a second click meant for a Claim, landing on the new
     /// task's Go in the same moment, does nothing, and a click on Go a little later follows it.</summary>
     [Fact]

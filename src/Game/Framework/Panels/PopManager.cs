@@ -59,7 +59,7 @@ public sealed class PopManager : MonoSingleton<PopManager>
 
     /// <summary>Whether the pointer rests on a control that takes clicks, as the task strip's Claim, for a few seconds yet: the
     /// player is about to click it, and a panel that opened then took the click (the Gate Pass reminder over a Claim).</summary>
-    static bool AimsAtAControl => Input.PointerStillFor < LongestAim && Input.NodeAt(Input.Pointer)?.GetAbove<IClickHandler>() is not null;
+    public static bool AimsAtAControl => Input.PointerStillFor < LongestAim && Input.NodeAt(Input.Pointer)?.GetAbove<IClickHandler>() is not null;
 
     /// <summary>Whether nothing the player opened or earned is before him: no window of his own, as the recipes he is developing,
     /// and no result, as a draw's new dish or a gain still rising. A panel that opens by itself waits for that, or it covers what he

@@ -85,6 +85,19 @@ public static class TaskRoutes
     static bool AnyTableAt(OrderState state) =>
         FacilityInstanceManager.Existing?.GetAllTables().Exists(table => table.OrderState == state && !table.IsSelfService) == true;
 
+    /// <summary>How many guests, or tables, a task of feeding them still waits for: "Left to feed: {0}. …".</summary>
+    const int GuestsLeftText = 764075, TablesLeftText = 764076;
+
+    /// <summary>A task of guests fed, or tables served, is done by waiting: its Go shows the hall, where they come, and says how many
+    /// are left and that they come by themselves, so that it answers even when the hall is on show already.</summary>
+    static void ShowWhereGuestsCome(TaskManager.RuntimeTaskData task)
+    {
+        View(RestaurantRegion.大堂)();
+        var (current, target) = task.Progress;
+        Toast.Show(LocalizationManager.GetString(task.TaskType == TaskType.ServeTable ? TablesLeftText : GuestsLeftText,
+            PriceTag.Format(Math.Max(0, target - current))));
+    }
+
     /// <summary>Takes the player to where the task is done; false when it has no such place.</summary>
     public static bool Follow(TaskManager.RuntimeTaskData task)
     {
@@ -107,7 +120,8 @@ public static class TaskRoutes
 
     static Action? RouteOf(TaskManager.RuntimeTaskData task) => task.TaskType switch
     {
-        TaskType.ServeTable or TaskType.ServeCustomer or TaskType.ManualBill or TaskType.ManualOrder => View(RestaurantRegion.大堂),
+        TaskType.ServeTable or TaskType.ServeCustomer => () => ShowWhereGuestsCome(task),
+        TaskType.ManualBill or TaskType.ManualOrder => View(RestaurantRegion.大堂),
         TaskType.ManualServerFood or TaskType.ManualServerPot => View(RestaurantRegion.厨房),
         TaskType.PlayCardGame => View(RestaurantRegion.Courtyard),
 
