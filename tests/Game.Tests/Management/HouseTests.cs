@@ -205,6 +205,7 @@ public sealed class HouseTests
         game.Step();
         Assert.Contains(PriceTag.Format(room.gold), game.Texts(mask));
         Assert.DoesNotContain("See how", game.Texts(mask));
+        Assert.DoesNotContain(game.Texts(mask), text => text.StartsWith("Rank needed"));
         var unlock = mask.Subtree().Single(node => node.Name == nameof(RegionMaskBtn.BtnType.解锁));
         Assert.True(unlock.Grey, "the room's unlock is drawn in colour while the purse falls short of its price");
         GameData.Instance.SetGold(room.gold);

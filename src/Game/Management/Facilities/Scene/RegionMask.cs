@@ -87,9 +87,10 @@ public sealed partial class RegionMask(RestaurantRegion region) : Component
         guided = GuideManager.UnderWay;
         nameText.Text = LocalizationManager.GetString(row.localization);
         string rank = LocalizationManager.GetString(GameDataHelp.Instance.GetStarConfig(row.star)!.name);
-        starText.Text = row.star > 0 ? LocalizationManager.GetString(OpensAtText, rank)
-            : LocalizationManager.GetString(guided ? FromFacilitiesText : ReadyText);
         bool reached = GameData.Instance.GetStarLevel() >= row.star;
+        // The rank it waits for is said only while it is still to come.
+        starText.Text = !reached ? LocalizationManager.GetString(OpensAtText, rank)
+            : LocalizationManager.GetString(guided ? FromFacilitiesText : ReadyText);
         unlockBtn.Node.Active = reached && !guided;
         priceText.Text = PriceTag.Format(row.gold);
 
