@@ -30,6 +30,7 @@ public sealed class AdSettings
     }
 
     /// <summary><c>Start</c> is where a visitor comes from and goes back to. <c>ClearBehind</c> keeps walkers off the floor behind a
-    /// stand while it shows (<see cref="ADItem.FloorKeptClear"/>), where it stands on a floor that figures walk.</summary>
-    public sealed record Anchor(ADSpotType Type, Vector2 At, Vector2? Start = null, bool ClearBehind = false);
+    /// stand while it shows (<see cref="ADItem.FloorKeptClear"/>), where it stands on a floor that figures walk. <c>Scale</c> draws a
+    /// stand smaller where a whole board would not fit between the controls at the screen's edge.</summary>
+    public sealed record Anchor(ADSpotType Type, Vector2 At, Vector2? Start = null, bool ClearBehind = false, float Scale = 1);
 }

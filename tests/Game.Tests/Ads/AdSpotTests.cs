@@ -290,9 +290,8 @@ public class AdSpotTests
     }
 
     /// <summary>The kitchen's stands lie clear of the controls at the screen's edge, the side buttons, their names and the arrows, in
-    /// either pose of their sway; the recipe board stands in the right column's band, between the arrow to the next room and the
-    /// Floors button, where the workers keep their faces out. By the room's front corner, below the button, its top lay under
-    /// "Floors", and the workers coming to rest there stood over it.</summary>
+    /// either pose of their sway; the recipe board stands in the right column's band, below the Floors button in the floor's front
+    /// corner, drawn smaller: a whole board there had its top under "Floors".</summary>
     [Theory]
     [InlineData(4)]
     [InlineData(11)]
@@ -326,9 +325,10 @@ public class AdSpotTests
         }
     }
 
-    /// <summary>Nobody can walk or stand behind the bottle board by the sink, nor behind the street's stand: no walkable floor lies
-    /// where the face of one standing there, drawn behind the stand, would come under the board in either pose of its sway, at every
-    /// star that shows them. The dishwasher's way passed behind the bottle board, her face under it, faded, four seconds a minute.</summary>
+    /// <summary>Nobody can walk or stand behind the kitchen's boards, nor behind the street's stand: no walkable floor lies where the
+    /// face of one standing there, drawn behind the stand, would come under the board in either pose of its sway, at every star that
+    /// shows them. The dishwasher's way passed behind the bottle board, her face under it, faded, four seconds a minute, and the
+    /// waiters' way in by the hall's door behind the recipe board, where it stood before, 8 to 15.</summary>
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
@@ -344,10 +344,10 @@ public class AdSpotTests
     [InlineData(13)]
     [InlineData(14)]
     [InlineData(15)]
-    public void Nobody_walks_behind_the_bottle_board_or_the_streets_stand(int star)
+    public void Nobody_walks_behind_the_kitchen_boards_or_the_streets_stand(int star)
     {
         using var game = GameDriver.AtStar(star);
-        var types = new[] { ADSpotType.FiveFlavorBottle, ADSpotType.Money }
+        var types = new[] { ADSpotType.ThreeElement, ADSpotType.FiveFlavorBottle, ADSpotType.Money }
             .Where(type => ConfigMgr.Instance.Rows<ADSpotsConfig>().Any(row => row.type == (int)type && ADSpotsManager.Instance.CheckConfig(row))).ToList();
         Assert.NotEmpty(types);
         foreach (var type in types) game.WaitForAdSpot(type);
@@ -373,7 +373,7 @@ public class AdSpotTests
     static ADItem StandOf(ADSpotType type) => Scenes.FindAll<ADUISpot>().Single(spot => spot.Node.Name == $"AdSpot{type}").Node.AllBelow<ADItem>()
         .Single(item => item.Node is { Tag: ADItem.Tag, ActiveInTree: true });
 
-    /// <summary>A kitchen stand sorts with the figures: a worker who comes in behind it, his face under its board, as the waiters do
+    /// <summary>A kitchen stand sorts with the figures: a worker who comes in behind it, his face under its board, as the waiters did
     /// at the hall's door behind the recipe board, finds it faint at once, its reward, count and name with it, and a click on it still
     /// opens its offer; once he has gone it is whole again. One in front of it, drawn over it, leaves it whole, and so does one who
     /// stands still just above its board, his face clear of it, as the dishwasher at rest above the lower one.</summary>

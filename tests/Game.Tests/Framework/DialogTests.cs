@@ -179,7 +179,6 @@ public sealed class DialogTests : IDisposable
         GameData.Instance.SetIsNewFlag(false);
         GameData.Instance.RecordGuideIndex(GuideManager.LastOption);
         var pops = PopManager.Instance;
-        pops.Init();
         pops.AddPop(PanelType.None, () => answer += "second");
         pops.AddPop(PanelType.HiddenPanel, () => UIManager.Instance.Show(nameof(PanelType.HiddenPanel)));
         pops.BeginExecute();
@@ -200,7 +199,6 @@ public sealed class DialogTests : IDisposable
         GameData.Instance.RecordGuideIndex(GuideManager.LastOption);
         ConfirmPanel.ShowPanel("New dish", "Learned!", () => { });
         var pops = PopManager.Instance;
-        pops.Init();
         pops.AddPop(PanelType.None, () => answer += "opened");
         pops.BeginExecute();
         game.Wait(3);

@@ -95,4 +95,25 @@ public sealed class FloorsDrawerPlaceTests
         game.Wait(2);
         Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
     }
+
+    /// <summary>The Floors button stands at one height in the street and the rooms, so that the player finds it in one place: it stood
+    /// at four, the street's, the hall's, the garden's and the other rooms'. The hall and the kitchen have it higher, over the stairs
+    /// that the staff climb and over the dishwasher idle by the kitchen's right wall.</summary>
+    [Fact]
+    public void TheFloorsButtonStandsAtOneHeightInTheStreetAndTheRoomsButTheHallAndKitchen()
+    {
+        using var game = GameDriver.AtStar(15);
+        var home = game.Panel<HomePanel>();
+        var heights = new Dictionary<RestaurantRegion, float>();
+        foreach (var room in (RestaurantRegion[])[RestaurantRegion.门厅, RestaurantRegion.大堂, RestaurantRegion.厨房, RestaurantRegion.包间1,
+                     RestaurantRegion.演艺厅, RestaurantRegion.自助厅, RestaurantRegion.Courtyard])
+        {
+            home.OnSwitchRegion(room);
+            game.Wait(2);
+            heights[room] = home.Node.Find("Floors")!.Box.ScreenRect.Y;
+        }
+        float street = heights[RestaurantRegion.门厅];
+        Assert.All(heights, room => Assert.True(room.Key is RestaurantRegion.大堂 or RestaurantRegion.厨房
+            ? room.Value > street + 1 : Math.Abs(room.Value - street) < 1, $"Floors stands at {room.Value} in {room.Key}, at {street} in the street"));
+    }
 }

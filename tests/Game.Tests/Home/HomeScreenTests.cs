@@ -3079,14 +3079,15 @@ public sealed partial class HomeScreenTests
         Assert.Contains(PriceTag.Format(GameData.Instance.GetGold()), game.Texts(gold));
     }
 
-    /// <summary>A spend shows on its counter as a gain does, for gold and diamonds alike: its amount drops out of the pill's foot,
+    /// <summary>A spend shows on its counter as a gain does, for gold and diamonds alike: its amount comes out of the pill's foot,
     /// apart from the figure, which stays in view all the while (shown in the figure's place, "-300" read as a purse in debt), clear
     /// of the bar's words and of the row of scores, though too small to change the pill's shortened figure (2,500 of 11.1m at star
-    /// 15 showed 11.1m before and after, and nothing told that it was paid). It goes once it has dropped off.</summary>
+    /// 15 showed 11.1m before and after, and nothing told that it was paid). It fades where it stands, clear of the row of scores'
+    /// counters (it drifted down over them as it went), and is gone at the end.</summary>
     [Theory]
     [InlineData("Gold", 2500)]
     [InlineData("Diamonds", 30)]
-    public void ASpendDropsOffItsCounterApartFromTheFigureAndClearOfTheBarsWords(string counter, int price)
+    public void ASpendShowsUnderItsCounterApartFromTheFigureAndClearOfTheScores(string counter, int price)
     {
         using var game = GameDriver.AtStar(15);
         GameData.Instance.AddDiamond(100);
@@ -3112,6 +3113,16 @@ public sealed partial class HomeScreenTests
             Assert.False(ink.Overlaps(otherInk), $"\"{spent}\" at {ink} lies over \"{other.Text}\" at {otherInk}");
         }
 
+        // Nor does it drift down over the counters of the row of scores as it fades: it keeps clear of them until it has gone.
+        var scores = game.Panel<HomePanel>().Node.FindActive("Scores")!.Children.Where(score => score.ActiveInTree)
+            .Select(score => score.Box.ScreenRect).ToList();
+        Assert.NotEmpty(scores);
+        for (float time = 0.5f; time < RollAndFly.SpentSeconds; time += 0.1f, game.Wait(0.1f))
+        {
+            if (!shown.Node.ActiveInTree || shown.Node.Alpha < 0.05f) continue;
+            var at = shown.Node.Box.ScreenRect;
+            Assert.False(scores.Exists(at.Overlaps), $"\"{spent}\" at {at} lies over a score's counter at {scores.Find(at.Overlaps)}, {time:0.0} s on");
+        }
         game.Wait(RollAndFly.SpentSeconds);
         Assert.DoesNotContain(spent, game.Texts(pill));
         Assert.Equal(1, amount.Node.Alpha);
@@ -3192,6 +3203,38 @@ public sealed partial class HomeScreenTests
         }
         Assert.True(framesOver > 0, "no coin crossed the note");
     }
+    /// <summary>The queue of panels that open by themselves waits while the player is new or in the lesson, and opens them once he
+    /// is neither: it once stopped for good when it first ran then. A type whose row comes with the content after the game has
+    /// started is queued too, as one whose row was there from the start.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePopUpQueueWaitsOutTheLessonAndSeesRowsThatCameLater(bool rowCameLater)
+    {
+        using var game = new GameDriver(new() { Star = 4, PopUps = true });
+        game.Settle();
+        game.CloseAllPanels();
+        var pops = PopManager.Instance;
+        string answer = "";
+        Input.FeedMove(Screen.Size / 2);
+        GameData.Instance.SetIsNewFlag(true);
+        game.Wait(0.5f);
+        var type = PanelType.PassPopADT1Panel;
+        if (rowCameLater)
+        {
+            ConfigMgr.Instance.Table(typeof(PopConfig)).Add(new PopConfig { id = 9001, prefabName = nameof(PanelType.None), weight = -1 });
+            type = PanelType.None;
+        }
+        GameData.Instance.ResetActivityAutoOpenFlag();
+        pops.AddPop(type, () => answer += "opened");
+        pops.BeginExecute();
+        game.Wait(3);
+        Assert.Equal("", answer);
+        GameData.Instance.SetIsNewFlag(false);
+        game.Wait(3);
+        Assert.Equal("opened", answer);
+    }
+
     /// <summary>A panel that opens by itself waits while the pointer rests on a control of the home screen, as the player does just
     /// before he clicks it (the Gate Pass reminder came up under a click aimed at the task strip's Claim and took it); off the
     /// controls, over the room, it comes a moment after the hand rests.</summary>

@@ -182,17 +182,32 @@ public sealed class DevelopmentTests : FusionTest
     }
 
     /// <summary>The pool line names what the draw holds, and counts just that: the pot bases' draw its pot bases, the dishes' draw
-    /// its dishes and condiments both, so that it does not read as a count of the dishes beside the menu's "Dishes found".</summary>
+    /// its dishes and condiments both, so that it does not read as a count of the dishes beside the menu's "Dishes found". The
+    /// menu's bars count the festivals' shop dishes too, which no draw gives: the line says how many, so that its counts and the
+    /// menu's add up.</summary>
     [Theory]
     [InlineData(Pots, 113, new[] { FoodKind.PotBase })]
     [InlineData(Dishes, 763020, new[] { FoodKind.Dish, FoodKind.Condiment })]
-    public void ThePoolLineNamesWhatTheDrawHolds(int tab, int name, FoodKind[] kinds)
+    public void ThePoolLineNamesWhatTheDrawHoldsAndAddsUpWithTheMenu(int tab, int name, FoodKind[] kinds)
     {
+        int menuTotal = 0;
+        foreach (var kind in kinds)
+        {
+            var bar = game.Open<MenuPanel>(new MenuPanel.Args(kind, 0)).Node.GetBelow<ProgressBar>()!;
+            menuTotal += int.Parse(bar.Label.Text.Split('/')[1]);
+            UIManager.Instance.Hide<MenuPanel>();
+            game.Step();
+        }
         var panel = game.Open<DevelopmentPanel>(tab);
         var line = game.Texts(panel.Node).Single(text => text.Contains(" in the draw: "));
         Assert.StartsWith(LocalizationManager.GetString(name) + " in the draw: ", line);
         var pool = kinds.SelectMany(kind => Stock.GetFoodDatas((int)kind, 0)).Where(food => food.Config.limit != 0).ToList();
-        Assert.EndsWith($": {pool.Count}, {pool.Count(food => food.IsUnlock)} of them yours", line);
+        var counts = Regex.Match(line, @": (\d+), (\d+) of them yours(?:\. The menu's other (\d+) come only from the festival shop\.)?$");
+        Assert.True(counts.Success, line);
+        int Count(int group) => counts.Groups[group].Success ? int.Parse(counts.Groups[group].Value) : 0;
+        Assert.Equal((pool.Count, pool.Count(food => food.IsUnlock)), (Count(1), Count(2)));
+        Assert.Equal(menuTotal, Count(1) + Count(3));
+        Assert.Equal(tab == Dishes, counts.Groups[3].Success);
     }
 
     /// <summary>The draw holds the foods known already, a repeat paying clovers, so its size stays as a draw brings a new one: its line
@@ -208,7 +223,7 @@ public sealed class DevelopmentTests : FusionTest
         string note = LocalizationManager.GetString(763121);
         (int Pool, int Known) Line()
         {
-            var match = game.Texts(panel.Node).Select(text => Regex.Match(text, @"in the draw: (\d+), (\d+) of them yours$"))
+            var match = game.Texts(panel.Node).Select(text => Regex.Match(text, @"in the draw: (\d+), (\d+) of them yours(\.|$)"))
                 .Single(match => match.Success);
             return (int.Parse(match.Groups[1].Value), int.Parse(match.Groups[2].Value));
         }

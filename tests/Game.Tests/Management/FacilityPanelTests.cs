@@ -78,6 +78,44 @@ public sealed class FacilityPanelTests : PanelTest
         static int TopRow(ListView view) => view.FirstInView;
     }
 
+    /// <summary>An area bought from the list changes its row, a locked card with a price turning into a strip of looks. Opened
+    /// again, from the home screen or by a go-to to the next area on sale that stands in view under it, the list stays where the
+    /// player left it, the bought area where it stood, so that a click aimed at the rows lands on the area it was aimed at; the go-to
+    /// marks its area where it stands rather than scroll it to the top.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0, true)]
+    [InlineData(120, true)]
+    [InlineData(-150, true)]
+    public void ABoughtAreaStaysWhereItStoodWhenTheListOpensAgain(float into, bool byGoTo)
+    {
+        Start(star: 1);
+        Save.SetStarLevel(2);
+        Save.SetGold(1_000_000);
+        Tap<HomePanel>("Tabs/Facilities");
+        Tap<FacilityManagementPanel>("2");
+        var areas = ConfigMgr.Instance.Rows<AreaConfig>().Where(area => area.regionType == 2 && area.ifShow > 0).ToList();
+        // The condiment bar, sold as a whole area for its gold, with the welcome carpet on sale under it.
+        int row = areas.FindIndex(area => area.id == CondimentBar);
+        var next = areas[row + 1];
+        Assert.True(FacilityManager.IsOnOffer(areas[row]) && FacilityManager.IsOnOffer(next));
+        ShownList().MoveTo(row, into);
+        Game.Settle();
+        float rowAt = Find<FacilityManagementPanel>($"Content/Area{CondimentBar}").Box.ScreenRect.Top;
+        Tap<FacilityManagementPanel>($"Content/Area{CondimentBar}/Unlock");
+        Game.Settle();
+        Assert.True(GameData.Instance.GetAreaUnlock(CondimentBar));
+        Assert.False(Game.IsOpen<FacilityManagementPanel>());
+        Game.CloseAllPanels();
+        if (byGoTo) Game.Open<FacilityManagementPanel>(next);
+        else Tap<HomePanel>("Tabs/Facilities");
+        Game.Settle();
+        Assert.Equal(rowAt, Find<FacilityManagementPanel>($"Content/Area{CondimentBar}").Box.ScreenRect.Top, 1f);
+        if (byGoTo) Assert.True(Game.Panel<FacilityManagementPanel>().IsMarked(next));
+
+        ListView ShownList() => Game.Panel<FacilityManagementPanel>().Node.AllBelow<ListView>().First(view => view.Node.ActiveInTree);
+    }
+
     /// <summary>One look is priced in each slot for the star that opens it there, with a decor gain to match, so a card on sale shows
     /// the decor it adds beside its price: the Lantern Dining Table at 1,800 for table 1 adds 30, at 1,100 for table 2 adds 25. A
     /// card in use shows none.</summary>

@@ -189,6 +189,8 @@ public sealed class HouseTests
         static int[] OnShow() => [.. FacilityInstanceManager.Instance.GetAllFacility().Select(slot => slot.FacilityData.id)];
     }
 
+    /// <summary>A room's notice offers See how till its star, then the unlock it leads to: the coin and the price, grey while the
+    /// purse falls short, as the catalogue's Unlock is, and in colour once the gold is there.</summary>
     [Fact]
     public void AMaskFollowsTheStarAndGoesWithTheLock()
     {
@@ -197,9 +199,18 @@ public sealed class HouseTests
         var mask = Scenes.FindAll<RegionMask>().First(mask => mask.Node.Name.EndsWith(nameof(RestaurantRegion.包间1))).Node;
         Assert.Contains("See how", game.Texts(mask));
 
+        var room = GameDataHelp.Instance.GetRegionConfigById((int)RestaurantRegion.包间1)!;
+        GameData.Instance.SetGold(room.gold - 1);
         GameData.Instance.SetStarLevel(4);
-        Assert.Contains("Open", game.Texts(mask));
+        game.Step();
+        Assert.Contains(PriceTag.Format(room.gold), game.Texts(mask));
         Assert.DoesNotContain("See how", game.Texts(mask));
+        Assert.DoesNotContain(game.Texts(mask), text => text.StartsWith("Rank needed"));
+        var unlock = mask.Subtree().Single(node => node.Name == nameof(RegionMaskBtn.BtnType.解锁));
+        Assert.True(unlock.Grey, "the room's unlock is drawn in colour while the purse falls short of its price");
+        GameData.Instance.SetGold(room.gold);
+        game.Step();
+        Assert.False(unlock.Grey, "the room's unlock stays grey with its price in the purse");
 
         GameData.Instance.SetRegionUnlock((int)RestaurantRegion.包间1);
         Assert.False(mask.Active);

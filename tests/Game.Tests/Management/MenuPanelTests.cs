@@ -33,6 +33,27 @@ public sealed class MenuPanelTests : PanelTest
         }
     }
 
+    /// <summary>A dish not yet found is grey from its picture to its foot: the coin and the price are grey with the rest, while a
+    /// found dish's foot keeps its colours.</summary>
+    [Fact]
+    public void ALockedDishsCoinAndPriceAreGreyWithItsPicture()
+    {
+        Start(star: 1);
+        Tap<HomePanel>("Tabs/Menu");
+        Tap<MenuPanel>("Kinds/2");
+        Game.Settle();
+        var foods = ShownFoods.ToList();
+        Assert.Contains(foods, food => food.IsUnlock);
+        Assert.Contains(foods, food => !food.IsUnlock);
+        foreach (var food in foods)
+        {
+            var price = Find<MenuPanel>($"Content/Food{food.ID}").GetBelow<PriceTag>()!.Node;
+            bool grey = false;
+            for (var node = price; node is not null && !grey; node = node.Parent) grey = node.Grey;
+            Assert.True(grey == !food.IsUnlock, $"food {food.ID}: unlocked {food.IsUnlock}, price grey {grey}");
+        }
+    }
+
     [Fact]
     public void LevellingADishRaisesItsPriceAndTheScoreUntilTheStarStopsIt()
     {

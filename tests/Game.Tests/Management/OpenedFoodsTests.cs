@@ -94,6 +94,26 @@ public sealed class OpenedFoodsTests
         Assert.Contains(brought, game.Texts(game.Panel<NewGetPanel>().Node));
     }
 
+    /// <summary>"New on the Menu" waits too while the pointer rests on a control, as on a note the player reads before he clicks it
+    /// (it came under that click, twenty seconds after the fridge was bought); off the controls it comes a moment after the hand
+    /// rests.</summary>
+    [Fact]
+    public void NewOnTheMenuWaitsWhileThePointerRestsOnAControl()
+    {
+        using var game = GameDriver.AtStar(1);
+        FoodStockManager.Instance.Unlock(MilkTea, compen: false);
+        FacilityManager.Instance.Buy(WineCabinet);
+        game.Wait(CameraController.PayoffSeconds + 1);
+        FacilityManager.Instance.Buy(DrinksFridge);
+        // The pointer comes to rest on a tab a second before the purchase's moment ends, and stays there.
+        game.Wait(CameraController.PayoffSeconds - 1);
+        Input.FeedMove(game.Panel<HomePanel>().Node.Find("Tabs/Facilities")!.ScreenPoint);
+        game.Wait(3.5f);
+        Assert.False(game.IsOpen<NewGetPanel>(), "the window came while the pointer rested on a tab");
+        Input.FeedMove(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        game.WaitUntil(() => game.IsOpen<NewGetPanel>(), seconds: 3);
+    }
+
     /// <summary>The condiment bar bought with no condiment known yet: once its moment is over, the message that condiments can be
     /// served now keeps off the bar, still in view, which it speaks of.</summary>
     [Fact]

@@ -96,6 +96,71 @@ public sealed class PotCardMatchTests : IDisposable
         Assert.Contains(panel.DiscardPanel.ForCustomerBtn.AllBelow<PotCardPlateItem>(), plate => plate.Lit);
     }
 
+    /// <summary>Choose stands grey while the hand holds other than the picks that the turn asks for, two in the first round and one
+    /// later, and a click on it then keeps the choice open; with the picks made it is drawn live and the turn goes on.</summary>
+    [Fact]
+    public void ChooseStaysGreyUntilTheTurnsPicksAreMade()
+    {
+        var panel = PotCardTable.Begin<PotCardGamePanel>(game, PotCardTable.Guest(game));
+        var random = new Random(2);
+        var confirm = panel.DrawPanel.ConfirmBtn;
+        bool Grey() => confirm.Get<Kit.ButtonLook>()!.IsIdle;
+        foreach (int round in (int[])[1, 2])
+        {
+            for (int guard = 0; guard < 4000 && !(confirm.ActiveInTree && Cards.Round == round); guard++)
+            {
+                PotCardTable.Act(game, panel, random);
+                game.Wait(0.1f);
+            }
+            var hand = panel.PlayerCardsPanel.Hand.Where(item => item.Node.Active).ToList();
+            int needed = Cards.GetDiscardCardCount();
+            Assert.Equal((round, true), (round, Grey()));
+            game.Tap(confirm);
+            Assert.Equal((round, true, false), (round, confirm.ActiveInTree, panel.DiscardPanel.AwaitsPlate));
+            for (int k = 0; k < needed; k++) game.Tap(hand[k].Node);
+            Assert.Equal((round, false), (round, Grey()));
+            game.Tap(hand[needed].Node);
+            Assert.Equal((round, true), (round, Grey()));
+            game.Tap(hand[needed].Node);
+            game.Tap(confirm);
+            Assert.Equal((round, false, true), (round, confirm.ActiveInTree, panel.DiscardPanel.AwaitsPlate));
+        }
+    }
+
+    /// <summary>While the chosen cards wait for a click on a plate, the line under each plate that takes them asks for the click: the
+    /// player's alone in the first round, when both cards go there, and each plate with room later, a full one not; after the click
+    /// the plates are named again. Once the match has ended no side's turn is named on the table.</summary>
+    [Fact]
+    public void APlateThatTakesTheCardsAsksForTheClickAndTheTurnsNameGoesAtTheEnd()
+    {
+        var panel = PotCardTable.Begin<PotCardGamePanel>(game, PotCardTable.Guest(game));
+        var random = new Random(4);
+        string Caption(Node plate) => game.Texts(plate.Find("Caption")!).Single();
+        string mine = LocalizationManager.GetString(764051), here = LocalizationManager.GetString(764052);
+        string myName = LocalizationManager.GetString(700026), guestName = LocalizationManager.GetString(700027);
+        var (myPlate, guestPlate) = (panel.DiscardPanel.ForPlayerBtn, panel.DiscardPanel.ForCustomerBtn);
+
+        PotCardTable.PlayUntilPlate(game, panel, 1, random);
+        Assert.Equal((mine, guestName), (Caption(myPlate), Caption(guestPlate)));
+        Assert.Contains(LocalizationManager.GetString(764050), game.Texts(panel.Node));
+        game.Tap(myPlate);
+        Assert.Equal((myName, guestName), (Caption(myPlate), Caption(guestPlate)));
+
+        var row = ConfigMgr.Instance.GetConfig<CardsConfig>(91028)!;
+        while (!Cards.Player.IsFull()) Cards.Player.AddToDeck(new Card(row, Cards.TypeConfigs[row.sub_id - 1]), Cards.Player);
+        PotCardTable.PlayUntilPlate(game, panel, 2, random);
+        Assert.Equal((myName, here), (Caption(myPlate), Caption(guestPlate)));
+
+        PotCardTable.PlayUntilSheet(game, panel, random);
+        var turns = new[] { CardsManager.PlayerNameText, CardsManager.CustomerNameText }
+            .Select(side => LocalizationManager.GetString(9225, LocalizationManager.GetString(side)));
+        foreach (float wait in (float[])[0, 4])
+        {
+            game.Wait(wait);
+            Assert.Empty(game.Texts(panel.Node).Intersect(turns));
+        }
+    }
+
     /// <summary>No other guest comes and pays meanwhile, so that the gold that changes is the match's.</summary>
     void EmptyTheHouse()
     {

@@ -347,6 +347,25 @@ public sealed class LuckyCatTests : FusionTest
         Assert.True(game.IsOpen<GetEverythingPanel>(), "the level came without the rewards' window");
     }
 
+    /// <summary>The Level Gift, opened from the cat's window before the level is reached, leads to the fusion board and the recipe
+    /// draws; the player has seen both windows on his way, so closing the place he went to comes back to the home screen, not to
+    /// the gift and then the cat's window again.</summary>
+    [Theory]
+    [InlineData(631118, typeof(FusionPanel))]
+    [InlineData(631117, typeof(DevelopmentPanel))]
+    public void ClosingThePlaceTheLevelGiftLedToDoesNotReplayTheWindowsOnTheWay(int button, Type place)
+    {
+        game.Open<LevelRewardPanel>();
+        game.Tap(game.Panel<LevelRewardPanel>().Node.Find("Preview")!);
+        game.TapText(LocalizationManager.GetString(button));
+        game.Settle();
+        Assert.True(UIManager.Instance.IsShowing(place.Name), $"the gift did not lead to {place.Name}");
+        game.Escape();
+        game.Settle();
+        Assert.False(UIManager.Instance.IsShowing(place.Name));
+        Assert.Null(UIManager.Instance.TopMasked?.uiName);
+    }
+
     /// <summary>The level rises only when its gift is taken, so while the gift waits its heading says the level is there to take,
     /// and greets no level that the badge does not show yet; the click on Get raises the badge to it.</summary>
     [Fact]

@@ -272,6 +272,30 @@ public sealed class TaskTests
         }
     }
 
+    /// <summary>A task of picks cannot go on while the fusion board has no cell free, as the board says: the home screen's strip says
+    /// so beside its bar, and what to do, until a cell is free again.</summary>
+    [Fact]
+    public void APickTasksStripSaysWhenTheFullBoardHoldsItUp()
+    {
+        using var game = new GameDriver();
+        var picks = Tasks.NormalTasks.First(task => task.TaskType == TaskType.ElementBallOutput && task.Cfg.num >= 12);
+        GameData.Instance.SetCurrentNormalTaskIndex(Tasks.NormalTasks.ToList().IndexOf(picks));
+        var board = FusionGameController.Instance;
+        string full = LocalizationManager.GetString(764032);
+        string Earlier()
+        {
+            game.Settle();
+            var line = game.Panel<HomePanel>().Node.FindActive("Task/Earlier");
+            return line?.Get<Label>()?.Text ?? "";
+        }
+        foreach (var _ in board.Cells.Where(cell => board[cell] is null).Skip(1).ToList()) Assert.True(board.AddDropItem(1102));
+        Assert.NotEqual(full, Earlier());
+        Assert.True(board.AddDropItem(1102));
+        Assert.Equal(full, Earlier());
+        board.RemoveItem(board.Items.First(item => item.ID == 1102));
+        Assert.NotEqual(full, Earlier());
+    }
+
     /// <summary>A task that asks for a thousand or more ("Feed 1,300 guests") writes its target grouped, in its words and in the tally
     /// after them, on the home screen's strip and in its own window.</summary>
     [Fact]
@@ -533,6 +557,25 @@ public sealed class TaskTests
     /// place", "Done earlier"): an action done before, a piece or a member of staff the house has, a score reached. The claim of the
     /// task before pays its reward too, the strip shows the one after it, and the task window's count counts only the tasks shown,
     /// the one passed over marked so in the save.</summary>
+    /// <summary>An area's task names the piece that the area brings as the room and the list name it, the look's name with the
+    /// slot's, in either language: the stove's task once asked to repair "the Stove" for what the game calls the Bamboo Stove.</summary>
+    [Theory]
+    [InlineData("en", "Repair the Bamboo Stove")]
+    [InlineData("zh", "修缮青竹灶台")]
+    public void AnAreasTaskNamesThePieceAsTheGameDoes(string language, string stove)
+    {
+        using var game = new GameDriver(new() { Star = 1, Language = language });
+        var areaTasks = Tasks.NormalTasks.Where(task => task.TaskType == TaskType.UnlockArea).ToList();
+        Assert.Equal(stove, areaTasks.Single(task => task.Param == 513).Title);
+        foreach (var task in areaTasks)
+        {
+            var area = GameDataHelp.Instance.GetAreaConfigById(task.Param)!;
+            string slot = LocalizationManager.GetString(area.name), piece = LocalizationManager.GetString(area.facilityConfig[0].Display.name);
+            if (piece.EndsWith(slot, StringComparison.Ordinal)) Assert.Contains(piece, task.Title, StringComparison.Ordinal);
+            else Assert.Contains(slot, task.Title, StringComparison.Ordinal);
+        }
+    }
+
     [Theory]
     [InlineData("2,1,17,,1,606008,80,1")]
     [InlineData("2,1,2,209,1,606010,80,1")]
@@ -628,6 +671,23 @@ public sealed class TaskTests
         Assert.False(game.IsOpen<RealTaskPanel>(), "the task's window opened for a second Claim");
         Assert.Equal(2, Tasks.Current?.ID);
         Assert.NotNull(home.FindActive("Task/Go"));
+    }
+
+    /// <summary>A task that only waiting does, as guests fed or tables served, has a Go that answers in the hall already on show: it
+    /// says how many are left and that they come by themselves.</summary>
+    [Theory]
+    [InlineData(TaskType.ServeCustomer, 150, 16, 764075)]
+    [InlineData(TaskType.ServeTable, 12, 5, 764076)]
+    public void AGoOfATaskOnlyWaitingDoesSaysHowManyAreLeft(TaskType type, int goal, int done, int line)
+    {
+        using var game = WithTasks($"1,1,{(int)type},,{goal},605033,70,1");
+        var home = game.Panel<HomePanel>().Node;
+        Msg.TaskEvent.Send(new(type, Count: done));
+        game.Settle();
+        game.Tap(home.FindActive("Task/Go")!);
+        game.Step();
+        Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);
+        Assert.Contains(LocalizationManager.GetString(line, goal - done), game.Texts(game.Panel<Toast>().Node));
     }
 
     /// <summary>A claim brings the next task up on the strip under the pointer: a second click meant for a Claim, landing on the new

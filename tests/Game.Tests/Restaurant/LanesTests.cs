@@ -275,15 +275,19 @@ public sealed class LanesTests
     }
 
     /// <summary>Two workers coming head on between the kitchen's door and its pass, down the narrow gap beside the pass's end, while
-    /// the recipe board stands by the door: whoever waits beside his way for the other to go by stands waiting with his figure clear
-    /// of the board, and both come to their ends. The waiters who gave way there stood one over another behind the board, faded for their
-    /// faces.</summary>
+    /// an offer's board stands by the door, where the recipe board stood before it moved to the floor's front corner: whoever waits
+    /// beside his way for the other to go by stands waiting with his figure clear of the board, and both come to their ends. The
+    /// waiters who gave way there stood one over another behind the board, faded for their faces.</summary>
     [Fact]
     public void AWorkerWhoGivesWayByTheKitchensDoorWaitsClearOfTheRecipeBoard()
     {
         var (game, first, second) = FiguresApartTests.TwoWorkersAloneInTheHall();
         using var _ = game;
         game.WaitForAdSpot(ADSpotType.ThreeElement);
+        // Moved once it shows, so that the floor it keeps clear stays cut in the corner and the way by the door stays open.
+        var spot = Scenes.FindAll<ADUISpot>().Single(spot => spot.Node.Name == $"AdSpot{ADSpotType.ThreeElement}").Node;
+        spot.WorldPosition = new(-6.23f, -2.95f);
+        spot.Scale = Vector2.One;
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
         game.Settle();
         var door = HouseLayout.Current.Lounges.First(lounge => lounge.Area == (int)RestaurantRegion.厨房).Birth.Position;

@@ -281,12 +281,14 @@ public sealed class PurchaseMomentTests
     /// the one it speaks of, while it rises and fades.</summary>
     [Theory]
     [InlineData(3, true)]
+    [InlineData(5, true)]
     [InlineData(7, true)]
     [InlineData(7, false)]
     [InlineData(8, true)]
     [InlineData(8, false)]
     public void TheSwapsMessageKeepsOffTheTableInUse(int star, bool inUse)
     {
+        const int NamedTableChangesLater = 764077;
         using var game = GameDriver.AtStar(star);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Wait(60);
@@ -301,7 +303,8 @@ public sealed class PurchaseMomentTests
         game.Tap(game.Open<FacilityInfoPanel>(bought).Node.FindActive("Buy")!);
         if (inUse) Assert.True(table.ChangeWaits);
         // A free table may be taken by a party in the moment the window takes to open; what the message says follows the table.
-        string swap = table.ChangeWaits ? LocalizationManager.GetString(ManagementText.TablesChangeLater) : LocalizationManager.GetString(ManagementText.Bought, LocalizationManager.GetString(bought.Display.name));
+        string swap = table.ChangeWaits ? LocalizationManager.GetString(NamedTableChangesLater, LocalizationManager.GetString(bought.name))
+            : LocalizationManager.GetString(ManagementText.Bought, LocalizationManager.GetString(bought.Display.name));
         int seen = 0;
         for (int step = 0; step < 15; step++)
         {
@@ -315,6 +318,12 @@ public sealed class PurchaseMomentTests
                 .Select(world => Rect.Between(Camera.Main!.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max))).ToList();
             Assert.NotEmpty(drawn);
             Assert.False(drawn.Exists(line.Overlaps), $"the message at {line} lies over the table at {drawn.Find(line.Overlaps)}");
+            // By the table: its words no further from it than the table is tall, so that they read as about that table.
+            var whole = drawn.Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+            float gap = MathF.Max(0, MathF.Max(line.Y - whole.Top, whole.Y - line.Top));
+            Assert.True(gap <= whole.Height, $"the message at {line} stands {gap} px from the table at {whole}");
+            var faces = Restaurant.Current.Node.AllBelow<Staff>().Where(worker => worker.Node.ActiveInTree).Select(FaceOf).ToList();
+            Assert.False(faces.Exists(line.Overlaps), $"the message at {line} lies over a worker's face at {faces.Find(line.Overlaps)}");
         }
         Assert.True(seen > 0, "the message never showed");
 

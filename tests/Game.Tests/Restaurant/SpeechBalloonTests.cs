@@ -362,6 +362,36 @@ public sealed class SpeechBalloonTests
         }
     }
 
+    /// <summary>A dish's name risen off the middle of the back of a seated guest's head reaches down to its speaker: its tail hung
+    /// the lift's height over him, over her head, and now a stem runs from the tail to where the tip stands unrisen, passing behind
+    /// her head, drawn above and below it and never over it.</summary>
+    [Fact]
+    public void ADishsNameRisenOffASeatedHeadReachesDownToItsSpeakerBehindThatHead()
+    {
+        using var game = GameDriver.AtStar(3);
+        var (guest, speaker) = BackTurnedGuest.Seat(game);
+        var camera = Camera.Main!;
+        Rect OnScreen(Rect world) => Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
+        var head = OnScreen(guest.SkeletonAnim.DrawnBox(ClearStand.HeadAndHat)!.Value);
+        // The speaker stands a little lower than under the middle of her head, so that the way from it to her head shows.
+        speaker.Node.WorldPosition += camera.ScreenToWorld(head.Center)
+            - camera.ScreenToWorld(camera.WorldToScreen(speaker.ChatHudHolder.WorldPosition) + new Vector2(0, 90));
+        var words = HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!;
+        words.Init("Beef Rolls");
+        game.Step(8);
+        Assert.True(words.ShownArea is not null, "the words were not said");
+        var at = camera.WorldToScreen(speaker.ChatHudHolder.WorldPosition);
+        var tail = words.Node.Find("Tail")!.Box.ScreenRect;
+        Assert.True(tail.Y > at.Y + 24, $"the words did not rise: their tail at {tail} over the speaker at {at}");
+        head = OnScreen(guest.SkeletonAnim.DrawnBox(ClearStand.HeadAndHat)!.Value);
+        var stems = words.Node.Subtree().Where(node => node.Name == "Stem" && node.ActiveInTree).Select(node => node.Box.ScreenRect).ToList();
+        Assert.All(stems, stem => Assert.False(stem.Expand(-1).Overlaps(head), $"a stem at {stem} lies over her head at {head}"));
+        // From where the tail's tip stands unrisen up to the risen tail, the way is drawn, or behind her head.
+        for (float y = at.Y + 8; y < tail.Y + 4; y++)
+            Assert.True(stems.Exists(stem => stem.Y - 1 <= y && y <= stem.Top + 1) || (head.Y - 1 <= y && y <= head.Top + 3),
+                $"nothing reaches from the tail at {tail} to the speaker at {at} at height {y}; her head at {head}");
+    }
+
     /// <summary>A dish's name said by a head just under a table's bubble, which waits for a click, keeps off it, rising or standing
     /// aside, and so does small talk: a guest's "Lettuce" came up over the order's clipboard beside her.</summary>
     [Theory]

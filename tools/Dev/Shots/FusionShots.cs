@@ -38,6 +38,17 @@ static class FusionShots
         game.Wait(6);
     }
 
+    /// <summary>The task of twelve picks on the strip while the board has no cell free: the strip says so, and what to do.</summary>
+    [Shot(Star = 2)]
+    static void TaskStripPicksBoardFull(GameDriver game)
+    {
+        var tasks = TaskManager.Instance.NormalTasks;
+        GameData.Instance.SetCurrentNormalTaskIndex(tasks.TakeWhile(task => !(task.TaskType == TaskType.ElementBallOutput && task.Cfg.num >= 12)).Count());
+        foreach (var _ in Game.Cells.Where(cell => Game[cell] is null).ToList()) Game.AddDropItem(1102);
+        game.Settle();
+        game.Wait(1);
+    }
+
     /// <summary>The Go of the task of twelve picks, the board with three cells empty: the board says it has room for three picks
     /// only, and how to make room for the rest.</summary>
     [Shot(Star = 2)]

@@ -262,6 +262,23 @@ static class HomeShots
         game.Wait(CameraController.PayoffSeconds + 0.6f);
     }
 
+    /// <summary>The private rooms' corridor once star 4 is reached, the Bamboo Room's notice offering the unlock it leads to: its coin
+    /// and price grey while the purse falls short of it, as the catalogue's Unlock is, and in colour with the gold at hand.</summary>
+    [Shot(Star = 3)] static void RoomNoticeShortOfGold(GameDriver game) => RoomNotice(game, 4_550);
+
+    /// <summary>See <see cref="RoomNoticeShortOfGold"/>.</summary>
+    [Shot(Star = 3)] static void RoomNoticeWithTheGold(GameDriver game) => RoomNotice(game, 8_000);
+
+    static void RoomNotice(GameDriver game, int gold)
+    {
+        GameData.Instance.SetGold(gold);
+        Msg.GoldChange.Send(new());
+        GameData.Instance.SetStarLevel(4);
+        Msg.Send(MsgType.StarLevelChange);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.包间1);
+        game.Wait(1.5f);
+    }
+
     /// <summary>The Floors drawer as star 4 is reached, the Bamboo Room that it opens not yet bought: the rooms wear their price, the
     /// floors of later stars a padlock.</summary>
     [Shot(Star = 3)]

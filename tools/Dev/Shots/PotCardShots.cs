@@ -55,6 +55,30 @@ static class PotCardShots
         game.Wait(0.5f);
     }
 
+    /// <summary>The first round's cards are chosen: the pill over the piles and the line under the player's glowing plate ask for a
+    /// click on it.</summary>
+    [Shot(Star = Star)]
+    static void PotCardTableRound1Plate(GameDriver game)
+    {
+        var panel = PotCardTable.Begin<PotCardGamePanel>(game, PotCardTable.Guest(game));
+        PotCardTable.PlayUntilPlate(game, panel, 1, new Random(7));
+        game.Wait(0.5f);
+    }
+
+    /// <summary>The hand is drawn and nothing is picked yet: Choose stands grey.</summary>
+    [Shot(Star = Star)]
+    static void PotCardChooseNothingPicked(GameDriver game)
+    {
+        var panel = PotCardTable.Begin<PotCardGamePanel>(game, PotCardTable.Guest(game));
+        var random = new Random(7);
+        for (int guard = 0; guard < 4000 && !panel.DrawPanel.ConfirmBtn.ActiveInTree; guard++)
+        {
+            PotCardTable.Act(game, panel, random);
+            game.Wait(0.1f);
+        }
+        game.Wait(0.5f);
+    }
+
     [Shot(Star = Star)]
     static void PotCardSheets(GameDriver game)
     {

@@ -11,7 +11,12 @@ public sealed class ADUISpot(ADSpotType adType, Vector2? adNPCStart, bool clearB
 
     public static void BuildAll(Node root)
     {
-        foreach (var (type, at, start, clear) in AdSettings.Current.Spots) root.AddChild($"AdSpot{type}", at).Add(new ADUISpot(type, start, clear));
+        foreach (var (type, at, start, clear, scale) in AdSettings.Current.Spots)
+        {
+            var spot = root.AddChild($"AdSpot{type}", at);
+            spot.Scale = new(scale);
+            spot.Add(new ADUISpot(type, start, clear));
+        }
     }
 
     protected override void OnAwake() => this.Listen(Msg.RefreshADSpot, spotType =>

@@ -1595,7 +1595,9 @@ public sealed class Toast : BaseUI
 
     /// <summary>Whether one who held still as the lines were placed has set out since on a way that takes his face under a line or
     /// the rest of its rise while it stays, or one then on his way has stopped with his face there; the lines then keep off him,
-    /// as they were placed to keep off the walkers then.</summary>
+    /// as they were placed to keep off the walkers then. A line is looked at as wide as its pill, as its place was weighed, from
+    /// where it stands up through its rise: counted as wide as its column, a walker whose way passed just beside the pill was
+    /// taken for one already allowed for, and the line stayed when he stepped aside into it.</summary>
     bool WalkerUnderLines()
     {
         if (UIManager.Instance.MaskLayer.ActiveInTree) return false;
@@ -1605,7 +1607,8 @@ public sealed class Toast : BaseUI
                 if (line is { Active: true, HasBox: true } && line.Get<FloatingLine>() is { } floating)
                 {
                     var rect = line.Box.ScreenRect;
-                    linesNow.Add((rect with { Height = rect.Height + FloatingLine.RisePixels }, floating.SecondsLeft));
+                    var drawn = (line.Children is [{ HasBox: true } pill, ..] ? pill : line).Box.ScreenRect;
+                    linesNow.Add((rect with { X = drawn.X, Width = drawn.Width, Height = rect.Height + FloatingLine.RisePixels }, floating.SecondsLeft));
                 }
         return facesWhenPlaced.CameUnder(linesNow);
     }

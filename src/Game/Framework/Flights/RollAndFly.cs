@@ -44,15 +44,15 @@ public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Com
     public Func<int, string> Format { get; init; } = number => PriceTag.Format(number);
     public int IconsInFlight => flights.Count;
 
-    /// <summary>How long a spend's amount shows under the counter: it pops in under the figure, holds, and drops off as it fades,
+    /// <summary>How long a spend's amount shows under the counter: it pops in under the figure, holds, and fades where it stands,
     /// while the figure above it rolls down to the new sum.</summary>
     public const float SpentSeconds = 1.4f;
     const float SpentAppear = 0.15f, SpentHold = 0.9f;
 
-    /// <summary>How far under the counter's foot the spend's amount stands, its middle, as it comes and as it goes: it drops out of
-    /// the counter's foot, clear of the figure, into the gap above the row of scores under the bar, clear of their words, as the
-    /// garden counters' names stand there.</summary>
-    const float SpentDrop = -6, SpentGoneDrop = -26;
+    /// <summary>How far under the counter's foot the spend's amount stands, its middle: out of the counter's foot, clear of the
+    /// figure, in the gap above the row of scores under the bar, as the garden counters' names stand there. It stays there as it
+    /// fades: dropping on as it went, it came down over the counters of that row.</summary>
+    const float SpentDrop = -6;
 
     /// <summary>The spend's amount, built on the first spend.</summary>
     Label? spentText;
@@ -132,7 +132,7 @@ public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Com
         // Under the figure, which leaves room for the icon and the plus.
         var (figure, counter) = (text.Node.Box.ScreenRect.Center, Node.Box.ScreenRect.Center);
         float leaving = Math.Clamp((spentAge - SpentHold) / (SpentSeconds - SpentHold), 0, 1);
-        node.On(Anchor.Bottom, figure.X - counter.X, SpentDrop + (SpentGoneDrop - SpentDrop) * leaving);
+        node.On(Anchor.Bottom, figure.X - counter.X, SpentDrop);
         node.Scale = new(spentAge < SpentAppear ? 0.6f + 0.4f * spentAge / SpentAppear : 1);
         node.Alpha = 1 - leaving;
         node.Active = spentAge < SpentSeconds;

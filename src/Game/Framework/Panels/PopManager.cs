@@ -3,7 +3,6 @@ namespace Tavik;
 /// <summary>Shows the panels that open by themselves on the home screen, one at a time and lightest first, once per run.</summary>
 public sealed class PopManager : MonoSingleton<PopManager>
 {
-    readonly Dictionary<PanelType, PopConfig> rows = [];
     readonly OrderedDictionary<PopConfig, Action> waiting = [];
     PopConfig? current;
     bool executing;
@@ -11,20 +10,16 @@ public sealed class PopManager : MonoSingleton<PopManager>
     /// <summary>Keeps every queued panel back, for a run that wants a quiet home screen.</summary>
     public static bool Held { get; set; }
 
-    public void Init()
-    {
-        if (rows.Count > 0) return;
-        foreach (var row in ConfigMgr.Instance.Rows<PopConfig>().Where(row => row.isOn != 1))
-            rows[Enum.Parse<PanelType>(row.prefabName)] = row;
-    }
-
-    /// <summary>Ignored for a type without a row. A second request replaces the action of the first.</summary>
+    /// <summary>Ignored for a type without a row. A second request replaces the action of the first. The rows are read as the
+    /// request comes, so a type whose row came with the content after the game started is seen too.</summary>
     public void AddPop(PanelType type, Action? action)
     {
-        if (action is not null && rows.TryGetValue(type, out var row)) waiting[row] = action;
+        if (action is null) return;
+        string name = type.ToString();
+        if (ConfigMgr.Instance.Rows<PopConfig>().LastOrDefault(row => row.isOn != 1 && row.prefabName == name) is { } row) waiting[row] = action;
     }
 
-    public void BeginExecute() => executing = true;
+    public void BeginExecute() => (executing, Enabled) = (true, true);
 
     public void Execute()
     {
@@ -51,11 +46,11 @@ public sealed class PopManager : MonoSingleton<PopManager>
 
     protected override void OnUpdate()
     {
-        if (Held) return;
-        if (GameData.Instance.GetIsNewFlag() || !GuideManager.IsGuideEnd()) Enabled = false;
+        // A new player's first run and the lesson keep the queue waiting, not stopped: it opens its panels once the lesson is over.
+        if (Held || GameData.Instance.GetIsNewFlag() || !GuideManager.IsGuideEnd()) return;
         // The next waits for the player's hand to rest, a beat after his last click, the one that closed the last panel too: opened
         // under a click on its way, it took the click he aimed at the home screen.
-        else if (executing && (current is null ? waiting.Count > 0 : isClose(current.prefabName)) && !InputController.HandAtWork
+        if (executing && (current is null ? waiting.Count > 0 : isClose(current.prefabName)) && !InputController.HandAtWork
             && PlayerIsFree && !AimsAtAControl) Execute();
     }
 
@@ -64,7 +59,7 @@ public sealed class PopManager : MonoSingleton<PopManager>
 
     /// <summary>Whether the pointer rests on a control that takes clicks, as the task strip's Claim, for a few seconds yet: the
     /// player is about to click it, and a panel that opened then took the click (the Gate Pass reminder over a Claim).</summary>
-    static bool AimsAtAControl => Input.PointerStillFor < LongestAim && Input.NodeAt(Input.Pointer)?.GetAbove<IClickHandler>() is not null;
+    public static bool AimsAtAControl => Input.PointerStillFor < LongestAim && Input.NodeAt(Input.Pointer)?.GetAbove<IClickHandler>() is not null;
 
     /// <summary>Whether nothing the player opened or earned is before him: no window of his own, as the recipes he is developing,
     /// and no result, as a draw's new dish or a gain still rising. A panel that opens by itself waits for that, or it covers what he

@@ -59,6 +59,16 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         Show<T>(param: param);
     }
 
+    /// <summary>For a window's way to another place, as the Level Gift's Fusion: the windows open on the way there, which the player
+    /// has seen, close first, so that closing that place comes back to the screen beneath them rather than replaying each. Windows
+    /// queued to open by themselves, not yet seen, still come in their order once the player is free again.</summary>
+    public void LeaveWindowsFor<T>(object? param = null) where T : BaseUI
+    {
+        foreach (var entry in Enumerable.Reverse(showing).ToArray())
+            if (entry.mask && entry.layer == UILayer.Panel && entry.ui is { } panel) Hide(panel);
+        Show<T>(param: param);
+    }
+
     public void Hide<T>() where T : BaseUI => Hide(typeof(T).Name);
 
     /// <summary>Hides the top-most panel of this name, or calls off its loading.</summary>

@@ -117,7 +117,7 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
         walk = Walk.Out;
     }
 
-    /// <summary>"Challenge guest: click the sign above them."</summary>
+    /// <summary>"Challenge guest: click the balloon above them."</summary>
     const int WhatItIsText = 760013;
 
     protected override void OnUpdate(float dt)

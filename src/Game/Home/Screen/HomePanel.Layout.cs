@@ -5,16 +5,15 @@ partial class HomePanel
     const int MoreText = 605007, FloorsText = 605011;
     const float SideTop = -206;
 
-    /// <summary>The Floors button's foot, and its drawer's: in the rooms the button, and the caption under it, above the sacks and
-    /// greens the kitchen's floor draws in its corner; in the hall above the stairs and their balustrade; in the street, as the bell's
-    /// column, over the road, below the faces of those who stand at the pavement's right end; in the theatre, the self-service hall
-    /// and the garden, which are framed to show every table, just above the task strip, on the floor below the front tables' seats.</summary>
-    const float FloorsFoot = 460, HallFloorsFoot = 520, StreetFloorsFoot = StreetGiftFoot, WideRoomFloorsFoot = 300;
-
-    /// <summary>Where the Floors drawer's foot stands, the same in every room, so that it opens in one place: level with the lowest of
-    /// the button's feet, whence its two rows reach past the middle of the highest, so that it stands beside the button wherever that
-    /// is.</summary>
-    const float FloorsDrawerFoot = WideRoomFloorsFoot + 6;
+    /// <summary>The Floors button's foot, the same in the street and every room but two, so that the player finds it in one place:
+    /// just above the arrow down to the next floor and the task strip, on the floor below the wide rooms' front seats, over the
+    /// street's road below the faces at the pavement's right end. The hall and the kitchen have it higher, where their right corner
+    /// asks for it: the hall's stairs and their balustrade fill it, which the staff climb to the floors above; in the kitchen the
+    /// dishwasher idles by the right wall at the sink's end, where the lower button lay over him with no spot left for him to step
+    /// to, and an offer's stand stands by that wall above him, under the hall's height: the button stands between the two. Its drawer
+    /// opens in one place in every room, its foot level with the lowest of the button's feet, whence its two rows reach past the
+    /// middle of the highest, so that it stands beside the button wherever that is.</summary>
+    const float FloorsFoot = 300, HallFloorsFoot = 520, KitchenFloorsFoot = 460, FloorsDrawerFoot = FloorsFoot + 6;
 
     /// <summary>Where the bell's column stands at the left edge: its top in the rooms, below the left column and the arrow to the
     /// room on the left; in the kitchen, which has no such arrow, higher, just below the left column, clear of the stove's end and

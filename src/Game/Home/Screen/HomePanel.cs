@@ -145,21 +145,19 @@ public sealed partial class HomePanel : BaseUI
         ArrangeSideButtons();
         bool street = Region == RestaurantRegion.门厅;
         if (street) giftColumn.At(Anchor.BottomLeft, 4, StreetGiftFoot);
-        else if (Region == RestaurantRegion.自助厅) giftColumn.At(Anchor.BottomLeft, 4, WideRoomFloorsFoot);
+        else if (Region == RestaurantRegion.自助厅) giftColumn.At(Anchor.BottomLeft, 4, FloorsFoot);
         else giftColumn.At(Anchor.TopLeft, 4, Region switch
         {
             RestaurantRegion.厨房 => KitchenGiftTop,
             RestaurantRegion.演艺厅 => UpstairsGiftTop,
             _ => GiftTop,
         });
-        float floorsFoot = Region switch
+        floorsColumn.At(Anchor.BottomRight, 0, Region switch
         {
-            RestaurantRegion.门厅 => StreetFloorsFoot,
             RestaurantRegion.大堂 => HallFloorsFoot,
-            RestaurantRegion.演艺厅 or RestaurantRegion.自助厅 or RestaurantRegion.Courtyard => WideRoomFloorsFoot,
+            RestaurantRegion.厨房 => KitchenFloorsFoot,
             _ => FloorsFoot,
-        };
-        floorsColumn.At(Anchor.BottomRight, 0, floorsFoot);
+        });
         UIManager.Instance.FindUI<TopPanel>()?.Bar.ShowsYardCoins =
             Region == RestaurantRegion.Courtyard && HasCourtyard && Save.GetNewGuideIsFinished();
         RefreshYardCoinNum();

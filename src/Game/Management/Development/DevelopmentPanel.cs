@@ -10,7 +10,7 @@ public sealed partial class DevelopmentPanel : BaseUI
     const string PotTab = "1", FoodTab = "2";
     const int PotTitle = 8221, FoodTitle = 8220, PotDescription = 8143, FoodDescription = 8144, PotsName = 113, FoodsName = 763020;
     const int PoolText = 3459, DrawsLeftText = 8142, NoBottlesText = 3829, NoDrawsText = 8140, TooFewDrawsText = 8141,
-        TenOfEachText = 762200, PriceBuysText = 763121;
+        TenOfEachText = 762200, PriceBuysText = 763121, PoolAndShopText = 764031;
 
     /// <summary>An item of the pocket and how many a draw takes.</summary>
     public sealed record DevelopItemConfig(int ItemId, int Cost = 1);
@@ -30,7 +30,9 @@ public sealed partial class DevelopmentPanel : BaseUI
         : Rules.FoodDevelopmentLimitTimes - Save.GetFoodDevelopmentTimes());
 
     /// <summary>The foods that the selected tab can draw.</summary>
-    List<RuntimeFoodData> Pool => IsPotTab ? Drawable(FoodKind.PotBase) : [.. Drawable(FoodKind.Dish), .. Drawable(FoodKind.Condiment)];
+    List<RuntimeFoodData> Pool => [.. Kinds.SelectMany(Drawable)];
+
+    FoodKind[] Kinds => IsPotTab ? [FoodKind.PotBase] : [FoodKind.Dish, FoodKind.Condiment];
 
     /// <summary>The tab that draws foods of the kind: condiments come with the dishes.</summary>
     public static void ShowFor(FoodKind kind) => Panels.ShowOnTop<DevelopmentPanel>(kind == FoodKind.PotBase ? 1 : 2);
@@ -84,9 +86,12 @@ public sealed partial class DevelopmentPanel : BaseUI
         // The draw holds the foods already known too, a repeat paying clovers, so its size stays as a draw brings a new one: the
         // line says how many of them are the player's already, the count that a new recipe moves. The dishes' draw holds the
         // condiments too, and says so, beside the menu's count of the dishes alone.
+        // The menu counts the festivals' shop dishes too, which no draw gives: the line says how many, so that its count and the
+        // menu's add up.
         var pool = Pool;
-        probabilityText.Text = LocalizationManager.GetString(PoolText, LocalizationManager.GetString(IsPotTab ? PotsName : FoodsName),
-            pool.Count, pool.Count(food => food.IsUnlock));
+        int shopOnly = Kinds.Sum(kind => FoodStockManager.Instance.GetFoodDatas((int)kind, 0).Count) - pool.Count;
+        probabilityText.Text = LocalizationManager.GetString(shopOnly > 0 ? PoolAndShopText : PoolText,
+            LocalizationManager.GetString(IsPotTab ? PotsName : FoodsName), pool.Count, pool.Count(food => food.IsUnlock), shopOnly);
         // A price buys what the pocket lacks, so it grows as a draw spends the elements held: the note says what it pays for.
         bool buys = ShowPrice(onePrice, 1) | ShowPrice(tenPrice, ManyDraws);
         developmentTimesText.Text = LocalizationManager.GetString(DrawsLeftText, DrawsLeft)

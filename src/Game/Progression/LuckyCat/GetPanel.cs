@@ -44,7 +44,7 @@ public sealed partial class GetPanel : BaseUI
         Analytics.game_catgift();
     }
 
-    static void GoTo<T>() where T : BaseUI => UIManager.Instance.Show<T>();
+    static void GoTo<T>() where T : BaseUI => UIManager.Instance.LeaveWindowsFor<T>();
 
     void RefreshUI()
     {

@@ -12,7 +12,19 @@ partial class TaskManager
         public TaskData Data => data;
         public TaskType TaskType => (TaskType)cfg.type;
         public int TaskCount => data.task_count;
-        public string Title => LocalizationManager.GetString(cfg.info);
+        public string Title => NamingThePiece(LocalizationManager.GetString(cfg.info));
+
+        /// <summary>An area's task names its slot, as the area's strip does ("Repair the Stove"), but what the player buys there is
+        /// named by its look wherever it shows, in the room and in the list ("Bamboo Stove"): the task names that piece so. A slot
+        /// whose piece's name does not hold the slot's, as a numbered table's, keeps the row's words.</summary>
+        string NamingThePiece(string title)
+        {
+            if (TaskType != TaskType.UnlockArea || GameDataHelp.Instance.GetAreaConfigById(Param) is not { facilityConfig: [var first, ..] } area)
+                return title;
+            string slot = LocalizationManager.GetString(area.name), piece = LocalizationManager.GetString(first.Display.name);
+            return slot != "" && piece.EndsWith(slot, StringComparison.Ordinal) && !title.Contains(piece, StringComparison.Ordinal)
+                ? title.Replace(slot, piece, StringComparison.Ordinal) : title;
+        }
 
         /// <summary>The row's id or threshold; 0 when it has none.</summary>
         public int Param { get; } = int.TryParse(cfg.param, out int number) ? number : 0;

@@ -21,6 +21,9 @@ public static class TaskRoutes
     /// for its bill or to order.</summary>
     const int NoPotReadyText = 764351, NoDishesReadyText = 764352, NoBillText = 764359, NoOrderText = 764360;
 
+    /// <summary>Said while a task of picks waits on the fusion board, which has no cell free for a pick: merge or sell to pick on.</summary>
+    const int BoardFullText = 764032;
+
     /// <summary>What the task still waits on before it can be done, where that is not the doing of it, as the cat's level gift,
     /// which comes only with the next level, or the delivery service, which opens only with its menu, a rider and the gold, or an
     /// essence, which only the merge that makes it counts for, while the merges up to it do not: the strip says it beside its bar,
@@ -46,6 +49,8 @@ public static class TaskRoutes
             case TaskType.Fusion5bottle when FusionGameController.Instance.NearestToAnEssence() is var (piece, merges):
                 return merges == 1 ? LocalizationManager.GetString(OneMergeText, LocalizationManager.GetString(piece.name))
                     : LocalizationManager.GetString(MergesText, LocalizationManager.GetString(piece.name), merges);
+            case TaskType.ElementBallOutput when FusionGameController.Instance.GetSpaceCount() == 0:
+                return LocalizationManager.GetString(BoardFullText);
             case TaskType.UnlockDelivery when !DeliveryManager.Instance.DeliveryCenter.IsUnlock:
                 var needed = DeliveryRequirements.Current;
                 if (GameData.Instance.GetStarLevel() < needed.StarLevel)
@@ -80,6 +85,19 @@ public static class TaskRoutes
     static bool AnyTableAt(OrderState state) =>
         FacilityInstanceManager.Existing?.GetAllTables().Exists(table => table.OrderState == state && !table.IsSelfService) == true;
 
+    /// <summary>How many guests, or tables, a task of feeding them still waits for: "Left to feed: {0}. …".</summary>
+    const int GuestsLeftText = 764075, TablesLeftText = 764076;
+
+    /// <summary>A task of guests fed, or tables served, is done by waiting: its Go shows the hall, where they come, and says how many
+    /// are left and that they come by themselves, so that it answers even when the hall is on show already.</summary>
+    static void ShowWhereGuestsCome(TaskManager.RuntimeTaskData task)
+    {
+        View(RestaurantRegion.大堂)();
+        var (current, target) = task.Progress;
+        Toast.Show(LocalizationManager.GetString(task.TaskType == TaskType.ServeTable ? TablesLeftText : GuestsLeftText,
+            PriceTag.Format(Math.Max(0, target - current))));
+    }
+
     /// <summary>Takes the player to where the task is done; false when it has no such place.</summary>
     public static bool Follow(TaskManager.RuntimeTaskData task)
     {
@@ -102,7 +120,8 @@ public static class TaskRoutes
 
     static Action? RouteOf(TaskManager.RuntimeTaskData task) => task.TaskType switch
     {
-        TaskType.ServeTable or TaskType.ServeCustomer or TaskType.ManualBill or TaskType.ManualOrder => View(RestaurantRegion.大堂),
+        TaskType.ServeTable or TaskType.ServeCustomer => () => ShowWhereGuestsCome(task),
+        TaskType.ManualBill or TaskType.ManualOrder => View(RestaurantRegion.大堂),
         TaskType.ManualServerFood or TaskType.ManualServerPot => View(RestaurantRegion.厨房),
         TaskType.PlayCardGame => View(RestaurantRegion.Courtyard),
 

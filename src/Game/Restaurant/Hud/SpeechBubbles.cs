@@ -104,7 +104,9 @@ public abstract class SpeechHudItem : HudItem
             KeepOnScreen(camera.WorldToScreen(speaker.WorldPosition));
     }
 
-    protected Node Layout(string palette = "") => Bubbles.Speech(this, out balloon, out contentText, palette);
+    protected Node Layout(string palette = "") => Bubbles.Speech(this, out balloon, out contentText, out stems, palette);
+
+    Node[] stems = null!;
 
     void KeepOnScreen(Vector2 at)
     {
@@ -122,6 +124,44 @@ public abstract class SpeechHudItem : HudItem
         balloon.Box.Offset = balloon.Box.Offset with { X = Node.Alpha * (Nudge(at, size, place.X) + place.X) };
         var lifted = balloon.Parent!;
         if (lifted.Box.Offset.Y != place.Y) lifted.Box.Offset = lifted.Box.Offset with { Y = place.Y };
+        ReachDown(at);
+    }
+
+    /// <summary>How far over the speaker's point the tail's tip stands where the balloon has not risen, and how far over the tip
+    /// the stem joins the tail, in pixels.</summary>
+    const float TipOver = 5, StemJoins = 6;
+
+    /// <summary>A balloon risen off the heads about its speaker, as a dish's name over the back of a seated guest's head, would
+    /// hang its tail over the head it rose off, the lift's height over the speaker: a stem reaches from the tail down to where the
+    /// tip stands unrisen, passing behind the heads on its way, drawn above and below them and not over them, so that the words are
+    /// seen to come from the speaker and from nobody between.</summary>
+    void ReachDown(Vector2 at)
+    {
+        var (lower, upper) = (stems[0], stems[1]);
+        lower.Active = upper.Active = false;
+        if (place.Y <= 0 || Node.Alpha <= 0) return;
+        float low = at.Y + TipOver, high = at.Y + TipOver + place.Y + StemJoins, half = Bubbles.StemWidth / 2;
+        float behindFrom = high, behindTo = low;
+        var (seated, faces) = TableBubbleRoom.HeadsLookedAt;
+        foreach (var heads in (ReadOnlySpan<IReadOnlyList<Rect>>)[seated, faces])
+            for (int i = 0; i < heads.Count; i++)
+                if (heads[i] is var head && head.X < at.X + half && head.Right > at.X - half && head.Y < high && head.Top > low)
+                    (behindFrom, behindTo) = (MathF.Min(behindFrom, head.Y), MathF.Max(behindTo, head.Top));
+        if (behindFrom >= behindTo) Reach(lower, low, high);
+        else
+        {
+            Reach(lower, low, behindFrom);
+            Reach(upper, behindTo, high);
+        }
+
+        // The stems stand in the risen part, by their middles, and it has risen by the lift: each is put back down by it.
+        void Reach(Node stem, float from, float to)
+        {
+            if (to - from < 4) return;
+            stem.Active = true;
+            stem.Box.Height = to - from;
+            stem.Box.Offset = new(0, (from + to) / 2 - at.Y - place.Y);
+        }
     }
 
     /// <summary>What a balloon keeps off (<see cref="KeptOff"/>), with the other balloons standing, each within a gap of its box:

@@ -35,7 +35,11 @@ public static class TableBubbleRoom
     /// <summary>The room kept between the bubble and what it keeps off, in screen pixels.</summary>
     const float Gap = 6;
 
-    static readonly List<Rect> others = [], faces = [], signs = [], seatedHeads = [], workersHeads = [];
+    static readonly List<Rect> others = [], faces = [], signs = [], seatedHeads = [], workersHeads = [], seatedDrawn = [];
+
+    /// <summary>The heads of the guests seated about the speaker as they are drawn now, and the faces about him, on the screen, that
+    /// the last look for a place for words found: a stem from a balloon risen off them to its speaker passes behind them.</summary>
+    public static (IReadOnlyList<Rect> Seated, IReadOnlyList<Rect> Faces) HeadsLookedAt => (seatedDrawn, faces);
 
     /// <summary>Where a table's bubble stands off its usual place, in screen pixels, over a table at this point of the screen: the
     /// nearest place, the least way down the table and then the least way along it, that lies over no face of a seat facing the
@@ -112,6 +116,7 @@ public static class TableBubbleRoom
         // The heads of the idle workers and the signs to click over the figures come to a stand, as the merchant's bag, count as
         // others: a place clear of them comes first, and else one clear of the faces alone.
         seatedHeads.Clear();
+        seatedDrawn.Clear();
         workersHeads.Clear();
         AddFacesAbout(faces, others, seatedHeads, workersHeads, within, speaker);
         signs.Clear();
@@ -245,7 +250,11 @@ public static class TableBubbleRoom
                     if (seat.RoleDir is not (DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45)) Add(Faces.Of(role));
                     // Her whole head, hair and hat, the back of it too where she sits with her back to the room: words over it hide
                     // who sits at the table, as a neighbour's words over the back of her head at a full table do.
-                    if (OnScreen(SeatedHead(seat, guest)) is var head && head.Overlaps(within)) seated.Add(head);
+                    if (OnScreen(SeatedHead(seat, guest)) is var head && head.Overlaps(within))
+                    {
+                        seated.Add(head);
+                        seatedDrawn.Add(guest.SkeletonAnim.DrawnBox(ClearStand.HeadAndHat) is { } drawn ? OnScreen(drawn) : head);
+                    }
                 }
                 else if (Faces.HoldsStill(role))
                 {

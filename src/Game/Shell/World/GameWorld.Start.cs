@@ -62,7 +62,6 @@ public partial class GameWorld
         TaskManager.Instance.CheckTaskFinish();
         RedPointMgr.Instance.Init();
         PayHelp.Instance.Init();
-        PopManager.Instance.Init();
         NewGuideManager.Instance.CheckGuideShow();
         CourtyardActivityManager.Instance.InitPopAD();
         if (SDKManager.GetDeviceId() is { Length: > 0 } device) Net.Rpc(new req_get_media_source { deviceid = device });

@@ -10,7 +10,7 @@ partial class PassChallengePanelBase
     ListView tableList = null!, wishList = null!;
     ProgressBar capBar = null!;
     Label tableText = null!, countdownText = null!, stateText = null!, rewardsText = null!, remainingText = null!, requirementRewardsText = null!;
-    Label info = null!, num = null!, mealRewardText = null!, mealNote = null!;
+    Label info = null!, mealRewardText = null!, mealNote = null!;
     Node mealInfo = null!, mealRewardRow = null!, countdownPill = null!, page = null!, rest = null!, intro = null!;
     Node receiveBtn = null!, rejectBtn = null!, serveBtn = null!, adBtn = null!, diaBtn = null!, requireInfo = null!, detailsBtn = null!;
     PriceTag diaPrice = null!;
@@ -26,7 +26,6 @@ partial class PassChallengePanelBase
                 Kit.Row(
                     Kit.Icon("Ui/Icon/Item/PassPoints.png", 64),
                     Kit.Column(Kit.Text(out info, Lettering.Note.OneLine), Kit.Progress(out capBar, Tone.Gold).Height(34)).Gap(6).Grow(),
-                    Kit.Text(out num, Lettering.Heading.OneLine),
                     Kit.IconButton("icon-notice", OnTipBtnClick, 64).Named("Rules")).Gap(14)),
             Kit.Strip(out tableList, PassChallengeTableItem.Build).Height(216).Named("Tables"),
             Kit.Stack(

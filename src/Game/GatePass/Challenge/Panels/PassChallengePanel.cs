@@ -196,7 +196,7 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
     void RefreshScore()
     {
         GatePassManager.IsChallengeReceivedMaximum(out int received, out int all, out _);
-        num.Text = $"{PriceTag.Format(received)}/{PriceTag.Format(all)}";
+        // The bar writes the count on itself; the row says it once.
         info.Text = LocalizationManager.GetString(received < all ? ReceivedText : FullText);
         capBar.Show(Math.Min(received, all), Math.Max(1, all));
     }

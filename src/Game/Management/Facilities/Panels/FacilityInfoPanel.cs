@@ -67,7 +67,7 @@ public sealed partial class FacilityInfoPanel : BaseUI
         if (GameData.Instance.GetAutoUse()) FacilityManager.Instance.Use(facility.id);
         // A table at which guests sit keeps its look till they leave, and says so; an empty one takes the new look at once.
         bool waitsForGuests = (IsDiningTable || (IsLeisureTable && facility.Region != RestaurantRegion.门厅)) && Slot is { ChangeWaits: true };
-        if (waitsForGuests) TellOfTheSwap();
+        if (waitsForGuests) TellOfTheSwap(bought: true);
         else Toast.ShowOfPurchase(LocalizationManager.GetString(ManagementText.Bought, LocalizationManager.GetString(facility.Display.name)));
         TiaoziPanel.Show(TiaoziPanel.TipsType.设施, $"+ {PriceTag.Format(facility.environmentGain[0])}");
         Analytics.game_building(facility.id, 2);
@@ -96,19 +96,25 @@ public sealed partial class FacilityInfoPanel : BaseUI
     {
         FacilityManager.Instance.Use(facility.id);
         facility.LookAt();
-        if ((IsDiningTable || (IsLeisureTable && facility.Region == RestaurantRegion.Courtyard)) && Slot is { ChangeWaits: true }) TellOfTheSwap();
+        if ((IsDiningTable || (IsLeisureTable && facility.Region == RestaurantRegion.Courtyard)) && Slot is { ChangeWaits: true }) TellOfTheSwap(bought: false);
     }
 
     /// <summary>The slot in the scene that the facility goes into.</summary>
     FacilityInstance? Slot => FacilityInstanceManager.Instance.GetFacilityInstance(facility.Region, facility.Category, facility.tag);
 
-    /// <summary>Says that a table in use is swapped once its guests have left, clear of that table for as long as the words stay,
-    /// where the view will show it, so that the player sees the table the words are about and its change when it comes.</summary>
-    void TellOfTheSwap()
+    /// <summary>"Dining Table 2 is in use: it is swapped once its guests have left."</summary>
+    const int NamedTableChangesLaterText = 764077;
+
+    /// <summary>Says that the table bought for is in use and swapped once its guests have left, naming it, since the hall holds
+    /// several: told as the purchase's own message, it stands by that table, which the view turns to, clear of it and of the faces
+    /// about it, rather than anywhere free of it, as over the next table and the cashier's face; told of a look owned and taken into
+    /// use, with no purchase's moment to stand by, it keeps clear of that table.</summary>
+    void TellOfTheSwap(bool bought)
     {
-        var table = Slot;
-        if (CameraController.Existing?.DrawnAtRest(table) is { } drawn) Toast.ShowClearOf(ManagementText.TablesChangeLater, drawn);
-        else Toast.ShowByLangId(ManagementText.TablesChangeLater);
+        string text = LocalizationManager.GetString(NamedTableChangesLaterText, LocalizationManager.GetString(facility.name));
+        if (bought) Toast.ShowOfPurchase(text);
+        else if (CameraController.Existing?.DrawnAtRest(Slot) is { } drawn) Toast.ShowClearOf(drawn, text);
+        else Toast.Show(text);
     }
 
     static void OnToggleClick(bool isOn) => GameData.Instance.SetAutoUse(isOn);

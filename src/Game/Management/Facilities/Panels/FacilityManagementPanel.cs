@@ -52,7 +52,10 @@ public sealed partial class FacilityManagementPanel : BaseUI
             int index = IndexOf(area);
             bool again = IsMarked(area);
             SelectTabs((RestaurantRegion)area.regionType, resetTab);
-            MoveToIndex(index);
+            // The list stays where the player left it when the area stands whole in view there, as the next piece on sale under
+            // the one just bought: scrolled to the top, the rows stood elsewhere after each purchase, and a click aimed where a
+            // card had stood bought another.
+            if (!ShownList.FitsWhole(index, ShownList.Offset)) MoveToIndex(index);
             // A facility asked for is marked in its area's strip instead. An area asked for again while it is marked, as by the
             // arrow of the area that waits for it, nods, so that the click is seen to answer.
             if (AskedFacility is null)

@@ -2,7 +2,7 @@ namespace LanternLane.Management;
 
 partial class RegionMask
 {
-    const int UnlockText = 572010, SeeHowText = 572011;
+    const int SeeHowText = 572011;
 
     /// <summary>Where the notice's name and its line stand over a button, and, with no button under them, lower, in the middle of the
     /// board, so that its lower half is not left bare.</summary>
@@ -28,13 +28,14 @@ partial class RegionMask
         var notice = mask.notice = root.AddChild("Notice", mask.noticeAt).With(new SpriteView(Art.Get("region-notice")));
         mask.nameText = WorldLabel.Add(notice, Lettering.Large.OneLine, NameAt, new(400, 60));
         mask.starText = WorldLabel.Add(notice, Lettering.Note.OneLine, LineAt, new(420, 44));
-        mask.unlockBtn = Button(RegionMaskBtn.BtnType.解锁, Tone.Green, UnlockText);
-        mask.lockBtn = Button(RegionMaskBtn.BtnType.查看, Tone.Gold, SeeHowText);
+        // The Open leads to the catalogue's Unlock for the region's gold, so it reads as that: its coin and price, grey while the
+        // purse falls short or the region waits for more (a green Open led to a grey Unlock).
+        mask.unlockBtn = Place(RegionMaskBtn.BuildPrice(RegionMaskBtn.BtnType.解锁, Tone.Green, out mask.priceText));
+        mask.lockBtn = Place(RegionMaskBtn.Build(RegionMaskBtn.BtnType.查看, Tone.Gold, SeeHowText));
         return root.With(mask);
 
-        RegionMaskBtn Button(RegionMaskBtn.BtnType type, Tone tone, int text)
+        RegionMaskBtn Place(RegionMaskBtn button)
         {
-            var button = RegionMaskBtn.Build(type, tone, text);
             notice.AddChild(button.Node).Position = new(0, -0.76f);
             return button;
         }

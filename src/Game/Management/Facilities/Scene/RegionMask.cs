@@ -8,7 +8,7 @@ public sealed partial class RegionMask(RestaurantRegion region) : Component
     static readonly List<RegionMask> Shown = [];
 
     Node notice = null!;
-    Label nameText = null!, starText = null!;
+    Label nameText = null!, starText = null!, priceText = null!;
     RegionMaskBtn lockBtn = null!, unlockBtn = null!;
 
     RegionConfig RegionConfig => GameDataHelp.Instance.GetRegionConfigById((int)region)!;
@@ -17,7 +17,7 @@ public sealed partial class RegionMask(RestaurantRegion region) : Component
     {
         lockBtn.SetMask(this);
         unlockBtn.SetMask(this);
-        this.Listen([MsgType.StarLevelChange, MsgType.RegionUnlock], UpdateMask);
+        this.Listen([MsgType.StarLevelChange, MsgType.PlayerLevelChange, MsgType.RegionUnlock], UpdateMask);
         this.Listen(Msg.RegionUnlock, _ => StepAsideForTheOpening());
     }
 
@@ -39,6 +39,8 @@ public sealed partial class RegionMask(RestaurantRegion region) : Component
         // While the tutorial leads the way, the region is opened where its hand points, from Facilities: the notice says so and
         // offers no button of its own (an Open drawn grey with a padlock, on the very region the task asked for, read as locked).
         if (GuideManager.UnderWay != guided) UpdateMask();
+        // The price reads grey while the purse falls short of it, however the gold comes and goes.
+        if (unlockBtn.Node.ActiveInTree) unlockBtn.Node.Grey = RegionLockView.WaitsFor(RegionConfig) is not null || !Wallet.HasGold(RegionConfig.gold);
         if (notice.Active || Time.Now < backAt) return;
         notice.Active = true;
         notice.Alpha = 0;
@@ -85,10 +87,13 @@ public sealed partial class RegionMask(RestaurantRegion region) : Component
         guided = GuideManager.UnderWay;
         nameText.Text = LocalizationManager.GetString(row.localization);
         string rank = LocalizationManager.GetString(GameDataHelp.Instance.GetStarConfig(row.star)!.name);
-        starText.Text = row.star > 0 ? LocalizationManager.GetString(OpensAtText, rank)
-            : LocalizationManager.GetString(guided ? FromFacilitiesText : ReadyText);
         bool reached = GameData.Instance.GetStarLevel() >= row.star;
+        // The rank it waits for is said only while it is still to come.
+        starText.Text = !reached ? LocalizationManager.GetString(OpensAtText, rank)
+            : LocalizationManager.GetString(guided ? FromFacilitiesText : ReadyText);
         unlockBtn.Node.Active = reached && !guided;
+        priceText.Text = PriceTag.Format(row.gold);
+
         lockBtn.Node.Active = !reached && !guided;
         // Each label hangs from an anchor placed on the board.
         notice.Position = guided ? noticeAt + GuidedRise : noticeAt;

@@ -20,6 +20,22 @@ public sealed class RegionMaskBtn(RegionMaskBtn.BtnType btnType) : Component
         return node.Add(button);
     }
 
+    /// <summary>A button that reads as the purchase it leads to: the coin and the price on it, as the catalogue's own unlock shows
+    /// them, and drawn grey while the purchase cannot be made there. The price is in the label given back.</summary>
+    public static RegionMaskBtn BuildPrice(BtnType type, Tone tone, out Label amount)
+    {
+        var node = new Node(type.ToString()) { Tag = Tag }
+            .With(new SpriteView(Art.Get("region-button", tone.ArtClass())))
+            .With(new BoxCollider(Rect.Around(Vector2.Zero, new(2.8f, 1.1f))));
+        var coin = Assets.Get<Sprite>("coin")!;
+        node.AddChild("Coin", new Vector2(-0.8f, 0.02f)).With(new SpriteView(coin)).Scale = new Vector2(CoinPixels / coin.Size.X);
+        amount = WorldLabel.Add(node, tone.Letters(Lettering.Heading).OneLine, new(0.3f, 0.05f), new(170, 60));
+        return node.Add(new RegionMaskBtn(type));
+    }
+
+    /// <summary>The size of the coin on a button with a price, in pixels: that of a price's coin beside heading letters.</summary>
+    const float CoinPixels = 54;
+
     public void SetMask(RegionMask mask) => regionMask = mask;
 
     public void SetMask(DeliveryDistrictMask mask) => districtMask = mask;

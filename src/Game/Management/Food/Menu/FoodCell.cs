@@ -11,7 +11,7 @@ public sealed class FoodCell : Component
     Card card = null!;
     StarLevelSlider stars = null!;
     Label scoreText = null!, costText = null!, salesText = null!, infoText = null!;
-    Node rareTrans = null!, limitCutTrans = null!, infoTrans = null!;
+    Node rareTrans = null!, limitCutTrans = null!, infoTrans = null!, foot = null!;
     PriceTag salePrice = null!;
 
     public static Node Build() => new FoodCell().Assemble();
@@ -26,6 +26,8 @@ public sealed class FoodCell : Component
         (card.Quality, card.Locked) = (food.Quality, !food.IsUnlock);
         (rareTrans.Active, limitCutTrans.Active) = (food.IsUnlock && food.Config.rare == 1, food.IsLimitCut);
         salesText.Node.Active = food.IsUnlock;
+        // A dish not yet found sells nothing: its coin and price row is as grey as its picture.
+        foot.Grey = !food.IsUnlock;
         infoTrans.Active &= isSameFood && !food.IsUnlock;
         infoText.Text = LocalizationManager.GetString(food.Config.info);
         stars.SetValue(food.StarFill);
@@ -48,6 +50,7 @@ public sealed class FoodCell : Component
         card.Showcase.Node.Height(90).Grow()
             .With(Kit.Inset(Kit.Text(out infoText, Lettering.Fine)).Pad(8, 0).Cover().Hidden().As(out infoTrans));
         card.Name.Node.Grow(0);
+        foot = salePrice.Node.Parent!;
         return node.Height(430).With(
             Kit.Ribbon(RareText, Tone.Plum).As(out rareTrans),
             Kit.Icon("icon-trophy", 60).At(Anchor.TopRight, -16, -16).As(out limitCutTrans)).With(this);

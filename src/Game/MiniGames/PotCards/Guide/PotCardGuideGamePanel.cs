@@ -47,7 +47,11 @@ public sealed class PotCardGuideDrawPanel : PotCardDrawPanel
 {
     const int ChoiceOpens = 4, EnoughChosen = 5, EnoughChosenToo = 15, SecondRoundChoice = 8;
 
-    protected override void OnAwake() => this.Listen(MsgType.ChooseCard, CheckChooseGuide);
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        this.Listen(MsgType.ChooseCard, CheckChooseGuide);
+    }
 
     protected override int DrawForPlayer(CardsManager.CardPool pool) => Cards.GuideDrawCards(pool);
 

@@ -7,7 +7,11 @@ public class PotCardDiscardPanel : Component
     /// <summary>"Two snacks are a treat; each one after that costs a point."</summary>
     const int OverLimitText = 700095;
     const int NoPotText = 9247, EndText = 700025, MyPlateText = 700026, GuestPlateText = 700027, BestSetText = 700011;
+    /// <summary>The line under a plate while the turn's cards wait for a click on it: "Click your plate to place them" in the first
+    /// round, when both go there, and "Click to place it here" under each plate with room later.</summary>
+    const int ClickOwnPlateText = 764051, ClickPlateText = 764052;
     const float PlaceSeconds = 3;
+    static readonly TextStyle PlateNameStyle = Lettering.Caption.OneLine, PlatePromptStyle = Lettering.Golden.OneLine with { Size = 28 };
 
     /// <summary>The sheets lie side by side in the room that the hand leaves below the player's plate.</summary>
     public const float SheetScale = 0.72f;
@@ -15,7 +19,7 @@ public class PotCardDiscardPanel : Component
 
     protected PotCardGamePanel game = null!;
     Node forPlayerBtn = null!, forCustomerBtn = null!, bestTip = null!, talkTrans = null!, roundTrans = null!, endTrans = null!, sheets = null!;
-    Label playerScoreTxt = null!, bestTxt = null!, talkTxt = null!, roundTxt = null!;
+    Label playerScoreTxt = null!, bestTxt = null!, talkTxt = null!, roundTxt = null!, myPlateTxt = null!, guestPlateTxt = null!;
     protected bool clickFlag = true;
     protected CardPlayer player = null!, customer = null!;
 
@@ -35,17 +39,34 @@ public class PotCardDiscardPanel : Component
     {
         game = panel;
         clickFlag = true;
+        ShowPlatePrompts(false, false, false);
         bestTip.Active = talkTrans.Active = roundTrans.Active = endTrans.Active = false;
         foreach (var child in sheets.Children.ToArray()) child.Destroy();
     }
 
     public static Node PlateRow(CardPlayerPanel widget) => CardPlayerPanel.BuildPlate(widget);
 
-    public Node PlayerPlate(Node row) => Kit.Column(row, Kit.Text(MyPlateText, Lettering.Caption.OneLine))
+    public Node PlayerPlate(Node row) => Kit.Column(row, Kit.Text(out myPlateTxt, PlateNameStyle).Named("Caption"))
         .Gap(4).Named("ForPlayer").As(out forPlayerBtn).OnTap(OnForSelfBtnClick);
 
-    public Node CustomerPlate(Node row) => Kit.Column(Kit.Text(GuestPlateText, Lettering.Caption.OneLine), row)
+    public Node CustomerPlate(Node row) => Kit.Column(Kit.Text(out guestPlateTxt, PlateNameStyle).Named("Caption"), row)
         .Gap(4).Named("ForCustomer").As(out forCustomerBtn).OnTap(OnForOtherBtnClick);
+
+    /// <summary>Each plate's caption: its name, or, while the player's cards wait for a click on it, a glowing line that asks for one.</summary>
+    void ShowPlatePrompts(bool onMine, bool onGuests, bool firstRound)
+    {
+        Caption(myPlateTxt, onMine ? (firstRound ? ClickOwnPlateText : ClickPlateText) : MyPlateText, onMine);
+        Caption(guestPlateTxt, onGuests ? ClickPlateText : GuestPlateText, onGuests);
+
+        static void Caption(Label label, int text, bool prompt)
+        {
+            label.Text = LocalizationManager.GetString(text);
+            label.Style = prompt ? PlatePromptStyle : PlateNameStyle;
+            label.Node.StopTweens();
+            label.Node.Scale = Vector2.One;
+            if (prompt) label.Node.TweenScale(1.08f, 0.5f).Ease(Ease.InOutSine).Yoyo().Unscaled();
+        }
+    }
 
     /// <summary>The player's score, and beside it the best set's bonus once the plate holds one, so that the score adds up to what it shows.
     /// A plate without a pot base scores nothing at the end, and its score says so meanwhile, in the result's own words.</summary>
@@ -96,8 +117,10 @@ public class PotCardDiscardPanel : Component
         if (!current.IsAI)
         {
             // A full plate still takes a card, which is lost, so it is not lit as a place for one.
-            if (!player.IsFull()) player.ShowFlickering();
-            if (Cards.Round > 1 && !customer.IsFull()) customer.ShowFlickering();
+            bool mine = !player.IsFull(), guests = Cards.Round > 1 && !customer.IsFull();
+            if (mine) player.ShowFlickering();
+            if (guests) customer.ShowFlickering();
+            ShowPlatePrompts(mine, guests, Cards.Round == 1);
             return;
         }
         bool toSelf = customer.IsChooseSelf;
@@ -143,6 +166,7 @@ public class PotCardDiscardPanel : Component
     {
         player.EndFlickering();
         customer.EndFlickering();
+        ShowPlatePrompts(false, false, false);
     }
 
     /// <summary>The cards fly to the plate, the log and the score follow, and after a pause the turn passes.</summary>
@@ -213,6 +237,7 @@ public class PotCardDiscardPanel : Component
     /// <summary>The end banner, then each side's sheet; a tap on a sheet sets it aside and brings the next.</summary>
     IEnumerable<Wait> EndMatch()
     {
+        DrawPanel.EndTurns();
         endTrans.Active = true;
         var banner = endTrans.Find("EndTip")!;
         banner.Active = true;

@@ -3,7 +3,11 @@ namespace LanternLane.PotCards;
 /// <summary>The draw and the choice of a turn: the two piles, the hint over them, the guest's own draw and the confirm button.</summary>
 public class PotCardDrawPanel : Component
 {
-    const int DrawMoreText = 9222, TurnText = 9225, ChooseText = 9230, ChooseOneText = 763437, PlaceText = 9229, PlateFullText = 9258, FirstRoundText = 9228;
+    const int DrawMoreText = 9222, TurnText = 9225, ChooseText = 9230, ChooseOneText = 763437, PlateFullText = 9258;
+    /// <summary>"In the first round both cards go on your own plate: click it to place them."</summary>
+    const int FirstRoundText = 764050;
+    /// <summary>"Click a plate to place your card: yours or the guest's."</summary>
+    const int PlaceText = 764053;
     const int DishPileText = 700021, RandomPileText = 700022, ConfirmText = 700023;
 
     /// <summary>The turn's prompt for how many cards to choose: "Choose a card" for one, "Choose 2 cards" for more.</summary>
@@ -25,6 +29,9 @@ public class PotCardDrawPanel : Component
     public Node RandomBtn => randomBtn;
     public Node ConfirmBtn => chooseTrans.Find("Confirm")!;
     public bool CanDraw => canDraw && !first && !isAI;
+
+    /// <summary>Confirm is drawn grey until the hand holds the picks that the turn asks for; a click on it then says how many.</summary>
+    protected override void OnAwake() => this.Listen(MsgType.ChooseCard, RefreshConfirm);
 
     public void Init(PotCardGamePanel panel)
     {
@@ -146,6 +153,7 @@ public class PotCardDrawPanel : Component
         chooseTrans.Active = !isAI;
         PlayerCardsPanel.ChangeBtnState(!isAI);
         chooseText.Text = ChoosePrompt(Cards.GetDiscardCardCount());
+        RefreshConfirm();
         HideTip();
         Run(AutoChooseCards());
     }
@@ -208,6 +216,19 @@ public class PotCardDrawPanel : Component
             ShowTipAnim();
         }
         Msg.Send(MsgType.PotCardDiscardCard);
+    }
+
+    void RefreshConfirm()
+    {
+        if (isAI || !chooseTrans.Active) return;
+        ConfirmBtn.Idle(PlayerCardsPanel.Chosen().Count != Cards.GetDiscardCardCount());
+    }
+
+    /// <summary>The match is over: no side's turn is named any more, nor is there a hint over the piles.</summary>
+    public void EndTurns()
+    {
+        tip.Text = "";
+        HideTip();
     }
 
     /// <summary>In the first round both sides keep their cards: a hint says so and drawing waits.</summary>

@@ -2,7 +2,9 @@ namespace LanternLane.PotCards;
 
 partial class PotCardHomePanel
 {
-    const int Title = 700040, PlayText = 700041, SendAwayText = 700042, RulesText = 700043, ChipsNote = 700044;
+    /// <summary>Sending the guest off is paid with an ad: under "Send away" the button says "Watch an ad".</summary>
+    const int SendAwayText = 700042, WatchAdText = 764054;
+    const int Title = 700040, PlayText = 700041, RulesText = 700043, ChipsNote = 700044;
 
     Label talkTxt = null!, nameTxt = null!, remainTxt = null!;
     PriceTag fee = null!;
@@ -29,7 +31,12 @@ partial class PotCardHomePanel
                     Kit.SmallButton(RulesText, OnRuleBtnBeClick, Tone.Gold).Named("Rules"),
                     Kit.IconButton("plus", OnChipsBtnClick, 72).Named("Chips")),
                 Kit.Text(ChipsNote, Lettering.Fine.Left)).Named("Cost"),
-            Kit.Row(Kit.AdButton(SendAwayText, OnADLeaveBtnclick).Named("SendAway"), Kit.PriceButton(out fee, OnPlayBtnClick, PlayText).Named("Play")))
+            Kit.Row(SendAway(), Kit.PriceButton(out fee, OnPlayBtnClick, PlayText).Named("Play")))
             .Width(980);
     }
+
+    Node SendAway() => Kit.Button(OnADLeaveBtnclick, Tone.Plum, Kit.Icon("icon-video", 52),
+            Kit.Column(Kit.Text(SendAwayText, Tone.Plum.Letters(Lettering.Heading.OneLine)), Kit.Text(WatchAdText, Tone.Plum.Letters(Lettering.Fine.OneLine)))
+                .Gap(-4))
+        .Named("SendAway");
 }
