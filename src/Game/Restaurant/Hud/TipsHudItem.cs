@@ -140,6 +140,15 @@ public sealed class TipsHudItem : Component
         return shown;
     }
 
+    /// <summary>Where the cards that say the house is held up are drawn on the screen now.</summary>
+    public static IEnumerable<Rect> HoldUpCardsOnScreen()
+    {
+        foreach (var tips in Scenes.FindAll<TipsHudItem>())
+            if (tips is { IsStallShown: true, Node.ActiveInTree: true, content: { ActiveInTree: true, HasBox: true } card }
+                && !UIManager.Instance.IsDimmed(card))
+                yield return card.Box.ScreenRect;
+    }
+
     /// <summary>The bubble that leads to the visitor with an ad offer.</summary>
     public static Node BuildForVisitor() =>
         new Node("VisitorTip").Size(128)
@@ -744,6 +753,9 @@ public sealed class TipsHudItem : Component
             if (FacilityInstanceManager.Instance.GetFacilityInstance(CameraController.Instance.CurrentRegion, way) is { } front
                 && front.IsAlive() && front.Node.ActiveInTree)
                 AddDrawn(into, camera, front.Node);
+        // And the rest of the room's front about its door, the round windows and the wall they stand in: weighed as the door, the
+        // card keeps off them where a place on the floor is as clear (in the busy hall it stood over the windows and the door's top).
+        CameraController.Existing?.AddFrontOnScreen(doors);
         // Nobody moves while the card looks, so each face and body is put on the screen once for all the places tried.
         var stillFaces = new List<Rect>();
         var (walkers, passing) = (new List<Rect>(), new List<Rect>());
