@@ -1080,6 +1080,8 @@ public sealed class ToastTests : IDisposable
         Func<Rect> kept;
         if (card == "stall")
         {
+            // The challenge guest's word, told as she stands in the hall, would take the message slot meanwhile and the message wait.
+            GameData.Instance.SetChallengeGuestTold();
             var sheet = StallCardInTheHall();
             kept = () => sheet.Box.ScreenRect;
             // The card opens again, as after a click on its bell, just where a message rises in this room, whose people stand still.

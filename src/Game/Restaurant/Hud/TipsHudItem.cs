@@ -753,9 +753,6 @@ public sealed class TipsHudItem : Component
             if (FacilityInstanceManager.Instance.GetFacilityInstance(CameraController.Instance.CurrentRegion, way) is { } front
                 && front.IsAlive() && front.Node.ActiveInTree)
                 AddDrawn(into, camera, front.Node);
-        // And the rest of the room's front about its door, the round windows and the wall they stand in: weighed as the door, the
-        // card keeps off them where a place on the floor is as clear (in the busy hall it stood over the windows and the door's top).
-        CameraController.Existing?.AddFrontOnScreen(doors);
         // Nobody moves while the card looks, so each face and body is put on the screen once for all the places tried.
         var stillFaces = new List<Rect>();
         var (walkers, passing) = (new List<Rect>(), new List<Rect>());
