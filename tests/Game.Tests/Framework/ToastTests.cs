@@ -655,7 +655,7 @@ public sealed class ToastTests : IDisposable
         var feet = Camera.Main.WorldToScreen(visitor.Node.WorldPosition);
         guest = guest.Union(Rect.Between(feet, feet));
         string text = LocalizationManager.GetString(id, UtilTool.GetBigCategory(2));
-        Toast.ShowClearOf(guest, text);
+        Toast.ShowClearOfAndTheFront(guest, id, UtilTool.GetBigCategory(2));
         int seen = 0;
         for (int step = 0; step < 20; step++)
         {

@@ -43,7 +43,8 @@ public sealed class Toast : BaseUI
     /// the world notes the window it was told <paramref name="Over"/>, if any: a window opened over it since, even in the same frame,
     /// has nothing to do with it, and it goes rather than stand on that window's page.</summary>
     sealed record Message(string Text, Rect? KeepClear, bool FromWorld = false, string? Beside = null, string? Replaces = null,
-        bool Above = false, BaseUI? Over = null, bool OfPurchase = false, bool ClearOf = false, bool MayCut = false)
+        bool Above = false, BaseUI? Over = null, bool OfPurchase = false, bool ClearOf = false, bool MayCut = false,
+        bool OffTheFront = false)
     {
         public static Message OfTheWorld(string text, string? beside = null, string? replaces = null) =>
             new(text, null, FromWorld: true, Beside: beside, Replaces: replaces, Over: UIManager.Instance.TopMasked?.ui);
@@ -151,6 +152,12 @@ public sealed class Toast : BaseUI
     /// <summary>Shows a message that leaves uncovered the part of the screen it speaks of, as a piece just bought.</summary>
     public static void ShowClearOf(Rect keepClear, int id, params object?[] args) =>
         Show(new Message(LocalizationManager.GetString(id, args), keepClear, ClearOf: true));
+
+    /// <summary>Shows words that leave uncovered the part of the restaurant they speak of, as the challenge guest with her sign, and
+    /// keep off the room's front and counters too: where the place by what they speak of lies over them, they take the message slot
+    /// (see <see cref="InTheSlot"/>).</summary>
+    public static void ShowClearOfAndTheFront(Rect keepClear, int id, params object?[] args) =>
+        Show(new Message(LocalizationManager.GetString(id, args), keepClear, ClearOf: true, OffTheFront: true));
 
     /// <summary>Shows a message that answers a click on a control low on the screen, as the task strip's, just above it, where the
     /// player looks, rather than in the middle of the screen.</summary>
@@ -1844,8 +1851,8 @@ public sealed class Toast : BaseUI
     /// the message slot, just above the task strip at the foot of the view and the arrow to the next floor on it, the same place
     /// every time, and still there for its whole time rather than rising off it into the room, where the slot itself is clear. Tables alone, and the small talk
     /// over heads, which gives way to it, leave it where it was. A purchase's line by the piece bought, one told above its
-    /// control and one that says where to click stay by what they speak of; one told clear of what it speaks of otherwise, as the
-    /// challenge guest's, stays by it unless its place there lies over the front. With the slot taken by another line, the line waits
+    /// control and one that says where to click stay by what they speak of; one told clear of what it speaks of and of the front,
+    /// as the challenge guest's, stays by it unless its place there lies over the front. With the slot taken by another line, the line waits
     /// its turn (<see cref="HoldBack"/>). Null for a line that keeps its place.</summary>
     (float Shift, float Standing, bool Clear, Cover Cover)? InTheSlot(Node lines, Message message, Cover cover, float usual,
         (float Shift, float Standing) found)
@@ -1864,7 +1871,7 @@ public sealed class Toast : BaseUI
                 }
             return (lines.Box.Offset.X, lines.Box.Offset.Y, true, Cover.None);
         }
-        if (message is { OfPurchase: true } or { Above: true } || message.ClearOf && Pointer?.Invoke() is not null
+        if (message is { OfPurchase: true } or { Above: true } or { ClearOf: true, OffTheFront: false } || message.ClearOf && Pointer?.Invoke() is not null
             || UIManager.Instance.MaskLayer.ActiveInTree || (cover with { OfTables = 0, OfSmallTalk = 0 }).CompareTo(Cover.None) <= 0
             || Scenes.Find<TaskStrip>()?.Node is not { ActiveInTree: true, HasBox: true } stripNode)
         {
