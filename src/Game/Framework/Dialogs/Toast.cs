@@ -1859,7 +1859,7 @@ public sealed class Toast : BaseUI
     {
         // Once in the slot, a line told clear of what it speaks of stays there, still, at the width and size it took: laid out again
         // at its usual width, it took more rows than the slot holds and went back over the front.
-        if (message.ClearOf && slotted.Contains(lines) && AnyLineShown(lines) && widthInTheSlot.TryGetValue(lines, out var inSlot))
+        if (message.OffTheFront && slotted.Contains(lines) && AnyLineShown(lines) && widthInTheSlot.TryGetValue(lines, out var inSlot))
         {
             lines.Box.Width = inSlot.Width;
             lines.Box.LayoutNow();
