@@ -15,6 +15,17 @@ public sealed class ToastTests : IDisposable
     Rect? LineOf(string text) => game.Panel<Toast>().Node.AllBelow<Label>()
         .FirstOrDefault(label => label.Node.ActiveInTree && label.Text == text)?.Node.Parent!.Box.ScreenRect;
 
+    /// <summary>Where the line that says this is drawn, at the size it is drawn at, as in the message slot of a busy hall.</summary>
+    Rect? DrawnLineOf(string text)
+    {
+        if (game.Panel<Toast>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree && label.Text == text) is not { } label)
+            return null;
+        var pill = label.Node.Parent!.Box.ScreenRect;
+        float size = label.Node.GetAbove<FloatingLine>()?.Size ?? 1;
+        var half = pill.Size * size / 2;
+        return Rect.Between(pill.Center - half, pill.Center + half);
+    }
+
     Rect Line()
     {
         var label = game.Panel<Toast>().Node.AllBelow<Label>().First(label => label.Node.ActiveInTree && label.Text == Swap);
@@ -624,6 +635,43 @@ public sealed class ToastTests : IDisposable
         Assert.False(LineOf(text)!.Value.Overlaps(drawn), $"the message at {LineOf(text)} lies over the challenge guest's face at {drawn}");
     }
 
+    /// <summary>Messages told clear of what they speak of over a busy hall, as the challenge guest's by her and her sign or the word
+    /// that a group of foods can be served now, in either language: for their whole time none lies over the room's front, its door
+    /// and windows, or a counter (the guest's stood over the door and the round windows), nor over the guest they keep clear of.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.EN, 760013)]
+    [InlineData(Language.ZH_CN, 760013)]
+    [InlineData(Language.EN, 763122)]
+    [InlineData(Language.ZH_CN, 763122)]
+    public void MessagesToldClearOfAGuestInTheBusyHallKeepOffItsFront(Language language, int id)
+    {
+        LocalizationManager.Instance.SetLanguage(language);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        var visitor = Scenes.FindAll<PassChallengeRole>().Single(role => role.IsShown);
+        var face = WaitingBubbles.FaceOf(visitor.Node.WorldPosition);
+        var guest = Rect.Between(Camera.Main!.WorldToScreen(face.Min), Camera.Main.WorldToScreen(face.Max));
+        var feet = Camera.Main.WorldToScreen(visitor.Node.WorldPosition);
+        guest = guest.Union(Rect.Between(feet, feet));
+        string text = LocalizationManager.GetString(id, UtilTool.GetBigCategory(2));
+        Toast.ShowClearOfAndTheFront(guest, id, UtilTool.GetBigCategory(2));
+        int seen = 0;
+        for (int step = 0; step < 20; step++)
+        {
+            game.Wait(0.2f);
+            if (DrawnLineOf(text) is not { } line) break;
+            seen++;
+            var kept = new List<Rect>();
+            CameraController.Instance.AddFrontOnScreen(kept);
+            CameraController.Instance.AddLookedAtOnScreen(kept, kept);
+            CameraController.Instance.AddLookedAtOnScreen(kept);
+            Assert.False(kept.Exists(line.Overlaps), $"\"{text}\" at {line} lies over the front or a counter at {kept.Find(line.Overlaps)}");
+            Assert.False(line.Overlaps(guest), $"\"{text}\" at {line} lies over the guest it keeps clear of at {guest}");
+        }
+        Assert.True(seen > 2, "the message never showed");
+    }
+
     /// <summary>Over the hall a long message, as the fusion board's "full", wraps within the band between the side columns, in
     /// either language, so that it can rise clear of their buttons; over a window it keeps its width.</summary>
     [Theory]
@@ -1032,6 +1080,8 @@ public sealed class ToastTests : IDisposable
         Func<Rect> kept;
         if (card == "stall")
         {
+            // The challenge guest's word, told as she stands in the hall, would take the message slot meanwhile and the message wait.
+            GameData.Instance.SetChallengeGuestTold();
             var sheet = StallCardInTheHall();
             kept = () => sheet.Box.ScreenRect;
             // The card opens again, as after a click on its bell, just where a message rises in this room, whose people stand still.

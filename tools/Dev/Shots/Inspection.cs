@@ -385,8 +385,9 @@ public static class Inspection
     /// <summary>A message's pill over the front of the room in view, its door with the windows and the wall about it or the
     /// street's gatehouse, over a counter or cabinet the player reads, or over a bubble that waits for a click, which cannot be
     /// clicked while the message stands over it. Not a line told just above the control clicked, which answers it where the player
-    /// looks, nor a purchase's by the piece bought, nor one told clear of what it speaks of, as the challenge guest's by her sign,
-    /// which stand by what they tell of.</summary>
+    /// looks, nor a purchase's by the piece bought, which stand by what they tell of. One told clear of what it speaks of, as the
+    /// challenge guest's by her sign or the sink's, counts as any other; the tutorial's word to click where its hand points does not.
+    /// The card that says what holds the house up counts too, over the front or over a guest's face.</summary>
     static IEnumerable<string> MessagesOverTheFront(List<(Label Label, Rect Pill)> pills)
     {
         if (!Fronts || CameraController.Existing is not { } view || UIManager.Instance.MaskLayer.ActiveInTree) yield break;
@@ -401,13 +402,23 @@ public static class Inspection
         foreach (var bubble in bubbles) signs.Add(("a bubble that waits for a click", InInterface(bubble)));
         foreach (var (label, pill) in pills)
             if (label.Node.GetAbove<Toast>() is not null && label.Node.Parent is { } box && !Faded(box) && !Toast.ToldAbove(label.Text)
-                && !Toast.TellsOfAPurchase(label.Text) && !Toast.ToldClearOf(label.Text))
+                && !Toast.TellsOfAPurchase(label.Text) && !(Toast.ToldClearOf(label.Text) && Toast.Pointer?.Invoke() is not null))
                 foreach (var (what, seen) in signs)
                     if (Overlap(pill, seen))
                     {
                         yield return $"the message \"{label.Text}\" lies over {what}";
                         break;
                     }
+        var faces = new List<Rect>();
+        WaitingBubbles.AddFacesOnScreen(faces);
+        foreach (var face in faces) signs.Add(("a face", InInterface(face)));
+        foreach (var card in TipsHudItem.HoldUpCardsOnScreen())
+            foreach (var (what, seen) in signs)
+                if (Overlap(InInterface(card), seen))
+                {
+                    yield return $"the hold-ups card lies over {what}";
+                    break;
+                }
     }
 
     /// <summary>A message's pill or a gain's ribbon over a card read by itself, as the card that says what holds the house up or an

@@ -43,7 +43,8 @@ public sealed class Toast : BaseUI
     /// the world notes the window it was told <paramref name="Over"/>, if any: a window opened over it since, even in the same frame,
     /// has nothing to do with it, and it goes rather than stand on that window's page.</summary>
     sealed record Message(string Text, Rect? KeepClear, bool FromWorld = false, string? Beside = null, string? Replaces = null,
-        bool Above = false, BaseUI? Over = null, bool OfPurchase = false, bool ClearOf = false, bool MayCut = false)
+        bool Above = false, BaseUI? Over = null, bool OfPurchase = false, bool ClearOf = false, bool MayCut = false,
+        bool OffTheFront = false)
     {
         public static Message OfTheWorld(string text, string? beside = null, string? replaces = null) =>
             new(text, null, FromWorld: true, Beside: beside, Replaces: replaces, Over: UIManager.Instance.TopMasked?.ui);
@@ -151,6 +152,12 @@ public sealed class Toast : BaseUI
     /// <summary>Shows a message that leaves uncovered the part of the screen it speaks of, as a piece just bought.</summary>
     public static void ShowClearOf(Rect keepClear, int id, params object?[] args) =>
         Show(new Message(LocalizationManager.GetString(id, args), keepClear, ClearOf: true));
+
+    /// <summary>Shows words that leave uncovered the part of the restaurant they speak of, as the challenge guest with her sign, and
+    /// keep off the room's front and counters too: where the place by what they speak of lies over them, they take the message slot
+    /// (see <see cref="InTheSlot"/>).</summary>
+    public static void ShowClearOfAndTheFront(Rect keepClear, int id, params object?[] args) =>
+        Show(new Message(LocalizationManager.GetString(id, args), keepClear, ClearOf: true, OffTheFront: true));
 
     /// <summary>Shows a message that answers a click on a control low on the screen, as the task strip's, just above it, where the
     /// player looks, rather than in the middle of the screen.</summary>
@@ -1839,25 +1846,41 @@ public sealed class Toast : BaseUI
     /// in the slot.</summary>
     readonly HashSet<Node> slotted = [], waitsForTheSlot = [];
 
+    /// <summary>The width each column took in the message slot, its words wrapped to it, and the size they are drawn at there.</summary>
+    readonly Dictionary<Node, (float? Width, float Size)> widthInTheSlot = [];
+
     /// <summary>Where a line over the restaurant stands that finds no place clear of what matters there, the faces, the bubbles,
     /// the door with the windows and the front wall about it, the name board, the signs, the side buttons and the counters: in
     /// the message slot, just above the task strip at the foot of the view and the arrow to the next floor on it, the same place
     /// every time, and still there for its whole time rather than rising off it into the room, where the slot itself is clear. Tables alone, and the small talk
     /// over heads, which gives way to it, leave it where it was. A purchase's line by the piece bought, one told above its
-    /// control and one that says where to click stay by what they speak of. With the slot taken by another line, the line waits
+    /// control and one that says where to click stay by what they speak of; one told clear of what it speaks of and of the front,
+    /// as the challenge guest's, stays by it unless its place there lies over the front. With the slot taken by another line, the line waits
     /// its turn (<see cref="HoldBack"/>). Null for a line that keeps its place.</summary>
     (float Shift, float Standing, bool Clear, Cover Cover)? InTheSlot(Node lines, Message message, Cover cover, float usual,
         (float Shift, float Standing) found)
     {
-        if (message is { OfPurchase: true } or { Above: true } or { ClearOf: true } || UIManager.Instance.MaskLayer.ActiveInTree
-            || (cover with { OfTables = 0, OfSmallTalk = 0 }).CompareTo(Cover.None) <= 0
+        // Once in the slot, a line told clear of what it speaks of stays there, still, at the width and size it took: laid out again
+        // at its usual width, it took more rows than the slot holds and went back over the front.
+        if (message.OffTheFront && slotted.Contains(lines) && AnyLineShown(lines) && widthInTheSlot.TryGetValue(lines, out var inSlot))
+        {
+            lines.Box.Width = inSlot.Width;
+            lines.Box.LayoutNow();
+            foreach (var line in lines.Children)
+                if (line.Get<FloatingLine>() is { } floating)
+                {
+                    floating.StandStill();
+                    floating.Size = inSlot.Size;
+                }
+            return (lines.Box.Offset.X, lines.Box.Offset.Y, true, Cover.None);
+        }
+        if (message is { OfPurchase: true } or { Above: true } or { ClearOf: true, OffTheFront: false } || message.ClearOf && Pointer?.Invoke() is not null
+            || UIManager.Instance.MaskLayer.ActiveInTree || (cover with { OfTables = 0, OfSmallTalk = 0 }).CompareTo(Cover.None) <= 0
             || Scenes.Find<TaskStrip>()?.Node is not { ActiveInTree: true, HasBox: true } stripNode)
         {
             waitsForTheSlot.Remove(lines);
             return null;
         }
-        slotted.RemoveWhere(column => column.Parent is null || !AnyLineShown(column));
-        if (slotted.Any(column => column != lines)) return (lines.Box.Offset.X, lines.Box.Offset.Y, false, cover with { Held = MathF.Max(cover.Held, 1) });
         var strip = stripNode.Box.ScreenRect;
         // At the column's usual width, on as few rows as it takes between the side columns.
         float placedWidth = lines.Box.Size.X;
@@ -1869,6 +1892,11 @@ public sealed class Toast : BaseUI
             if (line.Active) foundWidth = MathF.Max(foundWidth, (line.Children is [{ HasBox: true } pill, ..] ? pill : line).Box.Size.X);
         foundWidth /= MathF.Max(0.01f, lines.Box.Size.X / MathF.Max(1, lines.Box.ScreenRect.Width));
         var drawnThere = new Rect((Screen.Width - foundWidth) / 2 + found.Shift, found.Standing, foundWidth, lines.Box.ScreenRect.Height);
+        // A line told clear of what it speaks of, as the challenge guest's by her sign, stays by it unless its place there lies over
+        // the front of the room, its door and windows or a counter: then it takes the slot, where that keeps clear of what it speaks of.
+        if (message.ClearOf && !OverTheFront()) return Unslotted(false);
+        slotted.RemoveWhere(column => column.Parent is null || !AnyLineShown(column));
+        if (slotted.Any(column => column != lines)) return (lines.Box.Offset.X, lines.Box.Offset.Y, false, cover with { Held = MathF.Max(cover.Held, 1) });
         lines.Width(usual);
         lines.Box.LayoutNow();
         float width = 0, height = lines.Box.ScreenRect.Height;
@@ -1896,6 +1924,7 @@ public sealed class Toast : BaseUI
         // a drop or a balloon, for a moment, and a line from the world that finds no clear place waits that moment for the slot
         // rather than stand over the front of the room (see Waits).
         var stays = new List<Rect>(edges);
+        if (message is { ClearOf: true, KeepClear: { } spokenOf }) stays.Add(spokenOf);
         CameraController.Existing?.AddLookedAtOnScreen(stays);
         CameraController.Existing?.AddLookedAtOnScreen(stays, stays);
         CameraController.Existing?.AddTablesOnScreen(stays);
@@ -1907,6 +1936,7 @@ public sealed class Toast : BaseUI
         foreach (var line in lines.Children) line.Get<FloatingLine>()!.Size = 1;
         foreach (var line in lines.Children) line.Get<FloatingLine>()!.StandStill();
         slotted.Add(lines);
+        widthInTheSlot[lines] = (lines.Box.Width, 1);
         return (x + width / 2 - middle, standing, true, Cover.None);
 
         // Smaller, where the slot at the line's usual size would lie over a counter or a table: a busy hall's foot holds the
@@ -1950,6 +1980,7 @@ public sealed class Toast : BaseUI
             float across = Math.Clamp(middle - wide / 2, from + Margin, to - Margin - wide);
             var small = new Rect(across, standing, wide, tall).Expand(Margin);
             var kept = new List<Rect>(edges);
+            if (message is { ClearOf: true, KeepClear: { } spokenOf }) kept.Add(spokenOf);
             CameraController.Existing?.AddLookedAtOnScreen(kept, kept);
             CameraController.Existing?.AddTablesOnScreen(kept);
             if (kept.Exists(small.Overlaps)) return null;
@@ -1962,6 +1993,7 @@ public sealed class Toast : BaseUI
                     floating.Size = size;
                 }
             slotted.Add(lines);
+            widthInTheSlot[lines] = (lines.Box.Width, size);
             // Drawn smaller about its middle, its foot stands where the slot's does.
             return (across + wide / 2 - middle, standing - tall * (1 / size - 1) / 2, true, Cover.None);
         }

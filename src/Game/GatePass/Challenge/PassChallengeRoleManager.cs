@@ -175,7 +175,7 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
         GameData.Instance.SetChallengeGuestTold();
         // The message stands clear of the guest and the sign it is about.
         var feet = CameraController.Instance.Main.WorldToScreen(role.Node.WorldPosition);
-        Toast.ShowClearOf(WhatItIsText, Rect.Between(feet, feet).Union(drawn));
+        Toast.ShowClearOfAndTheFront(Rect.Between(feet, feet).Union(drawn), WhatItIsText);
     }
 
     /// <summary>Whether the guest stands on under her sign for the seconds the message is read: not about to walk out, her minute in

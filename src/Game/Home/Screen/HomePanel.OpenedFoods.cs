@@ -39,7 +39,7 @@ partial class HomePanel
                 string group = kind == FoodKind.Dish ? UtilTool.GetFoodCategory((int)type) : UtilTool.GetBigCategory((int)kind);
                 // The message keeps off the piece that put them on sale, still in view, which it speaks of.
                 if (CameraController.Existing is { } view && view.DrawnAtRest(view.Bought) is { } piece)
-                    Toast.ShowClearOf(piece, GroupOpenText, group);
+                    Toast.ShowClearOfAndTheFront(piece, GroupOpenText, group);
                 else Toast.ShowByLangId(GroupOpenText, group);
             }
     }

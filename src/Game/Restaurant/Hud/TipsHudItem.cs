@@ -140,6 +140,15 @@ public sealed class TipsHudItem : Component
         return shown;
     }
 
+    /// <summary>Where the cards that say the house is held up are drawn on the screen now.</summary>
+    public static IEnumerable<Rect> HoldUpCardsOnScreen()
+    {
+        foreach (var tips in Scenes.FindAll<TipsHudItem>())
+            if (tips is { IsStallShown: true, Node.ActiveInTree: true, content: { ActiveInTree: true, HasBox: true } card }
+                && !UIManager.Instance.IsDimmed(card))
+                yield return card.Box.ScreenRect;
+    }
+
     /// <summary>The bubble that leads to the visitor with an ad offer.</summary>
     public static Node BuildForVisitor() =>
         new Node("VisitorTip").Size(128)
