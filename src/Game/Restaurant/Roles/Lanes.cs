@@ -383,8 +383,7 @@ public static class Lanes
     /// <summary>The place beside his way, where he has come to on it, at which the walker may wait for the one coming head on to walk
     /// by: on the floor he reaches straight from his way, with his whole figure on the screen in the view of the room he stands in,
     /// and where neither's face comes under the other's figure all the while the other walks by, nor a seated guest's or another
-    /// worker's under his, nor his figure before or behind an offer's board, as drawn, nor his face in the band of a side column of
-    /// buttons; null where there is none. Waiting in the
+    /// worker's under his, nor his figure before or behind an offer's board, as drawn; null where there is none. Waiting in the
     /// passage from the hall to the private rooms or to the kitchen, where the two rooms' views meet, waiters stood cut in half by
     /// the screen's edge, two at a time; by the kitchen's door they stood one over another behind its board, faded for their faces.</summary>
     static float? WaitingPlace(int i, int j, float along, Vector2 at, Vector2 right, NavGraph floor, int workerCount, int sitterCount)
@@ -400,8 +399,6 @@ public static class Lanes
             var shift = spot - me.Feet;
             // Nor where the screen's edge would cut him in two while he stands there, as in the passage between two rooms.
             if (ClearStand.CutByTheScreensSide(spot, Moved(me.Whole, shift))) continue;
-            // Nor with his face under a side column's buttons, as at the passage to the kitchen on the hall's left edge.
-            if (ClearStand.UnderASideColumn(spot)) continue;
             if (ByABoard(Moved(me.Whole, shift))) continue;
             bool clear = true;
             for (float walked = 0; walked <= along + PassedBy && clear; walked += 0.25f)
