@@ -239,9 +239,13 @@ public class AdSpotTests
     }
 
     /// <summary>A worker who comes to stand behind the visitor once he shows his offer, his face where the offer's bubble is: the
-    /// bubble, its reward with it, is drawn faint over her face, so that it reads through, and whole again once she has gone.</summary>
-    [Fact]
-    public void The_visitors_offer_gives_way_over_a_face_that_comes_under_it()
+    /// bubble, its reward with it, is drawn faint over her face, so that it reads through, and whole again once she has gone; and if
+    /// she stays, as the cashier back at her post, he steps aside within seconds, his offer off her face and whole again, rather than
+    /// lie faint over her face for the rest of his stay.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_visitors_offer_gives_way_over_a_face_that_comes_under_it(bool stays)
     {
         using var game = GameDriver.AtStar(3);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
@@ -256,7 +260,14 @@ public class AdSpotTests
         worker.Node.WorldPosition = offer.Center - new Vector2(0, 1.15f);
         game.Wait(0.5f);
         Assert.True(visitor.isOpenTrans.Alpha <= LanternLane.Events.TravellingMerchantRole.FadedOverAFace, $"the offer is drawn at {visitor.isOpenTrans.Alpha} over her face");
-        worker.Node.WorldPosition = offer.Center + new Vector2(0, 4);
+        if (stays)
+        {
+            game.Wait(4);
+            var now = PersonDropItem.WorldArea(visitor.isOpenTrans, visitor.isOpenTrans.Get<SpriteView>()!.Sprite!);
+            Assert.False(now.Overlaps(Faces.Of(worker)), $"the offer at {now} still lies over her face, the visitor at {visitor.Node.WorldPosition}");
+            Assert.True(visitor.isOpenTrans.ActiveInTree, "the visitor no longer shows his offer");
+        }
+        else worker.Node.WorldPosition = offer.Center + new Vector2(0, 4);
         game.Wait(0.5f);
         Assert.Equal(1, visitor.isOpenTrans.Alpha);
     }

@@ -88,18 +88,20 @@ public sealed class DecorPlaceTests
         Assert.True(faults.Count == 0, $"{faults.Count} places, " + string.Join("\n", faults.Take(5)));
     }
 
-    /// <summary>The snack stall, in every look, is drawn over a quarter of the face of nobody on the pavement, walking by beside it
-    /// or behind it: sorted at its foot, its awning, wider than the floor it blocks, was drawn over the face of a guest walking by
-    /// just beside it, behind its front.</summary>
-    [Fact]
-    public void TheSnackStallIsDrawnOverNoFaceOnThePavement()
+    /// <summary>The snack stall and the parasol, in every look, are drawn over a quarter of the face of nobody on the pavement, walking
+    /// by beside or behind them: sorted at its foot, the stall's awning, wider than the floor it blocks, was drawn over the face of a
+    /// guest walking by just beside it, behind its front, and the parasol's canopy, high over its pole, over the heads of the guests
+    /// walking by behind the pole.</summary>
+    [Theory]
+    [InlineData(FacilityType.小吃台), InlineData(FacilityType.阳伞)]
+    public void TheStreetPieceIsDrawnOverNoFaceOnThePavement(FacilityType piece)
     {
         using var game = GameDriver.AtStar(15);
         // The graphs leave out the floor the furniture stands on once they have been scanned.
         game.WaitUntil(() => !GraphsManager.Instance.isScanning);
         var street = Navigation.GraphAt(Restaurant.Current.Entrance.Node.WorldPosition)!;
         var masks = new Dictionary<(string, Vector2, float), Mask>();
-        var looks = HouseLayout.Current.Slots.Where(slot => (slot.Region, slot.Category) == (RestaurantRegion.门厅, FacilityType.小吃台))
+        var looks = HouseLayout.Current.Slots.Where(slot => (slot.Region, slot.Category) == (RestaurantRegion.门厅, piece))
             .SelectMany(slot => Looks(slot, masks)).ToList();
         Assert.NotEmpty(looks);
         var faults = new List<string>();

@@ -720,6 +720,21 @@ static class BubbleShots
         return merchant;
     }
 
+    /// <summary>The merchant stands at his place in front of the lantern condiment bar, a bigger piece than the plain one: he and his
+    /// bag are drawn whole in front of it, the bar's awning behind the bag.</summary>
+    [Shot(Star = 5)]
+    static void MerchantInFrontOfTheLanternCondimentBar(GameDriver game)
+    {
+        const int PlainBar = 2080102, LanternBar = 2080103;
+        foreach (int bar in (ReadOnlySpan<int>)[PlainBar, LanternBar])
+        {
+            if (!FacilityManager.Instance.GetFacility_IsOwn(bar)) FacilityManager.Instance.Buy(bar, msg: false);
+            FacilityManager.Instance.Use(bar);
+        }
+        MerchantStandingInTheHall(game);
+        game.Wait(2, 0.25f);
+    }
+
     /// <summary>The merchant who stood where a table's front stools are, as when the table was bought under him, has stepped off it
     /// onto the floor beside.</summary>
     [Shot(Star = 3)]

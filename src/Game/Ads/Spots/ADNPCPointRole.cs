@@ -29,7 +29,7 @@ public sealed class ADNPCPointRole : RoleBase
         isEnd = false;
         RoleManager.Instance.KeepClearOfSigns(this);
         Perform("run", offering: false);
-        lookedAgain = false;
+        (lookedAgain, showing, untilFaceLook, faceUnderFor) = (false, false, 0, 0);
         SetDestinationNode(new DestinationNode(ClearSpotNear(tragetPoint.WorldPosition)));
     }
 
@@ -118,6 +118,7 @@ public sealed class ADNPCPointRole : RoleBase
         if (Sign is { } offer)
             isOpenTrans.Alpha = Faces.SeenThrough(isOpenTrans.Alpha, Faces.SignOverAFace(this, offer, RoleManager.Instance.Roles,
                 RoleManager.Instance.Signed), Time.Delta);
+        if (showing && !isEnd && StepsOffAStillFace()) return;
         if (!ReachedEndOfPath) return;
         // Somebody may have come to stand or sit where his offer would lie while he walked: he looks once more as he comes.
         if (!isEnd && !lookedAgain)
@@ -139,6 +140,35 @@ public sealed class ADNPCPointRole : RoleBase
         }
         SetRoleDir(DestinationDir.Right);
         Msg.ADNpcTipPoint.Send(true);
+        showing = true;
+    }
+
+    /// <summary>How often the visitor showing his offer looks whether it lies over the face of one who stands or sits still, and
+    /// how long it must have before he steps aside, in seconds: one walking by passes in a moment.</summary>
+    const float FaceLookEvery = 0.5f, FaceHeld = 1;
+
+    float untilFaceLook, faceUnderFor;
+
+    /// <summary>Whether he stands showing his offer, come to his place.</summary>
+    bool showing;
+
+    /// <summary>Somebody may come to stand or sit where his offer lies after he has shown it, as the cashier back at her post: faint
+    /// over her face, it hid her for as long as he stayed. Once a still face has lain under it a moment, he steps to the nearest place
+    /// where his offer and his head hide no face, his offer still up over him, if there is such a place.</summary>
+    bool StepsOffAStillFace()
+    {
+        if ((untilFaceLook -= Time.Delta) > 0) return false;
+        untilFaceLook = FaceLookEvery;
+        var here = Node.WorldPosition;
+        faceUnderFor = HidesAFace(here) ? faceUnderFor + FaceLookEvery : 0;
+        if (faceUnderFor < FaceHeld) return false;
+        faceUnderFor = 0;
+        if (ClearSpotNear(here) is var clear && clear == here) return false;
+        showing = false;
+        SetAiPathEnable(true);
+        SetDestinationNode(new DestinationNode(clear));
+        SetPlayAnimation("run");
+        return true;
     }
 
     void Perform(string clip, bool offering)
