@@ -279,7 +279,7 @@ public sealed class PurchaseMomentTests
 
     /// <summary>A new look bought for a table of a busy hall while its guests are at it: the swap's message keeps off that table,
     /// the one it speaks of, while it rises and fades. The free table at the eighth star is bought from the second seed: from the
-    /// first, the message for the table found free stood above a crowd of faces, further from it than the table is tall.</summary>
+    /// first, the message for the table found free stood further above it than the table is tall.</summary>
     [Theory]
     [InlineData(3, true)]
     [InlineData(5, true)]
