@@ -672,6 +672,27 @@ public sealed class ToastTests : IDisposable
         Assert.True(seen > 2, "the message never showed");
     }
 
+    /// <summary>The challenge guest's note speaks of the restaurant: a window opened over it, as the star's, takes it away, in
+    /// the slot or by the guest, rather than leave it over the window's rows.</summary>
+    [Theory]
+    [InlineData(Language.EN)]
+    [InlineData(Language.ZH_CN)]
+    public void AMessageToldClearOfAGuestGoesWhenAWindowOpensOverIt(Language language)
+    {
+        LocalizationManager.Instance.SetLanguage(language);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        var visitor = Scenes.FindAll<PassChallengeRole>().Single(role => role.IsShown);
+        var feet = Camera.Main!.WorldToScreen(visitor.Node.WorldPosition);
+        string text = LocalizationManager.GetString(760013);
+        Toast.ShowClearOfAndTheFront(Rect.Between(feet, feet), 760013);
+        game.Wait(0.6f);
+        Assert.NotNull(DrawnLineOf(text));
+        game.Open<StarPanel>();
+        game.Wait(0.5f);
+        Assert.Null(DrawnLineOf(text));
+    }
+
     /// <summary>Over the hall a long message, as the fusion board's "full", wraps within the band between the side columns, in
     /// either language, so that it can rise clear of their buttons; over a window it keeps its width.</summary>
     [Theory]

@@ -317,7 +317,10 @@ public sealed class DeliveryTests
         var shop = FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.门厅, FacilityType.外卖店, "")!;
         game.TapWorld(shop.Node.WorldPosition + Vector2.UnitY);
         Tap<DeliveryHomePanel>(game, "Map");
-        game.Panel<DeliveryMapPanel>();
+        // Its one green action is Districts: the zoom's plus, drawn green beside it, made two.
+        var green = game.Panel<DeliveryMapPanel>().Node.Subtree().Where(node => node.ActiveInTree && node.Get<Button>() is not null
+            && (node.Get<Kit.ButtonLook>() is { Tone: Tone.Green } || node.Get<Image>()?.Sprite?.Name == "plus")).Select(node => node.Name);
+        Assert.Equal(["Districts"], green);
         var (camera, town, middle) = (CameraController.Instance.DeliveryMapCamera.MapCamera, TownLayout.Current, Screen.Size / 2);
 
         game.Drag(middle, middle + new Vector2(100, 0));

@@ -37,4 +37,18 @@ public sealed class PotCardWeeklyGiftTests
         game.Settle();
         Assert.Equal(0, Count(PotCardTipPanel.WeeklyDot));
     }
+
+    /// <summary>The chip window offers the way to the garden from the hall, and not in the garden, where the player already is.</summary>
+    [Theory]
+    [InlineData(RestaurantRegion.大堂, true)]
+    [InlineData(RestaurantRegion.Courtyard, false)]
+    public void TheWayToTheGardenShowsOnlyAwayFromIt(RestaurantRegion view, bool shown)
+    {
+        using var game = GameDriver.AtStar(18);
+        CameraController.Instance.SwitchVcamByRegion(view);
+        game.Settle();
+        var panel = game.Open<PotCardTipPanel>();
+        game.Step();
+        Assert.Equal(shown, panel.Node.Find("ToGarden")!.ActiveInTree);
+    }
 }

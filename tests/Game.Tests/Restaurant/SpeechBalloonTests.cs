@@ -363,8 +363,9 @@ public sealed class SpeechBalloonTests
     }
 
     /// <summary>A dish's name risen off the middle of the back of a seated guest's head reaches down to its speaker: its tail hung
-    /// the lift's height over him, over her head, and now a stem runs from the tail to where the tip stands unrisen, passing behind
-    /// her head, drawn above and below it and never over it.</summary>
+    /// the lift's height over him, over her head, and now a trail of round dots runs from the tail to where the tip stands unrisen,
+    /// shrinking toward him, as a thought's do, above and below her head and never over it. A stem drawn the whole way read as a white
+    /// pole standing across the counter and the chair behind him.</summary>
     [Fact]
     public void ADishsNameRisenOffASeatedHeadReachesDownToItsSpeakerBehindThatHead()
     {
@@ -384,12 +385,20 @@ public sealed class SpeechBalloonTests
         var tail = words.Node.Find("Tail")!.Box.ScreenRect;
         Assert.True(tail.Y > at.Y + 24, $"the words did not rise: their tail at {tail} over the speaker at {at}");
         head = OnScreen(guest.SkeletonAnim.DrawnBox(ClearStand.HeadAndHat)!.Value);
-        var stems = words.Node.Subtree().Where(node => node.Name == "Stem" && node.ActiveInTree).Select(node => node.Box.ScreenRect).ToList();
-        Assert.All(stems, stem => Assert.False(stem.Expand(-1).Overlaps(head), $"a stem at {stem} lies over her head at {head}"));
-        // From where the tail's tip stands unrisen up to the risen tail, the way is drawn, or behind her head.
-        for (float y = at.Y + 8; y < tail.Y + 4; y++)
-            Assert.True(stems.Exists(stem => stem.Y - 1 <= y && y <= stem.Top + 1) || (head.Y - 1 <= y && y <= head.Top + 3),
-                $"nothing reaches from the tail at {tail} to the speaker at {at} at height {y}; her head at {head}");
+        var links = words.Node.Subtree().Where(node => node.Name is "Stem" or "Dot" && node.ActiveInTree)
+            .Select(node => node.Box.ScreenRect).OrderByDescending(link => link.Y).ToList();
+        Assert.True(links.Count >= 2, $"{links.Count} links from the tail at {tail} to the speaker at {at}");
+        Assert.All(links, link => Assert.False(link.Expand(-1).Overlaps(head), $"a link at {link} lies over her head at {head}"));
+        Assert.All(links, link => Assert.True(MathF.Abs(link.Width - link.Height) < 1, $"a link at {link} is drawn as a pole, not a dot"));
+        // From the tail down to the speaker, each dot smaller than the one over it, with no long gap but behind her head.
+        float over = tail.Y;
+        foreach (var (link, i) in links.Append(new Rect(at.X, at.Y, 0, 0)).Select((link, i) => (link, i)))
+        {
+            float gap = over - link.Top, behind = MathF.Max(0, MathF.Min(over, head.Top) - MathF.Max(link.Top, head.Y));
+            Assert.True(gap - behind <= 24, $"a gap of {gap - behind} over {link}, from the tail at {tail} to the speaker at {at}; her head at {head}");
+            Assert.True(i == 0 || i == links.Count || link.Width < links[i - 1].Width, $"the dot at {link} is no smaller than the one over it");
+            over = link.Y;
+        }
     }
 
     /// <summary>A dish's name said by a head just under a table's bubble, which waits for a click, keeps off it, rising or standing

@@ -194,6 +194,15 @@ static class PotCardShots
         game.Open<PotCardTipPanel>();
     }
 
+    /// <summary>The chip window opened in the garden, which leaves out the way to it.</summary>
+    [Shot(Star = Star)]
+    static void PotCardTipPanelInTheGarden(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.Courtyard);
+        game.Settle();
+        PotCardTipPanel(game);
+    }
+
     [Shot(Star = Star)]
     static void PotCardGuideTable(GameDriver game)
     {

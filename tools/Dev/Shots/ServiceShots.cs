@@ -458,14 +458,21 @@ public static class ServiceShots
     /// <summary>A dish's name said right over the middle of the head of a guest seated with her back to the room, where no step
     /// along the table clears it: the words rise off her head, their tail still on the speaker.</summary>
     [Shot(Star = 3)]
-    static void DishNameOverTheMiddleOfASeatedGuestsHead(GameDriver game)
+    static void DishNameOverTheMiddleOfASeatedGuestsHead(GameDriver game) => DishNameOverASeatedGuestsHead(game, 40);
+
+    /// <summary>The same with the speaker further under her head: the words rise off it, and a trail of dots shrinking toward him
+    /// links them down to him, above and below her head and not over it.</summary>
+    [Shot(Star = 3)]
+    static void DishNameRisenFarOffASeatedGuestsHead(GameDriver game) => DishNameOverASeatedGuestsHead(game, 90);
+
+    static void DishNameOverASeatedGuestsHead(GameDriver game, float under)
     {
         var (guest, speaker) = BackTurnedGuest.Seat(game);
         var camera = Camera.Main!;
         var drawn = guest.SkeletonAnim.DrawnBox(ClearStand.HeadAndHat)!.Value;
         var head = Rect.Between(camera.WorldToScreen(drawn.Min), camera.WorldToScreen(drawn.Max));
         speaker.Node.WorldPosition += camera.ScreenToWorld(head.Center)
-            - camera.ScreenToWorld(camera.WorldToScreen(speaker.ChatHudHolder.WorldPosition) + new Vector2(0, 40));
+            - camera.ScreenToWorld(camera.WorldToScreen(speaker.ChatHudHolder.WorldPosition) + new Vector2(0, under));
         HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!.Init(LocalizationManager.GetString(
             FoodStockManager.Instance.GetUnlockFoodDatas((int)FoodKind.Dish, 0)[0].Config.name));
         game.Wait(0.5f);

@@ -155,9 +155,10 @@ public sealed class Toast : BaseUI
 
     /// <summary>Shows words that leave uncovered the part of the restaurant they speak of, as the challenge guest with her sign, and
     /// keep off the room's front and counters too: where the place by what they speak of lies over them, they take the message slot
-    /// (see <see cref="InTheSlot"/>).</summary>
+    /// (see <see cref="InTheSlot"/>). Being of the restaurant, they go when a window opens over them, as a message from the world does.</summary>
     public static void ShowClearOfAndTheFront(Rect keepClear, int id, params object?[] args) =>
-        Show(new Message(LocalizationManager.GetString(id, args), keepClear, ClearOf: true, OffTheFront: true));
+        Show(new Message(LocalizationManager.GetString(id, args), keepClear, ClearOf: true, OffTheFront: true,
+            Over: UIManager.Instance.TopMasked?.ui));
 
     /// <summary>Shows a message that answers a click on a control low on the screen, as the task strip's, just above it, where the
     /// player looks, rather than in the middle of the screen.</summary>
@@ -1797,7 +1798,8 @@ public sealed class Toast : BaseUI
         // A message from the world has no place over a window but a clear one.
         if (!clear && (goIfCovering || message.FromWorld && UIManager.Instance.MaskLayer.ActiveInTree)) GoAll(lines);
         // Nor over a window opened over it, which it has nothing to do with, as one the player opens just after clicking a drop.
-        else if (message.FromWorld && UIManager.Instance.TopMasked?.ui is { } opened && opened != message.Over) GoAll(lines);
+        else if ((message.FromWorld || message.OffTheFront) && UIManager.Instance.TopMasked?.ui is { } opened && opened != message.Over)
+            GoAll(lines);
         return cover;
 
         // Placed once its words are in, so that only the width they take must be free, and the height its lines take, wrapped or not.

@@ -41,23 +41,25 @@ public static class Bubbles
     public static Node Count(out Label label) =>
         Kit.Picture("bubble-count").Size(44).On(Anchor.Center, 38, 34).With(Kit.Text(out label, Lettering.Small).Fill());
 
-    /// <summary>A speech balloon that fits its text, with the two parts of the stem that a balloon risen off its speaker's head
-    /// reaches down to it by, drawn under its tail, below the balloon, and hidden until it rises.</summary>
-    public static Node Speech(HudItem item, out Node balloon, out Label label, out Node[] stems, string palette)
+    /// <summary>A speech balloon that fits its text, with what links a balloon risen off its speaker's head down to it, drawn under
+    /// its tail, below the balloon, and hidden until it rises: a short stem for a small rise, a trail of round dots for a long one.</summary>
+    public static Node Speech(HudItem item, out Node balloon, out Label label, out Node stem, out Node[] dots, string palette)
     {
         balloon = Kit.Surface($"speech{palette}", Kit.Text(out label, Lettering.Small))
             .Pad(new Insets(26, 12, 26, 16)).AtMost(width: 400).At(Anchor.Bottom, 0, 16);
         var tail = Kit.Picture($"speech-tail{palette}").Size(32, 24).On(Anchor.Bottom, 0, 13).Named("Tail");
-        stems = [Stem(palette), Stem(palette)];
+        stem = Kit.Surface($"speech-stem{palette}").Size(StemWidth, 0).On(Anchor.Bottom, 0, 0).Named("Stem").Hidden();
+        dots = [.. DotSizes.Select(size => Kit.Picture($"speech-dot{palette}").Size(size).On(Anchor.Bottom, 0, 0).Named("Dot").Hidden())];
         return Holder(item, new Node().Size(400, 0).With(new BubbleMotion(bobs: false, hidesWhileSmall: true))
-            .With(balloon, stems[0], stems[1], tail));
+            .With([balloon, stem, .. dots, tail]));
     }
 
     /// <summary>How wide a speech balloon's stem is drawn, in pixels: as wide as its tail a little above the tip, where it joins it.</summary>
     public const float StemWidth = 14;
 
-    static Node Stem(string palette) =>
-        Kit.Surface($"speech-stem{palette}").Size(StemWidth, 0).On(Anchor.Bottom, 0, 0).Named("Stem").Hidden();
+    /// <summary>How wide the dots of a long rise's trail are drawn, in pixels, from the tail down to the speaker: shrinking toward him,
+    /// as a thought's are, their outlines as thick as the balloon's at the first.</summary>
+    public static readonly float[] DotSizes = [22, 16, 11];
 
     /// <summary>Where a table's round bubble stands in the world, at the usual zoom, over a table at this point.</summary>
     public static Rect WorldSpotOver(Vector2 table)

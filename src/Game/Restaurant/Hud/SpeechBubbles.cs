@@ -104,9 +104,10 @@ public abstract class SpeechHudItem : HudItem
             KeepOnScreen(camera.WorldToScreen(speaker.WorldPosition));
     }
 
-    protected Node Layout(string palette = "") => Bubbles.Speech(this, out balloon, out contentText, out stems, palette);
+    protected Node Layout(string palette = "") => Bubbles.Speech(this, out balloon, out contentText, out stem, out dots, palette);
 
-    Node[] stems = null!;
+    Node stem = null!;
+    Node[] dots = null!;
 
     void KeepOnScreen(Vector2 at)
     {
@@ -127,18 +128,19 @@ public abstract class SpeechHudItem : HudItem
         ReachDown(at);
     }
 
-    /// <summary>How far over the speaker's point the tail's tip stands where the balloon has not risen, and how far over the tip
-    /// the stem joins the tail, in pixels.</summary>
-    const float TipOver = 5, StemJoins = 6;
+    /// <summary>How far over the speaker's point the tail's tip stands where the balloon has not risen, how far over the tip the stem
+    /// joins the tail, how long a way a stem is drawn for (longer, a stem reads as a pole standing in the room) and how far apart the
+    /// dots of a trail stand at the least, in pixels, and how much smaller than their sizes they are drawn at the most.</summary>
+    const float TipOver = 5, StemJoins = 6, LongestStem = 28, DotsApart = 2, SmallestDots = 0.6f;
 
     /// <summary>A balloon risen off the heads about its speaker, as a dish's name over the back of a seated guest's head, would
-    /// hang its tail over the head it rose off, the lift's height over the speaker: a stem reaches from the tail down to where the
-    /// tip stands unrisen, passing behind the heads on its way, drawn above and below them and not over them, so that the words are
-    /// seen to come from the speaker and from nobody between.</summary>
+    /// hang its tail over the head it rose off, the lift's height over the speaker: it is linked down to where the tip stands unrisen,
+    /// by a short stem for a small rise with nothing between, and otherwise by a trail of round dots shrinking toward the speaker, as
+    /// a thought's are, none over the heads on its way, so that the words are seen to come from the speaker and from nobody between.</summary>
     void ReachDown(Vector2 at)
     {
-        var (lower, upper) = (stems[0], stems[1]);
-        lower.Active = upper.Active = false;
+        stem.Active = false;
+        foreach (var dot in dots) dot.Active = false;
         if (place.Y <= 0 || Node.Alpha <= 0) return;
         float low = at.Y + TipOver, high = at.Y + TipOver + place.Y + StemJoins, half = Bubbles.StemWidth / 2;
         float behindFrom = high, behindTo = low;
@@ -147,20 +149,46 @@ public abstract class SpeechHudItem : HudItem
             for (int i = 0; i < heads.Count; i++)
                 if (heads[i] is var head && head.X < at.X + half && head.Right > at.X - half && head.Y < high && head.Top > low)
                     (behindFrom, behindTo) = (MathF.Min(behindFrom, head.Y), MathF.Max(behindTo, head.Top));
-        if (behindFrom >= behindTo) Reach(lower, low, high);
-        else
+        bool clear = behindFrom >= behindTo;
+        if (clear && high - low <= LongestStem)
         {
-            Reach(lower, low, behindFrom);
-            Reach(upper, behindTo, high);
+            if (high - low < 4) return;
+            stem.Active = true;
+            stem.Box.Height = high - low;
+            // The stem stands in the risen part, by its middle, and it has risen by the lift: it is put back down by it.
+            stem.Box.Offset = new(0, (high + low) / 2 - at.Y - place.Y);
+            return;
         }
 
-        // The stems stand in the risen part, by their middles, and it has risen by the lift: each is put back down by it.
-        void Reach(Node stem, float from, float to)
+        // The dots share the ways from the tail's tip down to the speaker that no head hides, by their lengths: the larger ones by
+        // the tail, the smaller by the speaker. A way too short for its dots with room between them draws them smaller, down to
+        // SmallestDots of their sizes, and past that drops its largest.
+        float tip = high - StemJoins;
+        var (upperFrom, upperTo) = clear ? (low, tip) : (MathF.Max(behindTo, low), tip);
+        var (lowerFrom, lowerTo) = clear ? (low, low) : (low, MathF.Min(behindFrom, tip));
+        float upper = MathF.Max(0, upperTo - upperFrom), lower = MathF.Max(0, lowerTo - lowerFrom);
+        int byTail = upper + lower <= 0 ? 0 : (int)MathF.Round(dots.Length * upper / (upper + lower));
+        Trail(0, byTail, upperFrom, upperTo);
+        Trail(byTail, dots.Length, lowerFrom, lowerTo);
+
+        void Trail(int first, int end, float from, float to)
         {
-            if (to - from < 4) return;
-            stem.Active = true;
-            stem.Box.Height = to - from;
-            stem.Box.Offset = new(0, (from + to) / 2 - at.Y - place.Y);
+            float sizes = 0, scale = 1;
+            for (int i = first; i < end; i++) sizes += Bubbles.DotSizes[i];
+            for (; first < end; sizes -= Bubbles.DotSizes[first++])
+                if ((scale = MathF.Min(1, (to - from - (end - first + 1) * DotsApart) / sizes)) >= SmallestDots) break;
+            if (first == end) return;
+            float between = (to - from - sizes * scale) / (end - first + 1), y = to;
+            for (int i = first; i < end; i++)
+            {
+                float size = Bubbles.DotSizes[i] * scale;
+                y -= between + size / 2;
+                dots[i].Active = true;
+                dots[i].Box.Width = dots[i].Box.Height = size;
+                // The dots stand in the risen part, by their middles, and it has risen by the lift: each is put back down by it.
+                dots[i].Box.Offset = new(0, y - at.Y - place.Y);
+                y -= size / 2;
+            }
         }
     }
 

@@ -19,7 +19,7 @@ partial class DeliveryMapPanel
                 Kit.Row(
                     Kit.IconButton("sign-minus", OnZoomSub).Named("ZoomOut"),
                     Kit.Slider(out mapZoomSlider, _ => OnZoomSliderValueChange()).Grow(),
-                    Kit.IconButton("plus", OnZoomAdd).Named("ZoomIn"),
+                    Kit.IconButton("sign-plus", OnZoomAdd).Named("ZoomIn"),
                     Kit.SmallButton(665031, OnResetCamera, Tone.Gold).Named("Reset")),
                 Kit.Row(
                     Kit.Counter("delivery-good", out goodText, null).Grow(),

@@ -6,7 +6,7 @@ partial class PotCardTipPanel
         TakenText = 700056, ClaimText = 700060, ShopText = 700057, ToGardenText = 700058, ClaimTitle = 700059;
 
     Label rewardTxt = null!, cdTxt = null!, diamondTxt = null!, weeklyTxt = null!, chipsTxt = null!;
-    Node btnObj = null!, buyBtn = null!, getBtn = null!, recievedBtn = null!;
+    Node btnObj = null!, buyBtn = null!, getBtn = null!, recievedBtn = null!, toGardenBtn = null!;
 
     protected override Node Build() =>
         Kit.Window(title: Title, onClose: Hide,
@@ -23,6 +23,6 @@ partial class PotCardTipPanel
                 Kit.Column(Kit.Text(WeeklyText, Lettering.Body.Left), Kit.Text(out weeklyTxt, Lettering.Heading.Left.OneLine)).Gap(4).Grow(),
                 Kit.Button(ClaimText, OnWeeklyPurchaseBtnClick, Tone.Gold).Named("Weekly").RedDot(WeeklyDot).As(out getBtn),
                 Kit.Done(TakenText).As(out recievedBtn)).Gap(12),
-            Kit.Row(Kit.Button(ShopText, OnShopBtnClick, Tone.Blue).Named("Shop"), Kit.Button(ToGardenText, OnCardBtnClick).Named("ToGarden")))
+            Kit.Row(Kit.Button(ShopText, OnShopBtnClick, Tone.Blue).Named("Shop"), Kit.Button(ToGardenText, OnCardBtnClick).Named("ToGarden").As(out toGardenBtn)))
         .Width(980);
 }

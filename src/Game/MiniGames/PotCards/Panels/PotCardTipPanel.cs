@@ -42,6 +42,8 @@ public sealed partial class PotCardTipPanel : BaseUI
         bool claimed = Save.GetWeeklyPotCardChipFlag();
         getBtn.Active = !claimed;
         recievedBtn.Active = claimed;
+        // The way to the garden is not offered in the garden itself.
+        toGardenBtn.Active = CameraController.Existing is not { } camera || camera.CurrentRegion != RestaurantRegion.Courtyard;
         chipsTxt.Text = PriceTag.Format(Save.GetPotCardsChipsNum());
     }
 
