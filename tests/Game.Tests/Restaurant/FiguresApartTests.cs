@@ -5,9 +5,9 @@ public sealed class FiguresApartTests
     static readonly string[] Face = ["head"], WholeFigure = ["pack", "tail", "leg", "body", "head", "hair", "acc", "hat", "load", "arm", "right", "left", "toss"];
 
     /// <summary>The busy hall in view with only two of its workers shown, neither an actor.</summary>
-    internal static (GameDriver Game, Staff One, Staff Other) TwoWorkersAloneInTheHall()
+    internal static (GameDriver Game, Staff One, Staff Other) TwoWorkersAloneInTheHall(int seed = 1)
     {
-        var game = GameDriver.AtStar(BusyHouse.Star);
+        var game = new GameDriver(new() { Star = BusyHouse.Star, Seed = seed });
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Settle();
         var staff = RoleManager.Instance.Roles.OfType<Staff>().Where(worker => worker.Type != StaffType.演员).Take(2).ToArray();

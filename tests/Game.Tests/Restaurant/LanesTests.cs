@@ -64,11 +64,12 @@ public sealed class LanesTests
     /// shoulder apart: the one who comes to a crossing of the aisles while the other is still on the stretch ahead of him waits
     /// there, beside his way, until the other has walked by, so that neither's face comes a quarter or more under the other's
     /// figure; both walk only on the walkable floor and each comes to his end, the one who waited no more than a few seconds
-    /// late. Stepping aside only as far as the aisle lets them, the two met face over face on the stretch.</summary>
+    /// late. Stepping aside only as far as the aisle lets them, the two met face over face on the stretch. Played from the second
+    /// seed, whose guests fill the table above the stretch.</summary>
     [Fact]
     public void TwoWorkersMeetingHeadOnInTheAisleBetweenTheTablesPassAShoulderApart()
     {
-        var (game, first, second) = FiguresApartTests.TwoWorkersAloneInTheHall();
+        var (game, first, second) = FiguresApartTests.TwoWorkersAloneInTheHall(seed: 2);
         using var _ = game;
         var (crossing, end) = AisleBetweenTheRows();
         // Guests seated facing the room at the table above the stretch, whose faces a walker stepping up out of the aisle would come over.

@@ -431,6 +431,38 @@ public sealed class StaffTests
         Assert.True(pairs > 10, $"{pairs} pairs of stands weighed");
     }
 
+    /// <summary>A worker at work at any stand of a kitchen post, facing its way, shows his face as drawn clear of the bands of the side
+    /// columns of buttons: the chopper at the cutting table's right end worked with his face under the right column's, every minute
+    /// the kitchen was busy.</summary>
+    [Fact]
+    public void TheKitchensWorkersAtWorkShowTheirFacesClearOfTheSideColumns()
+    {
+        using var game = GameDriver.AtStar(15);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        var camera = Camera.Main!;
+        var workers = Scenes.FindAll<Staff>().Where(worker => worker.Node.ActiveInTree && worker.SkeletonAnim.Look is not null).ToList();
+        workers.ForEach(worker => worker.SetAiPathEnable(false));
+        int weighed = 0;
+        foreach (var post in HouseLayout.Current.Posts.Where(post => post.Area == (int)RestaurantRegion.厨房 && post.Jobs.Length > 0))
+        {
+            if (workers.FirstOrDefault(worker => post.Jobs.Contains((int)worker.Type)) is not { } hand) continue;
+            foreach (var stand in post.Stands)
+            {
+                hand.Node.WorldPosition = stand.Position;
+                hand.SetRoleDir(stand.Dir);
+                game.Step();
+                // Over the whole of his work's clip, as he bends and turns over it.
+                var face = hand.SkeletonAnim.PlacedBox(Face, Anim.Work)!.Value;
+                Assert.False(EdgeControls.InAColumn(camera.WorldToScreen(face.Min).X, camera.WorldToScreen(face.Max).X),
+                    $"the {hand.Type} at work at {stand.Position} facing {stand.Dir} has his face under a side column");
+                weighed++;
+            }
+        }
+        Assert.True(weighed >= 8, $"{weighed} stands weighed");
+    }
+
     /// <summary>A cook idle at either of the stove's stands, with nobody else about, stands clear there, his hat clear of the noodle
     /// rack and the firewood behind: the second stand lay with the hat under the rack's edge, so the second cook, idle, stepped
     /// out before the stove, his hat over the chest of the first at work behind it, and walked round its end through the gap by the

@@ -150,14 +150,14 @@ public sealed class StreetTests
     }
 
     /// <summary>Stars with each look of the street: stools only, benches, the long street before the courtyard, the last one. At
-    /// the last, played from the second seed: from the first, the hall took in so many parties that for ten seconds the house had
-    /// none to send, and no more than five stood right of the carpet.</summary>
+    /// the last, played from the third seed: from the first and the second, the hall took in so many parties that no more than
+    /// five stood right of the carpet.</summary>
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 1)]
     [InlineData(3, 1)]
     [InlineData(4, 1)]
-    [InlineData(15, 2)]
+    [InlineData(15, 3)]
     public void WhenTheQueueIsFullNewcomersTurnAwayAndEveryWaitingFaceCanBeSeen(int star, int seed)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
@@ -1459,13 +1459,14 @@ public sealed class StreetTests
     /// to the file's second place, as the back row's end stool by the carpet frees: the one at the head would go behind the stools
     /// to it, and from behind the row comes down past its end, beside the file; sent while his mate was still on the carpet, he came
     /// down there as the mate came to his place, his head over the mate's face. Whoever goes to the stool passes no mate standing
-    /// in the queue, and one of them sits.</summary>
+    /// in the queue, and one of them sits. At the last star, played from the second seed: from the first, a table in the hall
+    /// freed while the stool did and the pair went in.</summary>
     [Theory]
-    [InlineData(2)]
-    [InlineData(15)]
-    public void NoneGoesToAStoolPastThePlaceAMateWalksUpTo(int star)
+    [InlineData(2, 1)]
+    [InlineData(15, 2)]
+    public void NoneGoesToAStoolPastThePlaceAMateWalksUpTo(int star, int seed)
     {
-        using var game = GameDriver.AtStar(star);
+        using var game = new GameDriver(new() { Star = star, Seed = seed });
         var (pair, others) = APairWaitingWithAStoolFree(game);
         void HideTheOthers()
         {
