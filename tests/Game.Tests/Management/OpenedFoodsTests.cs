@@ -65,17 +65,25 @@ public sealed class OpenedFoodsTests
         game.WaitUntil(() => game.Texts().Contains(served), seconds: 5);
     }
 
+    /// <summary>A new game with milk tea known and the wine cabinet bought, the drinks fridge bought a moment after the cabinet's
+    /// moment is over: the fridge puts new foods on the menu.</summary>
+    static GameDriver DrinksFridgeJustBought()
+    {
+        var game = GameDriver.AtStar(1);
+        FoodStockManager.Instance.Unlock(MilkTea, compen: false);
+        FacilityManager.Instance.Buy(WineCabinet);
+        game.Wait(CameraController.PayoffSeconds + 1);
+        FacilityManager.Instance.Buy(DrinksFridge);
+        return game;
+    }
+
     /// <summary>"New on the Menu" comes by itself once the purchase's moment is over, but not under the player's hand: while it moves
     /// on its way to a click, or holds a press, the window waits (it came under the click aimed at the Fusion tab and took it); a beat
     /// after the hand rests it comes, and names the piece that put the foods on the menu, as nobody asked for it.</summary>
     [Fact]
     public void NewOnTheMenuWaitsForTheHandToRestAndSaysWhatBroughtIt()
     {
-        using var game = GameDriver.AtStar(1);
-        FoodStockManager.Instance.Unlock(MilkTea, compen: false);
-        FacilityManager.Instance.Buy(WineCabinet);
-        game.Wait(CameraController.PayoffSeconds + 1);
-        FacilityManager.Instance.Buy(DrinksFridge);
+        using var game = DrinksFridgeJustBought();
         var at = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
         for (int step = 0; step < 30; step++)
         {
@@ -100,11 +108,7 @@ public sealed class OpenedFoodsTests
     [Fact]
     public void NewOnTheMenuWaitsWhileThePointerRestsOnAControl()
     {
-        using var game = GameDriver.AtStar(1);
-        FoodStockManager.Instance.Unlock(MilkTea, compen: false);
-        FacilityManager.Instance.Buy(WineCabinet);
-        game.Wait(CameraController.PayoffSeconds + 1);
-        FacilityManager.Instance.Buy(DrinksFridge);
+        using var game = DrinksFridgeJustBought();
         // The pointer comes to rest on a tab a second before the purchase's moment ends, and stays there.
         game.Wait(CameraController.PayoffSeconds - 1);
         Input.FeedMove(game.Panel<HomePanel>().Node.Find("Tabs/Facilities")!.ScreenPoint);
