@@ -111,7 +111,6 @@ public sealed class TravellingMerchantRole : RoleBase
     /// Where no place is clear, the feet.</summary>
     public Vector2 ClearStandNear(Vector2 feet, IReadOnlyList<RoleBase> roles)
     {
-        ClearStand.LookAtBubbles(Node);
         foreach (bool lasting in (ReadOnlySpan<bool>)[true, false])
             for (int i = 0; i < Steps.Length; i++)
             {
