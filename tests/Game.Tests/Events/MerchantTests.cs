@@ -855,6 +855,41 @@ public sealed class MerchantTests : IDisposable
                 && view.Node.Depth is not { Layer: DepthLayer.Floor } && PersonDropItem.WorldArea(view.Node, picture).Contains(feet)));
     }
 
+    /// <summary>Stood close before the condiment bar, his feet within its drawing, a worker standing still straight in front of him
+    /// hides his face: he steps aside out of the bar's drawing, rather than along its front, where his figure was drawn over it as
+    /// if he stood in it, and stays there.</summary>
+    [Fact]
+    public void TheMerchantStepsOutOfTheCondimentBarsDrawing()
+    {
+        var merchant = MerchantStandingInTheHall();
+        var worker = Scenes.FindAll<Staff>().First(staff => staff.IsShown);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker || role == merchant;
+        var bar = FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.大堂, FacilityType.小料台)!;
+        var footprint = bar.Node.AllBelow<BoxCollider>().Single(box => box is { IsObstacle: true, Node.Name: "Footprint" });
+        var floor = Rect.Between(footprint.Node.ToWorld(footprint.Box.Min), footprint.Node.ToWorld(footprint.Box.Max));
+        var stood = new Vector2(floor.Center.X, floor.Y - 0.3f);
+        merchant.SetAiPathEnable(false);
+        merchant.Node.WorldPosition = stood;
+        var post = stood - new Vector2(0, 0.5f);
+        KeepStill(worker, post);
+        ClearStand.LookAtBubbles();
+        Assert.True(ClearStand.InACounter(stood));
+
+        game.WaitUntil(() => !merchant.AiPath.IsStopped, seconds: 3);
+        var bound = merchant.AiPath.Destination;
+        ClearStand.LookAtBubbles();
+        Assert.False(ClearStand.InACounter(bound), $"the merchant makes for {bound}, in the condiment bar's drawing from {floor.Y - 0.5f}");
+        game.Wait(6, Step);
+        var settled = merchant.Node.WorldPosition;
+        Assert.NotEqual(stood, settled);
+        ClearStand.LookAtBubbles();
+        Assert.False(ClearStand.InACounter(settled), $"the merchant stands at {settled}, in the condiment bar's drawing from {floor.Y - 0.5f}");
+        Assert.True(merchant.AiPath.IsStopped, "the merchant is still walking");
+        KeepStill(worker, post);
+        game.Wait(6, Step);
+        Assert.Equal(settled, merchant.Node.WorldPosition);
+    }
+
     /// <summary>Come to stand with his sign beside a seated guest's face as it is counted, but over her cheek as her head is drawn,
     /// hair and all, wider than that: he steps off it, or his sign fades there.</summary>
     [Fact]

@@ -447,6 +447,47 @@ public sealed class BonusBubbleTests
         AssertToldItWentToTheBoard(game, Flower);
     }
 
+    /// <summary>A worker at work steps about his station under a drop that has lain a while, on his feet but never gone from under
+    /// it: the drop glides off him once he has stayed longer than a walker takes to pass. He then steps about his station under it
+    /// where it lies now, as another would who comes to work there: it glides off him again, where before it held still, faint over
+    /// his face, for as long as he worked there (a drop lay so on a worker's shoulder for twenty seconds).</summary>
+    [Fact]
+    public void ADropGlidesOffAWorkerWhoStaysUnderItOnHisFeet()
+    {
+        const int Flower = 1601;
+        using var game = InAnEmptyHall(2);
+        Input.FeedMove(Vector2.Zero);
+        var worker = RoleManager.Instance.Roles.OfType<Staff>().First(staff => staff.ContainRegion(RestaurantRegion.大堂));
+        worker.SwitchState(StaffState.StaffStateNone);
+        worker.IsShown = true;
+        var drop = DropInTheMiddle(game, Flower);
+        game.Wait(2.5f);
+        foreach (int time in new[] { 1, 2 })
+        {
+            var stood = drop.WorldPosition;
+            var station = stood + new Vector2(0, 0.1f) - (Faces.MiddleOf(worker) - worker.Node.WorldPosition);
+            worker.SetAiPathEnable(false);
+            worker.Node.WorldPosition = station;
+            worker.SetAiPathEnable(true);
+            var (faint, steps) = (0f, 0);
+            for (float waited = 0; waited < 20 && Vector2.Distance(stood, drop.WorldPosition) < 0.05f; waited += GameDriver.FrameSeconds)
+            {
+                // A step to one side of his station, then to the other, every half second.
+                if (waited >= steps * 0.5f)
+                    worker.SetDestinationNode(new DestinationNode(station + new Vector2(steps++ % 2 == 0 ? 0.25f : -0.25f, 0)));
+                game.Step();
+                if (DrawnOver(drop, Faces.Of(worker)) && Middle(drop) < 0.3f) faint += GameDriver.FrameSeconds;
+            }
+            Assert.True(Vector2.Distance(stood, drop.WorldPosition) >= 0.05f, $"the drop at {stood} lay faint over {worker.Node.Name}'s face for {faint:0.0} s, time {time}");
+            Assert.True(faint < 6, $"the drop lay faint over his face for {faint:0.0} s before it glided off, time {time}");
+            game.Wait(1.5f);
+            Assert.False(DrawnOver(drop, Faces.Of(worker)), $"the drop glided to {drop.WorldPosition}, over his face, time {time}");
+        }
+        game.TapWorld(drop.Find("Body")!.WorldPosition);
+        game.Step(3);
+        AssertToldItWentToTheBoard(game, Flower);
+    }
+
     /// <summary>A drop lies its whole minute, and a guest sits down with her face under it, or beside it where only its puff swells
     /// over, in its last moment, too late for it to glide aside: as it puffs away it stays faint over her face, rather than come back
     /// whole over it as its puff begins, or swell onto it.</summary>

@@ -199,7 +199,7 @@ public sealed class SpeechBalloonTests
         const int Compliments = 554086;
         using var game = GameDriver.AtStar(8);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Wait(60);
+        game.Wait(62);
         int looked = 0;
         var guests = Scenes.FindAll<Customer>();
         for (int told = 0; told < 40; told++)

@@ -268,6 +268,30 @@ static class FusionShots
         game.Wait(2);
     }
 
+    /// <summary>A drop that has glided off a worker stepping about his station under it, and then had another step about his
+    /// station under it where it came to lie: once he has stayed there, on his feet, twice as long as a walker is let linger, it has
+    /// glided off him too, rather than lie faint on his shoulder while he works.</summary>
+    [Shot(Star = 3)]
+    static void DropGlidedOffAWorkerSteppingAboutUnderIt(GameDriver game)
+    {
+        var drop = DropLainAWhileInTheHall(game);
+        var workers = RoleManager.Instance.Roles.OfType<Staff>().Where(staff => staff.ContainRegion(RestaurantRegion.大堂)).Take(2).ToList();
+        foreach (var worker in workers)
+        {
+            worker.SwitchState(StaffState.StaffStateNone);
+            var station = drop.WorldPosition + new Vector2(0, 0.1f) - (Faces.MiddleOf(worker) - worker.Node.WorldPosition);
+            (worker.IsShown, worker.Node.WorldPosition) = (true, station);
+            var stood = drop.WorldPosition;
+            // A step to one side of his station, then to the other, every half second, until the drop has gone from over him.
+            for (int step = 0; step < 20 && Vector2.Distance(stood, drop.WorldPosition) < 0.05f; step++)
+            {
+                worker.SetDestinationNode(new DestinationNode(station + new Vector2(step % 2 == 0 ? 0.25f : -0.25f, 0)));
+                game.Wait(0.5f);
+            }
+            game.Wait(1.5f);
+        }
+    }
+
     [Shot]
     static void DevelopmentPanelPots(GameDriver game)
     {

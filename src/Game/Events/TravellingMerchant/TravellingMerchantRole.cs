@@ -103,10 +103,12 @@ public sealed class TravellingMerchantRole : RoleBase
     static readonly Vector2 FigureHalf = new(0.4f, 0.8f);
 
     /// <summary>The nearest place at or beside these feet that he can walk to and the still view shows whole, where his sign hides no
-    /// face, he stands in front of nobody, whose clicks he would take, nobody standing in front of him hides his face and his
-    /// figure is in nobody's way; where he can, also off the faces of the seats, taken or not, and of the workers' posts, since he
-    /// stays a few minutes while guests sit down and the cashier comes back to her counter, and out of the aisles between the tables,
-    /// where the workers and the guests walk through him at every pass. Where no place is clear, the feet.</summary>
+    /// face, he stands in front of nobody, whose clicks he would take, nobody standing in front of him hides his face, his figure is
+    /// in nobody's way and his feet are in none of the pieces along the hall's back wall as drawn (<see cref="ClearStand.InACounter"/>):
+    /// stepping along the condiment bar's front, he was drawn over it as if he stood in it; where he can, also off the faces of the
+    /// seats, taken or not, and of the workers' posts, since he stays a few minutes while guests sit down and the cashier comes back
+    /// to her counter, and out of the aisles between the tables, where the workers and the guests walk through him at every pass.
+    /// Where no place is clear, the feet.</summary>
     public Vector2 ClearStandNear(Vector2 feet, IReadOnlyList<RoleBase> roles)
     {
         foreach (bool lasting in (ReadOnlySpan<bool>)[true, false])
@@ -116,7 +118,7 @@ public sealed class TravellingMerchantRole : RoleBase
                 if (Navigation.GraphAt(feet) is { } floor && (place == feet || floor.Reaches(feet, place))
                     && EdgeControls.Seen(place + Figure.Center, Figure.Height / 2) == Sight.Whole && !SignHidesAFace(place, roles)
                     && !StandsInFrontOfSomebody(place, roles) && !FaceHiddenFromTheFront(place, roles) && !FigureInTheWay(place, roles)
-                    && !OnATable(place) && !(lasting && (OverASeatOrAPost(place) || ClearStand.InAnAisle(place))))
+                    && !OnATable(place) && !ClearStand.InACounter(place) && !(lasting && (OverASeatOrAPost(place) || ClearStand.InAnAisle(place))))
                     return place;
             }
         return feet;

@@ -36,6 +36,12 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
     /// under it, across or along the room, at a guest's pace.</summary>
     const float WalkerLingers = 2 * WalkerPasses + 0.5f;
 
+    /// <summary>How long the face of one on foot stays under a drop about one spot, as a worker's stepping about his station, before
+    /// the drop glides off it also where it has glided off one on foot before: twice as long as it lets a face on foot linger the
+    /// first time (held still after its one glide, one lay faint on a worker's shoulder for as long as he worked there); and how far
+    /// from where it came under the drop his face keeps to, in world units, which one edging along under it, who passes, leaves.</summary>
+    const float WalkerStays = 2 * WalkerLingers, StaysWithin = 0.6f;
+
     /// <summary>How long after it lands a drop settles clear of faces, signs, offers and other drops; after that it holds still where
     /// the player has seen it, as long as a click can take it there: the face of one walking by shows through it, since it is drawn
     /// over them and hides no click of theirs, and so does a sign over a walker's head that passes under it. A control, the lucky
@@ -66,7 +72,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
     {
         (ItemId, timeLeft, isCollect, overAWalker, overAResting, leftAt, seeThrough, rimSeeThrough) = (itemId, LifeSeconds, false, 0, 0, float.NegativeInfinity, 1, 1);
         (untilLook, body.Scale, landedAt, movedLate, body.Alpha, rim.Active, settled) = (0, Vector2.One, Time.Now, false, 1, false, false);
-        (overAnyFace, overAComer, movedForAWalker) = (0, 0, false);
+        (overAnyFace, overAComer, movedForAWalker, stayer) = (0, 0, false, default);
         underAsItSettled.Clear();
         faceAway.Clear();
         // A pooled drop may still be gliding from its last life.
@@ -214,9 +220,12 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
             // Once, too, for the face of one on foot: one who stays under it, as a worker at work stepping about his station or a guest
             // edging along in a crowd, once she has stayed there well longer than a walker takes to pass; or a walker under it as long
             // as one takes to pass, where it lies on a way many walk or on a worker's spot (FaceWays), where it lay faint over one face
-            // after another, if a clear place near lies off the ways. Once moved so, it holds still where the player saw it, rather than go back and forth.
+            // after another, if a clear place near lies off the ways. Once moved so, it holds still where the player saw it, rather than
+            // go back and forth, while walkers pass under it, even at a crawl; but not over one on foot who stays under it about one
+            // spot twice as long, as a worker stepping about his station.
             bool faceUnder = CoversAFace(spot, roles, orAWalkersWay: false) || CoversAFace(spot, signed, orAWalkersWay: false);
             overAnyFace = faceUnder && !movedForAWalker ? overAnyFace + LookEvery : 0;
+            bool stays = StaysUnder(spot, roles, signed) >= WalkerStays;
             // Not for one walking away from it, though: a worker who stood at her spot under it and steps off to her next one keeps
             // her face in its box as she goes, and a drop that glided off then seemed to run from nobody. Only the time counts that
             // one on foot is under it who brought her face nearer its middle there, walking into it or along under it.
@@ -227,7 +236,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
 
             // Under a control it can never be clicked, so it glides off each time one comes over it, as a side button over it once
             // the view has come to its room, though it glided off another before; the rest it leaves once.
-            controlCame = underAControl || overAResting >= WalkerPasses || overAnyFace >= WalkerLingers || offAWay || (!movedLate && (UnderAGift(spot)
+            controlCame = underAControl || overAResting >= WalkerPasses || overAnyFace >= WalkerLingers || stays || offAWay || (!movedLate && (UnderAGift(spot)
                 || CoversASign(spot, signed, stillOnly: true) || CoversAWaitingGuest(spot, roles)));
             if (!controlCame) return;
         }
@@ -244,9 +253,9 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         if (Reachable(clear, seen) && (underAControl || (!CoversAFace(clear, roles) && !CoversAFace(clear, signed) && !OnATable(clear, TableTops())))
             && (!offAWay || QuieterThan(RoleManager.Instance.Ways, clear, spot)))
         {
-            bool forAWalker = offAWay || overAnyFace >= WalkerLingers;
+            bool forAWalker = offAWay || overAnyFace >= WalkerLingers || stayer.For >= WalkerStays;
             movedForAWalker |= forAWalker;
-            (stood, leftAt, overAWalker, overAResting, overAnyFace, overAComer) = (spot, Time.Now, 0, 0, 0, 0);
+            (stood, leftAt, overAWalker, overAResting, overAnyFace, overAComer, stayer) = (spot, Time.Now, 0, 0, 0, 0, default);
             if (settling) Node.WorldPosition = clear;
             else
             {
@@ -256,6 +265,38 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
                 Node.TweenWorldPosition(clear, glide).Ease(Ease.OutQuad);
             }
             ClearStand.SomethingAppeared();
+        }
+    }
+
+    /// <summary>One whose face lies under the drop, where his face was as it came under it, and for how long it has kept within
+    /// <see cref="StaysWithin"/> of there, in seconds, as of the last look.</summary>
+    (RoleBase? Who, Vector2 From, float For) stayer;
+
+    /// <summary>How long the face of one under the drop has kept about one spot under it, in seconds, as of this look: his, as long
+    /// as he keeps under it and about where his face came under it; else that of another under it now, from this look.</summary>
+    float StaysUnder(Vector2 spot, IReadOnlyList<RoleBase> roles, IReadOnlyList<RoleBase> signed)
+    {
+        if (stayer.Who is { } who && FaceUnder(who) is { } face && Vector2.Distance(face, stayer.From) < StaysWithin)
+            return stayer.For += LookEvery;
+        stayer = default;
+        foreach (var figures in (ReadOnlySpan<IReadOnlyList<RoleBase>>)[roles, signed])
+            for (int i = 0; i < figures.Count; i++)
+                if (FaceUnder(figures[i]) is { } under)
+                {
+                    stayer = (figures[i], under, 0);
+                    return 0;
+                }
+        return 0;
+
+        // The face where the figure stands or where it is drawn eased aside, as CoversAFace weighs it.
+        Vector2? FaceUnder(RoleBase role)
+        {
+            if (!Faces.Shown(role)) return null;
+            var (middle, face) = (spot + new Vector2(0, Rise), Faces.MiddleOf(role));
+            var drawn = face + role.SkeletonAnim.Aside;
+            return Over(face) || Over(drawn) ? drawn : null;
+
+            bool Over(Vector2 at) => MathF.Abs(middle.X - at.X) < FaceHalf.X + Radius && MathF.Abs(middle.Y - at.Y) < FaceHalf.Y + Radius + Bob;
         }
     }
 
