@@ -424,7 +424,7 @@ public sealed class TipsHudItem : Component
         CardShown(false);
         // In the job's room already, where the view has nowhere to go, the click shows the job's bubbles there as well as its words,
         // the thing to click, as a hold-up's card does; clicked again with none of them in view, the words come as a message.
-        if (CameraController.Instance.CurrentVcam == view && !PopBubbles(job.Badge) && said) Toast.Show(job.TipStr);
+        if (CameraController.Instance.CurrentVcam == view && !PopBubbles(job.Badge) && said) Toast.ShowNote(job.TipStr);
     }
 
     /// <summary>A click on a hold-up's card in the hold-up's room, where the view has nowhere to go, shows where the job waits: its
@@ -432,7 +432,7 @@ public sealed class TipsHudItem : Component
     /// a job out at the room's edge, the card's words come as a message by the bell.</summary>
     void ShowWhere(InteractiveMsg job)
     {
-        if (!PopBubbles(job.Badge)) Toast.Show(job.TipStr);
+        if (!PopBubbles(job.Badge)) Toast.ShowNote(job.TipStr);
     }
 
     /// <summary>Gives the card's words as a message. The sink's closing words, that the dishes are being washed, keep off the sink
@@ -448,12 +448,12 @@ public sealed class TipsHudItem : Component
         sinks.RemoveAll(drawn => !drawn.Overlaps(screen));
         if (sinks.Count == 0)
         {
-            Toast.Show(words);
+            Toast.ShowNote(words);
             return;
         }
         var all = sinks[0];
         foreach (var drawn in sinks) all = Rect.Between(Vector2.Min(all.Min, drawn.Min), Vector2.Max(all.Max, drawn.Max));
-        Toast.ShowClearOf(all, words);
+        Toast.ShowNote(words, all);
     }
 
     /// <summary>Pops up again the bubbles on the screen that wait for a click and show this picture; false where none is there.</summary>
