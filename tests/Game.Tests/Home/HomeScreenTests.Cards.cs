@@ -419,6 +419,33 @@ public sealed partial class HomeScreenTests
         Assert.DoesNotContain(faces, face => face.Overlaps(shown));
     }
 
+    /// <summary>A hall's hold-up told over the hall, where the card's place, at its size and its words', lies over the room's front,
+    /// its wall with the door and the round windows, or a counter, or over a face (it stood over the windows and the door's top):
+    /// the card docks clear of all of them and of the faces, its words cut to their first sentence, with its pointer out to what it
+    /// is about; a click on it still wakes those who doze.</summary>
+    [Theory]
+    [InlineData(3, "bills")]
+    [InlineData(3, "orders")]
+    [InlineData(8, "bills")]
+    public void AHallsHoldUpsCardDocksOffTheBusyFront(int star, string holdUp)
+    {
+        using var game = GameDriver.AtStar(star);
+        var (dozers, tips) = CardIsUp(game, RestaurantRegion.大堂, holdUp);
+        var card = CardOf(tips);
+        var shown = card.Box.ScreenRect;
+        var kept = new List<Rect>();
+        CameraController.Instance.AddFrontOnScreen(kept);
+        CameraController.Instance.AddLookedAtOnScreen(kept, kept);
+        WaitingBubbles.AddFacesOnScreen(kept);
+        Assert.False(kept.Exists(shown.Overlaps), $"the card at {shown} lies over the front, a counter or a face at {kept.Find(shown.Overlaps)}");
+        string said = Assert.Single(game.Texts(card), text => text != "");
+        Assert.True(Toast.FirstSentenceOf(InteractiveChecker.CheckStall()!.TipStr)?.First == said, $"the docked card says \"{said}\"");
+        Assert.NotNull(card.FindActive("Pointer"));
+        game.Tap(card);
+        game.Step();
+        Assert.All(dozers, staff => Assert.False(staff.Dozes, "a click on the docked card left a worker dozing"));
+    }
+
     /// <summary>The hall's card placed high, over the back wall, under the restaurant's name board: it keeps a gap below the board
     /// rather than stand against it, its top over the board's foot.</summary>
     [Theory]

@@ -1393,11 +1393,11 @@ public sealed class Toast : BaseUI
             // waits for a click: they move off it where somewhere is clearer.
             else if (BubbleUnderLines()) MoveOffTheBalloons();
         }
-        // A long line that may be cut and has been placed again since it came, over the room's front, as off a walker or a card come
+        // A long note of the house (see ShowNote) placed again since it came, over the room's front, as off a walker or a card come
         // under it (risen from low in the hall, a dozing note moved up onto the back wall), is cut there as where it first stood.
         // Laid out again at once, so that the first sentence is drawn where it now stands, in this very frame.
         foreach (var (column, message) in shownIn.ToList())
-            if (message.MayCut && AnyLineShown(column) && !unsettled.Exists(entry => entry.Column == column)
+            if (message is { MayCut: true, OffTheFront: true } && AnyLineShown(column) && !unsettled.Exists(entry => entry.Column == column)
                 && CutToItsFirstSentence(column, message))
                 columns.Box.LayoutNow();
     }

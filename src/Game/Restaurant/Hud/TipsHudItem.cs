@@ -257,7 +257,7 @@ public sealed class TipsHudItem : Component
         // Another hold-up under another badge speaks at once: the words of those just woken belong to the badge they were woken by.
         if (!sameBadge) wokenLeft = 0;
         this.stall = stall;
-        if (wokenLeft <= 0 && tipsText.Text != stall.TipStr) tipsText.Text = stall.TipStr;
+        if (wokenLeft <= 0 && tipsText.Text != Told(stall.TipStr)) tipsText.Text = Told(stall.TipStr);
         if (sameBadge) return;
         badge.Show(stall.Badge);
         if (IsStallShown) return;
@@ -274,6 +274,7 @@ public sealed class TipsHudItem : Component
     /// under way shows again once it lets go.</summary>
     public void Withdraw()
     {
+        Undock();
         (IsStallShown, closing, putAway, tellingWhatItIs) = (false, false, false, false);
         Node.Active = false;
     }
@@ -288,6 +289,7 @@ public sealed class TipsHudItem : Component
         if (!IsStallShown) return;
         IsStallShown = false;
         (closing, putAway) = (true, false);
+        Undock();
         if (WasTheSink) (tipsText.Text, timeLeft) = (LocalizationManager.GetString(WashingText), Toast.ReadingSeconds(LocalizationManager.GetString(WashingText)));
         else (tipsText.Text, timeLeft) = (LocalizationManager.GetString(Woken() ? WokenText : SeenToText(stall?.Badge)), MathF.Max(wokenLeft, ClosingTime));
 
@@ -537,7 +539,7 @@ public sealed class TipsHudItem : Component
         if (Input.PointerDown) (seenAtPress, pressedOnIt) = (Node.Children[0].Alpha > 0, PointerOnIt());
         if (!Input.PointerHeld) pressedOnIt = false;
         if (answered && !PointerOnIt()) answered = false;
-        if (wokenLeft > 0 && (wokenLeft -= Time.Delta) <= 0 && IsStallShown && stall is { } held) tipsText.Text = held.TipStr;
+        if (wokenLeft > 0 && (wokenLeft -= Time.Delta) <= 0 && IsStallShown && stall is { } held) tipsText.Text = Told(held.TipStr);
         // While the view moves, to another room or after a worker, the card stays; the moment it comes to rest the card looks, as it
         // does when it shows, so that it never lies a while over what waits for a click.
         var view = Camera.Main is { } camera ? (camera.Node.WorldPosition, camera.HalfHeight) : default;
@@ -753,6 +755,11 @@ public sealed class TipsHudItem : Component
             if (FacilityInstanceManager.Instance.GetFacilityInstance(CameraController.Instance.CurrentRegion, way) is { } front
                 && front.IsAlive() && front.Node.ActiveInTree)
                 AddDrawn(into, camera, front.Node);
+        // The room's front, its wall with the door and the windows, and the counters and cabinets the player reads: the card docks
+        // rather than lie over them (see Dock).
+        var busyFront = new List<Rect>();
+        CameraController.Existing?.AddFrontOnScreen(busyFront);
+        CameraController.Existing?.AddLookedAtOnScreen(busyFront, busyFront);
         // Nobody moves while the card looks, so each face and body is put on the screen once for all the places tried.
         var stillFaces = new List<Rect>();
         var (walkers, passing) = (new List<Rect>(), new List<Rect>());
@@ -786,14 +793,16 @@ public sealed class TipsHudItem : Component
         heldOver = default;
         // Narrowed, it takes its full width and its words their size again before it looks, and narrows once more only where that
         // covers a face wherever it stands.
-        if (cardLeft != CardLeft || content.Box.Width != CardWidth || shrunk)
+        if (cardLeft != CardLeft || content.Box.Width != CardWidth || shrunk || docked)
         {
+            Undock();
             Shrink(false);
             Across(CardWidth, CardLeft);
             shown = content.Box.ScreenRect;
             usual = shown with { Y = shown.Y - content.Box.Offset.Y };
         }
-        if (content.Box.Offset.Y != 0 && Covered(Within(usual)) == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0))
+        if (content.Box.Offset.Y != 0 && Covered(Within(usual)) == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0)
+            && !(MayDock && OverTheBusyFront(Within(usual))))
         {
             // Back at its usual height, still right of the left column: set back to nothing across too, it stood a frame over the
             // column's buttons.
@@ -801,7 +810,7 @@ public sealed class TipsHudItem : Component
             PlaceTheCard();
             return;
         }
-        if (Covered(shown) == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0)) return;
+        if (Covered(shown) == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0) && !(MayDock && OverTheBusyFront(shown))) return;
 
         float barFoot = TopBarFoot();
         var best = (Up: content.Box.Offset.Y, Left: CardLeft, Width: CardWidth, Shrunk: false);
@@ -848,8 +857,54 @@ public sealed class TipsHudItem : Component
         content.Box.Offset = content.Box.Offset with { Y = best.Up };
         movedAt = Time.Now;
         PlaceTheCard();
+        // Where even the place that covers least lies over the busy front of the room, its wall with the door and the windows or a
+        // counter, or over a face, the hold-up's card docks: its words cut to their first sentence and a size smaller, it takes the
+        // first place clear of all that, of the faces and of what else it keeps off, in the message slot above the task strip or
+        // beside the side buttons, with a small pointer to what it is about (it stood over the round windows and the door's top).
+        content.Box.LayoutNow();
+        if (MayDock && OverTheBusyFront(content.Box.ScreenRect) && !Dock()) PlaceTheCard();
         var covers = Covered(content.Box.ScreenRect);
         heldOver = (covers.Notices, covers.Boards);
+
+        bool OverTheBusyFront(Rect card) => busyFront.Exists(card.Overlaps) || stillFaces.Exists(card.Overlaps);
+
+        // From the foot up, the slot first, and at each height from the left; the narrowest width first, then wider. Clear of the
+        // faces of those walking too where it can be, else of those at rest alone. Says whether it docked; else the card keeps the
+        // place it found.
+        bool Dock()
+        {
+            var (up, left, width, smaller) = (content.Box.Offset.Y, cardLeft, content.Box.Width ?? CardWidth, shrunk);
+            docked = true;
+            tipsText.Text = Told(tipsText.Text);
+            Shrink(true);
+            foreach (bool offWalkers in (ReadOnlySpan<bool>)[true, false])
+                foreach (float across in Narrower.Reverse().Append(CardWidth))
+                {
+                    Across(across, CardLeft);
+                    var size = content.Box.ScreenRect.Size;
+                    float top = MathF.Min(barFoot, Screen.Height);
+                    for (float foot = LowestFoot; foot + size.Y <= top; foot += StallStep)
+                        for (float x = BesideColumn; x + size.X <= Screen.Width - BesideColumn; x += AcrossStep)
+                        {
+                            var place = new Rect(x, foot, size.X, size.Y);
+                            if (OverTheBusyFront(place) || Covered(place) is not (0, 0, 0, 0, var walking, 0, 0, 0, 0, _, 0)
+                                || offWalkers && walking > 0) continue;
+                            Across(across, x);
+                            content.Box.LayoutNow();
+                            var usualNow = content.Box.ScreenRect with { Y = content.Box.ScreenRect.Y - content.Box.Offset.Y };
+                            content.Box.Offset = content.Box.Offset with { Y = foot - usualNow.Y };
+                            PlaceTheCard();
+                            content.Box.LayoutNow();
+                            PointAt(camera, place);
+                            return true;
+                        }
+                }
+            Undock();
+            Shrink(smaller);
+            Across(width, left);
+            content.Box.Offset = content.Box.Offset with { Y = up };
+            return false;
+        }
 
         // From the top down, and at each height from the left, so that the first of the places that cover least is kept: the first
         // that covers nothing ends the search.
@@ -881,6 +936,61 @@ public sealed class TipsHudItem : Component
                 Count(notices, card), Count(boards, card), Count(resting, card), Count(fronts, card), Count(passing, card) + Count(things, card),
                 Count(doors, card));
     }
+
+    /// <summary>True while the hold-up's card stands docked, its words cut to their first sentence, a size smaller, with its pointer
+    /// to what it is about (see <see cref="KeepStallCardClear"/>).</summary>
+    bool docked;
+
+    /// <summary>Whether the card may dock: while it tells of a hold-up, not while it says its closing words, which stay where the
+    /// hold-up's stood, nor while it tells what the bell is for.</summary>
+    bool MayDock => IsStallShown && !closing && !tellingWhatItIs;
+
+    /// <summary>A hold-up's words as the card says them: docked, only their first sentence, as "Bills are waiting in the Hall.", which
+    /// with its badge and pointer tells what holds the house up; a click on it does all that the whole words say.</summary>
+    string Told(string words) => docked && Toast.FirstSentenceOf(words) is var (first, _) ? first : words;
+
+    /// <summary>The card takes its whole words again and puts its pointer away.</summary>
+    void Undock()
+    {
+        if (!docked) return;
+        docked = false;
+        pointer.Active = false;
+        if (IsStallShown && stall is { } held && wokenLeft <= 0) tipsText.Text = held.TipStr;
+    }
+
+    /// <summary>Sets the docked card's pointer on its edge toward what it is about: the face of the first who dozes through the
+    /// hold-up where it is in view, else the first of the job's bubbles in view, else the bell.</summary>
+    void PointAt(Camera camera, Rect card)
+    {
+        Vector2? at = null;
+        if (stall?.Dozing is { } dozing)
+            foreach (var staff in dozing)
+                if (at is null && staff is { IsShown: true, Node.ActiveInTree: true }
+                    && FaceOnScreen(camera, staff.Node.WorldPosition) is var face && face.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)))
+                    at = face.Center;
+        if (at is null && stall is { } held && Assets.Get<Sprite>(held.Badge) is { } sprite)
+            foreach (var bubble in Scenes.FindAll<BubbleMotion>())
+                if (at is null && bubble is { Bobs: true, Node: { ActiveInTree: true, HasBox: true } node } && !node.IsWithin(Node)
+                    && node.Get<Image>()?.Sprite == sprite && node.Box.ScreenRect.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)))
+                    at = node.Box.ScreenRect.Center;
+        var target = at ?? Node.Children[0].Box.ScreenRect.Center;
+        // On the edge that faces it, above or below the card, or at its side where it stands level with it; no further along the
+        // edge than the card's corners.
+        var (x, y) = (Math.Clamp(target.X, card.X + PointerSide, card.Right - PointerSide), Math.Clamp(target.Y, card.Y + PointerSide, card.Top - PointerSide));
+        float degrees;
+        if (target.Y > card.Top) (y, degrees) = (card.Top, 180);
+        else if (target.Y < card.Y) (y, degrees) = (card.Y, 0);
+        else if (target.X < card.X) (x, degrees) = (card.X, -90);
+        else (x, degrees) = (card.Right, 90);
+        pointer.Active = true;
+        pointer.Rotation = degrees;
+        pointer.Box.Offset = new(x - card.X, y - card.Y);
+    }
+
+    /// <summary>The side of the docked card's pointer, in pixels.</summary>
+    const float PointerSide = 36;
+
+    Node pointer = null!;
 
     /// <summary>How many of the locked rooms' notices and boards the card covered where it last took its place.</summary>
     (int Notices, int Boards) heldOver;
@@ -1102,7 +1212,8 @@ public sealed class TipsHudItem : Component
 
     Node Layout() => new Node("Tips").Size(Side).With(this).With(
         Kit.Picture("bubble-bell").Size(Side).At(Anchor.TopLeft).With(new Button(OnClick)).With(new BubbleMotion(bobs: true)),
-        Kit.Sheet(Kit.Row(Kit.Icon(out badge, Badge), Kit.Text(out tipsText, Lettering.Body.Left).Grow()).Gap(14))
+        Kit.Sheet(Kit.Row(Kit.Icon(out badge, Badge), Kit.Text(out tipsText, Lettering.Body.Left).Grow()).Gap(14),
+                Kit.Picture("speech-tail").Size(PointerSide, PointerSide * 0.75f).On(Anchor.BottomLeft).Named("Pointer").As(out pointer).Hidden())
             .Width(CardWidth).With(new HiddenUnderDimmer())
             .At(Anchor.TopLeft).With(new Button(OnClick)).With(new ReadCard()).Hidden().As(out content));
 }
