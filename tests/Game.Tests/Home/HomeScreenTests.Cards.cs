@@ -421,8 +421,8 @@ public sealed partial class HomeScreenTests
 
     /// <summary>A hall's hold-up told over the hall, where the card's place, at its size and its words', lies over the room's front,
     /// its wall with the door and the round windows, or a counter, or over a face (it stood over the windows and the door's top):
-    /// the card docks clear of all of them and of the faces, its words cut to their first sentence, with its pointer out to what it
-    /// is about; a click on it still wakes those who doze.</summary>
+    /// the card docks clear of all of them and of the faces, its words whole, with its pointer out to what it is about; a click on
+    /// it still wakes those who doze.</summary>
     [Theory]
     [InlineData(3, "bills")]
     [InlineData(3, "orders")]
@@ -438,8 +438,7 @@ public sealed partial class HomeScreenTests
         CameraController.Instance.AddLookedAtOnScreen(kept, kept);
         WaitingBubbles.AddFacesOnScreen(kept);
         Assert.False(kept.Exists(shown.Overlaps), $"the card at {shown} lies over the front, a counter or a face at {kept.Find(shown.Overlaps)}");
-        string said = Assert.Single(game.Texts(card), text => text != "");
-        Assert.True(Toast.FirstSentenceOf(InteractiveChecker.CheckStall()!.TipStr)?.First == said, $"the docked card says \"{said}\"");
+        Assert.Contains(InteractiveChecker.CheckStall()!.TipStr, game.Texts(card));
         Assert.NotNull(card.FindActive("Pointer"));
         game.Tap(card);
         game.Step();

@@ -257,7 +257,7 @@ public sealed class TipsHudItem : Component
         // Another hold-up under another badge speaks at once: the words of those just woken belong to the badge they were woken by.
         if (!sameBadge) wokenLeft = 0;
         this.stall = stall;
-        if (wokenLeft <= 0 && tipsText.Text != Told(stall.TipStr)) tipsText.Text = Told(stall.TipStr);
+        if (wokenLeft <= 0 && tipsText.Text != stall.TipStr) tipsText.Text = stall.TipStr;
         if (sameBadge) return;
         badge.Show(stall.Badge);
         if (IsStallShown) return;
@@ -539,7 +539,7 @@ public sealed class TipsHudItem : Component
         if (Input.PointerDown) (seenAtPress, pressedOnIt) = (Node.Children[0].Alpha > 0, PointerOnIt());
         if (!Input.PointerHeld) pressedOnIt = false;
         if (answered && !PointerOnIt()) answered = false;
-        if (wokenLeft > 0 && (wokenLeft -= Time.Delta) <= 0 && IsStallShown && stall is { } held) tipsText.Text = Told(held.TipStr);
+        if (wokenLeft > 0 && (wokenLeft -= Time.Delta) <= 0 && IsStallShown && stall is { } held) tipsText.Text = held.TipStr;
         // While the view moves, to another room or after a worker, the card stays; the moment it comes to rest the card looks, as it
         // does when it shows, so that it never lies a while over what waits for a click.
         var view = Camera.Main is { } camera ? (camera.Node.WorldPosition, camera.HalfHeight) : default;
@@ -858,9 +858,9 @@ public sealed class TipsHudItem : Component
         movedAt = Time.Now;
         PlaceTheCard();
         // Where even the place that covers least lies over the busy front of the room, its wall with the door and the windows or a
-        // counter, or over a face, the hold-up's card docks: its words cut to their first sentence and a size smaller, it takes the
-        // first place clear of all that, of the faces and of what else it keeps off, in the message slot above the task strip or
-        // beside the side buttons, with a small pointer to what it is about (it stood over the round windows and the door's top).
+        // counter, or over a face, the hold-up's card docks: its words a size smaller, it takes the first place clear of all that,
+        // of the faces and of what else it keeps off, from the message slot above the task strip up, beside the side buttons, with
+        // a small pointer to what it is about (it stood over the round windows and the door's top).
         content.Box.LayoutNow();
         if (MayDock && OverTheBusyFront(content.Box.ScreenRect) && !Dock()) PlaceTheCard();
         var covers = Covered(content.Box.ScreenRect);
@@ -868,17 +868,16 @@ public sealed class TipsHudItem : Component
 
         bool OverTheBusyFront(Rect card) => busyFront.Exists(card.Overlaps) || stillFaces.Exists(card.Overlaps);
 
-        // From the foot up, the slot first, and at each height from the left; the narrowest width first, then wider. Clear of the
+        // From the foot up, the slot first, and at each height from the left; its full width first, the fewest rows, then narrower. Clear of the
         // faces of those walking too where it can be, else of those at rest alone. Says whether it docked; else the card keeps the
         // place it found.
         bool Dock()
         {
             var (up, left, width, smaller) = (content.Box.Offset.Y, cardLeft, content.Box.Width ?? CardWidth, shrunk);
             docked = true;
-            tipsText.Text = Told(tipsText.Text);
             Shrink(true);
             foreach (bool offWalkers in (ReadOnlySpan<bool>)[true, false])
-                foreach (float across in Narrower.Reverse().Append(CardWidth))
+                foreach (float across in Narrower.Prepend(CardWidth))
                 {
                     Across(across, CardLeft);
                     var size = content.Box.ScreenRect.Size;
@@ -937,25 +936,20 @@ public sealed class TipsHudItem : Component
                 Count(doors, card));
     }
 
-    /// <summary>True while the hold-up's card stands docked, its words cut to their first sentence, a size smaller, with its pointer
-    /// to what it is about (see <see cref="KeepStallCardClear"/>).</summary>
+    /// <summary>True while the hold-up's card stands docked, its words a size smaller, with its pointer to what it is about (see
+    /// <see cref="KeepStallCardClear"/>).</summary>
     bool docked;
 
     /// <summary>Whether the card may dock: while it tells of a hold-up, not while it says its closing words, which stay where the
     /// hold-up's stood, nor while it tells what the bell is for.</summary>
     bool MayDock => IsStallShown && !closing && !tellingWhatItIs;
 
-    /// <summary>A hold-up's words as the card says them: docked, only their first sentence, as "Bills are waiting in the Hall.", which
-    /// with its badge and pointer tells what holds the house up; a click on it does all that the whole words say.</summary>
-    string Told(string words) => docked && Toast.FirstSentenceOf(words) is var (first, _) ? first : words;
-
-    /// <summary>The card takes its whole words again and puts its pointer away.</summary>
+    /// <summary>The card puts its pointer away.</summary>
     void Undock()
     {
         if (!docked) return;
         docked = false;
         pointer.Active = false;
-        if (IsStallShown && stall is { } held && wokenLeft <= 0) tipsText.Text = held.TipStr;
     }
 
     /// <summary>Sets the docked card's pointer on its edge toward what it is about: the face of the first who dozes through the
