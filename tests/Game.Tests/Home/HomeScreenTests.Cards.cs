@@ -425,7 +425,7 @@ public sealed partial class HomeScreenTests
     /// it still wakes those who doze.</summary>
     [Theory]
     [InlineData(3, "bills")]
-    [InlineData(3, "orders")]
+    [InlineData(3, "brooms")]
     [InlineData(8, "bills")]
     public void AHallsHoldUpsCardDocksOffTheBusyFront(int star, string holdUp)
     {

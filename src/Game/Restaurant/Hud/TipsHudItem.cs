@@ -757,7 +757,8 @@ public sealed class TipsHudItem : Component
                 AddDrawn(into, camera, front.Node);
         // The room's front, its wall with the door and the windows, and the counters and cabinets the player reads: the card docks
         // rather than lie over them (see Dock).
-        var busyFront = new List<Rect>();
+        var (busyFront, tables) = (new List<Rect>(), new List<Rect>());
+        CameraController.Existing?.AddTablesOnScreen(tables);
         CameraController.Existing?.AddFrontOnScreen(busyFront);
         CameraController.Existing?.AddLookedAtOnScreen(busyFront, busyFront);
         // Nobody moves while the card looks, so each face and body is put on the screen once for all the places tried.
@@ -868,9 +869,10 @@ public sealed class TipsHudItem : Component
 
         bool OverTheBusyFront(Rect card) => busyFront.Exists(card.Overlaps) || stillFaces.Exists(card.Overlaps);
 
-        // From the foot up, the slot first, and at each height from the left; its full width first, the fewest rows, then narrower. Clear of the
-        // faces of those walking too where it can be, else of those at rest alone. Says whether it docked; else the card keeps the
-        // place it found.
+        // From the foot up, the slot first, and at each height from the left; its full width first, the fewest rows, then narrower.
+        // Clear of the tables, their chairs and pots, though over the rugs under them, which are floor, and of the faces of those
+        // walking too where it can be, else of those at rest alone. Says whether it
+        // docked; else the card keeps the place it found.
         bool Dock()
         {
             var (up, left, width, smaller) = (content.Box.Offset.Y, cardLeft, content.Box.Width ?? CardWidth, shrunk);
@@ -887,7 +889,7 @@ public sealed class TipsHudItem : Component
                         {
                             var place = new Rect(x, foot, size.X, size.Y);
                             if (OverTheBusyFront(place) || Covered(place) is not (0, 0, 0, 0, var walking, 0, 0, 0, 0, _, 0)
-                                || offWalkers && walking > 0) continue;
+                                || offWalkers && walking > 0 || Count(tables, place) > 0) continue;
                             Across(across, x);
                             content.Box.LayoutNow();
                             var usualNow = content.Box.ScreenRect with { Y = content.Box.ScreenRect.Y - content.Box.Offset.Y };
@@ -940,9 +942,10 @@ public sealed class TipsHudItem : Component
     /// <see cref="KeepStallCardClear"/>).</summary>
     bool docked;
 
-    /// <summary>Whether the card may dock: while it tells of a hold-up, not while it says its closing words, which stay where the
-    /// hold-up's stood, nor while it tells what the bell is for.</summary>
-    bool MayDock => IsStallShown && !closing && !tellingWhatItIs;
+    /// <summary>Whether the card may dock: over the hall, whose back wall with the door and the round windows stands just under the
+    /// name board, while it tells of a hold-up, not while it says its closing words, which stay where the hold-up's stood, nor
+    /// while it tells what the bell is for.</summary>
+    bool MayDock => IsStallShown && !closing && !tellingWhatItIs && CameraController.Existing?.CurrentRegion == RestaurantRegion.大堂;
 
     /// <summary>The card puts its pointer away.</summary>
     void Undock()
