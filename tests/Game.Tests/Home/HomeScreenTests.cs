@@ -442,9 +442,7 @@ public sealed partial class HomeScreenTests
         Assert.True(kept.Count >= (hall ? 4 : 1));
         foreach (var view in kept.SelectMany(node => node.AllBelow<SpriteView>()))
         {
-            // The rug under a table is floor: the card docked off the hall's front may stand on its edge.
-            if (view is not { Enabled: true, Sprite: { } picture, Node.ActiveInTree: true } || view.Node.Name.EndsWith("-rug", StringComparison.Ordinal))
-                continue;
+            if (view is not { Enabled: true, Sprite: { } picture, Node.ActiveInTree: true }) continue;
             var area = PersonDropItem.WorldArea(view.Node, picture);
             var drawn = Rect.Between(Camera.Main!.WorldToScreen(area.Min), Camera.Main.WorldToScreen(area.Max));
             Assert.False(card.Overlaps(drawn), $"the card at {card} lies over {view.Node.Name} at {drawn}");

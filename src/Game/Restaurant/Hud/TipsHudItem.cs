@@ -761,6 +761,7 @@ public sealed class TipsHudItem : Component
         CameraController.Existing?.AddTablesOnScreen(tables);
         CameraController.Existing?.AddFrontOnScreen(busyFront);
         CameraController.Existing?.AddLookedAtOnScreen(busyFront, busyFront);
+        CameraController.Existing?.AddLookedAtOnScreen(busyFront);
         // Nobody moves while the card looks, so each face and body is put on the screen once for all the places tried.
         var stillFaces = new List<Rect>();
         var (walkers, passing) = (new List<Rect>(), new List<Rect>());
@@ -870,7 +871,7 @@ public sealed class TipsHudItem : Component
         bool OverTheBusyFront(Rect card) => busyFront.Exists(card.Overlaps) || stillFaces.Exists(card.Overlaps);
 
         // From the foot up, the slot first, and at each height from the left; its full width first, the fewest rows, then narrower.
-        // Clear of the tables, their chairs and pots, though over the rugs under them, which are floor, and of the faces of those
+        // Clear of the tables, their chairs and pots, though not of the rugs under them, which are floor, and of the faces of those
         // walking too where it can be, else of those at rest alone. Says whether it
         // docked; else the card keeps the place it found.
         bool Dock()
@@ -942,10 +943,20 @@ public sealed class TipsHudItem : Component
     /// <see cref="KeepStallCardClear"/>).</summary>
     bool docked;
 
-    /// <summary>Whether the card may dock: over the hall, whose back wall with the door and the round windows stands just under the
-    /// name board, while it tells of a hold-up, not while it says its closing words, which stay where the hold-up's stood, nor
-    /// while it tells what the bell is for.</summary>
-    bool MayDock => IsStallShown && !closing && !tellingWhatItIs && CameraController.Existing?.CurrentRegion == RestaurantRegion.大堂;
+    /// <summary>Whether the card may dock: over a busy hall, more than half of its tables taken, whose back wall with the door and
+    /// the round windows stands just under the name board and whose floor is taken by the guests, while it tells of a hold-up, not
+    /// while it says its closing words, which stay where the hold-up's stood, nor while it tells what the bell is for. Over a quiet
+    /// hall the card stands on the back wall where nothing lower is clear, as the place a click on it is looked for.</summary>
+    bool MayDock => IsStallShown && !closing && !tellingWhatItIs && CameraController.Existing?.CurrentRegion == RestaurantRegion.大堂
+        && HallIsBusy();
+
+    static bool HallIsBusy()
+    {
+        var (taken, all) = (0, 0);
+        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂))
+            (taken, all) = (taken + (table.CustomerGroup is null ? 0 : 1), all + 1);
+        return 2 * taken > all;
+    }
 
     /// <summary>The card puts its pointer away.</summary>
     void Undock()
