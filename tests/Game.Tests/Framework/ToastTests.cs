@@ -672,6 +672,44 @@ public sealed class ToastTests : IDisposable
         Assert.True(seen > 2, "the message never showed");
     }
 
+    /// <summary>The hold-up card's long notes told again as messages over the hall, in either language, that the dishes are being
+    /// washed and that the cashier dozes through the bills: where their place lies over the room's front they are told a sentence
+    /// at a time, and for their whole time none of their lines lies over the front, its wall, door and windows (the whole note
+    /// stood on the back wall over the door); all of each is read.</summary>
+    [Theory]
+    [InlineData(Language.EN, 760009)]
+    [InlineData(Language.ZH_CN, 760009)]
+    [InlineData(Language.EN, 764062)]
+    [InlineData(Language.ZH_CN, 764062)]
+    public void TheCardsNotesToldAsMessagesKeepOffTheHallsFront(Language language, int id)
+    {
+        LocalizationManager.Instance.SetLanguage(language);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        string text = LocalizationManager.GetString(id, FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).First().RegionName);
+        Toast.ShowNote(text);
+        var read = new List<string>();
+        for (int step = 0; step < 80; step++)
+        {
+            game.Wait(0.2f);
+            var kept = new List<Rect>();
+            CameraController.Instance.AddFrontOnScreen(kept);
+            CameraController.Instance.AddLookedAtOnScreen([], kept);
+            foreach (var label in game.Panel<Toast>().Node.AllBelow<Label>())
+                if (label.Node.ActiveInTree && Letters(text).Contains(Letters(label.Text)) && DrawnLineOf(label.Text) is { } line)
+                {
+                    if (!read.Contains(label.Text)) read.Add(label.Text);
+                    Assert.False(kept.Exists(line.Overlaps), $"\"{label.Text}\" at {line} lies over the front at {kept.Find(line.Overlaps)}");
+                }
+        }
+        // Read whole, or a sentence at a time once cut from where it came up.
+        read.Remove(text);
+        Assert.Equal(Letters(text), read.Count == 0 ? Letters(text) : Letters(string.Concat(read)));
+    }
+
+    /// <summary>The letters and figures of words, whatever their stops and spaces.</summary>
+    static string Letters(string text) => string.Concat(text.Where(char.IsLetterOrDigit)).ToLowerInvariant();
+
     /// <summary>The challenge guest's note speaks of the restaurant: a window opened over it, as the star's, takes it away, in
     /// the slot or by the guest, rather than leave it over the window's rows.</summary>
     [Theory]
@@ -1320,6 +1358,8 @@ public sealed class ToastTests : IDisposable
     [InlineData("Salt Crystal, a fusion piece, went to the fusion board", null, null)]
     [InlineData("Tip: click the sink to wash up.", null, null)]
     [InlineData("<b>Full.</b> Sell a piece to make room on the board.", null, null)]
+    [InlineData("正在洗碗：碗一洗干净，厨房就会重新开火。", "正在洗碗。", "碗一洗干净，厨房就会重新开火。")]
+    [InlineData("提示：点击水池洗碗。", null, null)]
     public void ALongMessageIsCutAfterItsFirstSentence(string text, string? first, string? rest)
     {
         var cut = Toast.FirstSentenceOf(text);

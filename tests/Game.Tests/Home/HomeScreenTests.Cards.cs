@@ -419,6 +419,39 @@ public sealed partial class HomeScreenTests
         Assert.DoesNotContain(faces, face => face.Overlaps(shown));
     }
 
+    /// <summary>Bills wait at every table of the hall on the dozing cashier, where the card's place, at its size and its words', lies
+    /// over the room's front, its wall with the door and the round windows, or a counter, or over a face (it stood over the windows
+    /// and the door's top): the card docks clear of all of them and of the faces, its words whole, with its pointer out to what it
+    /// is about; a click on it still wakes those who doze.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(8)]
+    public void AHallsHoldUpsCardDocksOffTheBusyFront(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        NoComers(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        var dozers = HoldUp(game, "bills");
+        foreach (var free in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).ToList())
+            ABillWaitsAt(game, free);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        game.Wait(1.5f);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        var card = CardOf(tips);
+        var shown = card.Box.ScreenRect;
+        var kept = new List<Rect>();
+        CameraController.Instance.AddFrontOnScreen(kept);
+        CameraController.Instance.AddLookedAtOnScreen(kept, kept);
+        CameraController.Instance.AddLookedAtOnScreen(kept);
+        WaitingBubbles.AddFacesOnScreen(kept);
+        Assert.False(kept.Exists(shown.Overlaps), $"the card at {shown} lies over the front, a counter or a face at {kept.Find(shown.Overlaps)}");
+        Assert.Contains(InteractiveChecker.CheckStall()!.TipStr, game.Texts(card));
+        Assert.NotNull(card.FindActive("Pointer"));
+        game.Tap(card);
+        game.Step();
+        Assert.All(dozers, staff => Assert.False(staff.Dozes, "a click on the docked card left a worker dozing"));
+    }
+
     /// <summary>The hall's card placed high, over the back wall, under the restaurant's name board: it keeps a gap below the board
     /// rather than stand against it, its top over the board's foot.</summary>
     [Theory]

@@ -1048,7 +1048,9 @@ public sealed partial class HomeScreenTests
         else
         {
             game.Wait(0.5f);
-            Assert.Contains(HoldUpWords(says), game.Texts(game.Panel<Toast>().Node));
+            // Over the hall's front it is told a sentence at a time, the first now.
+            string words = HoldUpWords(says);
+            Assert.Contains(game.Texts(game.Panel<Toast>().Node), text => text == words || text == Toast.FirstSentenceOf(words)?.First);
         }
     }
 

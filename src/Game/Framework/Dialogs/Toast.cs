@@ -149,6 +149,15 @@ public sealed class Toast : BaseUI
     /// </summary>
     public static void ShowClearOf(Rect keepClear, string text) => Show(new Message(text, keepClear, ClearOf: true));
 
+    /// <summary>Shows a long note of the house told again as a message, as the card's that a worker dozes through a hold-up or that
+    /// the dishes are being washed, clear of what it speaks of where that is given, as the sink: where its place lies over the
+    /// room's front and the message slot cannot hold it, it is told a sentence at a time, as a drop's long message is (see
+    /// <see cref="CutToItsFirstSentence"/>), each keeping off the front as a short line does, and once in the slot staying there.
+    /// Being of the restaurant, they go when a window opens over them.</summary>
+    public static void ShowNote(string text, Rect? keepClear = null) =>
+        Show(new Message(text, keepClear ?? Input.Clicking?.Box.ScreenRect, ClearOf: keepClear is not null, MayCut: true,
+            OffTheFront: true, Over: UIManager.Instance.TopMasked?.ui));
+
     /// <summary>Shows a message that leaves uncovered the part of the screen it speaks of, as a piece just bought.</summary>
     public static void ShowClearOf(Rect keepClear, int id, params object?[] args) =>
         Show(new Message(LocalizationManager.GetString(id, args), keepClear, ClearOf: true));
@@ -1107,8 +1116,9 @@ public sealed class Toast : BaseUI
     /// <summary>The rest of each message cut to its first sentence, told once what is shown of it has gone, by what is shown.</summary>
     readonly List<(string First, Message Later)> rests = [];
 
-    /// <summary>Cuts the long first message of a run from the world, as a drop's that says why it went to the board's Stock, to its
-    /// first sentence, shown now, and tells the rest once that has gone, where
+    /// <summary>Cuts the long first message of a run from the world, as a drop's that says why it went to the board's Stock, or a
+    /// long note of the house told again as a message (<see cref="ShowNote"/>), to its first sentence, shown now, and tells the
+    /// rest once that has gone, cut again where it is long, where
     /// over the hall its place lies over the room's front, its door and windows, or a counter, and the message slot could not
     /// hold it: over a busy hall such a line of two sentences found no place but the back wall over the door and the round windows,
     /// four rows tall; a sentence alone takes the slot where it is free, or else stands lower on the wall, and the two come one
@@ -1117,7 +1127,7 @@ public sealed class Toast : BaseUI
     /// was cut.</summary>
     bool CutToItsFirstSentence(Node column, Message message)
     {
-        if (message is not { FromWorld: true, MayCut: true, Beside: null, Replaces: null } || UIManager.Instance.MaskLayer.ActiveInTree
+        if (message is not { MayCut: true, Beside: null, Replaces: null } || UIManager.Instance.MaskLayer.ActiveInTree
             || slotted.Contains(column) || LineOwnSaying(column, message.Text) is null
             || OtherLinesShown(column) || FirstSentenceOf(message.Text) is not var (first, later) || !LiesOverTheFront(column))
             return false;
@@ -1125,7 +1135,7 @@ public sealed class Toast : BaseUI
         unsettled.RemoveAll(entry => entry.Column == column);
         cuts[message.Text] = first;
         rests.RemoveAll(entry => entry.First == first);
-        rests.Add((first, message with { Text = later, MayCut = false }));
+        rests.Add((first, message with { Text = later }));
         Tip(message with { Text = first, MayCut = false });
         return true;
     }
@@ -1156,7 +1166,9 @@ public sealed class Toast : BaseUI
         foreach (var line in lines.Children)
             if (line.Active) width = MathF.Max(width, (line.Children is [{ HasBox: true } pill, ..] ? pill : line).Box.Size.X);
         width /= MathF.Max(0.01f, lines.Box.Size.X / MathF.Max(1, lines.Box.ScreenRect.Width));
-        var drawn = new Rect((Screen.Width - width) / 2 + lines.Box.Offset.X, lines.Box.Offset.Y, width, lines.Box.ScreenRect.Height);
+        // With the rise it takes as it fades: risen from below the wall, a long line ended over the door.
+        var drawn = new Rect((Screen.Width - width) / 2 + lines.Box.Offset.X, lines.Box.Offset.Y, width,
+            lines.Box.ScreenRect.Height + FloatingLine.RisePixels);
         var front = new List<Rect>();
         view.AddFrontOnScreen(front);
         view.AddLookedAtOnScreen(front, front);
@@ -1176,15 +1188,23 @@ public sealed class Toast : BaseUI
             bool wide = mark is '。' or '：' or '；' or '！' or '？', narrow = mark is '.' or ':' or ';' or '!' or '?' && text[i + 1] == ' ';
             if (!wide && !narrow) continue;
             string first = text[..i].TrimEnd(), rest = text[(i + 1)..].Trim();
-            if (first.Length < MinimumCut || rest.Length < MinimumCut) continue;
+            if (Weight(first) < MinimumCut || Weight(rest) < MinimumCut) continue;
             first += mark switch { ':' or ';' => ".", '：' or '；' => "。", _ => mark.ToString() };
             return (first, char.ToUpperInvariant(rest[0]) + rest[1..]);
         }
         return null;
     }
 
-    /// <summary>The fewest letters either part of a cut message holds: "Tip: …" is one sentence.</summary>
+    /// <summary>The fewest letters either part of a cut message holds, an ideograph, which says more, as two: "Tip: …" is one
+    /// sentence, and so is "提示：…", but "正在洗碗：…" is two.</summary>
     const int MinimumCut = 6;
+
+    static int Weight(string words)
+    {
+        int weight = 0;
+        foreach (char letter in words) weight += UtilTool.IsChineseString(letter) ? 2 : 1;
+        return weight;
+    }
 
     /// <summary>Messages over the restaurant held back while the others shown left them no place clear of the faces and the
     /// bubbles, the oldest first: each comes up in its turn, as a line goes, rather than several at once over the guests.</summary>
@@ -1373,6 +1393,13 @@ public sealed class Toast : BaseUI
             // waits for a click: they move off it where somewhere is clearer.
             else if (BubbleUnderLines()) MoveOffTheBalloons();
         }
+        // A long note of the house (see ShowNote) placed again since it came, over the room's front, as off a walker or a card come
+        // under it (risen from low in the hall, a dozing note moved up onto the back wall), is cut there as where it first stood.
+        // Laid out again at once, so that the first sentence is drawn where it now stands, in this very frame.
+        foreach (var (column, message) in shownIn.ToList())
+            if (message is { MayCut: true, OffTheFront: true } && AnyLineShown(column) && !unsettled.Exists(entry => entry.Column == column)
+                && CutToItsFirstSentence(column, message))
+                columns.Box.LayoutNow();
     }
 
     /// <summary>Places every message shown again, the oldest first, each clear of the others where it can be.</summary>

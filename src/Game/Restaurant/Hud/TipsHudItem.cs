@@ -274,6 +274,7 @@ public sealed class TipsHudItem : Component
     /// under way shows again once it lets go.</summary>
     public void Withdraw()
     {
+        Undock();
         (IsStallShown, closing, putAway, tellingWhatItIs) = (false, false, false, false);
         Node.Active = false;
     }
@@ -288,6 +289,7 @@ public sealed class TipsHudItem : Component
         if (!IsStallShown) return;
         IsStallShown = false;
         (closing, putAway) = (true, false);
+        Undock();
         if (WasTheSink) (tipsText.Text, timeLeft) = (LocalizationManager.GetString(WashingText), Toast.ReadingSeconds(LocalizationManager.GetString(WashingText)));
         else (tipsText.Text, timeLeft) = (LocalizationManager.GetString(Woken() ? WokenText : SeenToText(stall?.Badge)), MathF.Max(wokenLeft, ClosingTime));
 
@@ -424,7 +426,7 @@ public sealed class TipsHudItem : Component
         CardShown(false);
         // In the job's room already, where the view has nowhere to go, the click shows the job's bubbles there as well as its words,
         // the thing to click, as a hold-up's card does; clicked again with none of them in view, the words come as a message.
-        if (CameraController.Instance.CurrentVcam == view && !PopBubbles(job.Badge) && said) Toast.Show(job.TipStr);
+        if (CameraController.Instance.CurrentVcam == view && !PopBubbles(job.Badge) && said) Toast.ShowNote(job.TipStr);
     }
 
     /// <summary>A click on a hold-up's card in the hold-up's room, where the view has nowhere to go, shows where the job waits: its
@@ -432,7 +434,7 @@ public sealed class TipsHudItem : Component
     /// a job out at the room's edge, the card's words come as a message by the bell.</summary>
     void ShowWhere(InteractiveMsg job)
     {
-        if (!PopBubbles(job.Badge)) Toast.Show(job.TipStr);
+        if (!PopBubbles(job.Badge)) Toast.ShowNote(job.TipStr);
     }
 
     /// <summary>Gives the card's words as a message. The sink's closing words, that the dishes are being washed, keep off the sink
@@ -448,12 +450,12 @@ public sealed class TipsHudItem : Component
         sinks.RemoveAll(drawn => !drawn.Overlaps(screen));
         if (sinks.Count == 0)
         {
-            Toast.Show(words);
+            Toast.ShowNote(words);
             return;
         }
         var all = sinks[0];
         foreach (var drawn in sinks) all = Rect.Between(Vector2.Min(all.Min, drawn.Min), Vector2.Max(all.Max, drawn.Max));
-        Toast.ShowClearOf(all, words);
+        Toast.ShowNote(words, all);
     }
 
     /// <summary>Pops up again the bubbles on the screen that wait for a click and show this picture; false where none is there.</summary>
@@ -753,6 +755,13 @@ public sealed class TipsHudItem : Component
             if (FacilityInstanceManager.Instance.GetFacilityInstance(CameraController.Instance.CurrentRegion, way) is { } front
                 && front.IsAlive() && front.Node.ActiveInTree)
                 AddDrawn(into, camera, front.Node);
+        // The room's front, its wall with the door and the windows, and the counters and cabinets the player reads: the card docks
+        // rather than lie over them (see Dock).
+        var (busyFront, tables) = (new List<Rect>(), new List<Rect>());
+        CameraController.Existing?.AddTablesOnScreen(tables);
+        CameraController.Existing?.AddFrontOnScreen(busyFront);
+        CameraController.Existing?.AddLookedAtOnScreen(busyFront, busyFront);
+        CameraController.Existing?.AddLookedAtOnScreen(busyFront);
         // Nobody moves while the card looks, so each face and body is put on the screen once for all the places tried.
         var stillFaces = new List<Rect>();
         var (walkers, passing) = (new List<Rect>(), new List<Rect>());
@@ -786,14 +795,16 @@ public sealed class TipsHudItem : Component
         heldOver = default;
         // Narrowed, it takes its full width and its words their size again before it looks, and narrows once more only where that
         // covers a face wherever it stands.
-        if (cardLeft != CardLeft || content.Box.Width != CardWidth || shrunk)
+        if (cardLeft != CardLeft || content.Box.Width != CardWidth || shrunk || docked)
         {
+            Undock();
             Shrink(false);
             Across(CardWidth, CardLeft);
             shown = content.Box.ScreenRect;
             usual = shown with { Y = shown.Y - content.Box.Offset.Y };
         }
-        if (content.Box.Offset.Y != 0 && Covered(Within(usual)) == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0))
+        if (content.Box.Offset.Y != 0 && Covered(Within(usual)) == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0)
+            && !(MayDock && OverTheBusyFront(Within(usual))))
         {
             // Back at its usual height, still right of the left column: set back to nothing across too, it stood a frame over the
             // column's buttons.
@@ -801,7 +812,7 @@ public sealed class TipsHudItem : Component
             PlaceTheCard();
             return;
         }
-        if (Covered(shown) == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0)) return;
+        if (Covered(shown) == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0) && !(MayDock && OverTheBusyFront(shown))) return;
 
         float barFoot = TopBarFoot();
         var best = (Up: content.Box.Offset.Y, Left: CardLeft, Width: CardWidth, Shrunk: false);
@@ -848,8 +859,54 @@ public sealed class TipsHudItem : Component
         content.Box.Offset = content.Box.Offset with { Y = best.Up };
         movedAt = Time.Now;
         PlaceTheCard();
+        // Where even the place that covers least lies over the busy front of the room, its wall with the door and the windows or a
+        // counter, or over a face, the hold-up's card docks: its words a size smaller, it takes the first place clear of all that,
+        // of the faces and of what else it keeps off, from the message slot above the task strip up, beside the side buttons, with
+        // a small pointer to what it is about (it stood over the round windows and the door's top).
+        content.Box.LayoutNow();
+        if (MayDock && OverTheBusyFront(content.Box.ScreenRect) && !Dock()) PlaceTheCard();
         var covers = Covered(content.Box.ScreenRect);
         heldOver = (covers.Notices, covers.Boards);
+
+        bool OverTheBusyFront(Rect card) => busyFront.Exists(card.Overlaps) || stillFaces.Exists(card.Overlaps);
+
+        // From the foot up, the slot first, and at each height from the left; its full width first, the fewest rows, then narrower.
+        // Clear of the tables, their chairs and pots, though not of the rugs under them, which are floor, and of the faces of those
+        // walking too where it can be, else of those at rest alone. Says whether it
+        // docked; else the card keeps the place it found.
+        bool Dock()
+        {
+            var (up, left, width, smaller) = (content.Box.Offset.Y, cardLeft, content.Box.Width ?? CardWidth, shrunk);
+            docked = true;
+            Shrink(true);
+            foreach (bool offWalkers in (ReadOnlySpan<bool>)[true, false])
+                foreach (float across in Narrower.Prepend(CardWidth))
+                {
+                    Across(across, CardLeft);
+                    var size = content.Box.ScreenRect.Size;
+                    float top = MathF.Min(barFoot, Screen.Height);
+                    for (float foot = LowestFoot; foot + size.Y <= top; foot += StallStep)
+                        for (float x = BesideColumn; x + size.X <= Screen.Width - BesideColumn; x += AcrossStep)
+                        {
+                            var place = new Rect(x, foot, size.X, size.Y);
+                            if (OverTheBusyFront(place) || Covered(place) is not (0, 0, 0, 0, var walking, 0, 0, 0, 0, _, 0)
+                                || offWalkers && walking > 0 || Count(tables, place) > 0) continue;
+                            Across(across, x);
+                            content.Box.LayoutNow();
+                            var usualNow = content.Box.ScreenRect with { Y = content.Box.ScreenRect.Y - content.Box.Offset.Y };
+                            content.Box.Offset = content.Box.Offset with { Y = foot - usualNow.Y };
+                            PlaceTheCard();
+                            content.Box.LayoutNow();
+                            PointAt(camera, place);
+                            return true;
+                        }
+                }
+            Undock();
+            Shrink(smaller);
+            Across(width, left);
+            content.Box.Offset = content.Box.Offset with { Y = up };
+            return false;
+        }
 
         // From the top down, and at each height from the left, so that the first of the places that cover least is kept: the first
         // that covers nothing ends the search.
@@ -881,6 +938,67 @@ public sealed class TipsHudItem : Component
                 Count(notices, card), Count(boards, card), Count(resting, card), Count(fronts, card), Count(passing, card) + Count(things, card),
                 Count(doors, card));
     }
+
+    /// <summary>True while the hold-up's card stands docked, its words a size smaller, with its pointer to what it is about (see
+    /// <see cref="KeepStallCardClear"/>).</summary>
+    bool docked;
+
+    /// <summary>Whether the card may dock: over a busy hall, more than half of its tables taken, whose back wall with the door and
+    /// the round windows stands just under the name board and whose floor is taken by the guests, while it tells of a hold-up, not
+    /// while it says its closing words, which stay where the hold-up's stood, nor while it tells what the bell is for. Over a quiet
+    /// hall the card stands on the back wall where nothing lower is clear, as the place a click on it is looked for.</summary>
+    bool MayDock => IsStallShown && !closing && !tellingWhatItIs && CameraController.Existing?.CurrentRegion == RestaurantRegion.大堂
+        && HallIsBusy();
+
+    static bool HallIsBusy()
+    {
+        var (taken, all) = (0, 0);
+        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂))
+            (taken, all) = (taken + (table.CustomerGroup is null ? 0 : 1), all + 1);
+        return 2 * taken > all;
+    }
+
+    /// <summary>The card puts its pointer away.</summary>
+    void Undock()
+    {
+        if (!docked) return;
+        docked = false;
+        pointer.Active = false;
+    }
+
+    /// <summary>Sets the docked card's pointer on its edge toward what it is about: the face of the first who dozes through the
+    /// hold-up where it is in view, else the first of the job's bubbles in view, else the bell.</summary>
+    void PointAt(Camera camera, Rect card)
+    {
+        Vector2? at = null;
+        if (stall?.Dozing is { } dozing)
+            foreach (var staff in dozing)
+                if (at is null && staff is { IsShown: true, Node.ActiveInTree: true }
+                    && FaceOnScreen(camera, staff.Node.WorldPosition) is var face && face.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)))
+                    at = face.Center;
+        if (at is null && stall is { } held && Assets.Get<Sprite>(held.Badge) is { } sprite)
+            foreach (var bubble in Scenes.FindAll<BubbleMotion>())
+                if (at is null && bubble is { Bobs: true, Node: { ActiveInTree: true, HasBox: true } node } && !node.IsWithin(Node)
+                    && node.Get<Image>()?.Sprite == sprite && node.Box.ScreenRect.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)))
+                    at = node.Box.ScreenRect.Center;
+        var target = at ?? Node.Children[0].Box.ScreenRect.Center;
+        // On the edge that faces it, above or below the card, or at its side where it stands level with it; no further along the
+        // edge than the card's corners.
+        var (x, y) = (Math.Clamp(target.X, card.X + PointerSide, card.Right - PointerSide), Math.Clamp(target.Y, card.Y + PointerSide, card.Top - PointerSide));
+        float degrees;
+        if (target.Y > card.Top) (y, degrees) = (card.Top, 180);
+        else if (target.Y < card.Y) (y, degrees) = (card.Y, 0);
+        else if (target.X < card.X) (x, degrees) = (card.X, -90);
+        else (x, degrees) = (card.Right, 90);
+        pointer.Active = true;
+        pointer.Rotation = degrees;
+        pointer.Box.Offset = new(x - card.X, y - card.Y);
+    }
+
+    /// <summary>The side of the docked card's pointer, in pixels.</summary>
+    const float PointerSide = 36;
+
+    Node pointer = null!;
 
     /// <summary>How many of the locked rooms' notices and boards the card covered where it last took its place.</summary>
     (int Notices, int Boards) heldOver;
@@ -1102,7 +1220,8 @@ public sealed class TipsHudItem : Component
 
     Node Layout() => new Node("Tips").Size(Side).With(this).With(
         Kit.Picture("bubble-bell").Size(Side).At(Anchor.TopLeft).With(new Button(OnClick)).With(new BubbleMotion(bobs: true)),
-        Kit.Sheet(Kit.Row(Kit.Icon(out badge, Badge), Kit.Text(out tipsText, Lettering.Body.Left).Grow()).Gap(14))
+        Kit.Sheet(Kit.Row(Kit.Icon(out badge, Badge), Kit.Text(out tipsText, Lettering.Body.Left).Grow()).Gap(14),
+                Kit.Picture("speech-tail").Size(PointerSide, PointerSide * 0.75f).On(Anchor.BottomLeft).Named("Pointer").As(out pointer).Hidden())
             .Width(CardWidth).With(new HiddenUnderDimmer())
             .At(Anchor.TopLeft).With(new Button(OnClick)).With(new ReadCard()).Hidden().As(out content));
 }
