@@ -63,12 +63,12 @@ static class StreetCommand
                 if (Tracing)
                 {
                     Console.WriteLine($"            {Watch.InBlobs,6:F1} s  of guests in bunches of three or more faces");
-                    Console.WriteLine($"            {Watch.SideBySide,6:F1} s  of sitters with one on the next stool, {Watch.Between:F1} s with one on either side, {Watch.SameWay:F1} s with one turned his way, {Watch.Level:F1} s with one level with him");
+                    Console.WriteLine($"            {Watch.SideBySide,6:F1} s  of sitters with one on the next stool, {Watch.Between:F1} s with one on either side");
                     Console.WriteLine($"            {Watch.Seated.Count} parties went in, {Watch.Unseated.Count} left unseated; {Watch.AtTheEnds:F1} guest-seconds waiting at the street's ends to set off");
                     foreach (var (kind, seconds) in Watch.Blobs.OrderByDescending(pair => pair.Value).Take(16))
                         Console.WriteLine($"            {seconds,6:F1} s  in a bunch: {kind}");
                 }
-                (Watch.InBlobs, Watch.AtTheEnds, Watch.SideBySide, Watch.Between, Watch.SameWay, Watch.Level) = (0, 0, 0, 0, 0, 0);
+                (Watch.InBlobs, Watch.AtTheEnds, Watch.SideBySide, Watch.Between) = (0, 0, 0, 0);
                 Watch.Seated.Clear();
                 Watch.Unseated.Clear();
                 Watch.Blobs.Clear();
@@ -146,10 +146,8 @@ static class StreetCommand
         public static float InBlobs, AtTheEnds;
 
         /// <summary>For the trace: the guest-seconds of those sitting on a street stool with another sitting on the next stool of
-        /// the row, of those with sitters on both sides, and of those with such a neighbour turned the way they are turned (one
-        /// in a band of faces all looking one way), and of those with such a neighbour whose face is level with theirs, within a
-        /// quarter of a unit up or down.</summary>
-        public static float SideBySide, Between, SameWay, Level;
+        /// the row, and of those with sitters on both sides.</summary>
+        public static float SideBySide, Between;
 
         /// <summary>For the trace: the parties seen go in to their tables, and those seen turned away or leaving unseated.</summary>
         public static readonly HashSet<CustomerGroup> Seated = [], Unseated = [];
@@ -280,14 +278,12 @@ static class StreetCommand
             {
                 CountFaces(shown, seconds, at => inView ? view.Contains(at) : OnTheStreet(at));
                 var sitting = shown.Where(each => each.guest.CurrentState == CustomerState.CustomerSeatState && each.guest.Seat is { } seat
-                        && StreetQueue.IsAStool(seat.Node.WorldPosition)).Select(each => (at: each.guest.Seat!.Node.WorldPosition, dir: each.guest.RoleDir)).ToList();
-                foreach (var (at, dir) in sitting)
+                        && StreetQueue.IsAStool(seat.Node.WorldPosition)).Select(each => each.guest.Seat!.Node.WorldPosition).ToList();
+                foreach (var at in sitting)
                 {
-                    var beside = sitting.Where(other => other.at != at && MathF.Abs(other.at.Y - at.Y) < 0.5f && MathF.Abs(other.at.X - at.X) < 1.35f).ToList();
-                    if (beside.Count > 0) SideBySide += seconds;
-                    if (beside.Count > 1) Between += seconds;
-                    if (beside.Exists(other => other.dir == dir)) SameWay += seconds;
-                    if (beside.Exists(other => MathF.Abs(other.at.Y - at.Y) < 0.25f)) Level += seconds;
+                    int beside = sitting.Count(other => other != at && MathF.Abs(other.Y - at.Y) < 0.5f && MathF.Abs(other.X - at.X) < 1.35f);
+                    if (beside > 0) SideBySide += seconds;
+                    if (beside > 1) Between += seconds;
                 }
                 foreach (var group in Restaurant.Current.CustomerGroups)
                 {

@@ -515,37 +515,6 @@ public sealed class StreetTests
         }
     }
 
-    /// <summary>The street at play with a group every two and a half seconds, its stools all taken by turns: two sitting on
-    /// neighbouring stools of a row are turned opposite ways, towards each other or back to back, at the first stools and at the
-    /// later, wider ones. All turned towards the door, six sitters read as two bands of faces looking one way.</summary>
-    [Theory]
-    [InlineData(2)]
-    [InlineData(15)]
-    public void SittersOnNeighbouringStoolsAreTurnedOppositeWays(int star)
-    {
-        using var game = new GameDriver(new() { Star = star, Seed = 1 });
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
-        game.Settle();
-        int pairs = 0;
-        for (int tick = 0; tick < 90 * 5; tick++)
-        {
-            if (tick % 12 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
-            game.Wait(0.2f, frameSeconds: 0.1f);
-            var sitters = Restaurant.Current.CustomerGroups.SelectMany(group => group.Customers)
-                .Where(guest => guest.CurrentState == CustomerState.CustomerSeatState && guest.Seat is { } seat && StreetQueue.IsAStool(seat.Node.WorldPosition))
-                .ToList();
-            foreach (var one in sitters)
-                foreach (var next in sitters)
-                {
-                    var (at, there) = (one.Seat!.Node.WorldPosition, next.Seat!.Node.WorldPosition);
-                    if (there.X <= at.X || there.X - at.X > 1.35f || MathF.Abs(there.Y - at.Y) >= 0.5f) continue;
-                    pairs++;
-                    Assert.True(one.RoleDir != next.RoleDir, $"star {star}: the sitters at {at} and {there} are both turned {one.RoleDir}");
-                }
-        }
-        Assert.True(pairs > 100, $"star {star}: only {pairs} looks at two sitting side by side");
-    }
-
     /// <summary>The full house's street at play, the camera on it and a group every two and a half seconds: nobody standing in the
     /// queue has a quarter or more of his face, as drawn, under the drawn figure of one sitting on a stool, hat and arms and all,
     /// for over a second. The inner left file's third place stood 0.88 beside the front right stool and a little behind it, and a

@@ -43,7 +43,7 @@ public static class HouseBuilder
         var node = new Node($"{place.Region} {place.Category} {place.Tag}".TrimEnd()) { Position = place.At.Position };
         FacilityInstance slot = place.Category switch
         {
-            FacilityType.桌椅 when place.Region == RestaurantRegion.门厅 => new WaitPew { Facing = place.At.Dir },
+            FacilityType.桌椅 when place.Region == RestaurantRegion.门厅 => new WaitPew(),
             FacilityType.桌椅 => new Table { CheckPoint = place.CheckPoint is { } belt ? house.AddChild("CheckPoint", belt.Position) : null },
             FacilityType.TeaTable => new TeaTable(),
             FacilityType.CardTable => new CardTable(),
