@@ -63,12 +63,12 @@ static class StreetCommand
                 if (Tracing)
                 {
                     Console.WriteLine($"            {Watch.InBlobs,6:F1} s  of guests in bunches of three or more faces");
-                    Console.WriteLine($"            {Watch.SideBySide,6:F1} s  of sitters with one on the next stool, {Watch.Between:F1} s with one on either side");
+                    Console.WriteLine($"            {Watch.SideBySide,6:F1} s  of sitters with one on the next stool, {Watch.Between:F1} s with one on either side, {Watch.UnderTheNext:F1} s with the face under his figure");
                     Console.WriteLine($"            {Watch.Seated.Count} parties went in, {Watch.Unseated.Count} left unseated; {Watch.AtTheEnds:F1} guest-seconds waiting at the street's ends to set off");
                     foreach (var (kind, seconds) in Watch.Blobs.OrderByDescending(pair => pair.Value).Take(16))
                         Console.WriteLine($"            {seconds,6:F1} s  in a bunch: {kind}");
                 }
-                (Watch.InBlobs, Watch.AtTheEnds, Watch.SideBySide, Watch.Between) = (0, 0, 0, 0);
+                (Watch.InBlobs, Watch.AtTheEnds, Watch.SideBySide, Watch.Between, Watch.UnderTheNext) = (0, 0, 0, 0, 0);
                 Watch.Seated.Clear();
                 Watch.Unseated.Clear();
                 Watch.Blobs.Clear();
@@ -146,8 +146,9 @@ static class StreetCommand
         public static float InBlobs, AtTheEnds;
 
         /// <summary>For the trace: the guest-seconds of those sitting on a street stool with another sitting on the next stool of
-        /// the row, and of those with sitters on both sides.</summary>
-        public static float SideBySide, Between;
+        /// the row, of those with sitters on both sides, and of those with a quarter or more of the face under the figure of the one
+        /// on the next stool.</summary>
+        public static float SideBySide, Between, UnderTheNext;
 
         /// <summary>For the trace: the parties seen go in to their tables, and those seen turned away or leaving unseated.</summary>
         public static readonly HashSet<CustomerGroup> Seated = [], Unseated = [];
@@ -278,12 +279,17 @@ static class StreetCommand
             {
                 CountFaces(shown, seconds, at => inView ? view.Contains(at) : OnTheStreet(at));
                 var sitting = shown.Where(each => each.guest.CurrentState == CustomerState.CustomerSeatState && each.guest.Seat is { } seat
-                        && StreetQueue.IsAStool(seat.Node.WorldPosition)).Select(each => each.guest.Seat!.Node.WorldPosition).ToList();
-                foreach (var at in sitting)
+                        && StreetQueue.IsAStool(seat.Node.WorldPosition)).Select(each => each.guest).ToList();
+                foreach (var sitter in sitting)
                 {
-                    int beside = sitting.Count(other => other != at && MathF.Abs(other.Y - at.Y) < 0.5f && MathF.Abs(other.X - at.X) < 1.35f);
-                    if (beside > 0) SideBySide += seconds;
-                    if (beside > 1) Between += seconds;
+                    var at = sitter.Seat!.Node.WorldPosition;
+                    var beside = sitting.Where(other => other != sitter && MathF.Abs(other.Seat!.Node.WorldPosition.Y - at.Y) < 0.5f
+                        && MathF.Abs(other.Seat!.Node.WorldPosition.X - at.X) < 1.35f).ToList();
+                    if (beside.Count > 0) SideBySide += seconds;
+                    if (beside.Count > 1) Between += seconds;
+                    if (sitter.SkeletonAnim.DrawnBox(Face) is { } face && beside.Exists(other => DrawOrder.Compare(other.Node, sitter.Node) > 0
+                            && other.SkeletonAnim.DrawnBox(WholeFigure) is { } figure && Covered(face, figure) >= 0.25f))
+                        UnderTheNext += seconds;
                 }
                 foreach (var group in Restaurant.Current.CustomerGroups)
                 {
