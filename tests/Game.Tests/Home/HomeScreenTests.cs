@@ -3239,7 +3239,8 @@ public sealed partial class HomeScreenTests
 
     /// <summary>A panel that opens by itself waits while the pointer rests on a control of the home screen, as the player does just
     /// before he clicks it (the Gate Pass reminder came up under a click aimed at the task strip's Claim and took it); off the
-    /// controls, over the room, it comes a moment after the hand rests.</summary>
+    /// controls, over the room, it comes a moment after the hand rests. It waits however long the pointer rests there: let through
+    /// after a few seconds, the reminder came under a Claim the player had been reading, and took his click.</summary>
     [Fact]
     public void APanelThatOpensByItselfWaitsWhileThePointerRestsOnAControl()
     {
@@ -3255,7 +3256,7 @@ public sealed partial class HomeScreenTests
         game.Step();
         pops.AddPop(PanelType.PassPopADT2Panel, () => answer += "opened");
         pops.BeginExecute();
-        game.Wait(3);
+        game.Wait(12);
         Assert.Equal("", answer);
         Input.FeedMove(Screen.Size / 2);
         game.Wait(1.5f);

@@ -15,7 +15,7 @@ public sealed class WorldClickTests
         // The sink asks only once the clean dishes run out, which a house that keeps up may not do in these minutes: let them run out.
         while (!KitchenManager.Instance.IsDirtyDishMax) KitchenManager.Instance.AddDirtyDiskCount();
         var clicked = new Dictionary<string, string>();
-        for (int second = 0; second < 360 && clicked.Count < Expected.Length; second++)
+        for (int second = 0; second < 360 && Expected.Except(clicked.Keys).Any(); second++)
         {
             game.Wait(1);
             foreach (var room in (ReadOnlySpan<RestaurantRegion>)[RestaurantRegion.大堂, RestaurantRegion.厨房, RestaurantRegion.门厅])
@@ -140,7 +140,7 @@ public sealed class WorldClickTests
     /// <summary>What the first stars show within a few minutes, each clicked at least once.</summary>
     static readonly string[] Expected =
         [nameof(OrderHudItem), nameof(PayBillHudItem), nameof(CleanHudItem), nameof(PotHudItem), nameof(FoodHudItem), nameof(WashHudItem),
-            nameof(FoodCookingHudItem), "bell", "gift"];
+            nameof(FoodCookingHudItem), nameof(TimerHudItem), "bell", "gift"];
 
     /// <summary>Clicks, and says how the click was answered in the next moment, or nothing where it was not.</summary>
     static string Answer(GameDriver game, Action click)

@@ -24,6 +24,26 @@ public sealed class DeliveryTests
         Assert.Contains(Art.Get(Center.LevelConfig!.starPic), pictures.Select(picture => picture.Sprite));
     }
 
+    /// <summary>The shop's approval is the share of its deliveries that were praised, beside the two counts: a dash with nothing
+    /// delivered, where it said the level's chance of praise, "70%".</summary>
+    [Fact]
+    public void TheApprovalIsTheShareOfTheDeliveriesPraised()
+    {
+        using var game = GameDriver.AtStar(Star);
+        game.CloseAllPanels();
+        Center.UnlockDelivery();
+        game.CloseAllPanels();
+        Save.AddDeliveryGoodCount(-Save.GetDeliveryGoodCount());
+        var approval = game.Open<DeliveryHomePanel>().Node.FindActive("Approval")!;
+        Assert.Equal((0, "–"), (Save.GetDeliverySaleCount(), approval.GetBelow<Label>()!.Text));
+
+        game.CloseAllPanels();
+        for (int order = 0; order < 3; order++) Save.AddDeliverySaleCount();
+        Save.AddDeliveryGoodCount(2);
+        approval = game.Open<DeliveryHomePanel>().Node.FindActive("Approval")!;
+        Assert.Equal("66%", approval.GetBelow<Label>()!.Text);
+    }
+
     [Fact]
     public void MoreFoodsBringsUpTheRecipesEvenWhenTheyAreOpenBeneath()
     {

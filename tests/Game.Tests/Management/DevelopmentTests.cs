@@ -181,6 +181,21 @@ public sealed class DevelopmentTests : FusionTest
         Assert.Equal((oneLocked, tenLocked), (Locked("One"), Locked("Ten")));
     }
 
+    /// <summary>The player's own mooncake is made in the mooncake workshop, named and shaped by the player for its diamonds: no draw
+    /// gives it, so the dishes' draw does not hold it, nor the redeem shop's dishes, which are the drawn ones not yet found (it was
+    /// in the dishes' pool, and a draw could give it with none of the player's making).</summary>
+    [Fact]
+    public void ThePlayersOwnMooncakeIsInNoDraw()
+    {
+        var mooncake = Stock.GetFoodData(MooncakeManager.MooncakeId)!;
+        Assert.Equal((false, false), (mooncake.IsUnlock, DevelopmentPanel.IsDrawn(mooncake)));
+        var panel = game.Open<DevelopmentPanel>(Dishes);
+        var line = game.Texts(panel.Node).Single(text => text.Contains(" in the draw: "));
+        int drawn = Stock.GetFoodDatas((int)FoodKind.Dish, 0).Concat(Stock.GetFoodDatas((int)FoodKind.Condiment, 0))
+            .Count(food => food.ID != MooncakeManager.MooncakeId && DevelopmentPanel.IsDrawn(food));
+        Assert.Contains($" in the draw: {drawn}, ", line);
+    }
+
     /// <summary>The pool line names what the draw holds, and counts just that: the pot bases' draw its pot bases, the dishes' draw
     /// its dishes and condiments both, so that it does not read as a count of the dishes beside the menu's "Dishes found". The
     /// menu's bars count the festivals' shop dishes too, which no draw gives: the line says how many, so that its counts and the
@@ -202,7 +217,7 @@ public sealed class DevelopmentTests : FusionTest
         var line = game.Texts(panel.Node).Single(text => text.Contains(" in the draw: "));
         Assert.StartsWith(LocalizationManager.GetString(name) + " in the draw: ", line);
         var pool = kinds.SelectMany(kind => Stock.GetFoodDatas((int)kind, 0)).Where(food => food.Config.limit != 0).ToList();
-        var counts = Regex.Match(line, @": (\d+), (\d+) of them yours(?:\. The menu's other (\d+) come only from the festival shop\.)?$");
+        var counts = Regex.Match(line, @": (\d+), (\d+) of them yours(?:\. The menu's other (\d+) come only from the festivals\.)?$");
         Assert.True(counts.Success, line);
         int Count(int group) => counts.Groups[group].Success ? int.Parse(counts.Groups[group].Value) : 0;
         Assert.Equal((pool.Count, pool.Count(food => food.IsUnlock)), (Count(1), Count(2)));

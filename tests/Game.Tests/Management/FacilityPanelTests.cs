@@ -142,8 +142,8 @@ public sealed class FacilityPanelTests : PanelTest
     /// <summary>The window of a look sold for more than one table names the table it is priced for, and the star at which it opens
     /// there, under the look's name; a piece with one place in its region needs no such line.</summary>
     [Theory]
-    [InlineData(FirstTable, "Priced for Dining Table 1, where it opens at Street Stall III", "1,800")]
-    [InlineData(SecondTable, "Priced for Dining Table 2, where it opens at Street Stall II", "1,100")]
+    [InlineData(FirstTable, "The price for Dining Table 1, on sale from Street Stall III", "1,800")]
+    [InlineData(SecondTable, "The price for Dining Table 2, on sale from Street Stall II", "1,100")]
     [InlineData(HallFloor, null, null)]
     public void TheWindowOfATablesLookSaysWhichTable(int area, string? says, string? price)
     {

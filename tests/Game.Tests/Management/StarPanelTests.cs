@@ -61,6 +61,29 @@ public sealed class StarPanelTests : PanelTest
         Assert.Equal(Find<StarPanel>("Met1").Box.ScreenRect.X, Find<StarPanel>("MetLevel").Box.ScreenRect.X, 1);
     }
 
+    /// <summary>A player level short of the next star's, as Street Stall II's 2 at level 1, has its Raise as the scores do: it says
+    /// how the level rises and leads to the level badge's window, where it is collected (with no button, the task's Go ended at a
+    /// row nobody could act on). Met, the tick stands in its place.</summary>
+    [Fact]
+    public void AShortLevelsRaiseSaysHowItRisesAndLeadsToTheLevelBadgesWindow()
+    {
+        Start(star: 1);
+        int rank = Tables.GetStarConfig(2)!.rank;
+        Save.SetPlayerLevel(rank - 1);
+        Game.Open<StarPanel>(1);
+        Assert.Equal((true, false), (Find<StarPanel>("RaiseLevel").ActiveInTree, Find<StarPanel>("MetLevel").ActiveInTree));
+        Tap<StarPanel>("RaiseLevel");
+        Assert.Contains(LocalizationManager.GetString(764026), Game.Texts(Game.Panel<ConfirmPanel>().Node));
+        Tap<ConfirmPanel>("Ok");
+        Assert.True(Game.IsOpen<LevelRewardPanel>() || Game.IsOpen<LevelRewardXWPanel>());
+        Assert.False(Game.IsOpen<StarPanel>());
+
+        Save.SetPlayerLevel(rank);
+        Game.CloseAllPanels();
+        Game.Open<StarPanel>(1);
+        Assert.Equal((false, true), (Find<StarPanel>("RaiseLevel").ActiveInTree, Find<StarPanel>("MetLevel").ActiveInTree));
+    }
+
     [Fact]
     public void ANewStarIsCelebratedAloneOnceOtherWindowsCloseAndItsShortcutsLeadOn()
     {

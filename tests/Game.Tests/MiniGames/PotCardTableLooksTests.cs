@@ -116,6 +116,31 @@ public sealed class PotCardTableLooksTests
         Assert.Equal(LocalizationManager.GetString(9250, player.CalculateScore()), Live());
     }
 
+    /// <summary>The player deals, and picks the rightmost card of his hand, which rises out of it: neither it nor any card of the
+    /// hand lies under his dealer's badge, which stands on the line beside "My plate" (the picked card rose under it).</summary>
+    [Fact]
+    public void ACardPickedRisesClearOfThePlayersDealerBadge()
+    {
+        using var game = GameDriver.AtStar(Star);
+        var guest = PotCardTable.Guest(game);
+        Rng.Seed(1);
+        var panel = PotCardTable.Begin<PotCardGamePanel>(game, guest);
+        var random = new Random(7);
+        for (int guard = 0; guard < 4000 && !panel.DrawPanel.ConfirmBtn.ActiveInTree; guard++)
+        {
+            PotCardTable.Act(game, panel, random);
+            game.Wait(0.1f);
+        }
+        Assert.False(Cards.Dealer!.IsAI, "the guest deals: pick a seed at which the player does");
+        var badge = panel.Node.FindActive("PlayerDealer")!.Box.ScreenRect;
+        var hand = panel.PlayerCardsPanel.Hand.Where(item => item.Node.ActiveInTree).ToList();
+        game.Tap(hand.MaxBy(item => item.Node.Box.ScreenRect.X)!.Node);
+        game.Wait(0.5f);
+        Assert.Contains(hand, item => item.IsChoose);
+        foreach (var item in hand)
+            Assert.False(item.Node.Find("Lift")!.Box.ScreenRect.Overlaps(badge), $"card {hand.IndexOf(item) + 1} of the hand lies under the dealer's badge");
+    }
+
     /// <summary>A snack past the limit scores less than its card says (+2 on the card, -1 on the plate): as it lands, the table's
     /// alert says why, in the rules' words. Matches played by taps, the player's plate dealt two snacks, until a third lands.</summary>
     [Fact]

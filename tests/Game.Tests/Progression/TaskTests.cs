@@ -746,11 +746,12 @@ public sealed class TaskTests
     }
 
     /// <summary>The service score counts what items add, as the home screen and the stars count it: a service task whose figure
-    /// the player passes with such an item while it is shown is met, and a met score task whose score has passed its figure shows its
-    /// figure ("140/140") on the strip and in the task window, never a count above its goal, after a restart too; its Claim still
+    /// the player passes with such an item while it is shown is met, and a met score task whose score has passed its figure says that
+    /// score beside its figure ("160, 140 needed") on the strip and in the task window, as the home screen's counter shows it (it
+    /// read "140/140" beside a counter of 160), and never a count above its goal ("160/140"), after a restart too; its Claim still
     /// claims.</summary>
     [Fact]
-    public void AScoreTaskMetBeforeItComesUpIsMetAsItShowsAtItsFigure()
+    public void AScoreTaskMetBeforeItComesUpIsMetAsItShowsItsScoreBesideItsFigure()
     {
         // Star 3's service task: at star 2 the staff hired by then reach its figure of 90 without any item.
         const int Figure = 140, Reached = 160;
@@ -767,17 +768,19 @@ public sealed class TaskTests
         Assert.Same(service, Tasks.Current);
         BagManager.Instance.AddItem(ItemId.ServiceScore, Reached - (int)StaffManager.Instance.Score, "test");
         Assert.Equal(Reached, (int)Restaurant.Current.ServerScore);
+        string words = LocalizationManager.GetString(764027, Reached, Figure);
         foreach (bool restarted in new[] { false, true })
         {
             if (restarted) game.Restart();
             game.Settle();
             var strip = game.Panel<HomePanel>().Node.FindActive("Task")!;
             Assert.NotNull(strip.FindActive("Claim"));
-            Assert.Contains($">({Figure}/{Figure})<", game.Texts(strip)[0]);
+            Assert.Contains($">({words})<", game.Texts(strip)[0]);
+            Assert.Contains($"{Reached}", game.Texts(game.Panel<HomePanel>().Node.FindActive("Scores")!));
         }
         var window = game.Open<RealTaskPanel>().Node;
-        Assert.Contains($"{Figure}/{Figure}", game.Texts(window));
-        Assert.DoesNotContain(game.Texts(window), text => text.Contains($"{Reached}/"));
+        Assert.Contains(words, game.Texts(window));
+        Assert.DoesNotContain(game.Texts(window), text => text.Contains($"{Reached}/") || text.Contains($"{Figure}/{Figure}"));
         game.Tap(window.FindActive("Claim")!);
         Assert.NotSame(service, Tasks.Current);
     }

@@ -221,6 +221,28 @@ public sealed class ServiceTests : IDisposable
         Assert.NotNull(Scenes.Find<PotHudItem>());
     }
 
+    /// <summary>A click on a pot's timer, or on the pot under it, says what its number is: the seconds till the pot named is ready
+    /// (a bare number over the stove told a newcomer nothing), as a dish's dial says its count.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClickOnAPotsTimerSaysItsNumberIsTheSecondsTillThePotIsReady(bool onTheTimer)
+    {
+        var order = TakeAnOrder();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.WaitUntil(() => Scenes.Find<TimerHudItem>() is not null, seconds: 30);
+        game.Settle();
+        var timer = Scenes.Find<TimerHudItem>()!;
+        // The message says the seconds shown as the click came, read from the timer's words as it goes down.
+        var shown = new List<string>(game.Texts(timer.Node));
+        void Click() { if (onTheTimer) game.Tap(timer.Node.Find("Dial")!); else TapWhatStandsUnder(timer.Node.GetBelow<BubbleMotion>()!.Node); }
+        Click();
+        shown.AddRange(game.Texts(timer.Node));
+        string pot = LocalizationManager.GetString(GameDataHelp.Instance.GetFoodConfigById(order[Course.Pot].FoodDatas[0].id)!.name);
+        var said = game.Texts(game.Panel<Toast>().Node);
+        Assert.Contains(said, text => shown.Any(seconds => text == LocalizationManager.GetString(764028, pot, seconds)));
+    }
+
     /// <summary>The pot and the dishes wait on the pass, and somebody comes to stand with her face under one of their bubbles, as a
     /// broth cook does at her post by the pass's end: the bubble is drawn faint over her face and whole again once she has gone.</summary>
     [Fact]

@@ -582,6 +582,20 @@ static class BubbleShots
         game.Wait(1.5f);
     }
 
+    /// <summary>A pot on the fire clicked, its timer: the message says that its number is the seconds till that pot is ready.</summary>
+    [Shot(Star = 1)]
+    static void PotTimerClicked(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.WaitUntil(() => Scenes.Find<OrderHudItem>() is not null, seconds: 200);
+        Scenes.Find<OrderHudItem>()!.OnOrder();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.WaitUntil(() => Scenes.Find<TimerHudItem>() is not null, seconds: 200);
+        game.Settle();
+        game.Tap(Scenes.Find<TimerHudItem>()!.Node.Find("Dial")!);
+        game.Wait(0.5f);
+    }
+
     /// <summary>A pot waits in the kitchen with nobody to carry it while guests wait outside for its table: the hall's card says why
     /// nothing comes.</summary>
     [Shot(Star = 1)]

@@ -51,6 +51,15 @@ static class DeliveryShots
     [Shot(Star = Star, Delivery = 3)]
     static void DeliveryHomePanel(GameDriver game) => AtWork(game).Open<DeliveryHomePanel>();
 
+    /// <summary>The shop just opened, nothing delivered yet: a dash for its approval, which has nothing to be the share of.</summary>
+    [Shot(Star = Star)]
+    static void DeliveryHomeNothingDelivered(GameDriver game)
+    {
+        Center.UnlockDelivery();
+        game.CloseAllPanels();
+        game.Open<DeliveryHomePanel>();
+    }
+
     [Shot(Star = Star, Delivery = 4)]
     static void DeliveryLevelupPanel(GameDriver game) => game.Open<DeliveryLevelupPanel>();
 

@@ -282,6 +282,23 @@ static class ManagementShots
         game.Open<StarPanel>();
     }
 
+    /// <summary>Street Stall II's window as its task's Go opens it, the player's level short of the star's: its Raise, and the
+    /// advice that it opens, saying how the level rises and where it is collected.</summary>
+    [Shot(Star = 1)]
+    static void StarLevelShort(GameDriver game)
+    {
+        GameData.Instance.SetPlayerLevel(GameDataHelp.Instance.GetStarConfig(2)!.rank - 1);
+        game.Open<StarPanel>(1);
+    }
+
+    [Shot(Star = 1)]
+    static void StarLevelShortAdvice(GameDriver game)
+    {
+        StarLevelShort(game);
+        game.Tap(game.Panel<StarPanel>().Node.FindActive("RaiseLevel")!);
+        game.Wait(0.5f);
+    }
+
     [Shot(Star = 4)] static void StarAhead(GameDriver game) => game.Open<StarPanel>(12);
 
     /// <summary>Street Stall II with the tip of its first score row, which must leave the heading above the row readable.</summary>

@@ -65,6 +65,18 @@ static class PotCardShots
         game.Wait(0.5f);
     }
 
+    /// <summary>The player deals and has picked the rightmost card of his hand, which rises clear of the dealer's badge.</summary>
+    [Shot(Star = Star)]
+    static void PotCardRightmostPicked(GameDriver game)
+    {
+        PotCardChooseNothingPicked(game);
+        var hand = game.Panel<PotCardGamePanel>().Node.AllBelow<PotCardItem>()
+            .Where(card => card.Node.ActiveInTree && !card.IsDeck && card.Node.HasBox).ToList();
+        float lowest = hand.Max(card => card.Node.Box.ScreenRect.Y);
+        game.Tap(hand.Where(card => card.Node.Box.ScreenRect.Y > lowest - 100).MaxBy(card => card.Node.Box.ScreenRect.X)!.Node);
+        game.Wait(0.5f);
+    }
+
     /// <summary>The hand is drawn and nothing is picked yet: Choose stands grey.</summary>
     [Shot(Star = Star)]
     static void PotCardChooseNothingPicked(GameDriver game)

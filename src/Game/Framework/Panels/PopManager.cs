@@ -54,12 +54,11 @@ public sealed class PopManager : MonoSingleton<PopManager>
             && PlayerIsFree && !AimsAtAControl) Execute();
     }
 
-    /// <summary>How long the pointer may rest on a control before a panel that opens by itself comes anyway, in seconds.</summary>
-    const float LongestAim = 5;
-
-    /// <summary>Whether the pointer rests on a control that takes clicks, as the task strip's Claim, for a few seconds yet: the
-    /// player is about to click it, and a panel that opened then took the click (the Gate Pass reminder over a Claim).</summary>
-    public static bool AimsAtAControl => Input.PointerStillFor < LongestAim && Input.NodeAt(Input.Pointer)?.GetAbove<IClickHandler>() is not null;
+    /// <summary>Whether the pointer rests on a control that takes clicks, as the task strip's Claim: the player is about to click it,
+    /// and a panel that opened then took the click (the Gate Pass reminder over a Claim). However long it rests there it waits: a
+    /// limit of a few seconds let the reminder come under a Claim the player had been reading and then clicked. It comes once the
+    /// pointer has left the control and rested elsewhere.</summary>
+    public static bool AimsAtAControl => Input.NodeAt(Input.Pointer)?.GetAbove<IClickHandler>() is not null;
 
     /// <summary>Whether nothing the player opened or earned is before him: no window of his own, as the recipes he is developing,
     /// and no result, as a draw's new dish or a gain still rising. A panel that opens by itself waits for that, or it covers what he

@@ -19,7 +19,7 @@ partial class HomePanel
     /// says that those developed will go straight on the menu. A new star the purchase earned is celebrated first, alone, and the news
     /// waits for its window to close: told just before it, the message stood over the star's medal. It waits too for the player's hand
     /// to rest, a beat after his last click (<see cref="InputController.HandAtWork"/>): it came the moment the purchase's moment
-    /// ended, under the click he aimed at a tab; and while his pointer rests on a control a few seconds yet, as on a note he reads
+    /// ended, under the click he aimed at a tab; and while his pointer rests on a control, however long, as on a note he reads
     /// before he clicks it (<see cref="PopManager.AimsAtAControl"/>): it came under that click. Two pieces bought together come one
     /// after the other.</summary>
     void AnnounceOpenedFoods()

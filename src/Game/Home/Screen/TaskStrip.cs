@@ -13,13 +13,13 @@ public sealed class TaskStrip : Component
     /// Claim lands on it in that moment.</summary>
     const float GoRests = 0.5f;
 
-    const string UnderWay = "{0}(<color=#C7805E>{1}</color>/{2})", Reached = "{0}<color=#82AA56>({1}/{2})</color>";
+    const string UnderWay = "{0}(<color=#C7805E>{1}</color>/{2})", Reached = "{0}<color=#82AA56>({1})</color>";
 
     Node taskObj = null!, glow = null!, go = null!, claim = null!;
     Label taskInfoTxt = null!, earlierTxt = null!;
     Image bar = null!;
     PriceTag reward = null!;
-    (TaskManager.RuntimeTaskData? Task, int Current, bool CanClaim, bool Held, bool GoHeld, string? Missing, Language Language)? shown;
+    (TaskManager.RuntimeTaskData? Task, float Current, bool CanClaim, bool Held, bool GoHeld, string? Missing, Language Language)? shown;
     float broughtUpAt = float.NegativeInfinity;
 
     public static Node Build() => new TaskStrip().Layout();
@@ -48,7 +48,7 @@ public sealed class TaskStrip : Component
     {
         var task = TaskManager.Instance.Current;
         bool canClaim = task is { CanComplate: true };
-        var now = (task, task?.Progress.Current ?? 0, canClaim, canClaim && HeldByTutorial, !canClaim && GoHeldByTutorial,
+        var now = (task, task?.ScorePastTheFigure ?? task?.Progress.Current ?? 0, canClaim, canClaim && HeldByTutorial, !canClaim && GoHeldByTutorial,
             task is null ? null : TaskRoutes.Missing(task), LocalizationManager.Instance.Current);
         if (now == shown) return;
         if (shown is { CanClaim: false } && canClaim) SoundManager.Instance.PlayEffectOneShotInGame(Sfx.Unlock);
@@ -62,7 +62,8 @@ public sealed class TaskStrip : Component
         taskObj.Active = task?.Cfg.isShow == 1;
         if (task is null) return;
         var (current, target) = task.Progress;
-        taskInfoTxt.Text = string.Format(task.CanComplate ? Reached : UnderWay, task.Title + " ", PriceTag.Format(current), PriceTag.Format(target));
+        taskInfoTxt.Text = task.CanComplate ? string.Format(Reached, task.Title + " ", task.ProgressWords)
+            : string.Format(UnderWay, task.Title + " ", PriceTag.Format(current), PriceTag.Format(target));
         bool held = task.CanComplate && shown?.Held == true;
         // What the task still waits on, as the next level for the cat's gift, is said beside the bar: its Go leads where it is
         // done, and the words say why it cannot be done yet.

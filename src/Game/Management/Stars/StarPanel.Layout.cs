@@ -7,7 +7,7 @@ partial class StarPanel
     readonly (Label Text, ProgressBar Bar)[] scoreRows = new (Label, ProgressBar)[Scores.Length];
     readonly (Node Raise, Node Met)[] scoreActions = new (Node, Node)[Scores.Length];
     (Label Text, ProgressBar Bar) rankRow;
-    Node rankMet = null!;
+    Node rankMet = null!, rankRaise = null!;
     Label titleText = null!, starInfoText = null!, catInfoText = null!, areasText = null!, regionText = null!, scoreTitleText = null!;
     Node perks = null!, leftBtn = null!, rightBtn = null!, levelUpEffect = null!, confetti = null!;
     Showcase medal = null!;
@@ -29,7 +29,9 @@ partial class StarPanel
             Kit.Row(Kit.Divider().Grow(), Kit.Text(out scoreTitleText, Lettering.Section.OneLine), Kit.Divider().Grow()),
             Kit.Column(Scores.Select(ScoreRow)).With(
                 Kit.Row(Requirement("Ui/Icon/Item/PlayerExp.png", 620201, out rankRow, Tone.Blue),
-                    Kit.Stack(Kit.Done(MetText).On(Anchor.Center).Named("MetLevel").As(out rankMet)).Width(RaiseWidth))).Gap(16))
+                    Kit.Stack(
+                        Kit.SmallButton(620204, OnRaiseLevel, Tone.Gold).Width(RaiseWidth).Named("RaiseLevel").As(out rankRaise),
+                        Kit.Done(MetText).On(Anchor.Center).Named("MetLevel").As(out rankMet)).Width(RaiseWidth))).Gap(16))
         .Titled(out titleText).With(new ClickListener { Callback = OnBeside });
 
     /// <summary>A burst of the reward screen's confetti, thrown up from behind the medal to fall over the window.</summary>

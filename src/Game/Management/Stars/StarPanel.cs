@@ -10,6 +10,7 @@ public sealed partial class StarPanel : BaseUI
 
     const int MinLv = 1;
     const int NextLevelText = 91, ThisLevelText = 3435, ExtraHoursText = 7432, OpensRegionText = 620203, MetText = 620205;
+    const int RaiseLevelTitle = 764025, RaiseLevelAdvice = 764026;
     const string RedStr = "#CB3B51", GreenStr = "#528218";
 
     /// <summary>Facility, service and food, in the order of the rows.</summary>
@@ -123,10 +124,11 @@ public sealed partial class StarPanel : BaseUI
             // on (the first star's window comes between two of them) nothing leads away from them.
             (scoreActions[i].Raise.Active, scoreActions[i].Met.Active) = (scores[i] < needs[i] && GuideManager.IsGuideEnd(), scores[i] >= needs[i]);
         }
-        // The player's level is met alike, with the same tick; it has no button, for only experience raises it.
+        // The player's level is met alike, with the same tick; short of it, its Raise says how the level rises and leads to the
+        // level badge's window, where it is collected: with no button there, nothing told the player what to do.
         int level = LevelManager.Instance.PlayerLevel;
         ShowScore(rankRow, level, goal.rank);
-        rankMet.Active = level >= goal.rank;
+        (rankRaise.Active, rankMet.Active) = (level < goal.rank && GuideManager.IsGuideEnd(), level >= goal.rank);
 
         static void ShowScore((Label Text, ProgressBar Bar) row, float score, int needed)
         {
@@ -134,6 +136,14 @@ public sealed partial class StarPanel : BaseUI
             row.Bar.Fraction = needed > 0 ? score / needed : 1;
         }
     }
+
+    /// <summary>Experience comes by itself, with every bill paid and the fusion board's experience pieces, and the level is then
+    /// collected at the level badge: the advice says so, and its OK opens the badge's window.</summary>
+    void OnRaiseLevel() => ConfirmPanel.ShowByLangId(RaiseLevelTitle, RaiseLevelAdvice, () =>
+    {
+        Hide();
+        LuckyCatManager.Instance.ShowCat();
+    });
 
     static void OnTips(int index) => Toast.ShowByLangId(Scores[index].Tip);
 

@@ -21,6 +21,7 @@ public sealed partial class RealTaskPanel : BaseUI
         title.Text = task.Title;
         reward.Show(ItemId.Gold, $"+{PriceTag.Format(task.Cfg.rewardGlod)}");
         progress.Show(task.Progress.Current, task.Progress.Target);
+        progress.Label.Text = task.ProgressWords;
         // The chain counts every action from the start of the game, so a count may hold some from before the task came up. What
         // the task still waits on is said first, as on the strip, and a serving task with nothing to click yet offers no Go.
         waiting = WaitOf(task);

@@ -66,21 +66,37 @@ partial class TaskManager
         /// <summary>Stays true after the claim: only the chain's index keeps a task from paying twice.</summary>
         public bool CanComplate => data.task_count >= cfg.num;
 
-        /// <summary>What the player is shown: the live score for a score task, else the count, never past the figure asked for. A
-        /// met score task shows its figure ("90/90") wherever it is drawn, even where the score has since passed it or fallen back:
-        /// a count above its goal reads as a fault, and the home screen's scores show the score itself.</summary>
+        /// <summary>The count: the live score for a score task, else the count, never past the figure asked for. A met score task
+        /// counts its figure ("90/90"), even where the score has since passed it or fallen back: a count above its goal reads as a
+        /// fault. Where the score has passed it, the words say the score beside it (<see cref="ProgressWords"/>).</summary>
         public (int Current, int Target) Progress => TaskType switch
         {
             _ when IsScore => (CanComplate ? ScoreTarget : Math.Min(Score, ScoreTarget), ScoreTarget),
             _ => (Math.Min(TaskCount, cfg.num), cfg.num),
         };
 
+        /// <summary>The live score of a met score task that has passed its figure, null for any other: the count stays at the figure,
+        /// never above its goal, and the strip and the task window say the score beside it, "201, 200 needed", as the home screen's
+        /// scores show 201 (the strip's "200/200" disagreed with them).</summary>
+        public float? ScorePastTheFigure => IsScore && CanComplate && LiveScore > ScoreTarget ? LiveScore : null;
+
+        /// <summary>The count as the strip and the task window write it: "14/20", or for a score past its figure "201, 200 needed".
+        /// </summary>
+        public string ProgressWords => ScorePastTheFigure is { } score
+            ? LocalizationManager.GetString(PastTheFigureText, PriceTag.Format(score), PriceTag.Format(ScoreTarget))
+            : $"{PriceTag.Format(Progress.Current)}/{PriceTag.Format(Progress.Target)}";
+
+        const int PastTheFigureText = 764027;
+
         /// <summary>The live score that a score task is about, as the home screen's scores show it.</summary>
-        internal int Score => TaskType switch
+        internal int Score => (int)LiveScore;
+
+        /// <summary>The score as the home screen writes it, with its fraction.</summary>
+        float LiveScore => TaskType switch
         {
-            TaskType.ServeScore => (int)StaffManager.Instance.ServiceScore,
-            TaskType.FacilityScore => (int)FacilityManager.Instance.Score,
-            _ => (int)FoodStockManager.Instance.Score,
+            TaskType.ServeScore => StaffManager.Instance.ServiceScore,
+            TaskType.FacilityScore => FacilityManager.Instance.Score,
+            _ => FoodStockManager.Instance.Score,
         };
 
         /// <summary>Whether a score task's live score has reached its figure.</summary>

@@ -122,9 +122,12 @@ public sealed class CommonCookingHudItem : HudItem
 }
 
 /// <summary>The seconds until a pot is ready, in a ring that empties; it never reads 0, since a pot with none to go is ready. It is
-/// drawn faint while a walker's face is under it, as a dish's dial is.</summary>
+/// drawn faint while a walker's face is under it, as a dish's dial is. A click on it says what its number is, the seconds till the
+/// pot named is ready, as a dish's dial says its count: a bare number over the stove told a newcomer nothing.</summary>
 public sealed class TimerHudItem : CourseHudItem
 {
+    const int CookingText = 764028;
+
     Image ring = null!;
 
     /// <summary>The round dial as drawn, over the holder, which is only the point that it follows.</summary>
@@ -148,12 +151,19 @@ public sealed class TimerHudItem : CourseHudItem
         Bubbles.SeenThroughOverWalkers(Node, round);
     }
 
+    /// <summary>Says what the number is, as a click on the dial or on the pot under it does.</summary>
+    public void Tell()
+    {
+        if (Cooking.FoodDatas is [var pot, ..] && GameDataHelp.Instance.GetFoodConfigById(pot.id) is { } row && shownSeconds > 0)
+            Toast.ShowByLangId(CookingText, LocalizationManager.GetString(row.name), shownSeconds);
+    }
+
     [Template("Prefabs/Hud/TimerHudItem.prefab")]
     static Node Build() => new TimerHudItem().Layout();
 
     Node Layout()
     {
-        var holder = Bubbles.Dial(this, out ring, Kit.Text(out timerText, Lettering.Heading.OneLine).Size(64));
+        var holder = Bubbles.Dial(this, out ring, Tell, Kit.Text(out timerText, Lettering.Heading.OneLine).Size(64));
         round = holder.Children[0];
         return holder;
     }

@@ -40,7 +40,7 @@ partial class DeliveryHomePanel
             Kit.Row(
                 DeliveryParts.Figure("icon-takeaway", DeliveryText.DeliveredText, out salesText),
                 DeliveryParts.Figure("delivery-good", DeliveryText.GoodReviewsText, out commentText),
-                DeliveryParts.Figure("heart", 665028, out goodText)).Gap(14).Fill(),
+                DeliveryParts.Figure("heart", 665028, out goodText).Named("Approval")).Gap(14).Fill(),
             Kit.Row(
                 DeliveryParts.Figure("icon-menu", DeliveryText.FoodScoreText, out foodScoreText),
                 DeliveryParts.Figure("delivery-rider", DeliveryText.RiderScoreText, out dmScoreText),

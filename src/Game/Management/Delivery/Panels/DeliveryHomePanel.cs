@@ -93,13 +93,19 @@ public sealed partial class DeliveryHomePanel : BaseUI
     void RefreshStanding()
     {
         nameText.Text = Save.GetRestaurantTitle();
-        goodText.Text = $"{Center.LevelConfig!.commentRate}%";
+        goodText.Text = Approval(Save.GetDeliverySaleCount(), Save.GetDeliveryGoodCount());
         salesText.Text = PriceTag.Format(Save.GetDeliverySaleCount());
         commentText.Text = PriceTag.Format(Save.GetDeliveryGoodCount());
         foodScoreText.Text = PriceTag.Format(Center.FoodScore);
         dmScoreText.Text = PriceTag.Format(Center.DeliveryMenScore);
         incomeText.Text = PriceTag.Format(Save.GetDeliveryIncome());
     }
+
+    /// <summary>The approval is the share of the orders delivered that earned a good review, the two counts beside it: a dash while
+    /// nothing has been delivered. It showed the shop level's chance of a good review, "70%" with nothing delivered, and "85%" beside
+    /// 106 orders that had all been praised.</summary>
+    public static string Approval(int delivered, int good) =>
+        delivered <= 0 ? "–" : $"{100L * Math.Min(good, delivered) / delivered}%";
 
     /// <summary>Each row met carries a tick, and a count reads what there is: one met reads at its goal, "20/20", and more on offer
     /// than asked for read apart from it, "6 (5 needed)" (it read "5/5" while six were on offer; "6/5" would read past the goal as

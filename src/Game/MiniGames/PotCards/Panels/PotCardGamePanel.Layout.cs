@@ -38,8 +38,8 @@ partial class PotCardGamePanel
                         discardPanel.PlayerPlate(PotCardDiscardPanel.PlateRow(playerCardsPanel)).On(Anchor.Center, 0, -290),
                         playerHand.On(Anchor.Center, 0, -610),
                         drawPanel.ChooseControls().On(Anchor.Center, 0, -860),
-                        Kit.Badge(DealerText).On(Anchor.Center, -390, 370).As(out potBottomIconWhite),
-                        Kit.Badge(DealerText).On(Anchor.Center, 430, -440).As(out potBottomIconRed))
+                        Kit.Badge(DealerText).On(Anchor.Center, -390, 370).Named("GuestDealer").As(out potBottomIconWhite),
+                        Kit.Badge(DealerText).On(Anchor.Center, 430, -382).Named("PlayerDealer").As(out potBottomIconRed))
                     .Cover().As(out tableTrans).With(drawPanel).With(discardPanel),
                 Wheel().Cover(),
                 discardPanel.Banners().Cover(),

@@ -60,7 +60,8 @@ public sealed class StationSlot(Node hudFollow)
         bubble = item;
     }
 
-    /// <summary>A click on what stands in the slot: the ready bubble's own click, or a pop of the bubble that says it is not ready.</summary>
+    /// <summary>A click on what stands in the slot: the ready bubble's own click, or a pop of the bubble that says it is not ready;
+    /// a pot's timer says too what its number is, the seconds till the pot is ready, as a click on the timer does.</summary>
     public void TapBubble()
     {
         switch (bubble)
@@ -72,6 +73,7 @@ public sealed class StationSlot(Node hudFollow)
                 food.OnOrder();
                 break;
             case not null:
+                (bubble as TimerHudItem)?.Tell();
                 bubble.Node.GetBelow<BubbleMotion>()?.Pop();
                 SoundManager.Instance.PlayEffectOneShot(Sfx.Tap);
                 break;
