@@ -478,13 +478,7 @@ public class AdSpotTests
     {
         using var game = GameDriver.AtStar(3);
         Show(game, type);
-        var stand = Scenes.FindAll<ADUISpot>().Single(spot => spot.Node.Name == $"AdSpot{type}").Node.AllBelow<ADItem>()
-            .Single(item => item.Node is { Tag: ADItem.Tag, ActiveInTree: true });
-        var caption = stand.Node.AllBelow<Label>().Single(label => label.Text == LocalizationManager.GetString(ADItem.NameText));
-        var unit = caption.Node.WorldScale / Screen.PixelsPerUnit;
-        var at = caption.Node.WorldPosition;
-        var camera = Camera.Main!;
-        var name = Rect.Between(camera.WorldToScreen(at + caption.InkRect.Min * unit), camera.WorldToScreen(at + caption.InkRect.Max * unit));
+        var name = NameOnTheScreen(type);
         Assert.True(name.Width > 20, $"the name is drawn at {name}");
         var home = game.Panel<HomePanel>().Node;
         var bars = new[] { "Task", "Tabs", "Floors" }.Select(part => (part, home.FindActive(part)!.Box.ScreenRect))
@@ -493,6 +487,30 @@ public class AdSpotTests
             Assert.False(rect.Overlaps(name), $"the name at {name} is drawn under {part} at {rect}");
         Assert.True(new Rect(0, 0, Screen.Width, Screen.Height).Contains(name.Min) && new Rect(0, 0, Screen.Width, Screen.Height).Contains(name.Max),
             $"the name at {name} runs off the screen");
+    }
+
+    /// <summary>The kitchen's recipe board, drawn at four fifths in its corner, has its name drawn as tall on the screen as the bottle
+    /// board's, the smallest caption of the game elsewhere: drawn with its board, "Lucky Find" was some seven pixels tall in the
+    /// window.</summary>
+    [Fact]
+    public void The_smaller_stands_name_is_drawn_as_large_as_the_other_stands()
+    {
+        using var game = GameDriver.AtStar(3);
+        Show(game, ADSpotType.ThreeElement);
+        Show(game, ADSpotType.FiveFlavorBottle);
+        var (small, whole) = (NameOnTheScreen(ADSpotType.ThreeElement), NameOnTheScreen(ADSpotType.FiveFlavorBottle));
+        Assert.True(small.Height >= whole.Height * 0.95f, $"the recipe board's name is {small.Height:0.0} pixels tall, the bottle board's {whole.Height:0.0}");
+    }
+
+    /// <summary>Where a stand's name is drawn on the screen, in pixels, as tall and wide as its letters.</summary>
+    static Rect NameOnTheScreen(ADSpotType type)
+    {
+        var stand = Scenes.FindAll<ADUISpot>().Single(spot => spot.Node.Name == $"AdSpot{type}").Node.AllBelow<ADItem>()
+            .Single(item => item.Node is { Tag: ADItem.Tag, ActiveInTree: true });
+        var caption = stand.Node.AllBelow<Label>().Single(label => label.Text == LocalizationManager.GetString(ADItem.NameText));
+        var unit = caption.Node.WorldScale / Screen.PixelsPerUnit;
+        var at = caption.Node.WorldPosition;
+        return Rect.Between(Camera.Main!.WorldToScreen(at + caption.InkRect.Min * unit), Camera.Main!.WorldToScreen(at + caption.InkRect.Max * unit));
     }
 
     static ADSpotData Show(GameDriver game, ADSpotType type)

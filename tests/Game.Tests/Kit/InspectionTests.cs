@@ -138,6 +138,37 @@ public sealed class InspectionTests
         Assert.Equal(["Served 12500"], Ungrouped());
     }
 
+    /// <summary>A window keeps one green action, a button or a green plus drawn as an icon; cells alike may each have theirs, and
+    /// a window laid over the rest with its dimmer has its own. Two unnamed rows of different shapes, as the Town Map's zoom row over
+    /// its counts and Districts, are no list: read as cells, they hid its two greens.</summary>
+    [Theory]
+    [InlineData("rows", "a plus More, Go")]
+    [InlineData("buttons", "Go, Also")]
+    [InlineData("cells", null)]
+    [InlineData("count", null)]
+    [InlineData("overlay", null)]
+    public void TwoGreenActionsOfAWindowAreFoundButNotThoseOfCellsAlikeNorOnesUnderAWindowOverThem(string layout, string? found)
+    {
+        using var game = GameDriver.AtStar(3);
+        var panel = game.Open<RealTaskPanel>().Node;
+        game.Settle();
+        static Node Go() => Kit.Button("Go", () => { });
+        static Node Cell(string name, string game) => Kit.Column(Kit.Text(game), Kit.SmallButton("Play", () => { }).Named("Play")).Named(name);
+        var probe = layout switch
+        {
+            "rows" => Kit.Column(Kit.Row(Kit.Text("Zoom"), Kit.IconButton("plus", () => { }).Named("More")), Kit.Row(Kit.Text("Coins"), Kit.Text("12"), Go())),
+            "buttons" => Kit.Row(Go(), Kit.Button("Also", () => { })),
+            "cells" => Kit.Row(Cell("Moles", "Whack the moles"), Cell("Arena", "Snake Arena")),
+            "count" => Kit.Row(Kit.Counter("coin", out _, () => { }).Width(240), Go()),
+            _ => Kit.Stack(Kit.Row(Go()), Kit.Overlay(Kit.Window("Rules", null, Kit.Button("Got It", () => { }))).Named("Rules")).Fill(),
+        };
+        panel.AddChild(probe.On(Anchor.Bottom, 0, 200));
+        if (panel.Find("Rules") is { } rules) rules.Active = true;
+        game.Step();
+        var green = Inspection.Faults().Where(fault => fault.Contains("green buttons")).ToList();
+        Assert.Equal(found is null ? [] : [$"2 green buttons ({found}) in RealTaskPanel"], green);
+    }
+
     static Node Probe(string text, float fromTop = 0) =>
         new Node("Probe").With(new Label(Lettering.Body, text)).On(fromTop == 0 ? Anchor.Center : Anchor.Top, 0, fromTop);
 }

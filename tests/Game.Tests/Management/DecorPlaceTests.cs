@@ -118,6 +118,46 @@ public sealed class DecorPlaceTests
         Assert.True(faults.Count == 0, $"{faults.Count} places: " + string.Join("\n", faults.Take(10)));
     }
 
+    /// <summary>The street's parasol, in every look, is drawn over the arcade machine behind it wherever their drawings meet, in every
+    /// look of the machine: its canopy spreads over the machine's front, and drawn behind it, the canopy read as stuck into the cabinet.</summary>
+    [Fact]
+    public void TheParasolIsDrawnOverTheArcadeMachineBehindIt()
+    {
+        using var game = new GameDriver(new() { LoadsMain = false });
+        var masks = new Dictionary<(string, Vector2, float), Mask>();
+        var street = HouseLayout.Current.Slots.Where(slot => slot.Region == RestaurantRegion.门厅).ToList();
+        List<(string What, Node Root)> Of(FacilityType category) =>
+            [.. street.Where(slot => slot.Category == category).SelectMany(slot => ConfigMgr.Instance.Rows<FacilityConfig>()
+                .Where(row => (row.areaType, row.categoryType, row.tag) == ((int)slot.Region, (int)slot.Category, slot.Tag))
+                .SelectMany(row => row.resId).Distinct().Select(id => GameDataHelp.Instance.GetFacilityInfoConfigById(id)!.res).Distinct()
+                .Select(res =>
+                {
+                    var root = Assets.Get<Template>(res)!.Instantiate();
+                    root.Position = new(slot.At.X, slot.At.Y);
+                    return (res.Split('/')[^2], root);
+                }))];
+        IEnumerable<(SpriteView View, Mask Mask)> Drawings(Node root) => root.AllBelow<SpriteView>()
+            .Where(view => view.Sprite is not null && DepthOf(view.Node) is { Layer: DepthLayer.Standing })
+            .Select(view => (view, new Mask(view.Sprite!, view.Node)));
+        var (parasols, machines) = (Of(FacilityType.阳伞), Of(FacilityType.游戏机));
+        Assert.NotEmpty(parasols);
+        Assert.NotEmpty(machines);
+        int met = 0;
+        var faults = new List<string>();
+        foreach (var (parasol, over) in parasols)
+            foreach (var (machine, under) in machines)
+                foreach (var (mine, myMask) in Drawings(over))
+                    foreach (var (theirs, theirMask) in Drawings(under).Where(drawing => drawing.Mask.Meets(myMask)))
+                    {
+                        met++;
+                        if (DrawOrder.Compare(mine.Node, theirs.Node) <= 0) faults.Add($"the parasol ({parasol}) is drawn behind the arcade machine ({machine})");
+                    }
+        Assert.True(met > 0, "no look of the parasol meets the arcade machine");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+        foreach (var (_, root) in parasols.Concat(machines)) root.Destroy();
+        game.Step();
+    }
+
     /// <summary>What a look of a slot stands for in the house: its drawings standing among the people, the floor it blocks, and the
     /// places where someone sits or stands at it.</summary>
     sealed record Placed(string What, List<(Mask Mask, float SortsAt)> Drawings, List<Rect> Footprints, List<Vector2> Seats, List<Vector2> Stands);

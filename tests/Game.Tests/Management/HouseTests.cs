@@ -120,23 +120,40 @@ public sealed class HouseTests
         Assert.Contains(Scenes.FindAll<Emitter>(), emitter => emitter.Node.Name.Contains("BuildSmoke"));
     }
 
-    /// <summary>The guests keep their seats; the new table goes in as they leave (the catalogue says so as it is bought).</summary>
+    /// <summary>A table bought for while its guests sit at it is drawn at once in its new look on its own pieces, the seats and the
+    /// chairs under them kept, so that nobody is moved off his seat; the new model goes in as they leave, looking the same. Kept in
+    /// its old look until they left, the player saw nothing of what he had bought. Bought back to the old look while they still sit,
+    /// it is drawn in that again.</summary>
     [Fact]
-    public void AnOccupiedTableKeepsItsModelUntilItIsFree()
+    public void AnOccupiedTableIsRedrawnUnderItsSittersAndTakesItsModelOnceFree()
     {
         using var game = GameDriver.AtStar(1);
         game.Settle();
         var table = FacilityInstanceManager.Instance.GetTablesByArea(Hall)[0];
         table.SetState(FacilityState.Using, null);
-        table.TakeASeat()!.SetUsing(true);
+        var seat = table.TakeASeat()!;
+        seat.SetUsing(true);
+        string[] Drawn() => [.. table.FacilityGo!.Find(FacilityLook.Body)!.AllBelow<SpriteView>().Select(view => view.Sprite!.Name)];
+        string[] LookOf(int id) => [.. Assets.Get<Template>(GameDataHelp.Instance.GetFacilityInfoConfigByFacilityId(id, -1)!.res)!.Build()
+            .Find(FacilityLook.Body)!.AllBelow<SpriteView>().Select(view => view.Sprite!.Name)];
+        int bamboo = table.FacilityData.id;
+        var before = Drawn();
         Install(LanternTable);
         game.Step(5);
-        Assert.Equal("bamboo", table.FacilityGo!.Name);
-        Assert.True(table.ChangeWaits);
+        Assert.NotEqual(before, Drawn());
+        Assert.Equal(LookOf(LanternTable), Drawn());
+        Assert.False(table.ChangeWaits);
+        Assert.True(seat.IsUsing && seat.Node.ActiveInTree && table.TableConfiguration!.ChairList.Holds(seat), "the sitter's seat went");
 
+        Facilities.Use(bamboo);
+        game.Step(5);
+        Assert.Equal(before, Drawn());
+        Install(LanternTable);
+        game.Step(5);
         table.SetState(FacilityState.Free, null);
         game.Step(5);
-        Assert.Equal(("lantern", 4), (table.FacilityGo.Name, table.TotalSeat));
+        Assert.Equal(("lantern", 4), (table.FacilityGo!.Name, table.TotalSeat));
+        Assert.Equal(LookOf(LanternTable), Drawn());
     }
 
     /// <summary>A table held for guests still outside, none yet on his way to its seats, stands empty: the new table goes in at

@@ -689,13 +689,16 @@ public static class Inspection
         }
     }
 
-    /// <summary>A window has one main action, drawn green; the rows of a list may each have their own.</summary>
+    /// <summary>A window has one main action, drawn green, whether a button or a green plus drawn as an icon that is pressed; the
+    /// rows of a list may each have their own. A round button's ring is coloured for what it opens, as the shortcuts down the
+    /// home screen's sides are, and is none.</summary>
     static IEnumerable<string> GreenButtons(BaseUI panel)
     {
         var green = panel.Node.Subtree().Where(node => node is { ActiveInTree: true } && !Faded(node)
-                && node.Get<Kit.ButtonLook>() is { Tone: Tone.Green, IsLocked: false } && node.GetAbove<ScrollView>() is null
-                && !InARepeatedCell(node, panel.Node))
-            .Select(node => node.GetBelow<Label>()?.Text ?? node.Name).ToList();
+                && (node.Get<Kit.ButtonLook>() is { Tone: Tone.Green, IsLocked: false, Picture: not RoundPicture } || IsGreenIconPressed(node))
+                && node.GetAbove<ScrollView>() is null && !InARepeatedCell(node, panel.Node) && !UnderAnOverlay(node, panel.Node))
+            .Select(node => node.Get<Kit.ButtonLook>() is not null ? node.GetBelow<Label>()?.Text ?? node.Name : $"a plus {Named(node)}")
+            .ToList();
         if (green.Count > 1) yield return $"{green.Count} green buttons ({string.Join(", ", green)}) in {Owner(panel.Node)}";
         // Prices in a list are gold, as the shop's are: a column of green prices leaves nothing standing out.
         var greenPrices = panel.Node.Subtree().Where(node => node is { ActiveInTree: true } && !Faded(node)
@@ -749,12 +752,59 @@ public static class Inspection
         }
     }
 
-    /// <summary>Whether a node lies in one of several cells alike, as those of a grid are.</summary>
+    const string RoundPicture = "round-button";
+
+    /// <summary>Whether a node lies under a window the panel shows over itself with a dimmer, as its rules or its tickets: the
+    /// window's buttons are those in front.</summary>
+    static bool UnderAnOverlay(Node node, Node panel)
+    {
+        for (var at = node; at is not null && at != panel; at = at.Parent)
+            if (at.Parent is { } parent)
+                for (int i = at.SiblingIndex + 1; i < parent.Children.Count; i++)
+                    if (parent.Children[i] is { ActiveInTree: true } over && over.Children.Any(dimmer => dimmer is { Active: true, Alpha: < 1 } && dimmer.Get<ColorFill>() is not null))
+                        return true;
+        return false;
+    }
+
+    /// <summary>The pictures of icons drawn green, which read as a window's main action where they are pressed.</summary>
+    static readonly HashSet<string> GreenIcons = ["plus"];
+
+    /// <summary>Whether a node is a green icon pressed for itself, as a stepper's plus is. The plus on a count, which the whole count
+    /// answers for, as those of the top bar, is a part of the count and no button of its own.</summary>
+    static bool IsGreenIconPressed(Node node) =>
+        node.Get<Image>()?.Sprite?.Name is { } picture && GreenIcons.Contains(picture) && node.Get<Button>() is { Interactable: true };
+
+    /// <summary>A pressed icon by its name, or by that of the control it is part of.</summary>
+    static string Named(Node node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+            if (at.Name.Length > 0) return at.Name;
+        return node.Path;
+    }
+
+    /// <summary>Whether a node lies in one of several cells alike, as those of a grid are: beside siblings of its own name, or in a
+    /// cell beside one of the same shape, as a builder makes one for each game or each day, whatever it names them. Two rows of a
+    /// window of different shapes, as a map's zoom row over its counts and main button, are no list, named or not; nor are two
+    /// buttons side by side, alike as buttons are but for their names.</summary>
     static bool InARepeatedCell(Node node, Node panel)
     {
         for (var at = node; at is not null && at != panel; at = at.Parent)
-            if (at.Parent is { } parent && parent.Children.Count(other => other != at && other.Active && other.Name == at.Name) > 0) return true;
+            if (at.Parent is { } parent && parent.Children.Any(other => other != at && other.Active
+                    && (other.Name == at.Name && at.Name.Length > 0 || at != node && SameShape(other, at))))
+                return true;
         return false;
+    }
+
+    /// <summary>Whether two nodes hold the same tree of names below them, as cells made by one builder do.</summary>
+    static bool SameShape(Node a, Node b)
+    {
+        if (a.Children.Count != b.Children.Count || a.Children.Count == 0) return false;
+        for (int i = 0; i < a.Children.Count; i++)
+            if (a.Children[i].Name != b.Children[i].Name
+                || a.Children[i].Children.Count > 0 && !SameShape(a.Children[i], b.Children[i])
+                || a.Children[i].Children.Count != b.Children[i].Children.Count)
+                return false;
+        return true;
     }
 
     /// <summary>True when one of two texts lies on a surface of its own that hides where they meet, as a list that drops down or a

@@ -697,6 +697,25 @@ static class MessageShots
         game.Wait(0.6f);
     }
 
+    /// <summary>A new look bought for a table of the busy hall while its guests sit at it: it is drawn in the new look at once, under
+    /// them, who keep their seats.</summary>
+    [Shot(Star = 7)]
+    static void TableBoughtUnderItsGuests(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        static bool Seated(FacilityConfig row) =>
+            FacilityInstanceManager.Instance.GetFacilityInstance(row.Region, row.Category, row.tag) is Table { State: FacilityState.Using, TableConfiguration.ChairList: var chairs }
+            && Array.Exists(chairs.Chairs, chair => chair.GetFreeSeat().Length < chair.SeatCount);
+        var rows = ConfigMgr.Instance.Rows<FacilityConfig>().Where(row =>
+            row is { Region: RestaurantRegion.大堂, Category: FacilityType.桌椅, IsOwned: false, IsAvailable: true, MissingPrerequisite: null });
+        game.WaitUntil(() => rows.Any(Seated), seconds: 60);
+        GameData.Instance.SetGold(1_000_000);
+        game.Open<FacilityManagementPanel>();
+        game.Tap(game.Open<FacilityInfoPanel>(rows.First(Seated)).Node.FindActive("Buy")!);
+        game.Wait(2.5f);
+    }
+
     /// <summary>A decor piece bought from its window in the hall of star 5, whose name board stands under the row of scores: the decor
     /// it adds stands by the decor's score, clear of the board, and flies into it, never across the hall.</summary>
     [Shot(Star = 5)]

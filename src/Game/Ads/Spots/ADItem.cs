@@ -24,6 +24,9 @@ public sealed class ADItem(SpriteView icon, Label? LimitTxt = null, ClipPlayer? 
         data = offer;
         icon.Sprite = Art.Get(GameDataHelp.Instance.GetFusionItemConfigById(offer.config.rewards[0])!.res);
         NameTxt?.Text = LocalizationManager.GetString(NameText);
+        // A stand drawn smaller, as the kitchen's corner draws its board at four fifths, keeps its name as large as the others':
+        // drawn with the board, "Lucky Find" was some seven pixels tall in the window, smaller than any other caption of the game.
+        if (NameTxt is not null && Node.Parent is { Scale.X: > 0 and var scale }) NameTxt.Node.Scale = new(1 / scale);
         LimitTxt?.Text = $"<color=#FFFFFF>{PriceTag.Format(GameData.Instance.GetRewardValue(offer.config.id))}</color>/{PriceTag.Format(offer.config.limit)}";
         motion?.Play(Idle);
     }

@@ -9,13 +9,16 @@ partial class DragonEggPanel
     Node maxNode = null!, normalNode = null!, taskView = null!, finishView = null!, showDragonView = null!, dailyView = null!;
     readonly List<Node> stagePictures = [];
 
-    public static Node Build(out DragonEggPanel panel)
+    /// <param name="hatched">The window that shows the dragon hatched, laid over the whole of the fair's page and dimming its Play,
+    /// as its other windows are: over the egg's tab alone, it left the Play above it standing green beside its Collect.</param>
+    public static Node Build(out DragonEggPanel panel, out Node hatched)
     {
         panel = new DragonEggPanel();
+        hatched = panel.HatchedWindow();
         return panel.Assemble().With(panel);
     }
 
-    Node Assemble() => Kit.Stack(
+    Node Assemble() =>
         Kit.Column(
                 Kit.Sheet(
                     Kit.Row(
@@ -40,12 +43,14 @@ partial class DragonEggPanel
                                 Kit.Price(out resetCostText, Tone.Blue.Letters(Lettering.Body))).Named("Redraw")).Gap(12),
                         Kit.List(out listView, DragonTaskCell.Build).Fill())
                     .Gap(10).Fill().As(out dailyView))
-            .Gap(16).Fill(),
+            .Gap(16).Fill();
+
+    Node HatchedWindow() =>
         Kit.Overlay(Kit.Window(DragonYearTexts.Hatched, OnCloseHatched,
                 Kit.Stack(Kit.Sunburst(520), Kit.Figure(DragonRole.Figure(), 1.6f).On(Anchor.Center)).Size(460, 330),
                 Kit.Text(DragonYearTexts.HatchedInfo, Lettering.Body),
                 Kit.Row(Kit.Button(DragonYearTexts.Collect, OnCloseHatched).Named("Ok"))))
-            .Named("HatchedView").As(out showDragonView)).Fill();
+            .Named("HatchedView").As(out showDragonView);
 
     IEnumerable<Node> Stages()
     {

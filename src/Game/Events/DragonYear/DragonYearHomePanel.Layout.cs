@@ -7,7 +7,7 @@ partial class DragonYearHomePanel
     DragonRedeemPanel redeemPanel = null!;
     DragonEggPanel eggPanel = null!;
     UIMiniGameGetTickPanel getTickPanel = null!;
-    Node confirmView = null!, eggPage = null!, shopPage = null!;
+    Node confirmView = null!, eggPage = null!, shopPage = null!, hatchedView = null!;
 
     protected override Node Build() =>
         Kit.Page(DragonYearTexts.Title, Hide,
@@ -25,11 +25,12 @@ partial class DragonYearHomePanel
                     Kit.Button(DragonYearTexts.Play, OnGame).Named("Play")).Gap(12)),
             Kit.Tabs(out tabController, OnTabSelected, (EggTag, DragonYearTexts.EggTab), (RedeemTag, DragonYearTexts.ShopTab)),
             Kit.Stack(
-                DragonEggPanel.Build(out eggPanel).As(out eggPage),
+                DragonEggPanel.Build(out eggPanel, out hatchedView).As(out eggPage),
                 DragonRedeemPanel.Build(out redeemPanel).As(out shopPage).Hidden()).Fill(),
             Kit.Overlay(Kit.Window(DragonYearTexts.GameTitle, StartGame,
                     Kit.Text(DragonYearTexts.GameInfo, Lettering.Body),
                     Kit.Row(Kit.Button(DragonYearTexts.Play, StartGame).Named("Confirm"))))
                 .Named("Confirm").As(out confirmView).Hidden(),
+            hatchedView,
             UIMiniGameGetTickPanel.Build(out getTickPanel));
 }

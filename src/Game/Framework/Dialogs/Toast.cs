@@ -1452,8 +1452,7 @@ public sealed class Toast : BaseUI
             foreach (var line in column.Children)
                 if (line is { Active: true, HasBox: true })
                 {
-                    var rect = line.Box.ScreenRect;
-                    var room = (rect with { Height = rect.Height + FloatingLine.RisePixels }).Expand(Margin);
+                    var room = RoomOfWords(line).Expand(Margin);
                     foreach (var under in now)
                         if (under.Overlaps(room) && !WasThere(under, whenPlaced, near)) return true;
                 }
@@ -1557,18 +1556,27 @@ public sealed class Toast : BaseUI
         return controls.Exists(lies.Overlaps);
     }
 
-    /// <summary>Where a column's lines stand and the rest of their rise, all in one; null with none shown.</summary>
+    /// <summary>Where a column's lines' words stand and the rest of their rise, all in one; null with none shown.</summary>
     static Rect? RoomOfLines(Node column)
     {
         Rect? room = null;
         foreach (var line in column.Children)
             if (line is { Active: true, HasBox: true })
             {
-                var rect = line.Box.ScreenRect;
-                rect = rect with { Height = rect.Height + FloatingLine.RisePixels };
+                var rect = RoomOfWords(line);
                 room = room is { } before ? Rect.Between(Vector2.Min(before.Min, rect.Min), Vector2.Max(before.Max, rect.Max)) : rect;
             }
         return room;
+    }
+
+    /// <summary>Where a line's words stand and the rest of their rise: as wide as its pill, as its place was weighed, from where it
+    /// stands up through its rise. The line itself stretches across its column, and counted so, what came up beside the pill was
+    /// taken to lie under it.</summary>
+    static Rect RoomOfWords(Node line)
+    {
+        var rect = line.Box.ScreenRect;
+        var drawn = (line.Children is [{ HasBox: true } pill, ..] ? pill : line).Box.ScreenRect;
+        return rect with { X = drawn.X, Width = drawn.Width, Height = rect.Height + FloatingLine.RisePixels };
     }
 
     /// <summary>The faces a column's lines lie over now, where they stand and over the rest of their rise, each by the part of
@@ -1640,11 +1648,7 @@ public sealed class Toast : BaseUI
         foreach (var column in columns.Children)
             foreach (var line in column.Children)
                 if (line is { Active: true, HasBox: true } && line.Get<FloatingLine>() is { } floating)
-                {
-                    var rect = line.Box.ScreenRect;
-                    var drawn = (line.Children is [{ HasBox: true } pill, ..] ? pill : line).Box.ScreenRect;
-                    linesNow.Add((rect with { X = drawn.X, Width = drawn.Width, Height = rect.Height + FloatingLine.RisePixels }, floating.SecondsLeft));
-                }
+                    linesNow.Add((RoomOfWords(line), floating.SecondsLeft));
         return facesWhenPlaced.CameUnder(linesNow);
     }
 

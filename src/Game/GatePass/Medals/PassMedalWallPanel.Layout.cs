@@ -20,8 +20,8 @@ partial class PassMedalWallPanel
                         Kit.Text(out info, Lettering.Note.Left),
                         Kit.Progress(out slider, Tone.Gold).Height(40),
                         Kit.Row(
-                            Kit.SmallButton(PassText.Claim, OnGetBtnClick, Tone.Green).Named("Claim").As(out getBtn),
-                            Kit.SmallButton(PassText.Hang, OnShowBtnClick, Tone.Green).Named("Hang").As(out showBtn),
+                            Kit.SmallButton(PassText.Claim, OnGetBtnClick, Tone.Gold).Named("Claim").As(out getBtn),
+                            Kit.SmallButton(PassText.Hang, OnShowBtnClick, Tone.Gold).Named("Hang").As(out showBtn),
                             Kit.Done(PassText.OnWall).As(out showedBtn)).Justify(Align.Start)).Gap(10).Grow()).Gap(24),
                 Kit.Row(Kit.SmallButton(PassText.Earlier, OnBeforeBntnClick, Tone.Blue).Named("Before").As(out beforeBtn))).Gap(12)
                 .As(out presentTrans).Grow(),

@@ -3,7 +3,10 @@ namespace LanternLane.Management;
 /// <summary>One kind of facility in one theme: its drawings, chairs and footprint. A broken look has no seats or station.</summary>
 public sealed partial class FacilityLook(FacilityModel model, string theme, int grade)
 {
-    const string Folder = "Prefabs/Facilities/";
+    public const string Folder = "Prefabs/Facilities/";
+
+    /// <summary>The node that holds a look's drawings, beside its footprint, seats and station.</summary>
+    public const string Body = "model";
 
     /// <summary>A chair stands this many pixels behind its sitter, or its back in front of one who faces away.</summary>
     const float ChairGap = 4;
@@ -55,7 +58,7 @@ public sealed partial class FacilityLook(FacilityModel model, string theme, int 
     {
         var root = new Node();
         bool isStanding = model.Parts[0].Layer == PartLayer.Standing;
-        var body = root.AddChild("model").With(new ClipPlayer(isStanding ? BuildEffect.Bounce() : BuildEffect.FadeIn()));
+        var body = root.AddChild(Body).With(new ClipPlayer(isStanding ? BuildEffect.Bounce() : BuildEffect.FadeIn()));
         var chairs = model.Station == StationKind.WaitingStool ? [] : model.Seats.SelectMany(ChairParts);
         foreach (var part in model.Parts.Concat(chairs).Where(part => grade >= part.FromGrade))
         {

@@ -39,7 +39,38 @@ public class FacilityInstance : Component
         // A record that the slot shows already is no change, and waits for nobody.
         isChange = !Shows(data);
         if (isChange && IsEmpty) SetFacilityData();
+        else if (isChange || redrawn) RedrawUnderTheSitters(isChange ? data.id : FacilityData.id);
     }
+
+    /// <summary>Whether the slot, held by sitters, draws already the look that waits for them to leave.</summary>
+    bool redrawn;
+
+    /// <summary>Draws a look bought for a slot whose seats are held, at once, on the slot's own pieces: a look of the same kind has
+    /// the same seats, chairs and station, and only their drawings differ, so the sitters keep their seats and the player sees what
+    /// he bought rather than the old look until they leave. The new model goes in as they leave, drawn as it is already, without
+    /// its building's smoke a second time. A look of another kind, or one that draws other pieces, still waits for them.</summary>
+    void RedrawUnderTheSitters(int facilityId)
+    {
+        var info = GameDataHelp.Instance.GetFacilityInfoConfigByFacilityId(facilityId, -1);
+        if (FacilityGo?.Find(FacilityLook.Body) is not { } body || info is null || currFacilityInfoConfig is null
+            || KindOf(info.res) is not { } kind || kind != KindOf(currFacilityInfoConfig.res)
+            || Assets.Get<Template>(info.res)?.Build().Find(FacilityLook.Body) is not { } drawn)
+            return;
+        var (mine, theirs) = (body.AllBelow<SpriteView>().ToList(), drawn.AllBelow<SpriteView>().ToList());
+        if (mine.Count != theirs.Count || mine.Zip(theirs).Any(pair => pair.First.Node.Name != pair.Second.Node.Name)) return;
+        foreach (var (view, look) in mine.Zip(theirs)) view.Sprite = look.Sprite;
+        redrawn = isChange;
+        if (isPlayAnim && isChange)
+        {
+            EffectHelp.Instance.PlayEffect(BuildEffect.Smoke, body.WorldPosition, SmokeSeconds);
+            SoundManager.Instance.PlayEffectOneShot(Sfx.Build);
+        }
+        isPlayAnim = false;
+    }
+
+    /// <summary>The kind of facility a look's address draws, as "table" or "stool"; null for a model of no kind.</summary>
+    static string? KindOf(string address) =>
+        address.StartsWith(FacilityLook.Folder, StringComparison.Ordinal) && address.Split('/') is { Length: > 2 } path ? path[^2] : null;
 
     bool Shows(FacilityData data) => (data.id == 0 && FacilityData.id == 0)
         || (data.id == FacilityData.id && FacilityGo is not null
@@ -50,7 +81,7 @@ public class FacilityInstance : Component
     protected virtual bool IsEmpty => State == FacilityState.Free;
 
     /// <summary>Whether a new model waits for the guests who use the slot to leave.</summary>
-    public bool ChangeWaits => isChange && State == FacilityState.Using && !IsEmpty;
+    public bool ChangeWaits => isChange && !redrawn && State == FacilityState.Using && !IsEmpty;
 
     /// <summary>Applies the waiting record. Whoever frees a busy slot calls this.</summary>
     public virtual void SetFacilityData()
@@ -61,7 +92,7 @@ public class FacilityInstance : Component
 
         FacilityData = newFacilityData;
         currFacilityInfoConfig = info;
-        isChange = false;
+        (isChange, redrawn) = (false, false);
         if (Category == FacilityType.专车) ChangeCar();
         else if (info is null) Show(null);
         else

@@ -29,7 +29,7 @@ partial class PotCardHomePanel
                     Kit.Row(icon, amount).Gap(8).With(fly),
                     Kit.Space(),
                     Kit.SmallButton(RulesText, OnRuleBtnBeClick, Tone.Gold).Named("Rules"),
-                    Kit.IconButton("plus", OnChipsBtnClick, 72).Named("Chips")),
+                    Kit.IconButton("sign-plus", OnChipsBtnClick, 72).Named("Chips")),
                 Kit.Text(ChipsNote, Lettering.Fine.Left)).Named("Cost"),
             Kit.Row(SendAway(), Kit.PriceButton(out fee, OnPlayBtnClick, PlayText).Named("Play")))
             .Width(980);
