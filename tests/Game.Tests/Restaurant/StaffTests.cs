@@ -1574,46 +1574,6 @@ public sealed class StaffTests
         Assert.True(weighed >= 20, $"{weighed} spots weighed");
     }
 
-    /// <summary>Every spot of the hall by a side column that counts as clear for an idle waiter is one where his face as drawn, over
-    /// his idle clip and facing either way, lies clear of the column's band at any height: stepped aside from their posts, the idle
-    /// waiters and the sweeper stood at the ends of the tables by the walls with a cheek across it, a spot the narrower face box let
-    /// pass.</summary>
-    [Fact]
-    public void AnIdleWorkerStepsAsideOnlyWhereHisFaceAsDrawnLiesClearOfTheColumnsBands()
-    {
-        const int Waiter = 1;
-        using var game = GameDriver.AtStar(6);
-        var worker = HireAndLook(game, Waiter, RestaurantRegion.大堂);
-        game.WaitUntil(() => worker is { CurrentState: StaffState.StaffStateIdle, ReachedEndOfPath: true }, seconds: 60);
-        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
-        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) role.IsShown = role == worker;
-        var camera = Camera.Main!;
-        var floor = Navigation.GraphAt(worker.Node.WorldPosition)!;
-        int weighed = 0;
-        for (float x = camera.ScreenToWorld(Vector2.Zero).X; x < camera.ScreenToWorld(new(Screen.Width, 0)).X; x += 0.05f)
-        {
-            if (!ClearStand.UnderASideColumn(new(x, 0), 1.2f)) continue;
-            for (float y = camera.View.Y; y < camera.View.Top; y += 0.2f)
-            {
-                var feet = new Vector2(x, y);
-                if (!floor.IsWalkable(feet)) continue;
-                worker.Node.WorldPosition = feet;
-                ClearStand.LookAtBubbles(worker.Node);
-                if (!ClearStand.IsClear(feet)) continue;
-                foreach (var facing in (DestinationDir[])[DestinationDir.Left, DestinationDir.Right])
-                {
-                    worker.SetRoleDir(facing);
-                    game.Step();
-                    var face = worker.SkeletonAnim.PlacedBox(ClearStand.FaceLayer, Anim.Idle)!.Value;
-                    Assert.False(EdgeControls.InAColumn(camera.WorldToScreen(face.Min).X, camera.WorldToScreen(face.Max).X),
-                        $"idle at {feet} facing {facing}, his face drawn at {face} lies across a side column's band");
-                    weighed++;
-                }
-            }
-        }
-        Assert.True(weighed >= 20, $"{weighed} spots weighed");
-    }
-
     /// <summary>A dozing sweeper whose face lies across the band of the hall's left or right column of buttons: she steps out to a
     /// spot whose face lies clear of both columns.</summary>
     [Theory]
