@@ -257,11 +257,7 @@ public static class ClearStand
         }
         // Nor his figure as drawn, arms and all, over the face or the head of a guest seated behind him, as a cleaner idle in the
         // aisle between two rows of tables in front of the heads of the row above.
-        // One idle, who stands on there until a job comes, keeps his face as drawn, ears and all, out of the band, not only the
-        // narrower box: stepped aside from their posts, the idle waiters and the sweeper stood at the ends of the hall's tables by
-        // the walls with a cheek across the band of a side column.
-        float faceHalfWidth = looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateIdle } ? DrawnFaceHalfWidth : FaceHalfWidth;
-        return !BehindASeatedHead(feet, asDrawn: true, looker) && !OverASeatedFace(feet, looker) && !AmongStanders(feet) && !UnderASideColumn(feet, faceHalfWidth)
+        return !BehindASeatedHead(feet, asDrawn: true, looker) && !OverASeatedFace(feet, looker) && !AmongStanders(feet) && !UnderASideColumn(feet)
             && !UnderThePassBubbles(feet) && !InADoorway(feet) && !(besideCounters && InACounter(feet));
     }
 
