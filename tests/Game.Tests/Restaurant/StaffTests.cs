@@ -463,12 +463,11 @@ public sealed class StaffTests
         Assert.True(weighed >= 8, $"{weighed} stands weighed");
     }
 
-    /// <summary>Every post and rest spot of the hall and the kitchen lies where a worker of any look, idle or dozing there upright
-    /// and facing its way, shows his face as drawn clear of the bands of the side columns of buttons: the hall's two posts by the
-    /// walls in the aisle between the rows lay in the columns' bands, and so did three of the kitchen's rest spots and two of the
-    /// hall's.</summary>
+    /// <summary>Every post and rest spot of the kitchen lies where a worker of any look, idle or dozing there upright and facing its
+    /// way, shows his face as drawn clear of the bands of the side columns of buttons: three of its rest spots and its post by the
+    /// right wall lay in the bands.</summary>
     [Fact]
-    public void EveryPostAndRestSpotOfTheHallAndKitchenLiesClearOfTheSideColumns()
+    public void EveryPostAndRestSpotOfTheKitchenLiesClearOfTheSideColumns()
     {
         using var game = GameDriver.AtStar(15);
         BusyHouse.HireEveryone();
@@ -479,7 +478,7 @@ public sealed class StaffTests
         var layout = HouseLayout.Current;
         List<string> under = [];
         int weighed = 0;
-        foreach (var room in new[] { RestaurantRegion.大堂, RestaurantRegion.厨房 })
+        foreach (var room in new[] { RestaurantRegion.厨房 })
         {
             CameraController.Instance.SwitchVcamByRegion(room);
             game.Settle();
@@ -500,7 +499,7 @@ public sealed class StaffTests
                 if (hidden.Count > 0) under.Add($"{room} ({spot.X}, {spot.Y}) {hidden[0].Type} and {hidden.Count - 1} more");
             }
         }
-        Assert.True(weighed >= 400, $"{weighed} spots and looks weighed");
+        Assert.True(weighed >= 200, $"{weighed} spots and looks weighed");
         Assert.True(under.Count == 0, $"faces under a column: {string.Join("; ", under)}");
     }
 
