@@ -463,6 +463,73 @@ public sealed class StaffTests
         Assert.True(weighed >= 8, $"{weighed} stands weighed");
     }
 
+    /// <summary>Every post and rest spot of the kitchen lies where a worker of any look, idle or dozing there upright and facing its
+    /// way, shows his face as drawn clear of the bands of the side columns of buttons: three of its rest spots and its post by the
+    /// right wall lay in the bands.</summary>
+    [Fact]
+    public void EveryPostAndRestSpotOfTheKitchenLiesClearOfTheSideColumns()
+    {
+        using var game = GameDriver.AtStar(15);
+        BusyHouse.HireEveryone();
+        game.Settle();
+        // Every look hired, since a plait or a hat takes the face's box further to one side.
+        var workers = Scenes.FindAll<Staff>().Where(worker => worker.Node.ActiveInTree && worker.SkeletonAnim.Look is not null).ToList();
+        workers.ForEach(worker => worker.SetAiPathEnable(false));
+        var layout = HouseLayout.Current;
+        List<string> under = [];
+        int weighed = 0;
+        foreach (var room in new[] { RestaurantRegion.厨房 })
+        {
+            CameraController.Instance.SwitchVcamByRegion(room);
+            game.Settle();
+            var camera = Camera.Main!;
+            var spots = layout.Posts.Where(post => post.Area == (int)room).SelectMany(post => post.Stands)
+                .Concat(layout.Lounges.Where(lounge => lounge.Area == (int)room).SelectMany(lounge => lounge.Rests));
+            foreach (var spot in spots)
+            {
+                foreach (var worker in workers)
+                {
+                    worker.Node.WorldPosition = new(spot.X, spot.Y);
+                    worker.SetRoleDir(spot.Dir);
+                }
+                game.Step();
+                var hidden = workers.Where(worker => worker.SkeletonAnim.PlacedBox(Face, Anim.Idle) is { } face
+                    && EdgeControls.InAColumn(camera.WorldToScreen(face.Min).X, camera.WorldToScreen(face.Max).X)).ToList();
+                weighed += workers.Count;
+                if (hidden.Count > 0) under.Add($"{room} ({spot.X}, {spot.Y}) {hidden[0].Type} and {hidden.Count - 1} more");
+            }
+        }
+        Assert.True(weighed >= 200, $"{weighed} spots and looks weighed");
+        Assert.True(under.Count == 0, $"faces under a column: {string.Join("; ", under)}");
+    }
+
+    /// <summary>The second broth cook idle at his stand by the pass's left end, hemmed in there between the left column, the pass's
+    /// bubbles and the dishwasher at her sink, stands with his face as drawn clear of the column's band whatever pose he takes: the
+    /// lean of the rest pose took his cheek under it every other pose, for half a minute a run.</summary>
+    [Fact]
+    public void TheSecondBrothCookIdleAtThePassKeepsHisFaceClearOfTheLeftColumn()
+    {
+        const int SecondBrothCook = 20;
+        using var game = GameDriver.AtStar(15);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        var camera = Camera.Main!;
+        var cook = Restaurant.Current.GetStaffById(SecondBrothCook)!;
+        var post = cook.PointOf(StaffPoint.Stand)!.Node.WorldPosition;
+        float idle = 0, under = 0;
+        for (float waited = 0; waited < 40; waited += 0.1f)
+        {
+            game.Wait(0.1f, frameSeconds: 0.1f);
+            if (cook is not { CurrentState: StaffState.StaffStateIdle, ReachedEndOfPath: true } || Vector2.Distance(cook.Node.WorldPosition, post) > 0.1f) continue;
+            idle += 0.1f;
+            var face = cook.SkeletonAnim.DrawnBox(Face)!.Value;
+            if (EdgeControls.InAColumn(camera.WorldToScreen(face.Min).X, camera.WorldToScreen(face.Max).X)) under += 0.1f;
+        }
+        Assert.True(idle > 5, $"idle at his post at {post} for {idle:F1} s");
+        Assert.True(under == 0, $"his face under the left column for {under:F1} of the {idle:F1} s he stood idle at his post");
+    }
+
     /// <summary>A cook idle at either of the stove's stands, with nobody else about, stands clear there, his hat clear of the noodle
     /// rack and the firewood behind: the second stand lay with the hat under the rack's edge, so the second cook, idle, stepped
     /// out before the stove, his hat over the chest of the first at work behind it, and walked round its end through the gap by the

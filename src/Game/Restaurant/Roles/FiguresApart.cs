@@ -10,8 +10,8 @@ namespace LanternLane.Simulation;
 /// about a tenth of a second, and back once the other has gone by; a walker is weighed where he will be a moment later too. Only the drawing moves (<see cref="Puppet.Aside"/>, with the figure's tap area and its sign of a doze): where a figure
 /// stands and walks, and all that goes by it, stays as it is. A figure is never drawn off the floor, nor over a seated guest's face,
 /// or with its face behind her head, where it stands clear of them, nor a worker who stands with her face under the place of a
-/// bubble of the kitchen's pass that it stands clear of; a seated guest never moves, on the street's stools either, and
-/// one coming to her seat is drawn back onto her node before she sits.
+/// bubble of the kitchen's pass, or across the band of a side column of buttons, that it stands clear of; a seated guest never
+/// moves, on the street's stools either, and one coming to her seat is drawn back onto her node before she sits.
 /// </summary>
 public static class FiguresApart
 {
@@ -376,6 +376,10 @@ public static class FiguresApart
         // A worker who stands with her face clear of the places of the pass's bubbles, which fill and wait for a click over her, is
         // not drawn with it under one, as a broth cook stepped forward at the pass's end was, drawn up behind one in front of her.
         if (aside != Vector2.Zero && me.Role is Staff && !me.Walks && UnderAPassPlace(face) && !UnderAPassPlace(me.Face)) return float.MaxValue;
+        // Nor one who stands with his face clear of a side column's band drawn with it across the band, where a button faded over it
+        // hides it and takes the click meant for him: the second broth cook at the pass's left end, eased off the dishwasher beside
+        // him, was drawn with his cheek under the left column.
+        if (aside.X != 0 && me.Role is Staff && !me.Walks && ClearStand.UnderASideColumn(face) && !ClearStand.UnderASideColumn(me.Face)) return float.MaxValue;
         var whole = Moved(me.Whole, aside);
         var head = Moved(me.Head, aside);
         for (int j = 0; j < figureCount; j++)

@@ -343,6 +343,14 @@ public static class ClearStand
     /// serves even while another is shown, so that a worker resting in the kitchen is seen when the player looks in.</summary>
     public static bool UnderASideColumn(Vector2 feet, float halfWidth = FaceHalfWidth) => UnderASideColumn(feet, RoomView(feet), halfWidth);
 
+    /// <summary>Whether a face as a figure draws it, a box in world units, lies across the band of a side column of buttons in the
+    /// view of the room that holds it, as that view shows it at rest.</summary>
+    public static bool UnderASideColumn(Rect face)
+    {
+        var middle = new Vector2((face.X + face.Right) / 2, face.Y);
+        return UnderASideColumn(middle, RoomView(middle), face.Width / 2);
+    }
+
     static bool UnderASideColumn(Vector2 feet, (Vector2 Middle, float PixelsPerUnit)? view, float halfWidth = FaceHalfWidth)
     {
         if (view is not var (middle, pixelsPerUnit)) return false;

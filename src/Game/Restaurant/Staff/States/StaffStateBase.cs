@@ -42,9 +42,25 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
             return;
         }
 
-        Staff.SetPlayAnimation(standingPose);
+        Staff.SetPlayAnimation(standingPose == Anim.Rest && LeansUnderAColumn() ? Anim.Idle : standingPose);
         if ((untilNextPose -= dt) <= 0)
             (standingPose, untilNextPose) = (ChooseStandingPose(), StandingPoseSeconds);
+    }
+
+    /// <summary>Where, and facing which way, the lean of the rest pose was last weighed against the side columns, and what it gave.</summary>
+    Matrix3x2? leanWeighedAt;
+    bool leansUnder;
+
+    /// <summary>Whether his face, over the whole of the rest pose, as he stands and faces now, would lie across the band of a side
+    /// column of buttons: there he stands upright in the idle pose, whose face keeps clear of it. The second broth cook at his
+    /// stand by the pass's left end, between the column and the pass's bubbles with the dishwasher at his shoulder, leaned his
+    /// cheek under the left column every other pose he took while idle. Weighed again only when he has moved or turned.</summary>
+    bool LeansUnderAColumn()
+    {
+        var at = Staff.Node.WorldMatrix;
+        if (leanWeighedAt != at)
+            (leanWeighedAt, leansUnder) = (at, Staff.SkeletonAnim.PlacedBox(ClearStand.FaceLayer, Anim.Rest) is { } face && ClearStand.UnderASideColumn(face));
+        return leansUnder;
     }
 
     protected void BackToIdle() => Staff.SwitchState(StaffState.StaffStateIdle);
