@@ -69,9 +69,10 @@ public sealed class PopManager : MonoSingleton<PopManager>
     /// nothing he opened or earned is before him (<see cref="PlayerIsFree"/>).</summary>
     public static bool MayOpenByItself => !InputController.HandAtWork && PlayerIsFree && !AimsAtAControl;
 
-    /// <summary>How long a window that opened by itself lets a click go on to what it covers, in seconds from when it is drawn: about
-    /// as long as a player takes to click what he saw, so a click he had on its way as it came was aimed beneath.</summary>
-    public const float FreshFor = Input.ClickGrace;
+    /// <summary>How long a window that opened by itself lets a click go on to what it covers, in seconds from when it is drawn: less
+    /// than a player takes to see a window and click on it, so a click that comes sooner was on its way as it came, aimed beneath.
+    /// </summary>
+    public const float FreshFor = 0.5f;
 
     /// <summary>Said just after a window that nobody asked for is shown, by this queue or by whoever opens one by itself: for its
     /// first moment on the screen (<see cref="FreshFor"/>) a click on it, or beside it, its own buttons too, was on its way to what
