@@ -64,6 +64,18 @@ public sealed class PopManager : MonoSingleton<PopManager>
         if (executing && (current is null ? waiting.Count > 0 : isClose(current.prefabName)) && MayOpenByItself) Execute();
     }
 
+    /// <summary>How long the pointer may rest on a control before a panel that opens by itself comes anyway, in seconds.</summary>
+    const float LongestAim = 5;
+
+    /// <summary>Whether the pointer rests on a control that takes clicks, as the task strip's Claim, for a few seconds yet: the
+    /// player is about to click it, and a panel that opened then took the click (the Gate Pass reminder over a Claim).</summary>
+    public static bool AimsAtAControl => Input.PointerStillFor < LongestAim && Input.NodeAt(Input.Pointer)?.GetAbove<IClickHandler>() is not null;
+
+    /// <summary>Whether nothing the player opened or earned is before him: no window of his own, as the recipes he is developing,
+    /// and no result, as a draw's new dish or a gain still rising. A panel that opens by itself waits for that, or it covers what he
+    /// came to see.</summary>
+    static bool PlayerIsFree => UIManager.Instance.TopMasked is null && !TiaoziPanel.Floating;
+
     /// <summary>Whether a window may open by itself now, one of this queue or another that nobody asked for, as "New on the Menu":
     /// the player's hand rests (<see cref="InputController.HandAtWork"/>), not on a control (<see cref="AimsAtAControl"/>), and
     /// nothing he opened or earned is before him (<see cref="PlayerIsFree"/>).</summary>
@@ -107,16 +119,4 @@ public sealed class PopManager : MonoSingleton<PopManager>
             Input.PassOn();
         }
     }
-
-    /// <summary>How long the pointer may rest on a control before a panel that opens by itself comes anyway, in seconds.</summary>
-    const float LongestAim = 5;
-
-    /// <summary>Whether the pointer rests on a control that takes clicks, as the task strip's Claim, for a few seconds yet: the
-    /// player is about to click it, and a panel that opened then took the click (the Gate Pass reminder over a Claim).</summary>
-    public static bool AimsAtAControl => Input.PointerStillFor < LongestAim && Input.NodeAt(Input.Pointer)?.GetAbove<IClickHandler>() is not null;
-
-    /// <summary>Whether nothing the player opened or earned is before him: no window of his own, as the recipes he is developing,
-    /// and no result, as a draw's new dish or a gain still rising. A panel that opens by itself waits for that, or it covers what he
-    /// came to see.</summary>
-    static bool PlayerIsFree => UIManager.Instance.TopMasked is null && !TiaoziPanel.Floating;
 }
