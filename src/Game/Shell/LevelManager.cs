@@ -85,6 +85,7 @@ public sealed class LevelManager : Singleton<LevelManager>
             || InputController.HandAtWork) return;
         Save.StarToCelebrate = 0;
         UIManager.Instance.Show<StarPanel>(param: StarPanel.LevelUp);
+        PopManager.StepsAsideWhileFresh(nameof(StarPanel), CelebrateAgain);
     }
 
     /// <summary>Puts the present star's window back to be shown by <see cref="Celebrate"/>, as it waits for anything else: said as the

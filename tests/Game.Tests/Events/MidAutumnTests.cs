@@ -50,7 +50,8 @@ public class MidAutumnTests
         using var game = new GameDriver(new() { Star = 3, Now = new(2027, 9, 13, 12, 0, 0, TimeSpan.FromHours(8)), PopUps = true });
         game.WaitUntil(() => game.IsOpen<Mooncak01ADTPanel>());
         var panel = game.Panel<Mooncak01ADTPanel>().Node;
-        game.Settle();
+        // Read first: a click of the moment it came by itself was on its way to what it covers, and goes on there.
+        game.Wait(1);
         game.Tap(panel.FindActive("Toggle")!);
         game.Tap(panel.FindActive("Close")!);
         game.Restart();

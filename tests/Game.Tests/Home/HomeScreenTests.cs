@@ -3262,4 +3262,29 @@ public sealed partial class HomeScreenTests
         game.Wait(1.5f);
         Assert.True(answer == "opened", $"not opened over {Input.NodeAt(Screen.Size / 2)?.Path ?? "the room"}");
     }
+
+    /// <summary>A click that comes as a panel of the queue opens by itself, the Gate Pass reminder, goes on to the tab it was aimed
+    /// at, and the reminder comes again once the tab's window is closed and the hand rests, though it is one shown once a day.
+    /// </summary>
+    [Fact]
+    public void APanelOfTheQueueStepsAsideForAClickOnItsWay()
+    {
+        using var game = new GameDriver(new() { Star = 4, PopUps = true });
+        game.Settle();
+        game.CloseAllPanels();
+        var pops = PopManager.Instance;
+        pops.Enabled = true;
+        var tab = game.Panel<HomePanel>().Node.Find("Tabs/Menu")!.ScreenPoint;
+        var room = Screen.Size / 2;
+        Input.FeedMove(room);
+        game.Step();
+        pops.AddPop(PanelType.PassPopADT2Panel, () => ShowPanelByType.Show(PanelType.PassPopADT2Panel));
+        pops.BeginExecute();
+        game.WaitUntil(() => game.IsOpen<PassPopADT2Panel>(), seconds: 3);
+        game.Tap(tab);
+        Assert.True(game.IsOpen<MenuPanel>() && !game.IsOpen<PassPopADT2Panel>(), string.Join(", ", game.OpenPanels));
+        game.CloseAllPanels();
+        Input.FeedMove(room);
+        game.WaitUntil(() => game.IsOpen<PassPopADT2Panel>(), seconds: 3);
+    }
 }

@@ -97,6 +97,36 @@ public sealed class WorldClickTests
         Assert.Equal((true, false), (game.IsOpen<ADRewardPanel>(), worker.SkeletonAnim.ClipName == Anim.BackToWork));
     }
 
+    /// <summary>A station's dial over a point cut by the screen's side edge, left or right, stands whole on the screen, and its click
+    /// says what it shows (the buffet's counter at the left of its view had half a dial past the edge, whose click did nothing);
+    /// once its point is back in view it stands over it again.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    public void ADialOverAPointAtTheScreensEdgeStandsWholeAndAnswers(float side)
+    {
+        using var game = GameDriver.AtStar(3);
+        game.CloseAllPanels();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var worker = game.OnlyOneWorkerShownInTheHall();
+        var camera = Camera.Main!;
+        var edge = new Vector2(side * Screen.Width, Screen.Height / 2);
+        worker.Node.WorldPosition = camera.ScreenToWorld(edge);
+        var drink = FoodStockManager.Instance.GetAllFoodData().First(food => food.IsUnlock);
+        var item = HudItem.Show<CommonCookingHudItem>(worker.Node)!;
+        item.Init(drink.Data);
+        game.Wait(0.5f);
+        var round = item.Node.Find("Dial")!.Box.ScreenRect;
+        Assert.True(round.X >= 0 && round.Right <= Screen.Width, $"the dial at {round} runs past the screen's edge");
+        string name = LocalizationManager.GetString(drink.Config.name);
+        game.Tap(round.Center);
+        Assert.Contains(game.Texts(game.Panel<Toast>().Node), text => text.Contains(name));
+        worker.Node.WorldPosition = camera.ScreenToWorld(Screen.Size / 2);
+        game.Step(3);
+        Assert.InRange(item.Node.Find("Dial")!.Box.ScreenRect.Center.X, Screen.Width / 2 - 1, Screen.Width / 2 + 1);
+    }
+
     /// <summary>A dozing worker stands under a dish's dial in the kitchen, whose dish is made as the player's click comes: the dial goes
     /// between the press and the release, or a moment before the press. The click is the dial's all the same, which says that the
     /// dish is made and on its way, and the worker under it dozes on.</summary>

@@ -118,6 +118,28 @@ public sealed class OpenedFoodsTests
         game.WaitUntil(() => game.IsOpen<NewGetPanel>(), seconds: 3);
     }
 
+    /// <summary>A click that comes as "New on the Menu" opens by itself was on its way to what lay under the pointer a moment before,
+    /// as a tab: the window steps aside, the click opens the tab's window, and "New on the Menu" comes again once that is closed and
+    /// the hand rests (it took two clicks the player aimed at the room, seven seconds after a stove was bought). Past its first
+    /// moment a click on it is its own, and reaches nothing beneath.</summary>
+    [Fact]
+    public void AClickAsNewOnTheMenuComesGoesOnToWhatItCovered()
+    {
+        using var game = DrinksFridgeJustBought();
+        var tab = game.Panel<HomePanel>().Node.Find("Tabs/Menu")!.ScreenPoint;
+        var room = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        Input.FeedMove(room);
+        game.WaitUntil(() => game.IsOpen<NewGetPanel>(), seconds: CameraController.PayoffSeconds + 3);
+        game.Tap(tab);
+        Assert.True(game.IsOpen<MenuPanel>() && !game.IsOpen<NewGetPanel>(), string.Join(", ", game.OpenPanels));
+        game.CloseAllPanels();
+        Input.FeedMove(room);
+        game.WaitUntil(() => game.IsOpen<NewGetPanel>(), seconds: 3);
+        game.Wait(PopManager.FreshFor + 0.2f);
+        game.Tap(tab);
+        Assert.True(game.IsOpen<NewGetPanel>() && !game.IsOpen<MenuPanel>(), string.Join(", ", game.OpenPanels));
+    }
+
     /// <summary>The condiment bar bought with no condiment known yet: once its moment is over, the message that condiments can be
     /// served now keeps off the bar, still in view, which it speaks of.</summary>
     [Fact]

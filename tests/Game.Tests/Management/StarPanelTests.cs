@@ -97,6 +97,8 @@ public sealed class StarPanelTests : PanelTest
         Assert.Equal(nameof(StarPanel), UIManager.Instance.TopMasked?.uiName);
         Assert.True(Game.Panel<StarPanel>().Node.GetBelow<Showcase>()!.Shining);
 
+        // Read first: a click of the moment it came by itself was on its way to what it covers, and goes on there.
+        Game.Wait(1);
         Tap<StarPanel>("Raise1");
         Game.Tap(Game.Panel<ConfirmPanel>().Node.Subtree().First(node => node.Name == nameof(StaffPanel)));
         Game.Panel<StaffPanel>();

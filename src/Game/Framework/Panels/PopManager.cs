@@ -4,6 +4,10 @@ namespace Tavik;
 public sealed class PopManager : MonoSingleton<PopManager>
 {
     readonly OrderedDictionary<PopConfig, Action> waiting = [];
+
+    /// <summary>The panels that stepped aside for a click on its way as they came: they come again without asking whether the
+    /// player has said not to show them again, as that was said of them when they first came.</summary>
+    readonly HashSet<PopConfig> steppedAside = [];
     PopConfig? current;
     bool executing;
 
@@ -28,11 +32,17 @@ public sealed class PopManager : MonoSingleton<PopManager>
             EndExecute();
             return;
         }
-        current = waiting.Keys.MinBy(row => row.weight)!;
-        waiting.Remove(current, out var open);
-        if (!GameData.Instance.GetActivityAutoOpenFlag(current.prefabName)) return;
+        var row = current = waiting.Keys.MinBy(row => row.weight)!;
+        waiting.Remove(row, out var open);
+        if (!steppedAside.Remove(row) && !GameData.Instance.GetActivityAutoOpenFlag(row.prefabName)) return;
         open!();
-        if (current.isDaily == 0) GameData.Instance.SetActivityAutoOpenFlag(current.prefabName);
+        if (row.isDaily == 0) GameData.Instance.SetActivityAutoOpenFlag(row.prefabName);
+        StepsAsideWhileFresh(row.prefabName, () =>
+        {
+            waiting[row] = open;
+            steppedAside.Add(row);
+            if (current == row) current = null;
+        });
     }
 
     /// <summary>Stops the queue for the rest of this run.</summary>
@@ -40,6 +50,7 @@ public sealed class PopManager : MonoSingleton<PopManager>
     {
         (executing, current, Enabled) = (false, null, false);
         waiting.Clear();
+        steppedAside.Clear();
     }
 
     public bool isClose(string uiName) => !UIManager.Instance.IsShowing(uiName);
@@ -50,8 +61,7 @@ public sealed class PopManager : MonoSingleton<PopManager>
         if (Held || GameData.Instance.GetIsNewFlag() || !GuideManager.IsGuideEnd()) return;
         // The next waits for the player's hand to rest, a beat after his last click, the one that closed the last panel too: opened
         // under a click on its way, it took the click he aimed at the home screen.
-        if (executing && (current is null ? waiting.Count > 0 : isClose(current.prefabName)) && !InputController.HandAtWork
-            && PlayerIsFree && !AimsAtAControl) Execute();
+        if (executing && (current is null ? waiting.Count > 0 : isClose(current.prefabName)) && MayOpenByItself) Execute();
     }
 
     /// <summary>Whether the pointer rests on a control that takes clicks, as the task strip's Claim: the player is about to click it,
@@ -64,4 +74,48 @@ public sealed class PopManager : MonoSingleton<PopManager>
     /// and no result, as a draw's new dish or a gain still rising. A panel that opens by itself waits for that, or it covers what he
     /// came to see.</summary>
     static bool PlayerIsFree => UIManager.Instance.TopMasked is null && !TiaoziPanel.Floating;
+
+    /// <summary>Whether a window may open by itself now, one of this queue or another that nobody asked for, as "New on the Menu":
+    /// the player's hand rests (<see cref="InputController.HandAtWork"/>), not on a control (<see cref="AimsAtAControl"/>), and
+    /// nothing he opened or earned is before him (<see cref="PlayerIsFree"/>).</summary>
+    public static bool MayOpenByItself => !InputController.HandAtWork && PlayerIsFree && !AimsAtAControl;
+
+    /// <summary>How long a window that opened by itself lets a click go on to what it covers, in seconds from when it is drawn: less
+    /// than a player takes to see a window and click on it, so a click that comes sooner was on its way as it came, aimed beneath.
+    /// </summary>
+    public const float FreshFor = 0.5f;
+
+    /// <summary>Said just after a window that nobody asked for is shown, by this queue or by whoever opens one by itself: for its
+    /// first moment on the screen (<see cref="FreshFor"/>) a click on it, or beside it, its own buttons too, was on its way to what
+    /// lay under the pointer a moment before, so the window steps aside, <paramref name="again"/> puts it back to come once the hand
+    /// rests, and the click goes on to what it covered. Opened seven seconds after a stove was bought, "New on the Menu" took the
+    /// clicks the player aimed at the room beneath.</summary>
+    public static void StepsAsideWhileFresh(string uiName, Action again)
+    {
+        if (UIManager.Instance.ShowingList.LastOrDefault(entry => entry.uiName == uiName) is { } entry)
+            entry.shell.AddChild(new Node("Fresh").Cover().With(new FreshWindow(uiName, again)));
+    }
+
+    /// <summary>A clear cover over a window that has just opened by itself, which catches a click of its first moment and passes it
+    /// on; it goes once that moment is over.</summary>
+    sealed class FreshWindow(string uiName, Action again) : Component, IClickHandler
+    {
+        float? shownAt;
+
+        protected override void OnAttach() => Node.Box.Solid = true;
+
+        protected override void OnLateUpdate()
+        {
+            // The panel is put in its shell once it has loaded, after this cover: the cover is kept over it.
+            Node.BringToFront();
+            if ((shownAt ??= Time.UnscaledNow) + FreshFor <= Time.UnscaledNow) Node.Destroy();
+        }
+
+        public void OnClick(Touch touch)
+        {
+            UIManager.Instance.Hide(uiName);
+            again();
+            Input.PassOn();
+        }
+    }
 }

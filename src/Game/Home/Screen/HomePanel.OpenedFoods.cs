@@ -26,13 +26,19 @@ partial class HomePanel
     {
         if (openedFoods.Count == 0 || UIManager.Instance.TopMasked is not null || TiaoziPanel.Floating
             || CameraController.Existing is { InPayoff: true } || !GuideManager.IsGuideEnd() || StarToBeCelebrated
-            || InputController.HandAtWork || PopManager.AimsAtAControl) return;
+            || !PopManager.MayOpenByItself) return;
         int facility = openedFoods[0].Facility;
         var groups = openedFoods.FindAll(group => group.Facility == facility);
         openedFoods.RemoveAll(group => group.Facility == facility);
         var stock = FoodStockManager.Instance;
         int[] known = [.. groups.SelectMany(group => stock.GetUnlockFoodDatas((int)group.Kind, (int)group.Type)).Select(food => food.Config.id)];
-        if (known.Length > 0) UIManager.Instance.Show<NewGetPanel>(param: new NewGetPanel.Brought(known, facility));
+        if (known.Length > 0)
+        {
+            UIManager.Instance.Show<NewGetPanel>(param: new NewGetPanel.Brought(known, facility));
+            // A click on its way as it came was aimed at the room or a control beneath: the window steps aside for it, and comes
+            // again once the hand rests.
+            PopManager.StepsAsideWhileFresh(nameof(NewGetPanel), () => openedFoods.InsertRange(0, groups));
+        }
         else
             foreach (var (_, kind, type) in groups)
             {

@@ -37,6 +37,24 @@ public static class Bubbles
         if (round.HasBox) bubble.Alpha = Faces.SeenThrough(bubble.Alpha, Faces.AnyWalkingOnScreenUnder(round.Box.ScreenRect), Time.Delta);
     }
 
+    /// <summary>The least gap a dial keeps from the screen's side edges, in pixels.</summary>
+    const float EdgeGap = 4;
+
+    /// <summary>Keeps a station's dial whole on the screen, where the station stands cut by its side edge, as the buffet's counter
+    /// at the left of its view: half its round stood past the edge, a thin target whose click did nothing. It stands in from the
+    /// edge, over the part of the station in view, and its click says what it shows, as elsewhere; once its point is in view again,
+    /// or wholly out of it, it stands over it.</summary>
+    public static void KeepWhole(Node bubble, Node round)
+    {
+        if (!round.HasBox || bubble.Get<NameFollowObject>() is not { } follow) return;
+        var drawn = round.Box.ScreenRect;
+        float usual = drawn.X - follow.Offset.X;
+        // Only one cut by the edge: those of the rooms out of view stay there, off the screen.
+        float shift = usual < EdgeGap && usual + drawn.Width > 0 ? EdgeGap - usual
+            : usual + drawn.Width > Screen.Width - EdgeGap && usual < Screen.Width ? Screen.Width - EdgeGap - drawn.Width - usual : 0;
+        if (shift != follow.Offset.X) follow.Offset = follow.Offset with { X = shift };
+    }
+
     /// <summary>A number on a small disc at the bubble's shoulder.</summary>
     public static Node Count(out Label label) =>
         Kit.Picture("bubble-count").Size(44).On(Anchor.Center, 38, 34).With(Kit.Text(out label, Lettering.Small).Fill());

@@ -44,8 +44,13 @@ sealed class DishDial
             Toast.ShowByLangId(MakingText, LocalizationManager.GetString(dish.name), shownCount);
     }
 
-    /// <summary>Draws the dial, of this bubble, faint while a walker's face is under it.</summary>
-    public void SeeThrough(Node bubble) => Bubbles.SeenThroughOverWalkers(bubble, face);
+    /// <summary>Draws the dial, of this bubble, faint while a walker's face is under it, and whole on the screen
+    /// (<see cref="Bubbles.KeepWhole"/>).</summary>
+    public void SeeThrough(Node bubble)
+    {
+        Bubbles.KeepWhole(bubble, face);
+        Bubbles.SeenThroughOverWalkers(bubble, face);
+    }
 
     public void Show(int foodId, float progress, int count)
     {
@@ -148,6 +153,7 @@ public sealed class TimerHudItem : CourseHudItem
         // The seconds still to go, counted up: the last one reads 1, and the pot is ready at nought, its timer gone.
         if (Math.Max(1, (int)MathF.Ceiling(Cooking.TotalCountdown())) is var seconds && seconds != shownSeconds)
             timerText.Text = (shownSeconds = seconds).ToString();
+        Bubbles.KeepWhole(Node, round);
         Bubbles.SeenThroughOverWalkers(Node, round);
     }
 
