@@ -617,6 +617,36 @@ public sealed partial class HomeScreenTests
             Assert.False(card.Overlaps(rect), $"the card at {card} lies over {what} at {rect}");
     }
 
+    /// <summary>The bell's first showing in the hall, its words on what it is for: where at their size every height covers a table, a
+    /// face or the back wall, its door and its round windows, they take a size smaller and keep off all of them (they stood over the
+    /// door and the windows).</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheBellsFirstWordsInTheHallKeepOffItsDoorAndWindows(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        GameData.Instance.BellTold = false;
+        NoComers(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        foreach (var member in StaffManager.Instance.GetAllOwnStaffs())
+            if (Restaurant.Current.GetStaffById(member.ID)?.IsContainsState(StaffState.StaffStateGetPot) == true)
+                StaffManager.Instance.DismissalStaff(member.ID);
+        PotsCookedFor(game, 1);
+        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+        game.WaitUntil(() => tips.IsHudSwitch && game.Texts(tips.Node).Contains(LocalizationManager.GetString(763240)), seconds: 60);
+        game.Wait(1);
+        var card = CardOf(tips.Node).Box.ScreenRect;
+        var back = new List<Rect>();
+        foreach (var way in (FacilityType[])[FacilityType.门, FacilityType.墙])
+            if (FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.大堂, way) is { } piece)
+                foreach (var view in piece.Node.AllBelow<SpriteView>())
+                    if (view is { Enabled: true, Sprite: { } art, Node.ActiveInTree: true } && PersonDropItem.WorldArea(view.Node, art) is var area)
+                        back.Add(Rect.Between(Camera.Main!.WorldToScreen(area.Min), Camera.Main.WorldToScreen(area.Max)));
+        Assert.NotEmpty(back);
+        foreach (var drawn in back) Assert.False(card.Overlaps(drawn), $"the bell's words at {card} lie over the hall's back wall at {drawn}");
+    }
+
     /// <summary>The bell's first showing opens its card beside it to say what it is for, as the kitchen's hints are told: a newcomer
     /// has nothing else to tell him. Read, the card folds away and the bell stays for its job. It is said once in the game: the bell
     /// that comes again, after a restart too, comes alone.</summary>

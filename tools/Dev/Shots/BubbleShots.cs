@@ -428,6 +428,28 @@ static class BubbleShots
         game.Wait(4);
     }
 
+    /// <summary>Bills wait on the dozing cashier at the front tables of the hall of the fifth star while the cleaner stands in the
+    /// door: the card keeps off the tables whose bills it points at, not only off their bills' bubbles.</summary>
+    [Shot(Star = 5)]
+    static void HoldUpsCardOffTheTablesItPointsAt(GameDriver game)
+    {
+        BillsWaitOnTheDozingCashier(game, 2, free => free.OrderBy(table => table.Node.WorldPosition.Y));
+        StandsAt(game, worker: 9, FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.大堂, FacilityType.门)!.Node.WorldPosition);
+        game.Wait(3);
+    }
+
+    /// <summary>Hires the worker if need be and holds him still where he is put, as in the hall's door, his face before the back
+    /// wall.</summary>
+    static void StandsAt(GameDriver game, int worker, Vector2 at)
+    {
+        if (!StaffManager.Instance.GetStaff_IsOwn(worker)) StaffManager.Instance.EmployStaff(worker);
+        game.Step();
+        var staff = Restaurant.Current.GetStaffById(worker)!;
+        staff.SetAiPathEnable(false);
+        staff.Node.WorldPosition = at;
+        game.Step();
+    }
+
     /// <summary>A hall party none of whose guests' looks is in the scene, as the house picks its parties: the same party made for two
     /// tables put two white-haired grandfathers of one look side by side.</summary>
     static CustomerGroup HallPartyOfLooksNotInTheScene()
@@ -604,6 +626,17 @@ static class BubbleShots
         PotsWaitInTheKitchen(game);
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 300);
         game.Wait(1);
+    }
+
+    /// <summary>The same hold-up seen from the street, where guests queue on the stools and walk the pavement: no place over the
+    /// restaurant's front, the pavement or the queue is clear of a face or the door, so the card stands on the road below the pavement,
+    /// the place the street keeps free, its words smaller to fit there.</summary>
+    [Shot(Star = 1)]
+    static void PotsWaitWithNobodyToCarryThemSeenFromTheStreet(GameDriver game)
+    {
+        PotsWaitWithNobodyToCarryThem(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Wait(3);
     }
 
     /// <summary>A pot waits in the kitchen with nobody to carry it and nobody waiting for a table (so it holds nothing up), and the

@@ -771,6 +771,14 @@ public sealed class TipsHudItem : Component
         AddFacesWhereBound(stillFaces, camera);
         var resting = new List<Rect>();
         AddResting(resting, camera);
+        // The tables whose bills, orders or cleared plates the card tells of, as its words say "click the bills here", weigh as those
+        // come to rest do, after the locked rooms' cards, before the other tables: laid over the hall's front tables clear of their
+        // bubbles, the card stood on the very tables and bills it pointed at. Not their rugs, which are floor: the card docked over a
+        // busy hall may stand on those.
+        if (IsStallShown && TablesNamed(stall?.Badge) is { } waiting)
+            foreach (var table in Scenes.FindAll<Table>())
+                if (table is { OrderState: var state, Node.ActiveInTree: true } && state == waiting)
+                    AddDrawn(resting, camera, table.Node, rugs: false);
         // The card drawn over a balloon would leave only the end of its words; they pass as a walker does.
         foreach (var said in SpeechHudItem.Shown)
             if (said.ShownArea is { } balloon) passing.Add(balloon);
@@ -828,12 +836,14 @@ public sealed class TipsHudItem : Component
             var size = content.Box.ScreenRect.Size;
             Search(new Rect(CardLeft, usual.Top - size.Y, size.X, size.Y), BesideColumn, Screen.Width - BesideColumn - size.X);
         }
-        // Where the least it covers at every width is a room's door, its words shrink a size, which makes the card lower, and it
-        // tries every width again: so in the quiet hall of the second star, whose tables, door and dozing cashier leave no height
-        // free for the card at its size, it stands narrower between the door and the back chairs, beside her (it stood over the
-        // door). It does so only for a hold-up of the hall told there, as it takes its place, and only for a place clear of all
-        // but those passing: its closing words stay where the hold-up's stood, and elsewhere the card keeps its size.
-        if (MayShrink && fewest is (0, 0, 0, 0, _, 0, 0, 0, 0, _, > 0))
+        // Where the least it covers at every width over the hall is more than those passing and the tables, as its door, a face or
+        // the tables it points at, its words shrink a size, which makes the card lower, and it tries every width again: so in the
+        // quiet hall of the second star, whose tables, door and dozing cashier leave no height free for the card at its size, it
+        // stands narrower between the door and the back chairs, beside her (it stood over the door); and the bell's first words,
+        // which stood over the door and the round windows of the first star's hall, stand between its rows of tables. It does so
+        // only as it takes its place, and only for a place clear of all but those passing: its closing words stay where its words
+        // stood.
+        if (MayShrink && fewest is not (0, 0, 0, 0, _, 0, 0, 0, 0, _, 0))
         {
             Shrink(true);
             foreach (float width in Narrower.Prepend(CardWidth))
@@ -1000,6 +1010,16 @@ public sealed class TipsHudItem : Component
 
     Node pointer = null!;
 
+    /// <summary>The state of the tables a hold-up's card tells of by its picture, whose bubbles it asks the player to click: none for
+    /// a hold-up of the kitchen.</summary>
+    internal static OrderState? TablesNamed(string? badge) => badge switch
+    {
+        "bubble-bill" => OrderState.待结账,
+        "bubble-clean" => OrderState.已结账,
+        "bubble-order" => OrderState.待点单,
+        _ => null,
+    };
+
     /// <summary>How many of the locked rooms' notices and boards the card covered where it last took its place.</summary>
     (int Notices, int Boards) heldOver;
 
@@ -1038,13 +1058,13 @@ public sealed class TipsHudItem : Component
     /// cashier's hold-up take three lines, low enough for the band between the hall's door and its back chairs.</summary>
     static readonly TextStyle SmallWords = Lettering.Body.Left with { Size = 24 };
 
-    /// <summary>Whether the card may take smaller words to keep off a room's door: for a hold-up of the hall told there, as it
-    /// takes its place, not while it says its closing words, which stay where the hold-up's stood.</summary>
-    bool MayShrink => IsStallShown && stall?.Region == RestaurantRegion.大堂 && !closing
-        && CameraController.Existing?.CurrentRegion == RestaurantRegion.大堂;
+    /// <summary>Whether the card may take smaller words to keep off what it would cover at its size: a hold-up's card or the bell's
+    /// tip told over the hall, as it takes its place, not while it says its closing words, which stay where its words stood.
+    /// </summary>
+    bool MayShrink => KeepsClear && !closing && CameraController.Existing?.CurrentRegion == RestaurantRegion.大堂;
 
-    /// <summary>The sizes, in pixels, the card would take with its words a size smaller, at each of its widths, to keep off a
-    /// room's door; none where it would not take them (<see cref="MayShrink"/>). It is laid out as it was again after.</summary>
+    /// <summary>The sizes, in pixels, the card would take with its words a size smaller, at each of its widths, to keep off what it
+    /// covers at its size; none where it would not take them (<see cref="MayShrink"/>). It is laid out as it was again after.</summary>
     public List<Vector2> SmallerSizes()
     {
         if (!MayShrink) return [];
@@ -1100,11 +1120,12 @@ public sealed class TipsHudItem : Component
     }
 
     /// <summary>Adds where the pictures below a node are drawn on the screen, as a sink's or a table's with its chairs and pot.</summary>
-    static void AddDrawn(List<Rect> into, Camera camera, Node node)
+    static void AddDrawn(List<Rect> into, Camera camera, Node node, bool rugs = true)
     {
         foreach (var view in node.AllBelow<SpriteView>())
         {
             if (view is not { Enabled: true, Sprite: { } picture, Node.ActiveInTree: true }) continue;
+            if (!rugs && view.Node.Name.EndsWith("-rug", StringComparison.Ordinal)) continue;
             var area = PersonDropItem.WorldArea(view.Node, picture);
             into.Add(Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)));
         }
