@@ -27,10 +27,20 @@ public sealed class TravellingMerchantRole : RoleBase
     /// the face of one who holds still (<see cref="ClearStandNear"/>).</summary>
     public void KeepSignOffFaces(IReadOnlyList<RoleBase> roles, float dt)
     {
-        if (!OpenMarker.ActiveInTree || OpenMarker.Get<SpriteView>() is not { } view) return;
-        float alpha = Faces.SeenThrough(view.Tint.A, Faces.SignOverAFace(this, view, roles, RoleManager.Instance.Signed), dt);
+        if (!OpenMarker.ActiveInTree || OpenMarker.Get<SpriteView>() is not { } view)
+        {
+            FaintFor = 0;
+            return;
+        }
+        bool overAFace = Faces.SignOverAFace(this, view, roles, RoleManager.Instance.Signed);
+        FaintFor = overAFace ? FaintFor + dt : 0;
+        float alpha = Faces.SeenThrough(view.Tint.A, overAFace, dt);
         if (alpha != view.Tint.A) view.Tint = view.Tint.WithAlpha(alpha);
     }
+
+    /// <summary>How long his sign, as drawn, has lain over somebody's face without a break, in seconds: drawn eased aside from one
+    /// behind him, his bag can come over that one's face where, weighed over his feet, it lies clear of it.</summary>
+    public float FaintFor { get; private set; }
 
     public void TapRole() => TravellingMerchantShop.Instance.OnEventPanel();
 
@@ -108,11 +118,12 @@ public sealed class TravellingMerchantRole : RoleBase
     /// stepping along the condiment bar's front, he was drawn over it as if he stood in it; where he can, also off the faces of the
     /// seats, taken or not, and of the workers' posts, since he stays a few minutes while guests sit down and the cashier comes back
     /// to her counter, and out of the aisles between the tables, where the workers and the guests walk through him at every pass.
-    /// Where no place is clear, the feet.</summary>
-    public Vector2 ClearStandNear(Vector2 feet, IReadOnlyList<RoleBase> roles)
+    /// Where no place is clear, the feet. Off here, it looks only beside the feet, as for a sign that has stayed faint over a face
+    /// where he stands.</summary>
+    public Vector2 ClearStandNear(Vector2 feet, IReadOnlyList<RoleBase> roles, bool offHere = false)
     {
         foreach (bool lasting in (ReadOnlySpan<bool>)[true, false])
-            for (int i = 0; i < Steps.Length; i++)
+            for (int i = offHere ? 1 : 0; i < Steps.Length; i++)
             {
                 var place = feet + Steps[i];
                 if (Navigation.GraphAt(feet) is { } floor && (place == feet || floor.Reaches(feet, place))

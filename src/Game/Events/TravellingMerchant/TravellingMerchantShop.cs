@@ -80,6 +80,10 @@ public sealed class TravellingMerchantShop : MonoManagerBase<TravellingMerchantS
     /// cashier at her post, not a worker who stops there on his way.</summary>
     const float HiddenHolds = 1f;
 
+    /// <summary>How long his sign may stay faint over a face while he stands before he steps aside, in seconds: as long as a drop
+    /// lets a face stay under it, longer than one walking by takes to pass behind him.</summary>
+    const float FaintHolds = 4f;
+
     float untilFaceLook;
 
     /// <summary>Since when somebody in front has hidden the standing merchant's face, if somebody does.</summary>
@@ -88,7 +92,8 @@ public sealed class TravellingMerchantShop : MonoManagerBase<TravellingMerchantS
     /// <summary>His sign must stay over his head, so where it would hide the face of a guest seated behind him, or a worker, or
     /// where his figure lies in a side column's band or over the ad's visitor, or where a table has been bought under him, he steps to
     /// a place beside on the floor where none of that is so; and where somebody standing in front of him has hidden his face for a moment, he steps to where nobody does.
-    /// Where no place beside is clear, he stays.</summary>
+    /// Where his sign as drawn has stayed faint over somebody's face a while (one behind him he is eased aside from, who lingers
+    /// there), he steps to a place beside, though his sign weighed over his feet lies clear. Where no place beside is clear, he stays.</summary>
     void StepOffFaces(TravellingMerchantRole role)
     {
         untilFaceLook = FaceLookEvery;
@@ -96,10 +101,11 @@ public sealed class TravellingMerchantShop : MonoManagerBase<TravellingMerchantS
         // Everybody in the scene, the ad's visitor too.
         var roles = Scenes.FindAll<RoleBase>();
         faceHiddenSince = role.FaceHiddenFromTheFront(feet, roles) ? faceHiddenSince ?? Time.Now : null;
-        if (!role.SignHidesAFace(feet, roles) && !role.FigureInTheWay(feet, roles) && !(Time.Now - faceHiddenSince >= HiddenHolds)
+        bool faint = role.FaintFor >= FaintHolds;
+        if (!faint && !role.SignHidesAFace(feet, roles) && !role.FigureInTheWay(feet, roles) && !(Time.Now - faceHiddenSince >= HiddenHolds)
             && !TravellingMerchantRole.OnATable(feet)) return;
         faceHiddenSince = null;
-        var clear = role.ClearStandNear(feet, roles);
+        var clear = role.ClearStandNear(feet, roles, offHere: faint);
         if (clear == feet) return;
         role.SetAiPathEnable(true);
         role.SetDestinationNode(new DestinationNode(clear));
