@@ -627,13 +627,7 @@ public sealed partial class HomeScreenTests
     {
         using var game = GameDriver.AtStar(star);
         GameData.Instance.BellTold = false;
-        NoComers(game);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        foreach (var member in StaffManager.Instance.GetAllOwnStaffs())
-            if (Restaurant.Current.GetStaffById(member.ID)?.IsContainsState(StaffState.StaffStateGetPot) == true)
-                StaffManager.Instance.DismissalStaff(member.ID);
-        PotsCookedFor(game, 1);
-        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+        var tips = APotWaitsWithNobodyToCarryIt(game);
         game.WaitUntil(() => tips.IsHudSwitch && game.Texts(tips.Node).Contains(LocalizationManager.GetString(763240)), seconds: 60);
         game.Wait(1);
         var card = CardOf(tips.Node).Box.ScreenRect;
@@ -659,14 +653,7 @@ public sealed partial class HomeScreenTests
         string told = LocalizationManager.GetString(763240);
         foreach (bool first in (bool[])[true, false])
         {
-            // A pot ready on the pass with nobody to carry it: a job for the player's hand, which one pot alone does not make a hold-up.
-            NoComers(game);
-            CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-            foreach (var member in StaffManager.Instance.GetAllOwnStaffs())
-                if (Restaurant.Current.GetStaffById(member.ID)?.IsContainsState(StaffState.StaffStateGetPot) == true)
-                    StaffManager.Instance.DismissalStaff(member.ID);
-            PotsCookedFor(game, 1);
-            var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+            var tips = APotWaitsWithNobodyToCarryIt(game);
             game.WaitUntil(() => tips.Node.ActiveInTree, seconds: 40);
             game.Wait(1);
             Assert.Equal(first, tips.IsHudSwitch && game.Texts(tips.Node).Contains(told));
@@ -1085,6 +1072,19 @@ public sealed partial class HomeScreenTests
     }
 
     /// <summary>The house's own comers stop, and those on their way go: the only guests are the ones a test seats.</summary>
+    /// <summary>A pot ready on the pass with nobody to carry it, seen from the hall: a job for the player's hand, which one pot alone
+    /// does not make a hold-up. Gives the bell's card.</summary>
+    static TipsHudItem APotWaitsWithNobodyToCarryIt(GameDriver game)
+    {
+        NoComers(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        foreach (var member in StaffManager.Instance.GetAllOwnStaffs())
+            if (Restaurant.Current.GetStaffById(member.ID)?.IsContainsState(StaffState.StaffStateGetPot) == true)
+                StaffManager.Instance.DismissalStaff(member.ID);
+        PotsCookedFor(game, 1);
+        return game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+    }
+
     static void NoComers(GameDriver game)
     {
         var house = Restaurant.Current;
