@@ -327,9 +327,7 @@ public sealed class BonusBubbleTests
     {
         const int Flower = 1601;
         using var game = InAnEmptyHall(2);
-        Input.FeedMove(Vector2.Zero);
-        var worker = RoleManager.Instance.Roles.OfType<Staff>().First(staff => staff.ContainRegion(RestaurantRegion.大堂));
-        worker.SwitchState(StaffState.StaffStateNone);
+        var worker = AHallWorkerStoodDown();
         worker.SetAiPathEnable(false);
         var home = game.Panel<HomePanel>().Node;
         foreach (bool faceBeside in new[] { false, true })
@@ -456,9 +454,7 @@ public sealed class BonusBubbleTests
     {
         const int Flower = 1601;
         using var game = InAnEmptyHall(2);
-        Input.FeedMove(Vector2.Zero);
-        var worker = RoleManager.Instance.Roles.OfType<Staff>().First(staff => staff.ContainRegion(RestaurantRegion.大堂));
-        worker.SwitchState(StaffState.StaffStateNone);
+        var worker = AHallWorkerStoodDown();
         worker.IsShown = true;
         var drop = DropInTheMiddle(game, Flower);
         game.Wait(2.5f);
@@ -1085,6 +1081,15 @@ public sealed class BonusBubbleTests
         game.Settle();
         Input.FeedMove(Vector2.Zero);
         return game;
+    }
+
+    /// <summary>The pointer off the room and a worker of the hall stood down from his work, where a test then puts him.</summary>
+    static Staff AHallWorkerStoodDown()
+    {
+        Input.FeedMove(Vector2.Zero);
+        var worker = RoleManager.Instance.Roles.OfType<Staff>().First(staff => staff.ContainRegion(RestaurantRegion.大堂));
+        worker.SwitchState(StaffState.StaffStateNone);
+        return worker;
     }
 
     /// <summary>The game at the star, looking at the hall with every figure hidden, so that nothing walks under a drop.</summary>
