@@ -63,12 +63,13 @@ static class StreetCommand
                 if (Tracing)
                 {
                     Console.WriteLine($"            {Watch.InBlobs,6:F1} s  of guests in bunches of three or more faces");
+                    Console.WriteLine($"            {Watch.Crowded,6:F1} s  of guests in crowds of five or more below the stools, {Watch.CrowdedArriving:F1} s with a party still to be given a table or stool");
                     Console.WriteLine($"            {Watch.SideBySide,6:F1} s  of sitters with one on the next stool, {Watch.Between:F1} s with one on either side, {Watch.UnderTheNext:F1} s with the face under his figure");
                     Console.WriteLine($"            {Watch.Seated.Count} parties went in, {Watch.Unseated.Count} left unseated; {Watch.AtTheEnds:F1} guest-seconds waiting at the street's ends to set off");
                     foreach (var (kind, seconds) in Watch.Blobs.OrderByDescending(pair => pair.Value).Take(16))
                         Console.WriteLine($"            {seconds,6:F1} s  in a bunch: {kind}");
                 }
-                (Watch.InBlobs, Watch.AtTheEnds, Watch.SideBySide, Watch.Between, Watch.UnderTheNext) = (0, 0, 0, 0, 0);
+                (Watch.InBlobs, Watch.AtTheEnds, Watch.SideBySide, Watch.Between, Watch.UnderTheNext, Watch.Crowded, Watch.CrowdedArriving) = (0, 0, 0, 0, 0, 0, 0);
                 Watch.Seated.Clear();
                 Watch.Unseated.Clear();
                 Watch.Blobs.Clear();
@@ -145,6 +146,10 @@ static class StreetCommand
         /// a quarter or more under the other's figure.</summary>
         public static float InBlobs, AtTheEnds;
 
+        /// <summary>For the trace: the guest-seconds of those in a crowd of five or more on foot on the walk below the stools, within
+        /// four of the carpet, and of those in such a crowd while a party in it has still to be given a table or a stool.</summary>
+        public static float Crowded, CrowdedArriving;
+
         /// <summary>For the trace: the guest-seconds of those sitting on a street stool with another sitting on the next stool of
         /// the row, of those with sitters on both sides, and of those with a quarter or more of the face under the figure of the one
         /// on the next stool.</summary>
@@ -181,7 +186,7 @@ static class StreetCommand
         }
         Dictionary<Customer, Vector2> lastAt = [];
 
-        float clock;
+        float clock, lastCrowdShown = -10;
 
         /// <summary>How near a stool one on his way to it is, a step, for it to stand no longer empty.</summary>
         const float AStep = 0.8f;
@@ -270,6 +275,25 @@ static class StreetCommand
                     && each.guest.CurrentState != CustomerState.CustomerSeatState
                     && lastAt.TryGetValue(each.guest, out var was) && Vector2.Distance(was, each.guest.Node.WorldPosition) < 0.001f)
                 .ToList();
+            // For the trace: five or more on foot on the walk below the stools, by the carpet's foot, at once, seen as one crowd.
+            if (Tracing && StreetQueue.SeatsBlock() is { } under)
+            {
+                var crowd = shown.Where(each => each.guest.CurrentState != CustomerState.CustomerSeatState && each.guest.Node.WorldPosition.Y < under.Y + 0.5f
+                    && MathF.Abs(each.guest.Node.WorldPosition.X - door.X) < 4).ToList();
+                if (crowd.Count >= 5)
+                {
+                    Crowded += crowd.Count * seconds;
+                    if (crowd.Exists(each => each.group.CurrentState == CustomerGroupState.GroupGoToRestaurantState && each.group.Table is null && each.group.UsedPews.Count == 0))
+                        CrowdedArriving += crowd.Count * seconds;
+                    if (Time.Now - lastCrowdShown > 3)
+                    {
+                        lastCrowdShown = Time.Now;
+                        Console.WriteLine($"  crowd of {crowd.Count} below the stools at t {Time.Now:F1}: " + string.Join("; ", crowd.Select(each =>
+                            $"{Doing(each.guest)} {each.group.CurrentState.ToString().Replace("Group", "").Replace("State", "")} #{Restaurant.Current.CustomerGroups.IndexOf(each.group)}"
+                            + $" at {each.guest.Node.WorldPosition.X:F1},{each.guest.Node.WorldPosition.Y:F1} to {each.guest.AiPath.Destination.X:F1},{each.guest.AiPath.Destination.Y:F1}")));
+                    }
+                }
+            }
             if (Tracing && (clock += seconds) >= 12)
             {
                 clock -= 12;
