@@ -819,7 +819,7 @@ public sealed class TipsHudItem : Component
             usual = shown with { Y = shown.Y - content.Box.Offset.Y };
         }
         if (content.Box.Offset.Y != 0 && Covered(Within(usual)) == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0)
-            && !(MayDock && OverTheBusyFront(Within(usual))))
+            && !DocksOver(Within(usual)))
         {
             // Back at its usual height, still right of the left column: set back to nothing across too, it stood a frame over the
             // column's buttons.
@@ -827,7 +827,7 @@ public sealed class TipsHudItem : Component
             PlaceTheCard();
             return;
         }
-        if (Covered(shown) == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0) && !(MayDock && OverTheBusyFront(shown))) return;
+        if (Covered(shown) == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0) && !DocksOver(shown)) return;
 
         float barFoot = TopBarFoot();
         var best = (Up: content.Box.Offset.Y, Left: CardLeft, Width: CardWidth, Shrunk: false);
@@ -881,11 +881,14 @@ public sealed class TipsHudItem : Component
         // of the faces and of what else it keeps off, from the message slot above the task strip up, beside the side buttons, with
         // a small pointer to what it is about (it stood over the round windows and the door's top).
         content.Box.LayoutNow();
-        if (MayDock && OverTheBusyFront(content.Box.ScreenRect) && !Dock()) PlaceTheCard();
+        if (DocksOver(content.Box.ScreenRect) && !Dock()) PlaceTheCard();
         var covers = Covered(content.Box.ScreenRect);
         heldOver = (covers.Notices, covers.Boards);
 
         bool OverTheBusyFront(Rect card) => busyFront.Exists(card.Overlaps) || stillFaces.Exists(card.Overlaps);
+
+        // Over a busy hall or the street it docks rather than lie over the front or a face.
+        bool DocksOver(Rect card) => MayDock && OverTheBusyFront(card);
 
         // From the foot up, the slot first, and at each height from the left; its full width first, the fewest rows, then narrower.
         // Clear of the tables, their chairs and pots, though not of the rugs under them, which are floor, and of the faces of those
@@ -896,7 +899,10 @@ public sealed class TipsHudItem : Component
             var (up, left, width, smaller) = (content.Box.Offset.Y, cardLeft, content.Box.Width ?? CardWidth, shrunk);
             (docked, dockedIn) = (true, CameraController.Existing?.CurrentRegion);
             Shrink(true);
-            foreach (bool offWalkers in (ReadOnlySpan<bool>)[true, false])
+            // On the street, where the queue walks up the pavement without end, never over a walker's face either: docked there
+            // it lay over the faces of those walking by, which a busy hall's does only where nothing else is free.
+            bool street = CameraController.Existing?.CurrentRegion == RestaurantRegion.门厅;
+            foreach (bool offWalkers in street ? (ReadOnlySpan<bool>)[true] : [true, false])
                 foreach (float across in Narrower.Prepend(CardWidth))
                 {
                     Across(across, CardLeft);
