@@ -1039,6 +1039,26 @@ public sealed class BonusBubbleTests
         }
     }
 
+    /// <summary>A drop clicked again on the full board while the first click's how to make room is still up: the new refusal takes
+    /// its place, that the board is still full alone on the screen and then where to make room, rather than stand under the old one.
+    /// </summary>
+    [Fact]
+    public void TheFullBoardsRefusalAskedAgainTakesThePlaceOfTheLastOnesReason()
+    {
+        const int Flower = 1601;
+        using var game = InTheHallWithThePointerAway();
+        var board = FusionGameController.Instance;
+        while (board.GetSpaceCount() > 0) board.AddDropItem(1101);
+        var drop = DropInTheMiddle(game, Flower);
+        var (_, reason) = Toast.FirstSentenceOf(FusionText.Away(FusionText.BoardFullAway))!.Value;
+        game.TapWorld(drop.Find("Body")!.WorldPosition);
+        game.WaitUntil(() => game.Texts(game.Panel<Toast>().Node).Contains(reason), seconds: 10);
+        game.Step(10);
+        game.TapWorld(drop.Find("Body")!.WorldPosition);
+        game.Step(3);
+        ToldInTurn(game, FusionText.Away(FusionText.BoardStillFullAway));
+    }
+
     /// <summary>Asserts that a refusal of the full board is told in turn, from the click just made: its first sentence alone on the
     /// screen, then, once that has gone, the rest alone, how to make room; nothing of it is left unsaid, and both are gone after.
     /// Told whole over a busy hall, it found no place but over the door and the round windows.</summary>

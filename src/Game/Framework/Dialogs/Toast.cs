@@ -1036,12 +1036,20 @@ public sealed class Toast : BaseUI
     {
         // Already waiting its turn, it comes once, in its turn.
         if (held.Exists(waiting => waiting.Text == message.Text)) return;
-        // Told in turn, the rest comes once this has gone, as the rest of a message cut to its first sentence.
+        // Told in turn, the rest comes once this has gone, as the rest of a message cut to its first sentence. The rest of the one
+        // told in turn before it, shown or still to come, goes: this says again what holds the player up, and its own rest how to
+        // go on (a drop clicked again on the full board said that it was still full under the first click's how to make room).
         if (message.Then is { } then)
         {
+            if (restInTurn is { } old)
+            {
+                rests.RemoveAll(entry => entry.Later.Text == old);
+                foreach (var saying in columns.Children)
+                    if (LineOwnSaying(saying, old) is not null) GoAll(saying);
+            }
             rests.RemoveAll(entry => entry.First == message.Text);
             rests.Add((message.Text, message with { Text = then, Then = null }));
-            message = message with { Then = null };
+            (message, restInTurn) = (message with { Then = null }, then);
         }
         // Told with a message that stands cut to its first sentence, it stands under what is shown of it.
         if (message.Beside is { } besideCut && cuts.TryGetValue(besideCut, out var shownOfIt)) message = message with { Beside = shownOfIt };
@@ -1130,6 +1138,9 @@ public sealed class Toast : BaseUI
 
     /// <summary>The first sentences that long messages from the world stand cut to, by the whole message.</summary>
     readonly Dictionary<string, string> cuts = [];
+
+    /// <summary>The rest of the last message told in turn (see <see cref="ShowInTurn"/>).</summary>
+    string? restInTurn;
 
     /// <summary>The rest of each message cut to its first sentence, told once what is shown of it has gone, by what is shown.</summary>
     readonly List<(string First, Message Later)> rests = [];
