@@ -205,6 +205,47 @@ public sealed partial class HomeScreenTests
         Assert.Contains(bubbles, bubble => !bubble.Overlaps(shown));
     }
 
+    /// <summary>The first star's pots wait with nobody to carry them while parties crowd the street, its stools full and more
+    /// walking up the pavement: no place at the card's size is clear of the faces but over the restaurant's front, so the card
+    /// docks, its words smaller, with its pointer, clear of the front with its door, the name board, the take-out shop's plate, the
+    /// faces, the locked rooms' cards and the controls at the screen's edges (it lay over the door, between the name board and the
+    /// plate).</summary>
+    [Fact]
+    public void TheHoldUpsCardDocksClearOfACrowdedStreetsFront()
+    {
+        using var game = GameDriver.AtStar(1);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.WaitUntil(() => Scenes.Find<OrderHudItem>() is not null, seconds: 200);
+        Scenes.Find<OrderHudItem>()!.OnOrder();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 300);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        for (int party = 0; party < 8; party++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(1, frameSeconds: 0.1f);
+        }
+        game.Wait(2);
+
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        var card = CardOf(tips).Box.ScreenRect;
+        var kept = new List<(string What, Rect Where)>();
+        void Keep(string what, Action<List<Rect>> add)
+        {
+            var rects = new List<Rect>();
+            add(rects);
+            kept.AddRange(rects.Select(rect => (what, rect)));
+        }
+        Keep("the front", CameraController.Instance.AddFrontOnScreen);
+        Keep("the door", rects => CameraController.Instance.AddLookedAtOnScreen(rects, rects));
+        Keep("the name board", RestaurantTitle.AddOnScreen);
+        Keep("the take-out shop's plate", LanternLane.Management.TakeoutPlate.AddOnScreen);
+        Keep("a face", rects => WaitingBubbles.AddFacesOnScreen(rects));
+        Keep("a locked room's card", rects => RegionMask.AddNoticesOnScreen(rects));
+        Keep("a control", EdgeControls.AddOnScreen);
+        Assert.Empty(kept.Where(entry => entry.Where.Overlaps(card)).Select(entry => entry.What).Distinct());
+        Assert.NotNull(tips.FindActive("Pointer"));
+    }
+
     /// <summary>The kitchen's card for pots waiting on a dozing carrier, looked for again as the view comes back to the kitchen while
     /// a cook walks to a post under where it stood: it stands clear of the face he will have there, rather than over it till he
     /// arrives and then jump off it.</summary>

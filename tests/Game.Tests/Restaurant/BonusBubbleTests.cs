@@ -938,9 +938,7 @@ public sealed class BonusBubbleTests
             case DropEnd.BoardFull:
                 game.TapWorld(body.WorldPosition);
                 game.Step(3);
-                string full = FusionText.Away(FusionText.BoardFullAway);
-                Assert.Single(game.Texts(game.Panel<Toast>().Node), text => text != "");
-                Assert.Contains(full, game.Texts());
+                ToldInTurn(game, FusionText.Away(FusionText.BoardFullAway));
                 StaysFor(game, drop, 3);
                 return;
             case DropEnd.GuestLeaves:
@@ -1037,10 +1035,40 @@ public sealed class BonusBubbleTests
             game.TapWorld(drop.Find("Body")!.WorldPosition);
             game.Step(3);
             Assert.True(drop.ActiveInTree, "the drop went from the full board");
-            string said = Assert.Single(game.Texts(game.Panel<Toast>().Node), text => text.Contains("fusion board"));
-            Assert.Equal(FusionText.Away(says), said);
-            game.Wait(Toast.ReadingSeconds(said) + 0.5f);
+            ToldInTurn(game, FusionText.Away(says));
         }
+    }
+
+    /// <summary>A drop clicked again on the full board while the first click's how to make room is still up: the new refusal takes
+    /// its place, that the board is still full alone on the screen and then where to make room, rather than stand under the old one.
+    /// </summary>
+    [Fact]
+    public void TheFullBoardsRefusalAskedAgainTakesThePlaceOfTheLastOnesReason()
+    {
+        const int Flower = 1601;
+        using var game = InTheHallWithThePointerAway();
+        var board = FusionGameController.Instance;
+        while (board.GetSpaceCount() > 0) board.AddDropItem(1101);
+        var drop = DropInTheMiddle(game, Flower);
+        var (_, reason) = Toast.FirstSentenceOf(FusionText.Away(FusionText.BoardFullAway))!.Value;
+        game.TapWorld(drop.Find("Body")!.WorldPosition);
+        game.WaitUntil(() => game.Texts(game.Panel<Toast>().Node).Contains(reason), seconds: 10);
+        game.Step(10);
+        game.TapWorld(drop.Find("Body")!.WorldPosition);
+        game.Step(3);
+        ToldInTurn(game, FusionText.Away(FusionText.BoardStillFullAway));
+    }
+
+    /// <summary>Asserts that a refusal of the full board is told in turn, from the click just made: its first sentence alone on the
+    /// screen, then, once that has gone, the rest alone, how to make room; nothing of it is left unsaid, and both are gone after.
+    /// Told whole over a busy hall, it found no place but over the door and the round windows.</summary>
+    static void ToldInTurn(GameDriver game, string whole)
+    {
+        var (first, rest) = Toast.FirstSentenceOf(whole)!.Value;
+        string[] Said() => [.. game.Texts(game.Panel<Toast>().Node).Where(text => text != "")];
+        Assert.Equal([first], Said());
+        game.WaitUntil(() => Said() is [var next] && next == rest, seconds: Toast.ReadingSeconds(first) + 2);
+        game.WaitUntil(() => Said().Length == 0, seconds: Toast.ReadingSeconds(rest) + 2);
     }
 
     /// <summary>A drop clicked on the street with the board full, twice: each message says where to make room, the tab that opens the
@@ -1062,15 +1090,21 @@ public sealed class BonusBubbleTests
         {
             game.TapWorld(drop.Find("Body")!.WorldPosition);
             game.Step(3);
+            // Told in turn, that the board is full, then where to make room: the tab that opens it.
             string said = Assert.Single(game.Texts(game.Panel<Toast>().Node), text => text.Contains("fusion board"));
-            Assert.Contains(tab, said);
-            if (click == 0) game.Wait(Toast.ReadingSeconds(said) + 0.5f);
+            string whole = FusionText.Away(click == 0 ? FusionText.BoardFullAway : FusionText.BoardStillFullAway);
+            var (first, rest) = Toast.FirstSentenceOf(whole)!.Value;
+            Assert.Equal((first, true), (said, rest.Contains(tab)));
+            if (click == 0) ToldInTurn(game, whole);
         }
         Assert.True(drop.ActiveInTree, "the drop went from the full board");
 
+        // Neither part lies over a window opened after, the rest still to come as it opens.
         game.Open<DevelopmentPanel>(1);
         game.Step(3);
         Assert.DoesNotContain(game.Texts(game.Panel<Toast>().Node), text => text.Contains("fusion board"));
+        game.Wait(Toast.ReadingSeconds(FusionText.Away(FusionText.BoardStillFullAway)));
+        Assert.DoesNotContain(game.Texts(game.Panel<Toast>().Node), text => text.Contains("fusion board") || text.Contains(tab));
     }
 
     /// <summary>The game at star 3, settled and looking at the hall, with the pointer in a corner away from every drop.</summary>

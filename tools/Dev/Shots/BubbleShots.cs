@@ -428,6 +428,26 @@ static class BubbleShots
         game.Wait(4);
     }
 
+    /// <summary>Bills wait on the dozing cashier in the busy hall of the fifth star, guests seated at every table: the card keeps off
+    /// the seated guests' faces, docked with a pointer where no place at its size is clear of them.</summary>
+    [Shot(Star = 5)]
+    static void HoldUpsCardOffTheSeatedGuestsOfABusyHall(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂);
+        var front = tables.OrderBy(table => table.Node.WorldPosition.Y).Take(2).ToList();
+        game.WaitUntil(() => tables.All(table => table.CustomerGroup is not null)
+            && front.TrueForAll(table => table.CustomerGroup is { CurrentState: CustomerGroupState.GroupEatingState }), seconds: 300);
+        foreach (var cashier in Scenes.FindAll<Staff>().Where(staff => staff.Type == StaffType.收银员))
+        {
+            cashier.SetAiPathEnable(false);
+            cashier.SwitchState(StaffState.StaffStateRest);
+        }
+        foreach (var table in front) table.WaitPay();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 60);
+        game.Wait(2);
+    }
+
     /// <summary>Bills wait on the dozing cashier at the front tables of the hall of the fifth star while the cleaner stands in the
     /// door: the card keeps off the tables whose bills it points at, not only off their bills' bubbles.</summary>
     [Shot(Star = 5)]
@@ -637,6 +657,17 @@ static class BubbleShots
         PotsWaitWithNobodyToCarryThem(game);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
         game.Wait(3);
+    }
+
+    /// <summary>The same hold-up seen from a crowded street, the stools full and more parties walking up the pavement: the card keeps
+    /// off the restaurant's front, its door, the name board and the take-out shop's sign, and off the faces, docked where it must be,
+    /// with a pointer, clear of the locked floor's card on the road.</summary>
+    [Shot(Star = 1)]
+    static void PotsWaitWithNobodyToCarryThemOverACrowdedStreet(GameDriver game)
+    {
+        PotsWaitWithNobodyToCarryThem(game);
+        ServiceShots.SendPartiesUpTheStreet(game, parties: 8, apart: 1);
+        game.Wait(2);
     }
 
     /// <summary>A pot waits in the kitchen with nobody to carry it and nobody waiting for a table (so it holds nothing up), and the

@@ -328,15 +328,27 @@ static class MessageShots
         game.Wait(0.4f);
     }
 
-    /// <summary>The fusion board's "full" over a busy hall: the long message wraps within the band between the side columns and
-    /// rises clear of their buttons.</summary>
+    /// <summary>The fusion board's "full" over a busy hall, as a drop clicked there asks for room, told in turn: that the board is
+    /// full first, a short line clear of the door and the windows.</summary>
     [Shot(Star = 3)]
     static void MessageOfTheFullBoardOverTheHall(GameDriver game)
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Wait(60);
-        Toast.ShowByLangId(FusionText.BoardFull);
+        var board = FusionGameController.Instance;
+        while (board.GetSpaceCount() > 0) board.AddDropItem(1101);
+        board.HasRoom(out _, fromTheWorld: true);
         game.Wait(0.4f);
+    }
+
+    /// <summary>The same, once that the board is full has gone: how to make room, the reason, told after it.</summary>
+    [Shot(Star = 3)]
+    static void MessageOfTheFullBoardOverTheHallTheReason(GameDriver game)
+    {
+        MessageOfTheFullBoardOverTheHall(game);
+        var (first, _) = Toast.FirstSentenceOf(FusionText.Away(FusionText.BoardFullAway))!.Value;
+        game.WaitUntil(() => !game.Texts(game.Panel<Toast>().Node).Contains(first), seconds: 10);
+        game.Wait(0.6f);
     }
 
     /// <summary>The full board asked for room again over a busy hall, once its first message, how to make room, has gone: the short

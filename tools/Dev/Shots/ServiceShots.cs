@@ -131,7 +131,7 @@ public static class ServiceShots
     }
 
     /// <summary>Shows the street and sends hall parties up it one after another, some seconds apart.</summary>
-    static void SendPartiesUpTheStreet(GameDriver game, int parties, float apart)
+    internal static void SendPartiesUpTheStreet(GameDriver game, int parties, float apart)
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
         for (int group = 0; group < parties; group++)

@@ -44,7 +44,7 @@ public sealed class Toast : BaseUI
     /// has nothing to do with it, and it goes rather than stand on that window's page.</summary>
     sealed record Message(string Text, Rect? KeepClear, bool FromWorld = false, string? Beside = null, string? Replaces = null,
         bool Above = false, BaseUI? Over = null, bool OfPurchase = false, bool ClearOf = false, bool MayCut = false,
-        bool OffTheFront = false)
+        bool OffTheFront = false, string? Then = null)
     {
         public static Message OfTheWorld(string text, string? beside = null, string? replaces = null) =>
             new(text, null, FromWorld: true, Beside: beside, Replaces: replaces, Over: UIManager.Instance.TopMasked?.ui);
@@ -59,6 +59,17 @@ public sealed class Toast : BaseUI
         Show(Message.OfTheWorld(LocalizationManager.GetString(id, args)));
 
     public static void ShowByLangId(int id) => Show(LocalizationManager.GetString(id));
+
+    /// <summary>Shows a refusal of two sentences or more, as the full board's, a sentence at a time: what is refused now, short
+    /// enough for a place clear of what the room shows, and its reason, how to make room, once that has gone, as the rest of a
+    /// long message cut where it would lie over the room's front (see <see cref="CutToItsFirstSentence"/>). Told whole, a busy
+    /// hall had no place for it but over the door and the round windows, and the message slot could not hold it. From the world,
+    /// as a drop clicked, both parts are the world's. Words of one sentence are shown whole.</summary>
+    public static void ShowInTurn(string text, bool fromWorld = false)
+    {
+        var message = fromWorld ? Message.OfTheWorld(text) : new Message(text, Input.Clicking?.Box.ScreenRect);
+        Show(FirstSentenceOf(text) is var (first, later) ? message with { Text = first, Then = later } : message);
+    }
 
     /// <summary>Shows what a purchase brought, as "Bought: …": over the restaurant, while the view shows the piece bought, it stands
     /// near the piece, above it or below it and to its side, clear of it and of the faces and bubbles about it where it can be.</summary>
@@ -1025,6 +1036,21 @@ public sealed class Toast : BaseUI
     {
         // Already waiting its turn, it comes once, in its turn.
         if (held.Exists(waiting => waiting.Text == message.Text)) return;
+        // Told in turn, the rest comes once this has gone, as the rest of a message cut to its first sentence. The rest of the one
+        // told in turn before it, shown or still to come, goes: this says again what holds the player up, and its own rest how to
+        // go on (a drop clicked again on the full board said that it was still full under the first click's how to make room).
+        if (message.Then is { } then)
+        {
+            if (restInTurn is { } old)
+            {
+                rests.RemoveAll(entry => entry.Later.Text == old);
+                foreach (var saying in columns.Children)
+                    if (LineOwnSaying(saying, old) is not null) GoAll(saying);
+            }
+            rests.RemoveAll(entry => entry.First == message.Text);
+            rests.Add((message.Text, message with { Text = then, Then = null }));
+            (message, restInTurn) = (message with { Then = null }, then);
+        }
         // Told with a message that stands cut to its first sentence, it stands under what is shown of it.
         if (message.Beside is { } besideCut && cuts.TryGetValue(besideCut, out var shownOfIt)) message = message with { Beside = shownOfIt };
         var column = ColumnFor(message);
@@ -1113,6 +1139,9 @@ public sealed class Toast : BaseUI
     /// <summary>The first sentences that long messages from the world stand cut to, by the whole message.</summary>
     readonly Dictionary<string, string> cuts = [];
 
+    /// <summary>The rest of the last message told in turn (see <see cref="ShowInTurn"/>).</summary>
+    string? restInTurn;
+
     /// <summary>The rest of each message cut to its first sentence, told once what is shown of it has gone, by what is shown.</summary>
     readonly List<(string First, Message Later)> rests = [];
 
@@ -1123,8 +1152,8 @@ public sealed class Toast : BaseUI
     /// hold it: over a busy hall such a line of two sentences found no place but the back wall over the door and the round windows,
     /// four rows tall; a sentence alone takes the slot where it is free, or else stands lower on the wall, and the two come one
     /// after the other rather than at once. Only a message alone on the screen is cut: with others up it waits its turn or finds
-    /// the place they leave, as ever. A refusal's, as the full board's, is read whole, how to make room with it. Says whether it
-    /// was cut.</summary>
+    /// the place they leave, as ever. A refusal, as the full board's, is told in turn wherever it stands (see
+    /// <see cref="ShowInTurn"/>). Says whether it was cut.</summary>
     bool CutToItsFirstSentence(Node column, Message message)
     {
         if (message is not { MayCut: true, Beside: null, Replaces: null } || UIManager.Instance.MaskLayer.ActiveInTree

@@ -540,6 +540,7 @@ public sealed class TipsHudItem : Component
         if (!Input.PointerHeld) pressedOnIt = false;
         if (answered && !PointerOnIt()) answered = false;
         if (wokenLeft > 0 && (wokenLeft -= Time.Delta) <= 0 && IsStallShown && stall is { } held) tipsText.Text = held.TipStr;
+        LeaveTheDockOfARoomLeft();
         // While the view moves, to another room or after a worker, the card stays; the moment it comes to rest the card looks, as it
         // does when it shows, so that it never lies a while over what waits for a click.
         var view = Camera.Main is { } camera ? (camera.Node.WorldPosition, camera.HalfHeight) : default;
@@ -555,8 +556,10 @@ public sealed class TipsHudItem : Component
         // Room's name as the view turned to the rooms): then it moves off them, as soon as it is seen there.
         // The pointer on the card or on its way to it holds the card where it is, as a drop holds still with the pointer near: a
         // click must find what the player aimed at (it stepped from one locked room's card to the next as he came to click it, and
-        // the click hit nothing). It looks again the moment the pointer turns away.
-        else if (PointerComesToTheCard()) untilLook = MathF.Min(untilLook, 0);
+        // the click hit nothing). It looks again the moment the pointer turns away. Not in a room it has not looked in yet, as the
+        // one its click has just turned the view to: the pointer rests there from that click, and the card's place in the room left
+        // says nothing of this one (low on the street, it stayed under the pointer over the locked rooms' cards).
+        else if (PointerComesToTheCard() && CameraController.Existing?.CurrentRegion == lookedIn) untilLook = MathF.Min(untilLook, 0);
         else if (closing && (untilLook -= Time.UnscaledDelta) <= 0 && content.HasBox)
         {
             untilLook = ClosingLookEvery;
@@ -697,6 +700,7 @@ public sealed class TipsHudItem : Component
     void KeepStallCardClear(bool onlyOffSignsAndButtons = false)
     {
         if (Camera.Main is not { } camera || !content.HasBox) return;
+        lookedIn = CameraController.Existing?.CurrentRegion;
         // Laid out first where it stands now: the bell's column moves from room to room, and the place of the last layout, taken
         // with the offset set since, put its usual place off the screen's foot, where it covered nothing, and the card went back
         // to it, over the street's arrow.
@@ -741,6 +745,9 @@ public sealed class TipsHudItem : Component
         var signs = new List<Rect>();
         foreach (var title in Scenes.FindAll<RestaurantTitle>())
             if (title.Node.ActiveInTree) AddDrawn(signs, camera, title.Node);
+        // So is the take-out shop's plate beside the street's door, whose words say what opens it (the card once lay over
+        // "Opens at Famous House III").
+        LanternLane.Management.TakeoutPlate.AddOnScreen(signs);
         // The piece just bought, while its moment lasts, as a table that springs up where the card stood: the player looks at it,
         // and the card lies over a bubble or a face before it lies over it.
         CameraController.Existing?.AddBoughtOnScreen(signs);
@@ -812,7 +819,7 @@ public sealed class TipsHudItem : Component
             usual = shown with { Y = shown.Y - content.Box.Offset.Y };
         }
         if (content.Box.Offset.Y != 0 && Covered(Within(usual)) == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0)
-            && !(MayDock && OverTheBusyFront(Within(usual))))
+            && !DocksOver(Within(usual)))
         {
             // Back at its usual height, still right of the left column: set back to nothing across too, it stood a frame over the
             // column's buttons.
@@ -820,7 +827,7 @@ public sealed class TipsHudItem : Component
             PlaceTheCard();
             return;
         }
-        if (Covered(shown) == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0) && !(MayDock && OverTheBusyFront(shown))) return;
+        if (Covered(shown) == (0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0) && !DocksOver(shown)) return;
 
         float barFoot = TopBarFoot();
         var best = (Up: content.Box.Offset.Y, Left: CardLeft, Width: CardWidth, Shrunk: false);
@@ -874,11 +881,14 @@ public sealed class TipsHudItem : Component
         // of the faces and of what else it keeps off, from the message slot above the task strip up, beside the side buttons, with
         // a small pointer to what it is about (it stood over the round windows and the door's top).
         content.Box.LayoutNow();
-        if (MayDock && OverTheBusyFront(content.Box.ScreenRect) && !Dock()) PlaceTheCard();
+        if (DocksOver(content.Box.ScreenRect) && !Dock()) PlaceTheCard();
         var covers = Covered(content.Box.ScreenRect);
         heldOver = (covers.Notices, covers.Boards);
 
         bool OverTheBusyFront(Rect card) => busyFront.Exists(card.Overlaps) || stillFaces.Exists(card.Overlaps);
+
+        // Over a busy hall or the street it docks rather than lie over the front or a face.
+        bool DocksOver(Rect card) => MayDock && OverTheBusyFront(card);
 
         // From the foot up, the slot first, and at each height from the left; its full width first, the fewest rows, then narrower.
         // Clear of the tables, their chairs and pots, though not of the rugs under them, which are floor, and of the faces of those
@@ -887,9 +897,12 @@ public sealed class TipsHudItem : Component
         bool Dock()
         {
             var (up, left, width, smaller) = (content.Box.Offset.Y, cardLeft, content.Box.Width ?? CardWidth, shrunk);
-            docked = true;
+            (docked, dockedIn) = (true, CameraController.Existing?.CurrentRegion);
             Shrink(true);
-            foreach (bool offWalkers in (ReadOnlySpan<bool>)[true, false])
+            // On the street, where the queue walks up the pavement without end, never over a walker's face either: docked there
+            // it lay over the faces of those walking by, which a busy hall's does only where nothing else is free.
+            bool street = CameraController.Existing?.CurrentRegion == RestaurantRegion.门厅;
+            foreach (bool offWalkers in street ? (ReadOnlySpan<bool>)[true] : [true, false])
                 foreach (float across in Narrower.Prepend(CardWidth))
                 {
                     Across(across, CardLeft);
@@ -954,11 +967,14 @@ public sealed class TipsHudItem : Component
     bool docked;
 
     /// <summary>Whether the card may dock: over a busy hall, more than half of its tables taken, whose back wall with the door and
-    /// the round windows stands just under the name board and whose floor is taken by the guests, while it tells of a hold-up, not
-    /// while it says its closing words, which stay where the hold-up's stood, nor while it tells what the bell is for. Over a quiet
-    /// hall the card stands on the back wall where nothing lower is clear, as the place a click on it is looked for.</summary>
-    bool MayDock => IsStallShown && !closing && !tellingWhatItIs && CameraController.Existing?.CurrentRegion == RestaurantRegion.大堂
-        && HallIsBusy();
+    /// the round windows stands just under the name board and whose floor is taken by the guests, or over the street, whose front,
+    /// the door under the name board with the take-out shop beside it, is what the player looks at first and whose pavement fills
+    /// with the queue (on a crowded street the card lay over the door, between the name board and the shop's plate); while it
+    /// tells of a hold-up, not while it says its closing words, which stay where the hold-up's stood, nor while it tells what the
+    /// bell is for. Over a quiet hall the card stands on the back wall where nothing lower is clear, as the place a click on it is
+    /// looked for.</summary>
+    bool MayDock => IsStallShown && !closing && !tellingWhatItIs
+        && CameraController.Existing?.CurrentRegion switch { RestaurantRegion.大堂 => HallIsBusy(), RestaurantRegion.门厅 => true, _ => false };
 
     static bool HallIsBusy()
     {
@@ -966,6 +982,24 @@ public sealed class TipsHudItem : Component
         foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂))
             (taken, all) = (taken + (table.CustomerGroup is null ? 0 : 1), all + 1);
         return 2 * taken > all;
+    }
+
+    /// <summary>The room in view where the card last looked for its place.</summary>
+    RestaurantRegion? lookedIn;
+
+    /// <summary>The room in view where the card docked.</summary>
+    RestaurantRegion? dockedIn;
+
+    /// <summary>A docked card's place and pointer are those of the room it docked in: once the view has turned to another, as the
+    /// card's click takes it to the job's room, it leaves the dock at once, its pointer put away and its words at their size and
+    /// width, and looks from where it stands as the view comes to rest (docked on the street, its pointer pointed into the kitchen
+    /// at nothing).</summary>
+    void LeaveTheDockOfARoomLeft()
+    {
+        if (!docked || CameraController.Existing?.CurrentRegion == dockedIn) return;
+        Undock();
+        Shrink(false);
+        Across(CardWidth, CardLeft);
     }
 
     /// <summary>The card puts its pointer away.</summary>

@@ -98,7 +98,8 @@ public partial class FusionGameController
     /// the first time while the board stays full and after that in short, as a drop clicked after another on the floor; away from
     /// the board, both say where it is, the tab that opens it. Asked by a click in the world, as on a drop, the message is the
     /// world's: a window opened after it, as the player goes on to the recipes, has nothing to do with it, and it goes rather than
-    /// lie over the window's page (it lay over the pot bases' picture).</summary>
+    /// lie over the window's page (it lay over the pot bases' picture). Over the restaurant it is told in turn, that the board is
+    /// full first and how to make room after (see <see cref="Toast.ShowInTurn"/>).</summary>
     public bool HasRoom(out CellCoordinate cell, bool fromTheWorld = false)
     {
         if (IsEnoughSpace(out cell))
@@ -108,8 +109,7 @@ public partial class FusionGameController
         }
         int away = FullReasonTold ? FusionText.BoardStillFullAway : FusionText.BoardFullAway;
         if (UIManager.Instance.FindUI<FusionPanel>() is { Node.ActiveInTree: true } panel) panel.SayFull();
-        else if (fromTheWorld) Toast.ShowFromWorld(away, LocalizationManager.GetString(FusionText.BoardsTab));
-        else Toast.Show(FusionText.Away(away));
+        else Toast.ShowInTurn(FusionText.Away(away), fromTheWorld);
         FullReasonTold = true;
         return false;
     }
