@@ -23,12 +23,12 @@ static class LooksCommand
     {
         var length = TimeSpan.FromMinutes(minutes ?? (star is null ? 45 : 60));
         Console.WriteLine($"{(star is { } s ? $"star {s}" : "new game")}, {length.TotalMinutes:F0} minutes; a look comes back when it is seen at a table or in the queue again within {within} minutes of the last time;"
-            + " a head (a hat with its colours, or a hatless tail or cut with the hair's colour) likewise");
-        Console.WriteLine("seed  sightings  back-soon  share  in-2-min  in-5-min  looks  seated/hour  median gap (min)  twin-on-street (s)   heads: sightings  back-soon  share  in-2-min  distinct");
+            + " a head (a hat with its colours, or a hatless tail or cut with the hair's colour) likewise; alike-beside: seconds of two guests seated side by side, at a table or on the street's stools, whose looks read alike (RoleBase.ReadAlike)");
+        Console.WriteLine("seed  sightings  back-soon  share  in-2-min  in-5-min  looks  seated/hour  median gap (min)  twin-on-street (s)  alike-beside (s)   heads: sightings  back-soon  share  in-2-min  distinct");
         foreach (int seed in seeds)
         {
-            var (looks, heads, shapes, seated, twinned) = Measure(star, seed, length, TimeSpan.FromMinutes(within));
-            Console.WriteLine($"{seed,4} {looks.Sightings,10} {looks.BackSoon,10} {looks.Share,6:P0} {looks.Within(2),9} {looks.Within(5),9} {looks.Seen.Count,6} {seated / length.TotalHours,12:F0} {looks.MedianGapMinutes,17:F1} {twinned,19:F0}"
+            var (looks, heads, shapes, seated, twinned, alike) = Measure(star, seed, length, TimeSpan.FromMinutes(within));
+            Console.WriteLine($"{seed,4} {looks.Sightings,10} {looks.BackSoon,10} {looks.Share,6:P0} {looks.Within(2),9} {looks.Within(5),9} {looks.Seen.Count,6} {seated / length.TotalHours,12:F0} {looks.MedianGapMinutes,17:F1} {twinned,19:F0} {alike,17:F0}"
                 + $"   {heads.Sightings,16} {heads.BackSoon,10} {heads.Share,6:P0} {heads.Within(2),9} {heads.Seen.Count,9}");
             foreach (var (name, tally) in new[] { ("look", looks), ("head", heads), ("shape", shapes) })
                 foreach (var (key, times) in tally.BackSoonBy.OrderByDescending(pair => pair.Value.Count).Take(worst))
@@ -80,11 +80,12 @@ static class LooksCommand
     /// begins when a look (or a head, <see cref="RoleBase.HeadKey"/>) is there that was not the frame before, and it comes back soon
     /// when it was last there less than the given time ago. Guests in two parties at once, or two guests of one look or head, count
     /// as one sighting. Also the seconds in which a guest there, or walking up, wears the look of a passer-by on the street.</summary>
-    static (Tally Looks, Tally Heads, Tally Shapes, int Seated, double Twinned) Measure(int? star, int seed, TimeSpan length, TimeSpan within)
+    static (Tally Looks, Tally Heads, Tally Shapes, int Seated, double Twinned, double Alike) Measure(int? star, int seed, TimeSpan length, TimeSpan within)
     {
         Tally looks = new(), heads = new(), shapes = new();
         int seated = 0;
-        double twinned = 0;
+        double twinned = 0, alike = 0;
+        List<(Vector2 At, PuppetLook Look)> sitters = [];
         HashSet<string> passing = [];
         HashSet<CustomerGroup> satGroups = [];
         Dictionary<PuppetLook, (string Key, string Shape)> headKeys = [];
@@ -130,12 +131,27 @@ static class LooksCommand
                 }
             }
             if (twin) twinned += seconds;
+            sitters.Clear();
+            foreach (var group in Restaurant.Current.CustomerGroups)
+                foreach (var guest in group.Customers)
+                    if (guest is { IsShown: true, Seat: { } seat, SkeletonAnim.Look: { } look }
+                        && Vector2.Distance(guest.Node.WorldPosition, seat.Node.WorldPosition) < 0.1f)
+                        sitters.Add((seat.Node.WorldPosition, look));
+            for (int i = 0; i < sitters.Count; i++)
+                for (int j = i + 1; j < sitters.Count; j++)
+                    if (MathF.Abs(sitters[i].At.Y - sitters[j].At.Y) < SideBySide.Y && MathF.Abs(sitters[i].At.X - sitters[j].At.X) < SideBySide.X
+                        && RoleBase.ReadAlike(sitters[i].Look, sitters[j].Look))
+                        alike += seconds;
             var at = now();
             looks.Close(at, within);
             heads.Close(at, within);
             shapes.Close(at, within);
         };
         play();
-        return (looks, heads, shapes, seated, twinned);
+        return (looks, heads, shapes, seated, twinned, alike);
     }
+
+    /// <summary>How far apart two seats may stand, across and up, in world units, for their sitters to sit side by side: the next
+    /// stool of a row, or the next seat along a table's side.</summary>
+    static readonly Vector2 SideBySide = new(1.4f, 0.3f);
 }

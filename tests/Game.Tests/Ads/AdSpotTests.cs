@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace LanternLane.Game.Tests;
 
 public class AdSpotTests
@@ -420,6 +422,26 @@ public class AdSpotTests
             if (!faint) continue;
             game.TapWorld(feet + new Vector2(0.45f, 0.3f));
             game.Panel<ADRewardPanel>();
+            game.CloseAllPanels();
+        }
+    }
+
+    /// <summary>A stand's dial counts what its window counts, and follows the count while the stand stands: the day's counts start
+    /// again at midnight under a stand that still shows, which kept its morning's count.</summary>
+    [Fact]
+    public void A_stands_dial_counts_as_its_window_does_while_it_stands()
+    {
+        using var game = GameDriver.AtStar(3);
+        var offer = Show(game, ADSpotType.Money);
+        var dial = Scenes.FindAll<ADUISpot>().Single(spot => spot.Node.Name == $"AdSpot{ADSpotType.Money}").Node.AllBelow<ADItem>()
+            .Single(item => item.Node is { Tag: ADItem.Tag, ActiveInTree: true }).Node.AllBelow<Label>().Single(label => label.Text.Contains('/'));
+        foreach (var change in (ReadOnlySpan<Action>)[() => Save.SetRewardDic(offer.config.id, 2), Save.ResetRewardDic])
+        {
+            change();
+            game.Step();
+            string counted = $"{Save.GetRewardValue(offer.config.id)}/{offer.config.limit}";
+            Assert.Equal(counted, Regex.Replace(dial.Text, "<[^>]*>", ""));
+            Assert.Contains(game.Texts(game.Open<ADRewardPanel>(offer).Node), text => text.EndsWith($": {counted}"));
             game.CloseAllPanels();
         }
     }

@@ -855,6 +855,24 @@ public sealed class MerchantTests : IDisposable
                 && view.Node.Depth is not { Layer: DepthLayer.Floor } && PersonDropItem.WorldArea(view.Node, picture).Contains(feet)));
     }
 
+    /// <summary>A condiment bar bought round where he stands, his feet within its drawing and nobody about him: he steps out of it
+    /// onto the floor, once, rather than stand before it as if in it.</summary>
+    [Fact]
+    public void TheMerchantStepsOutOfACondimentBarBoughtRoundHim()
+    {
+        var merchant = MerchantStandingInTheHall();
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == merchant;
+        var bar = FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.大堂, FacilityType.小料台)!;
+        var footprint = bar.Node.AllBelow<BoxCollider>().Single(box => box is { IsObstacle: true, Node.Name: "Footprint" });
+        var floor = Rect.Between(footprint.Node.ToWorld(footprint.Box.Min), footprint.Node.ToWorld(footprint.Box.Max));
+        var stood = new Vector2(floor.Center.X, floor.Y - 0.3f);
+        merchant.SetAiPathEnable(false);
+        merchant.Node.WorldPosition = stood;
+        Assert.True(ClearStand.InACounter(stood));
+
+        AssertSettlesClear(merchant, stood, figure => ClearStand.InACounter(new(figure.Center.X, figure.Y + 0.1f)));
+    }
+
     /// <summary>Stood close before the condiment bar, his feet within its drawing, a worker standing still straight in front of him
     /// hides his face: he steps aside out of the bar's drawing, rather than along its front, where his figure was drawn over it as
     /// if he stood in it, and stays there.</summary>

@@ -444,8 +444,14 @@ public sealed class FacilityPanelTests : PanelTest
         Save.SetGold(conveyor.lvCost[1] - 1);
         AssertRefused<FacilityFloor3InfoPanel>("Upgrade", NoGoldText);
 
-        Save.SetGold(conveyor.lvCost.Sum());
-        for (int level = 1; level < conveyor.lvCost.Length; level++) Tap<FacilityFloor3InfoPanel>("Upgrade");
+        // A level paid for offers no gold for the next, which the purse lacks.
+        Save.SetGold(conveyor.lvCost[1]);
+        Tap<FacilityFloor3InfoPanel>("Upgrade");
+        Game.Settle();
+        Assert.Equal((1, false), (conveyor.SlotInUse!.Lv, Game.IsOpen<AdbannerPanel>()));
+
+        Save.SetGold(conveyor.lvCost.Sum() - conveyor.lvCost[1]);
+        for (int level = 2; level < conveyor.lvCost.Length; level++) Tap<FacilityFloor3InfoPanel>("Upgrade");
         Assert.Equal((0, true), (Save.GetGold(), conveyor.SlotInUse!.IsMaxLv));
         Assert.False(Find<FacilityFloor3InfoPanel>("Upgrade").Active);
     }

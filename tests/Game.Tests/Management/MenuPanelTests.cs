@@ -82,6 +82,30 @@ public sealed class MenuPanelTests : PanelTest
         Assert.False(Game.IsOpen<AdbannerPanel>(), "gold was offered for a level that waits for a star");
     }
 
+    /// <summary>The gold strip comes with the window, when it opens on a level that the purse lacks; an upgrade paid for leaves it down
+    /// though the next level costs more than is left, and the window opened again offers it.</summary>
+    [Fact]
+    public void AnUpgradePaidForPushesNoGoldOfferForTheNext()
+    {
+        Start(star: 15);
+        // A dish found just now, whose first two levels the star allows, the second dearer.
+        var pot = Stock.GetLockFoodId().Select(id => Stock.GetFoodData(id)!)
+            .First(food => food.Config is { starUp: [_, <= 15, ..], goldproficiency: [var first, var second, ..] } && second > first);
+        Stock.Unlock(pot.ID, compen: false);
+        Save.SetGold(pot.Config.goldproficiency[0]);
+        Game.Open<FoodDetailsPanel>(pot);
+        Game.Settle();
+        Assert.False(Game.IsOpen<AdbannerPanel>());
+        Tap<FoodDetailsPanel>("Upgrade");
+        Game.Settle();
+        Assert.Equal((1, false, false, false), (pot.Proficiency, Game.IsOpen<AdbannerPanel>(), Game.IsOpen<GetMoneyPanel>(), Game.IsOpen<GetPackPanel>()));
+
+        Game.CloseAllPanels();
+        Game.Open<FoodDetailsPanel>(pot);
+        Game.Settle();
+        Assert.True(Game.IsOpen<AdbannerPanel>(), "the window opened on a level that the purse lacks offered no gold");
+    }
+
     /// <summary>A level that waits for a star draws its button grey, its price too: a change of the purse that shows the price again
     /// leaves no amount in the green button's outline on it while the purse holds the price.</summary>
     [Fact]

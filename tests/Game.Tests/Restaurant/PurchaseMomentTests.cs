@@ -5,7 +5,7 @@ namespace LanternLane.Game.Tests;
 /// <summary>The moment after a purchase shows what was bought: nothing is laid over it while its score gain rises.</summary>
 public sealed class PurchaseMomentTests
 {
-    const int Parasol = 1020103, SnackingPanda = 2190131, HallWalls = 223, HallFloor = 205, FrontDoor = 209, LuckyCat = 224, SnackStall = 103, Taozi = 10, CornerWaiter = 11, FaceChanger = 31, PotWaiter = 2, Cashier = 3;
+    const int PottedTree = 572331, Parasol = 1020103, SnackingPanda = 2190131, HallWalls = 223, HallFloor = 205, FrontDoor = 209, LuckyCat = 224, SnackStall = 103, Taozi = 10, CornerWaiter = 11, FaceChanger = 31, PotWaiter = 2, Cashier = 3;
 
     /// <summary>Where the pictures of the piece that an area's purchase puts in use are drawn on the screen.</summary>
     static List<Rect> PictureOf(AreaConfig area)
@@ -48,6 +48,53 @@ public sealed class PurchaseMomentTests
             if (line.Get<FloatingLine>()!.SecondsLeft > FloatingLine.FlySeconds)
                 Assert.InRange(gain.Y, 300, (HomePanel.ScoreOnScreen(0) is { } scores ? scores.Top : 1640) - gain.Height);
             game.Wait(0.1f);
+        }
+    }
+
+    /// <summary>A piece that stands just under a side button, as the potted tree in the hall's back corner under "Album", bounces as it
+    /// comes no further into the button's name than it stands at rest: its top grew into the name. Each look bought in turn, the
+    /// view on the hall.</summary>
+    [Fact]
+    public void APieceBoughtUnderASideButtonBouncesNoFurtherIntoItsName()
+    {
+        using var game = GameDriver.AtStar(12);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var trees = ConfigMgr.Instance.Rows<FacilityConfig>().Where(row => row.name == PottedTree && row.Region == RestaurantRegion.大堂)
+            .Where(row => row.star[0] <= 12).ToList();
+        Assert.True(trees.Count > 2);
+        var names = new List<Rect>();
+        foreach (var tree in trees)
+        {
+            FacilityManager.Instance.Buy(tree.id, msg: false);
+            FacilityManager.Instance.Use(tree.id);
+            var slot = FacilityInstanceManager.Instance.GetAllFacility().First(slot => slot.FacilityData.id == tree.id);
+            float? highest = null;
+            for (int frame = 0; frame < 90; frame++, game.Step())
+                if (slot.Node.AllBelow<ClipPlayer>().Any(clip => clip.Playing?.Name == BuildEffect.ClipName))
+                    highest = MathF.Max(highest ?? float.MinValue, Top());
+            Assert.True(highest is not null, $"look {tree.id} came without its bounce");
+            names.Clear();
+            EdgeControls.AddCaptionsOnScreen(names);
+            var atRest = Drawn();
+            foreach (var name in names.Where(name => name.Min.X < atRest.Max.X && name.Max.X > atRest.Min.X && name.Min.Y > atRest.Min.Y))
+                Assert.True(highest <= MathF.Max(atRest.Max.Y, name.Min.Y) + 1,
+                    $"look {tree.id}, its top at {atRest.Max.Y} at rest, rose to {highest} over the name at {name}");
+
+            float Top() => Drawn().Max.Y;
+
+            Rect Drawn()
+            {
+                Rect? drawn = null;
+                foreach (var view in slot.Node.AllBelow<SpriteView>())
+                    if (view is { Enabled: true, Sprite: { } picture, Node.ActiveInTree: true })
+                    {
+                        var world = PersonDropItem.WorldArea(view.Node, picture);
+                        var part = Rect.Between(Camera.Main!.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max));
+                        drawn = drawn is { } so ? so.Union(part) : part;
+                    }
+                return drawn!.Value;
+            }
         }
     }
 

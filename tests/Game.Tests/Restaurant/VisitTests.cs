@@ -193,6 +193,29 @@ public sealed class VisitTests
             && GameData.Instance.GetCustomerGroupStoryCount(group.id) < group.storyLimit.Length;
     }
 
+    /// <summary>Two guests of one party who read alike sit side by side: the second comes as a stand-in of his who does not, where he
+    /// has one, whoever was seen longer ago, and as himself where none of them does. Every pair of guests whose own looks read alike,
+    /// the second with a stand-in who does not (two white-bearded men, two bearded men under one shape of hat).</summary>
+    [Fact]
+    public void TheSecondOfTwoGuestsWhoReadAlikeComesAsAStandInWhoDoesNot()
+    {
+        using var game = GameDriver.AtStar(3);
+        var house = Restaurant.Current;
+        var guests = ConfigMgr.Instance.Rows<CustomerConfig>();
+        static PuppetLook Look(int person) => Art.Puppets.FindLook(RoleBase.GuestLook(person))!;
+        var pairs = (from first in guests
+                     from second in guests
+                     where first.id != second.id && second.alike.Length > 0 && RoleBase.ReadAlike(Look(first.res_id), Look(second.res_id))
+                     where second.alike.Any(person => !RoleBase.ReadAlike(Look(first.res_id), Look(person)))
+                     select (First: first, Second: second)).ToList();
+        Assert.True(pairs.Count >= 3, $"{pairs.Count} pairs");
+        foreach (var (first, second) in pairs)
+        {
+            int[] comers = house.ComersOf(new CustomerGroupConfig { id = 0, room = 1, res_ID = [first.id, second.id] });
+            Assert.False(RoleBase.ReadAlike(Look(comers[0]), Look(comers[1])), $"guests {first.id} and {second.id} came as {comers[0]} and {comers[1]}");
+        }
+    }
+
     /// <summary>A guest who went from the queue tired of waiting is not the next to come: neither his party of one, nor a party with a
     /// story still to tell, which comes as itself, while he is one of it; a bigger party may, with another face in his place, and with
     /// none of those free the spawn is skipped. Kept back only while others waited, the lone guest came round again the next moment,

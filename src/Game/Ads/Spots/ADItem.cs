@@ -17,7 +17,7 @@ public sealed class ADItem(SpriteView icon, Label? LimitTxt = null, ClipPlayer? 
     /// the foot of a face.</summary>
     public static readonly Rect FloorKeptClear = new(-1.22f, -0.1f, 2.44f, 1.45f);
 
-    ADSpotData data = null!;
+    ADSpotData? data;
 
     public void SetItem(ADSpotData offer)
     {
@@ -27,8 +27,24 @@ public sealed class ADItem(SpriteView icon, Label? LimitTxt = null, ClipPlayer? 
         // A stand drawn smaller, as the kitchen's corner draws its board at four fifths, keeps its name as large as the others':
         // drawn with the board, "Lucky Find" was some seven pixels tall in the window, smaller than any other caption of the game.
         if (NameTxt is not null && Node.Parent is { Scale.X: > 0 and var scale }) NameTxt.Node.Scale = new(1 / scale);
-        LimitTxt?.Text = $"<color=#FFFFFF>{PriceTag.Format(GameData.Instance.GetRewardValue(offer.config.id))}</color>/{PriceTag.Format(offer.config.limit)}";
+        shownCount = null;
+        ShowCount();
         motion?.Play(Idle);
+    }
+
+    /// <summary>The count the dial shows, null before it shows one.</summary>
+    int? shownCount;
+
+    /// <summary>The dial counts what its offer's window counts, this offer's takings of the day against its limit, and follows the
+    /// count while the stand stands: the day's counts start again at midnight under a stand that still shows, which kept "3/6" while
+    /// its window read "0/6".</summary>
+    void ShowCount()
+    {
+        if (LimitTxt is null || data is null) return;
+        int taken = GameData.Instance.GetRewardValue(data.config.id);
+        if (taken == shownCount) return;
+        shownCount = taken;
+        LimitTxt.Text = $"<color=#FFFFFF>{PriceTag.Format(taken)}</color>/{PriceTag.Format(data.config.limit)}";
     }
 
     /// <summary>Where the offers' stands show their boards, with the reward and the count, in world units.</summary>
@@ -53,6 +69,7 @@ public sealed class ADItem(SpriteView icon, Label? LimitTxt = null, ClipPlayer? 
     /// the door behind it. Its tap stays where it was.</summary>
     protected override void OnUpdate()
     {
+        ShowCount();
         if (Node is not { Tag: Tag } || Node.Find("Sign") is not { } sign) return;
         var (near, under) = FaceBehind();
         sign.Alpha = under ? MathF.Min(sign.Alpha, Faces.SignFadedOverAFace) : Faces.SeenThrough(sign.Alpha, near, Time.Delta);

@@ -91,7 +91,8 @@ public sealed class TravellingMerchantShop : MonoManagerBase<TravellingMerchantS
 
     /// <summary>His sign must stay over his head, so where it would hide the face of a guest seated behind him, or a worker, or
     /// where his figure lies in a side column's band or over the ad's visitor, or where a table has been bought under him, he steps to
-    /// a place beside on the floor where none of that is so; and where somebody standing in front of him has hidden his face for a moment, he steps to where nobody does.
+    /// a place beside on the floor where none of that is so, and so where a piece along the back wall has been bought round his feet, as
+    /// a condiment bar whose new look stands further out, before which he stood as if in it; and where somebody standing in front of him has hidden his face for a moment, he steps to where nobody does.
     /// Where his sign as drawn has stayed faint over somebody's face a while (one behind him he is eased aside from, who lingers
     /// there), he steps to a place beside, though his sign weighed over his feet lies clear. Where no place beside is clear, he stays.</summary>
     void StepOffFaces(TravellingMerchantRole role)
@@ -103,7 +104,7 @@ public sealed class TravellingMerchantShop : MonoManagerBase<TravellingMerchantS
         faceHiddenSince = role.FaceHiddenFromTheFront(feet, roles) ? faceHiddenSince ?? Time.Now : null;
         bool faint = role.FaintFor >= FaintHolds;
         if (!faint && !role.SignHidesAFace(feet, roles) && !role.FigureInTheWay(feet, roles) && !(Time.Now - faceHiddenSince >= HiddenHolds)
-            && !TravellingMerchantRole.OnATable(feet)) return;
+            && !TravellingMerchantRole.OnATable(feet) && !ClearStand.InACounter(feet)) return;
         faceHiddenSince = null;
         var clear = role.ClearStandNear(feet, roles, offHere: faint);
         if (clear == feet) return;

@@ -33,6 +33,9 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
 
     readonly List<Rect> nearColumn = [];
 
+    /// <summary>The labels of the button at hand, kept from button to button.</summary>
+    readonly List<Label> labels = [];
+
     /// <summary>How many pixels a world unit takes on the screen this frame.</summary>
     float pixelsPerUnit;
 
@@ -89,6 +92,9 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
             }
             var rect = child.Box.ScreenRect;
             EdgeControls.Add(rect);
+            child.AllBelow(labels);
+            foreach (var label in labels)
+                if (label.Node.ActiveInTree && label.Node.HasBox && label.Text != "") EdgeControls.AddCaption(InkOnScreen(label));
             // The card that says why the kitchen has stopped must be read, and so must its closing words and the bell's tip: it steps
             // aside from faces instead.
             bool staysRead = child.Get<TipsHudItem>() is { IsStallShown: true } or { IsHudSwitch: true };
@@ -133,6 +139,13 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
         if (!part.HasBox || part.Box.Size.X > ColumnWidth) return EdgeControls.AcrossTheColumns(button);
         var across = column ??= part.Box.ScreenRect;
         return button with { X = across.X, Width = across.Width };
+    }
+
+    /// <summary>Where a label's letters are drawn on the screen, not the whole of its box.</summary>
+    static Rect InkOnScreen(Label label)
+    {
+        var ink = label.InkRect.Transform(label.Node.WorldMatrix);
+        return Rect.Between(Screen.FromInterface(ink.Min), Screen.FromInterface(ink.Max));
     }
 
     /// <summary>A figure as drawn, with what it holds or carries, on the screen.</summary>

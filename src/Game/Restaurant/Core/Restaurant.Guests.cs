@@ -188,15 +188,27 @@ public sealed partial class Restaurant
             people[at] = guest.res_id;
             if (untold || guest.alike.Length == 0) continue;
             looks ??= RoleBase.LooksInScene();
-            var best = Standing(guest.res_id);
+            var best = Standing(guest.res_id, at);
             foreach (int person in guest.alike)
-                if (Standing(person) is var standing && standing.CompareTo(best) < 0)
+                if (Standing(person, at) is var standing && standing.CompareTo(best) < 0)
                     (best, people[at]) = (standing, person);
         }
         return people;
 
-        (bool Worn, float Seen) Standing(int person) =>
-            (looks!.Contains(RoleBase.GuestLook(person)), personSeenAt.TryGetValue(person, out float seen) ? seen : float.MinValue);
+        (bool Worn, bool LikeAMate, float Seen) Standing(int person, int at) =>
+            (looks!.Contains(RoleBase.GuestLook(person)), LooksLikeOneOf(person, people.AsSpan(0, at)),
+                personSeenAt.TryGetValue(person, out float seen) ? seen : float.MinValue);
+    }
+
+    /// <summary>Whether a person reads alike to one of those already coming in his party (<see cref="RoleBase.ReadAlike"/>): they sit
+    /// side by side, and of his stand-ins one who does not comes first, after one whose look nobody in the scene wears: a row of
+    /// stools at star 15 had two bearded men in headbands side by side, and two white-bearded men.</summary>
+    static bool LooksLikeOneOf(int person, ReadOnlySpan<int> mates)
+    {
+        if (mates.IsEmpty || Art.Puppets.FindLook(RoleBase.GuestLook(person)) is not { } look) return false;
+        foreach (int mate in mates)
+            if (Art.Puppets.FindLook(RoleBase.GuestLook(mate)) is { } other && RoleBase.ReadAlike(look, other)) return true;
+        return false;
     }
 
     /// <summary>Whether a party has a story still to tell, and so comes as itself, with none of its guests' stand-ins.</summary>

@@ -12,11 +12,21 @@ public static class EdgeControls
     /// <summary>The side columns of buttons, on the screen: a figure whose face lies across one's width is behind a button.</summary>
     static readonly List<Rect> columns = [];
 
+    /// <summary>The names written on the side columns' buttons, as "Album" under its ring, on the screen.</summary>
+    static readonly List<Rect> captions = [];
+
     public static void Clear()
     {
         rects.Clear();
         columns.Clear();
+        captions.Clear();
     }
+
+    public static void AddCaption(Rect screen) => captions.Add(screen);
+
+    /// <summary>Adds where the side buttons' names are written on the screen: a piece of the room drawn right under a button keeps
+    /// its top off the name.</summary>
+    public static void AddCaptionsOnScreen(List<Rect> into) => into.AddRange(captions);
 
     public static void Add(Rect screen) => rects.Add(screen);
 

@@ -151,6 +151,17 @@ public abstract class RoleBase : Component
         return [.. marks];
     }
 
+    /// <summary>Whether two looks read as the same kind of person side by side, as two at one table or on two stools of a row: one
+    /// <see cref="HeadMark"/>, a mark of <see cref="AlikeMarks"/> in common (two white-bearded men), or a beard or moustache each
+    /// under one shape of head, a hat or a tail (two bearded men in headbands).</summary>
+    public static bool ReadAlike(PuppetLook one, PuppetLook other)
+    {
+        if (HeadMark(one) is { } mark && mark == HeadMark(other)) return true;
+        if (AlikeMarks(one).Intersect(AlikeMarks(other)).Any()) return true;
+        string shape = HeadShape(one);
+        return !shape.StartsWith("hair-") && shape == HeadShape(other) && one.Parts.Any(Beards.Contains) && other.Parts.Any(Beards.Contains);
+    }
+
     /// <summary>Whether a colour, "#RRGGBB", is white or the pale grey of old hair.</summary>
     internal static bool IsWhite(string? colour) => colour is ['#', _, _, _, _, _, _]
         && Enumerable.Range(0, 3).All(channel => Convert.ToInt32(colour.Substring(1 + 2 * channel, 2), 16) >= 0xD0);

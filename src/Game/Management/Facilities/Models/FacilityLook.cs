@@ -59,6 +59,7 @@ public sealed partial class FacilityLook(FacilityModel model, string theme, int 
         var root = new Node();
         bool isStanding = model.Parts[0].Layer == PartLayer.Standing;
         var body = root.AddChild(Body).With(new ClipPlayer(isStanding ? BuildEffect.Bounce() : BuildEffect.FadeIn()));
+        if (isStanding) body.Add(new BuildEffect.Held());
         var chairs = model.Station == StationKind.WaitingStool ? [] : model.Seats.SelectMany(ChairParts);
         foreach (var part in model.Parts.Concat(chairs).Where(part => grade >= part.FromGrade))
         {

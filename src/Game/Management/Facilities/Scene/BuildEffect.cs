@@ -15,6 +15,33 @@ public static class BuildEffect
         .Track("", Channel.ScaleX, (0, 0.7f), (0.25f, 0.94f), (0.42f, Largest.X), (0.6f, 1))
         .Track("", Channel.ScaleY, (0, 0.4f), (0.25f, Largest.Y), (0.42f, 0.95f), (0.6f, 1));
 
+    /// <summary>How tall the bounce may draw a piece, against its size at rest, without its top rising further over a side button's
+    /// name above its foot than it lies at rest (<paramref name="names"/>, on the screen): the potted tree in the hall's back corner,
+    /// just under "Album", grew into the name as it sprang up. One in no name's way bounces as tall as any piece does.</summary>
+    public static float Headroom(Rect atRest, float footY, List<Rect> names)
+    {
+        float tallest = Largest.Y, height = atRest.Max.Y - footY;
+        if (height <= 0) return tallest;
+        foreach (var name in names)
+        {
+            bool across = name.Min.X < atRest.Max.X && name.Max.X > atRest.Min.X;
+            if (across && name.Min.Y > footY) tallest = MathF.Min(tallest, MathF.Max(1, (name.Min.Y - footY) / height));
+        }
+        return tallest;
+    }
+
+    /// <summary>Draws the bounce of the piece it is on no taller than <see cref="Tallest"/>, in the same shape, lower.</summary>
+    public sealed class Held : Component
+    {
+        public float Tallest { get; set; } = Largest.Y;
+
+        protected override void OnLateUpdate()
+        {
+            if (Tallest >= Largest.Y || Node.Scale.Y <= 1) return;
+            Node.Scale = Node.Scale with { Y = 1 + (Node.Scale.Y - 1) * (Tallest - 1) / (Largest.Y - 1) };
+        }
+    }
+
     /// <summary>For what is fixed to the building and would look wrong bouncing.</summary>
     public static Clip FadeIn() => new Clip(ClipName, 0.4f).Track("", Channel.Alpha, (0, 0.5f), (0.4f, 1));
 

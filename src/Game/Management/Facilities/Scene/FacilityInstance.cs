@@ -133,13 +133,26 @@ public class FacilityInstance : Component
         Msg.FacilityInstanceChange.Send(this);
     }
 
-    static void PlayBuildEffect(Node model)
+    void PlayBuildEffect(Node model)
     {
         if (model.Find("model")?.Get<ClipPlayer>() is not { } anim) return;
         EffectHelp.Instance.PlayEffect(BuildEffect.Smoke, model.WorldPosition, SmokeSeconds);
         SoundManager.Instance.PlayEffectOneShot(Sfx.Build);
+        if (anim.Node.Get<BuildEffect.Held>() is { } held) held.Tallest = Headroom(anim.Node);
         anim.Play(BuildEffect.ClipName);
     }
+
+    /// <summary>How tall the bounce may draw the piece under the side buttons' names, as its room's view shows it at rest.</summary>
+    float Headroom(Node body)
+    {
+        if (CameraController.Existing is not { } view || view.DrawnAtRest(this) is not { } drawn) return BuildEffect.Largest.Y;
+        controls.Clear();
+        EdgeControls.AddCaptionsOnScreen(controls);
+        float foot = view.OnScreenAtRest(Rect.Between(body.WorldPosition, body.WorldPosition)).Min.Y;
+        return BuildEffect.Headroom(drawn, foot, controls);
+    }
+
+    static readonly List<Rect> controls = [];
 
     /// <summary>The customers' car stands nowhere: the street traffic drives its model.</summary>
     void ChangeCar()
