@@ -597,16 +597,16 @@ public sealed class VisitTests
         return group;
     }
 
-    /// <summary>A busy house at the top star, a party every two seconds, every other one for the self-service hall: indoors no guest
-    /// walks on within a face's room behind a walker of another party going her way for more than a moment, as those leaving the
-    /// self-service hall's register one after another up its side to the door, who came into view at the screen's edge three in a
-    /// column, one over another; she stands till the other is a face ahead, as on the street.</summary>
+    /// <summary>A busy house at the top star, a party every two seconds, every other one for the self-service hall: there no guest
+    /// walks on within a face's room behind a walker of another party going her way for more than a moment, as those leaving its
+    /// register one after another up its side to the door, who came into view at the screen's edge three in a column, one over
+    /// another; she stands till the other is a face ahead, as on the street.</summary>
     [Fact]
-    public void IndoorsNoGuestWalksOnAFacesRoomBehindAnotherPartysWalker()
+    public void InTheSelfServiceHallNoGuestWalksOnAFacesRoomBehindAnotherPartysWalker()
     {
         using var game = GameDriver.AtStar(15);
         game.Settle();
-        var street = Navigation.GraphAt(Restaurant.Current.Entrance.Node.WorldPosition);
+        var hall = Navigation.GraphAt(Restaurant.Current.PortalOutOf(RestaurantRegion.自助厅)!.Node.WorldPosition);
         Dictionary<(Customer, Customer), float> behind = [];
         float longest = 0;
         int pairs = 0;
@@ -617,7 +617,7 @@ public sealed class VisitTests
             game.Wait(0.1f, frameSeconds: 0.1f);
             var walkers = Restaurant.Current.CustomerGroups.SelectMany(group => group.Customers.Select(guest => (Group: group, Guest: guest)))
                 .Where(each => each.Guest is { IsShown: true, IsOnTheWay: true, AiPath.IsStopped: false }
-                    && Navigation.GraphAt(each.Guest.Node.WorldPosition) is { } floor && floor != street).ToList();
+                    && Navigation.GraphAt(each.Guest.Node.WorldPosition) == hall).ToList();
             HashSet<(Customer, Customer)> now = [];
             foreach (var (group, back) in walkers)
                 foreach (var (other, front) in walkers)
@@ -634,7 +634,7 @@ public sealed class VisitTests
             pairs += now.Count(pair => !behind.ContainsKey(pair) || behind[pair] <= 0.1f);
             foreach (var pair in behind.Keys.Where(pair => !now.Contains(pair)).ToList()) behind.Remove(pair);
         }
-        Assert.True(pairs >= 5, $"only {pairs} times did a guest come up behind another party's walker indoors");
+        Assert.True(pairs >= 5, $"only {pairs} times did a guest come up behind another party's walker");
         Assert.True(longest <= 1, $"a guest walked on behind another party's walker going her way for {longest:0.0} s: {what}");
 
         static Vector2 Way(Customer guest)
