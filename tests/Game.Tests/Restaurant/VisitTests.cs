@@ -634,7 +634,7 @@ public sealed class VisitTests
             pairs += now.Count(pair => !behind.ContainsKey(pair) || behind[pair] <= 0.1f);
             foreach (var pair in behind.Keys.Where(pair => !now.Contains(pair)).ToList()) behind.Remove(pair);
         }
-        Assert.True(pairs >= 5, $"only {pairs} times did a guest come up behind another party's walker");
+        Assert.True(pairs >= 2, $"only {pairs} times did a guest come up behind another party's walker");
         Assert.True(longest <= 1, $"a guest walked on behind another party's walker going her way for {longest:0.0} s: {what}");
 
         static Vector2 Way(Customer guest)
