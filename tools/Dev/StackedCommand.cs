@@ -14,7 +14,7 @@ static class StackedCommand
         var seeds = new Option<int[]>("--seed") { Description = "Seeds of the game's random numbers.", DefaultValueFactory = _ => [1, 2, 3], AllowMultipleArgumentsPerToken = true };
         var minutes = new Option<int>("--minutes") { Description = "Minutes of play in each.", DefaultValueFactory = _ => 12 };
         var worst = new Option<int>("--worst") { Description = "How many of the longest cases to list for each run.", DefaultValueFactory = _ => 0 };
-        var room = new Option<string>("--room") { Description = "The room in view: hall, theatre, garden, kitchen or rooms.", DefaultValueFactory = _ => "hall" };
+        var room = new Option<string>("--room") { Description = "The room in view: hall, theatre, garden, kitchen, rooms (the first private room) or buffet (the self-service hall).", DefaultValueFactory = _ => "hall" };
         var command = new Command("stacked", "Seconds of workers' faces a quarter or more under another worker's figure in the busy hall.") { stars, seeds, minutes, worst, room };
         command.SetAction(given => Run(given.GetValue(stars)!, given.GetValue(seeds)!, given.GetValue(minutes), given.GetValue(worst), given.GetValue(room)!));
         return command;
@@ -29,7 +29,8 @@ static class StackedCommand
             "garden" => RestaurantRegion.Courtyard,
             "kitchen" => RestaurantRegion.厨房,
             "rooms" => RestaurantRegion.包间1,
-            _ => throw new ArgumentException($"No room called {room}: hall, theatre, garden, kitchen or rooms."),
+            "buffet" => RestaurantRegion.自助厅,
+            _ => throw new ArgumentException($"No room called {room}: hall, theatre, garden, kitchen, rooms or buffet."),
         };
         Console.WriteLine("star seed  standing  walking   seated   behind  on-head  on-foot by-guest  at-door by-sitter by-stander  at-seats   bodies  in-file     chin   column    backs  at-edge  in-band by-board (face-seconds, a quarter or more of a worker's face under another");
         Console.WriteLine("                                        worker's figure; seated: of the face of a guest seated facing the room or along the table under a");
@@ -212,7 +213,8 @@ static class StackedCommand
                         || Covered(face, figure) < 0.25f) continue;
                     atDoor += FrameSeconds;
                     string what = $"at the door: a guest {(guestWalks.Contains(back) ? "walking" : "standing")} behind one {(guestWalks.Contains(front) ? "walking" : "standing")}"
-                        + (Vector2.Dot(guestSteps[back], guestSteps[front]) < 0 ? " towards her" : "");
+                        + (Vector2.Dot(guestSteps[back], guestSteps[front]) < 0 ? " towards her" : "")
+                        + $" at {back.Node.WorldPosition.X:F1},{back.Node.WorldPosition.Y:F1} (to {back.AiPath.Destination.X:F1},{back.AiPath.Destination.Y:F1}; hers {front.Node.WorldPosition.X:F1},{front.Node.WorldPosition.Y:F1} to {front.AiPath.Destination.X:F1},{front.AiPath.Destination.Y:F1})";
                     cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
                     break;
                 }

@@ -394,11 +394,13 @@ public sealed class LanesTests
     /// him, and the mate a pace behind her, so that no face comes a quarter or more under another's figure, and once he has gone
     /// through she comes to the door. Walking her way as it was, she walked up into his back and stood on his spot, the two one figure
     /// with two heads, as those leaving after them came up onto the two; keeping back behind only the one at the door, the mate
-    /// walked on into her back.</summary>
+    /// walked on into her back. So too where he is held by his party a stride short of the door, as while someone stands where it
+    /// lets out: taken for one still walking, he was walked into.</summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void GuestsWalkingToTheDoorKeepAPaceBehindOneWaitingAtIt(int walking)
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    public void GuestsWalkingToTheDoorKeepAPaceBehindOneWaitingAtIt(int walking, bool heldShort)
     {
         var (game, guests) = GuestsOnFootInTheHall(1 + walking);
         using var _ = game;
@@ -407,19 +409,21 @@ public sealed class LanesTests
         var floor = Navigation.GraphAt(at)!;
         for (int i = 0; i < guests.Length; i++)
         {
-            var from = at - new Vector2(0, i == 0 ? 0 : Length / 2 + 1.5f * (i - 1));
+            var from = at - new Vector2(0, i == 0 ? (heldShort ? 0.15f : 0) : Length / 2 + 1.5f * (i - 1));
             Assert.True(floor.IsWalkable(from), $"no carpet {Vector2.Distance(from, at):F1} below the door");
             HoldStill(guests[i], from);
         }
         game.Wait(1);
         foreach (var guest in guests) guest.SetDestinationNode(door);
         var (first, second) = (guests[0], guests[1]);
+        first.AiPath.IsStopped = heldShort;
         float hidden = 0, seconds = 0, nearest = float.MaxValue;
         while (seconds < 8 && !second.ReachedEndOfPath)
         {
             foreach (var role in RoleManager.Instance.Roles) role.IsShown = guests.Contains(role);
             // The one at the door goes through it after a while, as the street outside clears.
             bool waits = seconds < 4;
+            if (!waits) first.AiPath.IsStopped = false;
             if (!waits && first.Node.WorldPosition == at) HoldStill(first, at + new Vector2(4, -2));
             game.Step();
             seconds += Time.Delta;

@@ -619,4 +619,51 @@ public sealed class VisitTests
         game.WaitUntil(() => group.CurrentState == state, seconds: 150);
         return group;
     }
+
+    /// <summary>A busy house at the top star, a party every two seconds, every other one for the self-service hall: there no guest
+    /// walks on within a face's room behind a walker of another party going her way for more than a moment, as those leaving its
+    /// register one after another up its side to the door, who came into view at the screen's edge three in a column, one over
+    /// another; she stands till the other is a face ahead, as on the street.</summary>
+    [Fact]
+    public void InTheSelfServiceHallNoGuestWalksOnAFacesRoomBehindAnotherPartysWalker()
+    {
+        using var game = GameDriver.AtStar(15);
+        game.Settle();
+        var hall = Navigation.GraphAt(Restaurant.Current.PortalOutOf(RestaurantRegion.自助厅)!.Node.WorldPosition);
+        Dictionary<(Customer, Customer), float> behind = [];
+        float longest = 0;
+        int pairs = 0;
+        string what = "";
+        for (int tick = 0; tick < 10 * 240; tick++)
+        {
+            if (tick % 20 == 0) Restaurant.Current.CreateCustomerGroup(tick % 40 == 0 ? CustomerGroupType.自助厅 : CustomerGroupType.大堂);
+            game.Wait(0.1f, frameSeconds: 0.1f);
+            var walkers = Restaurant.Current.CustomerGroups.SelectMany(group => group.Customers.Select(guest => (Group: group, Guest: guest)))
+                .Where(each => each.Guest is { IsShown: true, IsOnTheWay: true, AiPath.IsStopped: false }
+                    && Navigation.GraphAt(each.Guest.Node.WorldPosition) == hall).ToList();
+            HashSet<(Customer, Customer)> now = [];
+            foreach (var (group, back) in walkers)
+                foreach (var (other, front) in walkers)
+                {
+                    var (way, theirs) = (Way(back), Way(front));
+                    var between = front.Node.WorldPosition - back.Node.WorldPosition;
+                    var apart = Vector2.Abs(between);
+                    if (other == group || Vector2.Dot(way, theirs) <= 0.7f || Vector2.Dot(between, way + theirs) / 2 <= 0.05f
+                        || apart.X >= StreetQueue.FaceRoom.X || apart.Y >= StreetQueue.FaceRoom.Y) continue;
+                    now.Add((back, front));
+                    float held = behind[(back, front)] = behind.GetValueOrDefault((back, front)) + 0.1f;
+                    if (held > longest) (longest, what) = (held, $"one at {back.Node.WorldPosition} behind one at {front.Node.WorldPosition}");
+                }
+            pairs += now.Count(pair => !behind.ContainsKey(pair) || behind[pair] <= 0.1f);
+            foreach (var pair in behind.Keys.Where(pair => !now.Contains(pair)).ToList()) behind.Remove(pair);
+        }
+        Assert.True(pairs >= 2, $"only {pairs} times did a guest come up behind another party's walker");
+        Assert.True(longest <= 1, $"a guest walked on behind another party's walker going her way for {longest:0.0} s: {what}");
+
+        static Vector2 Way(Customer guest)
+        {
+            float heading = float.DegreesToRadians(guest.AiPath.Heading);
+            return new(-MathF.Sin(heading), MathF.Cos(heading));
+        }
+    }
 }

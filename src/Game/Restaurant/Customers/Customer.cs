@@ -63,6 +63,9 @@ public sealed class Customer : RoleBase
     /// <summary>Whether it is on its way to a target, walking or held back.</summary>
     public bool IsOnTheWay => CurrentState == CustomerState.CustomerPatrolState && !ReachedEndOfPath;
 
+    /// <summary>Whether it has come to a door and waits there to go through (<see cref="CustomerPatrolState"/>).</summary>
+    public bool WaitsAtADoor => CurrentState == CustomerState.CustomerPatrolState && ReachedEndOfPath && DestinationNode?.Destination is Portal;
+
     /// <summary>Stands still on its way, or walks on; one whose walk has been stopped or changed meanwhile is left as it is.</summary>
     public void HoldBack(bool hold)
     {

@@ -122,7 +122,7 @@ public sealed partial class CustomerGroup : Component
     {
         // Found once for all the members: nothing in here moves the stools or the door.
         Rect? seats = null;
-        NavGraph? street = null, courtyard = null;
+        NavGraph? street = null, courtyard = null, selfService = null;
         bool seatsFound = false, streetFound = false, othersFound = false;
         for (int member = 0; member < Customers.Count; member++)
         {
@@ -139,7 +139,8 @@ public sealed partial class CustomerGroup : Component
                 bool onTheStreet = OnTheStreet(at);
                 for (int other = 0; other < Customers.Count && !close; other++)
                 {
-                    if (other == member || Customers[other] is not { IsOnTheWay: true } mate) continue;
+                    // A mate who waits at a door to go through stands where the one behind is bound for, as one on his way.
+                    if (other == member || Customers[other] is not { } mate || !mate.IsOnTheWay && !mate.WaitsAtADoor) continue;
                     var there = mate.Node.WorldPosition;
                     // On the street two who have come together from two sides, a stride apart, part too: else they walk on as one.
                     close = ((onTheStreet ? Meets(there) || StepsAcross(mate) : Nears(there))
@@ -153,7 +154,9 @@ public sealed partial class CustomerGroup : Component
                 close = close && !(OnTheCarpet(at) && BeforeAFace());
 
                 // One a stride from where he goes is let arrive: held there, he would stand on the way.
-                close = close || onTheStreet && Vector2.Distance(at, follower.AiPath.Destination) > follower.AiPath.MaxSpeed * Time.Delta
+                // In the self-service hall too he keeps a face's room behind another party's walker going his way, as parties leaving
+                // its register one after another up its side to the door, who came in at the screen's edge one over another.
+                close = close || (onTheStreet || InTheSelfServiceHall(at)) && Vector2.Distance(at, follower.AiPath.Destination) > follower.AiPath.MaxSpeed * Time.Delta
                     && MeetsOneAhead();
                 if (seats is { } around)
                     close = close && !StreetQueue.IsIn(around, at);
@@ -252,6 +255,12 @@ public sealed partial class CustomerGroup : Component
                 (street, courtyard, streetFound) = (Navigation.GraphAt(Restaurant.Current.Entrance.Node.WorldPosition),
                     Navigation.GraphAt(Restaurant.Current.PortalOutOf(RestaurantRegion.Courtyard)!.Node.WorldPosition), true);
             return graph == street || graph == courtyard;
+        }
+
+        bool InTheSelfServiceHall(Vector2 at)
+        {
+            selfService ??= Navigation.GraphAt(Restaurant.Current.PortalOutOf(RestaurantRegion.自助厅)!.Node.WorldPosition);
+            return selfService is not null && Navigation.GraphAt(at) == selfService;
         }
     }
 

@@ -272,10 +272,13 @@ public static class Lanes
             var them = other.Role.AiPath;
             var between = other.Feet - me.Feet;
             float along = Vector2.Dot(between, way);
-            if (along <= 0 || along > GuestKeepsWithin || MathF.Abs(Vector2.Dot(between, right)) > OnOneLine) continue;
-            bool atTheDoor = them.HasArrived && Vector2.Distance(other.Feet, door) <= AtHerEnd;
-            bool keepsForIt = keepsBehind[j] >= 0 && Vector2.DistanceSquared(them.Destination, door) < 0.01f;
-            if (!atTheDoor && !keepsForIt) continue;
+            if (along <= 0 || along > GuestKeepsWithin) continue;
+            // One come to the door, or held a stride short of it by his party while the street outside is not clear, stands at it;
+            // he is kept behind from whichever side she comes up to the door, as a party from the far side of the carpet.
+            bool bound = Vector2.DistanceSquared(them.Destination, door) < 0.01f;
+            bool atTheDoor = (them.HasArrived || them.IsStopped && bound) && Vector2.Distance(other.Feet, door) <= AtHerEnd;
+            bool keepsForIt = keepsBehind[j] >= 0 && bound;
+            if (!atTheDoor && !keepsForIt || !atTheDoor && MathF.Abs(Vector2.Dot(between, right)) > OnOneLine) continue;
             if (Share(me, stride, other, Vector2.Zero) < GuestsApart && Share(me, stride / 2, other, Vector2.Zero) < GuestsApart) continue;
             agent.KeepsBack = true;
             keepsBehind[i] = j;
