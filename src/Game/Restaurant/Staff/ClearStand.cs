@@ -1215,10 +1215,12 @@ public static class ClearStand
             if (CanStand(place)) return place;
         }
         // A few steps off first, as a stroll goes: a spot anywhere in a large area, as the kitchen's, may lie across a long counter,
-        // and the way round it by the wall under a column of buttons.
+        // and the way round it by the wall under a column of buttons. Further off, one on his side of the furniture comes first: the
+        // dozing dishwasher, hemmed in at the sink by a waiter coming for pots, was sent behind the stove and walked round the pass
+        // under the left column to get there.
         if (within is { } room)
             return SomewhereIn(looker, Rect.Between(Vector2.Max(room.Min, feet - HemmedReach), Vector2.Min(room.Max, feet + HemmedReach)))
-                ?? SomewhereIn(looker, room) ?? NearestIn(feet, room) ?? Search(looker, feet, null);
+                ?? SomewhereIn(looker, room, reachedFrom: feet) ?? SomewhereIn(looker, room) ?? NearestIn(feet, room) ?? Search(looker, feet, null);
         for (int i = 0; i < FurtherSteps.Length; i++)
             if (CanStand(feet + FurtherSteps[i])) return feet + FurtherSteps[i];
         for (int i = 0; i < FineSteps.Length; i++)
@@ -1283,14 +1285,15 @@ public static class ClearStand
         return [.. steps.OrderBy(step => step.LengthSquared()), .. between.OrderBy(step => step.LengthSquared())];
     }
 
-    /// <summary>A clear spot of the area that a worker can walk to, where a few tries find one.</summary>
-    public static Vector2? SomewhereIn(Node looker, Rect area)
+    /// <summary>A clear spot of the area that a worker can walk to, where a few tries find one; given where he stands, only one the
+    /// floor runs straight to from there (<see cref="InStraightReach"/>).</summary>
+    public static Vector2? SomewhereIn(Node looker, Rect area, Vector2? reachedFrom = null)
     {
         LookAtBubbles(looker);
         for (int i = 0; i < AreaTries; i++)
         {
             var place = Rng.PointIn(area);
-            if (CanStand(place)) return place;
+            if (CanStand(place) && (reachedFrom is not { } from || InStraightReach(from, place))) return place;
         }
         return null;
     }
