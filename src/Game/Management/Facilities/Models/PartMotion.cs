@@ -71,11 +71,15 @@ sealed class BetweenShows : Component
 /// crown of one just below it as set on his head.</summary>
 sealed class FadesUnderAHead : Component
 {
+    /// <summary>How near a head comes before the post fades, in world units: a walker's head, as it is drawn, is faint over it by the
+    /// time it comes over it.</summary>
+    const float Near = 0.3f;
+
     protected override void OnUpdate()
     {
         if (Camera.Main is not { } camera || Node.Get<SpriteView>() is not { Sprite: { } art }) return;
-        var area = LanternLane.MiniGames.PersonDropItem.WorldArea(Node, art);
+        var area = LanternLane.MiniGames.PersonDropItem.WorldArea(Node, art).Expand(Near);
         var screen = Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max));
-        Node.Alpha = Faces.SeenThrough(Node.Alpha, Faces.AnyHeadOnScreenUnder(screen), Time.Delta);
+        Node.Alpha = Faces.SeenThrough(Node.Alpha, Faces.AnyHeadOnScreenUnder(screen) || Faces.AnyDrawnHeadOnScreenUnder(screen), Time.Delta);
     }
 }
