@@ -621,6 +621,39 @@ public sealed class StaffTests
         Assert.True(weighed >= 3, $"{weighed} stands weighed");
     }
 
+    /// <summary>A kitchen worker idle, with nobody else about, who comes to another worker's stand steps off it: none is a spot clear for
+    /// him. A cook idle at the stove, stepped off his stand from under the small talk over it, stood at the head cook's board by the
+    /// noodle rack, shoulder to shoulder with the chopper beside it, and the head cook, come back, waited before the stove with his hat
+    /// at the first cook's chin.</summary>
+    [Fact]
+    public void AnIdleKitchenWorkerKeepsOffTheOthersStands()
+    {
+        using var game = GameDriver.AtStar(15);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) role.IsShown = false;
+        var hands = Scenes.FindAll<Staff>().Where(worker => worker.Node.ActiveInTree && worker.PointOf(StaffPoint.Stand) is { } stand
+            && Restaurant.Current.Configuration.GetRegion(stand.Node.WorldPosition) == RestaurantRegion.厨房).ToList();
+        int weighed = 0;
+        foreach (var worker in hands)
+        {
+            worker.IsShown = true;
+            worker.SwitchState(StaffState.StaffStateIdle);
+            foreach (var other in hands.Where(other => other != worker))
+            {
+                var stand = other.PointOf(StaffPoint.Stand)!.Node.WorldPosition;
+                worker.Node.WorldPosition = stand;
+                game.Step();
+                Assert.NotEqual(stand, ClearStand.Near(worker.Node, stand));
+                weighed++;
+            }
+            worker.IsShown = false;
+        }
+        Assert.True(weighed > 50, $"{weighed} stands weighed");
+    }
+
     /// <summary>No kitchen worker's stand, nor the pass's cook's place, lies on the way by which the waiters come from the kitchen's door
     /// to the pass, for its dishes or its pots, and go back: at every step of it a waiter's figure keeps off the face of a worker
     /// standing there, and his off the waiter's, whichever is drawn in front. The pass's second broth cook stood at its right end,

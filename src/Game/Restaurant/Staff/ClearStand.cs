@@ -241,8 +241,8 @@ public static class ClearStand
         if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateRest or StaffState.StaffStateIdle })
             for (int i = 0; i < boards.Count; i++)
                 if (boards[i].Overlaps(drawn)) return false;
-        // One idle at his post, or beside it, keeps his hat off the pieces at the back wall.
-        if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateIdle } && UnderABackWallPiece(feet)) return false;
+        // One idle at his post, or beside it, keeps his hat off the pieces at the back wall, and in the kitchen off another's stand.
+        if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateIdle } idle && (UnderABackWallPiece(feet) || OnAnothersStand(feet, idle))) return false;
         // One who dozes, and stays a while, keeps out of the aisles between the tables, where the others walk over him and where
         // he stands by the guests at their ends.
         if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateRest } && InAnAisle(feet)) return false;
@@ -369,6 +369,26 @@ public static class ClearStand
         float half = Screen.Width / 2f / pixelsPerUnit;
         return figure.X < middle.X - half || figure.Right > middle.X + half;
     }
+
+    /// <summary>Whether these feet stand within a figure's width of the stand of another kitchen worker's post, level with it: a cook
+    /// idle at the stove who stepped off his stand, from under the small talk over it, stood at the head cook's board by the noodle
+    /// rack, shoulder to shoulder with the chopper there, and the head cook, come back to his board, waited before the stove with his
+    /// hat at the first cook's chin.</summary>
+    static bool OnAnothersStand(Vector2 feet, Staff looker)
+    {
+        if (RoleManager.Existing is not { } manager || Restaurant.Current is not { } house
+            || house.Configuration.GetRegion(feet) != RestaurantRegion.厨房) return false;
+        var roles = manager.Roles;
+        for (int i = 0; i < roles.Count; i++)
+            if (roles[i] is Staff other && other != looker && other.Node.ActiveInTree && other.PointOf(StaffPoint.Stand) is { } stand
+                && stand.Node.WorldPosition is var at && MathF.Abs(at.X - feet.X) < 2 * HalfWidth && MathF.Abs(at.Y - feet.Y) < Level
+                && house.Configuration.GetRegion(at) == RestaurantRegion.厨房)
+                return true;
+        return false;
+    }
+
+    /// <summary>How far up or down the floor two spots lie level, in world units.</summary>
+    const float Level = 0.5f;
 
     /// <summary>How far a worker at work steps inward from a spot under a side column, at most, and by how much at a time, in world
     /// units; and the steps forward and back, nearest first, that take him round the corner of a table whose end is in the way.</summary>
