@@ -591,12 +591,13 @@ public sealed class StaffTests
         var neighbour = hands.First(hand => hand != worker);
         worker.IsShown = true;
         worker.SwitchState(StaffState.StaffStateIdle);
-        // Every stand behind the table, the head cook's and the choppers' alike.
-        var stands = HouseLayout.Current.Posts.Where(post => post.Area == (int)RestaurantRegion.厨房 && post.Jobs.Any(job => job is 5 or 10))
-            .SelectMany(post => post.Stands).ToArray();
+        // Every stand of his own post, with the one beside him at any other stand behind the table, the head cook's or a chopper's.
+        var table = HouseLayout.Current.Posts.Where(post => post.Area == (int)RestaurantRegion.厨房 && post.Jobs.Any(job => job is 5 or 10)).ToArray();
+        var stands = table.Single(post => post.Jobs.Contains((int)type)).Stands;
+        var all = table.SelectMany(post => post.Stands).ToArray();
         int weighed = 0;
         foreach (var stand in stands)
-            foreach (var beside in withANeighbour ? stands.Where(other => other != stand && MathF.Abs(other.Position.X - stand.Position.X) < 2).ToArray() : [stand])
+            foreach (var beside in withANeighbour ? all.Where(other => other != stand && MathF.Abs(other.Position.X - stand.Position.X) < 2).ToArray() : [stand])
             {
                 neighbour.IsShown = beside != stand;
                 (neighbour.Node.WorldPosition, worker.Node.WorldPosition) = (beside.Position, stand.Position);
@@ -618,11 +619,11 @@ public sealed class StaffTests
                 }
                 weighed++;
             }
-        Assert.True(weighed >= 3, $"{weighed} stands weighed");
+        Assert.True(weighed >= stands.Length, $"{weighed} stands weighed");
     }
 
-    /// <summary>A kitchen worker idle, with nobody else about, who comes to another worker's stand steps off it: none is a spot clear for
-    /// him. A cook idle at the stove, stepped off his stand from under the small talk over it, stood at the head cook's board by the
+    /// <summary>A kitchen worker idle, with nobody else about, who comes to the stand of a worker of another trade steps off it: none is
+    /// a spot clear for him. A cook idle at the stove, stepped off his stand from under the small talk over it, stood at the head cook's board by the
     /// noodle rack, shoulder to shoulder with the chopper beside it, and the head cook, come back, waited before the stove with his hat
     /// at the first cook's chin.</summary>
     [Fact]
@@ -641,7 +642,7 @@ public sealed class StaffTests
         {
             worker.IsShown = true;
             worker.SwitchState(StaffState.StaffStateIdle);
-            foreach (var other in hands.Where(other => other != worker))
+            foreach (var other in hands.Where(other => other.Type != worker.Type))
             {
                 var stand = other.PointOf(StaffPoint.Stand)!.Node.WorldPosition;
                 worker.Node.WorldPosition = stand;
@@ -651,7 +652,7 @@ public sealed class StaffTests
             }
             worker.IsShown = false;
         }
-        Assert.True(weighed > 50, $"{weighed} stands weighed");
+        Assert.True(weighed >= 40, $"{weighed} stands weighed");
     }
 
     /// <summary>No kitchen worker's stand, nor the pass's cook's place, lies on the way by which the waiters come from the kitchen's door

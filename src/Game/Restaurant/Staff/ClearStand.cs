@@ -370,7 +370,8 @@ public static class ClearStand
         return figure.X < middle.X - half || figure.Right > middle.X + half;
     }
 
-    /// <summary>Whether these feet stand within a figure's width of the stand of another kitchen worker's post, level with it: a cook
+    /// <summary>Whether these feet stand within a figure's width of the stand of a kitchen worker of another trade, at another post,
+    /// level with it (those of his own post are his as much as his fellows'): a cook
     /// idle at the stove who stepped off his stand, from under the small talk over it, stood at the head cook's board by the noodle
     /// rack, shoulder to shoulder with the chopper there, and the head cook, come back to his board, waited before the stove with his
     /// hat at the first cook's chin.</summary>
@@ -380,7 +381,7 @@ public static class ClearStand
             || house.Configuration.GetRegion(feet) != RestaurantRegion.厨房) return false;
         var roles = manager.Roles;
         for (int i = 0; i < roles.Count; i++)
-            if (roles[i] is Staff other && other != looker && other.Node.ActiveInTree && other.PointOf(StaffPoint.Stand) is { } stand
+            if (roles[i] is Staff other && other.Type != looker.Type && other.Node.ActiveInTree && other.PointOf(StaffPoint.Stand) is { } stand
                 && stand.Node.WorldPosition is var at && MathF.Abs(at.X - feet.X) < 2 * HalfWidth && MathF.Abs(at.Y - feet.Y) < Level
                 && house.Configuration.GetRegion(at) == RestaurantRegion.厨房)
                 return true;
