@@ -2629,10 +2629,14 @@ public sealed partial class HomeScreenTests
             yield break;
         }
         foreach (var node in piece.Subtree())
-            if (node.ActiveInTree && node.Get<SpriteView>() is { Sprite: { } picture } && PersonDropItem.WorldArea(node, picture) is var area
+            if (node.ActiveInTree && node.Name != DoorPost && node.Get<SpriteView>() is { Sprite: { } picture } && PersonDropItem.WorldArea(node, picture) is var area
                 && area.Width <= 4 && area.Height <= 4)
                 yield return area;
     }
+
+    /// <summary>The posts where the side walls end by the passages to the next rooms, drawn apart from the floor: the wall band at the
+    /// screen's sides, where the side buttons stand, rather than furniture.</summary>
+    const string DoorPost = "door-post";
 
     /// <summary>The offers' stands in the kitchen, as the board of three elements in its front corner, stand clear of the props that
     /// its floor draws, which a board standing over a sack and its greens hid, both then reading as one heap.</summary>

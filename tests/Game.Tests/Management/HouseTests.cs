@@ -106,6 +106,39 @@ public sealed class HouseTests
         Assert.True(behind > 0, "no floor behind the tea stall");
     }
 
+    /// <summary>The posts either side of the passages out of the hall and the kitchen, at the screen's sides, are drawn faint while a
+    /// head lies over one, a worker's walking through the passage or standing by the wall, and whole again once he is clear; the
+    /// others stay whole. Part of the floor's drawing, the screen's edge cut the head of one walking through just past the post, and
+    /// its red shaft and knob about what was left of his face read as laid over it.</summary>
+    [Theory]
+    [InlineData(RestaurantRegion.大堂, 4)]
+    [InlineData(RestaurantRegion.厨房, 2)]
+    public void ASideWallsPostIsDrawnFaintWhileAHeadLiesOverIt(RestaurantRegion room, int posts)
+    {
+        using var game = GameDriver.AtStar(15);
+        CameraController.Instance.SwitchVcamByRegion(room);
+        game.Settle();
+        var view = Camera.Main!.View;
+        var drawn = Scenes.FindAll<SpriteView>().Where(post => post.Node is { Name: "door-post", ActiveInTree: true } && view.Contains(post.Node.WorldPosition)).ToList();
+        Assert.Equal(posts, drawn.Count);
+        var worker = Scenes.FindAll<Staff>().First(staff => staff.IsShown && staff.Node.ActiveInTree);
+        // Nobody else about, so that a post is faint only for him.
+        foreach (var role in RoleManager.Instance.Roles.Where(role => role != worker)) role.IsShown = false;
+        worker.SwitchState(StaffState.StaffStateNone);
+        worker.SetAiPathEnable(false);
+        foreach (var post in drawn)
+        {
+            var shaft = PersonDropItem.WorldArea(post.Node, post.Sprite!);
+            worker.Node.WorldPosition = shaft.Center - (Faces.MiddleOf(worker) - worker.Node.WorldPosition);
+            game.Wait(0.5f);
+            Assert.True(post.Node.Alpha <= Faces.SignFadedOverAFace + 0.01f, $"the post at {post.Node.WorldPosition} is drawn at {post.Node.Alpha} under his head");
+            Assert.All(drawn.Where(other => other != post), other => Assert.Equal(1, other.Node.Alpha));
+            worker.Node.WorldPosition = view.Center;
+            game.Wait(0.5f);
+            Assert.Equal(1, post.Node.Alpha);
+        }
+    }
+
     [Fact]
     public void TheLastOfTwoQuickChangesIsTheOneOnShow()
     {

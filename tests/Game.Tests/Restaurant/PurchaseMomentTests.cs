@@ -326,15 +326,15 @@ public sealed class PurchaseMomentTests
 
     /// <summary>A new look bought for a table of a busy hall while its guests are at it: the table is drawn in it at once, under its
     /// sitters, and the purchase's message keeps off that table, the one it speaks of, while it rises and fades. At the eighth star
-    /// the free table is bought from the second seed and the one in use from the third: from the first, and for the one in use from
-    /// the second too, the message for the table stood further above it than the table is tall.</summary>
+    /// the free table is bought from the fifth seed and the one in use from the fourth: from the first three, and for the free one
+    /// from the fourth too, the message for the table stood further above it than the table is tall.</summary>
     [Theory]
     [InlineData(3, true)]
     [InlineData(5, true)]
     [InlineData(7, true)]
     [InlineData(7, false)]
-    [InlineData(8, true, 3)]
-    [InlineData(8, false, 2)]
+    [InlineData(8, true, 4)]
+    [InlineData(8, false, 5)]
     public void TheSwapsMessageKeepsOffTheTableInUse(int star, bool inUse, int seed = 1)
     {
         const int NamedTableChangesLater = 764077;

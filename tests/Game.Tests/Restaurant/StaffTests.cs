@@ -313,7 +313,7 @@ public sealed class StaffTests
         Assert.True(bubbles > 100, $"{bubbles} bubbles seen on the pass");
     }
 
-    /// <summary>Two workers at the stands of one kitchen post, the stove or the cutting table, each at his work: the arms of the one, and
+    /// <summary>Two workers at the stands of one kitchen counter, the stove or the cutting table, each at his work: the arms of the one, and
     /// the wok or the cleaver in his hands, as they swing over his work's whole clip, keep off the face of the other, who stands a
     /// figure apart (the chopper's cleaver came down across the beard of the head cook beside him).</summary>
     [Fact]
@@ -326,15 +326,15 @@ public sealed class StaffTests
         var workers = Scenes.FindAll<Staff>().Where(worker => worker.Node.ActiveInTree && worker.SkeletonAnim.Look is not null).ToList();
         workers.ForEach(worker => worker.SetAiPathEnable(false));
         int pairs = 0;
-        foreach (var post in HouseLayout.Current.Posts.Where(post => post.Area == 5 && post.Stands.Length > 1))
+        foreach (var posts in KitchenCounters())
         {
-            var hands = workers.Where(worker => post.Jobs.Contains((int)worker.Type)).ToList();
+            var hands = workers.Where(worker => posts.Any(post => post.Jobs.Contains((int)worker.Type))).ToList();
             foreach (var (one, other) in hands.SelectMany(one => hands.Where(other => other != one).Select(other => (one, other))))
             {
                 var (oneHome, otherHome) = (one.Node.WorldPosition, other.Node.WorldPosition);
-                foreach (var at in post.Stands)
+                foreach (var at in StandsOf(posts, one))
                 {
-                    foreach (var beside in post.Stands.Where(stand => stand != at))
+                    foreach (var beside in StandsOf(posts, other).Where(stand => stand != at))
                     {
                         one.Node.WorldPosition = at.Position;
                         one.SetRoleDir(at.Dir);
@@ -353,6 +353,17 @@ public sealed class StaffTests
     }
 
     static readonly string[] Working = ["right", "left"], Features = ["eyes", "mouth", "mask", "acc"];
+
+    /// <summary>The kitchen's posts with more than one stand at their counter, by counter: each post by itself, but for the cutting
+    /// table's two, the head cook's stand by the noodle rack and the choppers' beside him.</summary>
+    static IEnumerable<PostLayout[]> KitchenCounters() =>
+        from post in HouseLayout.Current.Posts.Where(post => post.Area == (int)RestaurantRegion.厨房)
+        group post by post.Jobs.Any(job => job is 5 or 10) ? "cutting table" : string.Join(",", post.Jobs) into counter
+        where counter.Sum(post => post.Stands.Length) > 1
+        select counter.ToArray();
+
+    /// <summary>The stands a worker may come to at his counter: those of his own post.</summary>
+    static IEnumerable<Spot> StandsOf(PostLayout[] posts, Staff worker) => posts.Where(post => post.Jobs.Contains((int)worker.Type)).SelectMany(post => post.Stands);
 
     /// <summary>Any two of the hall's workers standing idle at two stands of its posts, a post's own two or those of two posts, are
     /// drawn a figure apart: neither's body comes a quarter or more under the other's, nor his face under the other's figure. The
@@ -404,10 +415,10 @@ public sealed class StaffTests
         return true;
     }
 
-    /// <summary>Two cooks at work at two stands of the stove, or a chopper and the head cook at two of the cutting table's, are drawn
-    /// a figure apart, whichever is drawn over the other: neither's body comes a quarter or more under the other's, nor his face
-    /// under the other's figure, wok and all. The stove's first two stands lay 0.86 apart, and the second cook to come stood with
-    /// his coat over the first's and his hat over the other's face.</summary>
+    /// <summary>Two cooks at work at two stands of the stove, or two of the head cook and the choppers at two of the cutting table's,
+    /// each at a stand of his own post, are drawn a figure apart, whichever is drawn over the other: neither's body comes a quarter or
+    /// more under the other's, nor his face under the other's figure, wok and all. The stove's first two stands lay 0.86 apart, and the
+    /// second cook to come stood with his coat over the first's and his hat over the other's face.</summary>
     [Fact]
     public void TheKitchensWorkersAtWorkAtOnePostStandAFigureApart()
     {
@@ -418,14 +429,13 @@ public sealed class StaffTests
         var workers = Scenes.FindAll<Staff>().Where(worker => worker.Node.ActiveInTree && worker.SkeletonAnim.Look is not null).ToList();
         workers.ForEach(worker => worker.SetAiPathEnable(false));
         int pairs = 0;
-        foreach (var post in HouseLayout.Current.Posts.Where(post => post.Area == (int)RestaurantRegion.厨房 && post.Jobs.Any(job => job is 4 or 5 or 10)))
+        foreach (var posts in KitchenCounters().Where(posts => posts.Any(post => post.Jobs.Any(job => job is 4 or 5 or 10))))
         {
-            var hands = workers.Where(worker => post.Jobs.Contains((int)worker.Type)).Take(2).ToList();
-            if (hands.Count < 2) continue;
-            // Either of the two may come to either stand: the head cook's wok reaches further than a chopper's cleaver.
-            foreach (var (one, other) in new[] { (hands[0], hands[1]), (hands[1], hands[0]) })
-                foreach (var at in post.Stands)
-                    foreach (var beside in post.Stands.Where(stand => stand != at))
+            var hands = workers.Where(worker => posts.Any(post => post.Jobs.Contains((int)worker.Type))).ToList();
+            // Each may come to any stand of his own post: the head cook's wok reaches further than a chopper's cleaver.
+            foreach (var (one, other) in hands.SelectMany(one => hands.Where(other => other != one).Select(other => (one, other))))
+                foreach (var at in StandsOf(posts, one))
+                    foreach (var beside in StandsOf(posts, other).Where(stand => stand != at))
                         pairs += StandApart(game, one, at, other, beside, "at work", work: true) ? 1 : 0;
         }
         Assert.True(pairs > 10, $"{pairs} pairs of stands weighed");
@@ -581,10 +591,13 @@ public sealed class StaffTests
         var neighbour = hands.First(hand => hand != worker);
         worker.IsShown = true;
         worker.SwitchState(StaffState.StaffStateIdle);
-        var stands = HouseLayout.Current.Posts.Single(post => post.Area == (int)RestaurantRegion.厨房 && post.Jobs.Contains((int)type)).Stands;
+        // Every stand of his own post, with the one beside him at any other stand behind the table, the head cook's or a chopper's.
+        var table = HouseLayout.Current.Posts.Where(post => post.Area == (int)RestaurantRegion.厨房 && post.Jobs.Any(job => job is 5 or 10)).ToArray();
+        var stands = table.Single(post => post.Jobs.Contains((int)type)).Stands;
+        var all = table.SelectMany(post => post.Stands).ToArray();
         int weighed = 0;
         foreach (var stand in stands)
-            foreach (var beside in withANeighbour ? stands.Where(other => other != stand && MathF.Abs(other.Position.X - stand.Position.X) < 2).ToArray() : [stand])
+            foreach (var beside in withANeighbour ? all.Where(other => other != stand && MathF.Abs(other.Position.X - stand.Position.X) < 2).ToArray() : [stand])
             {
                 neighbour.IsShown = beside != stand;
                 (neighbour.Node.WorldPosition, worker.Node.WorldPosition) = (beside.Position, stand.Position);
@@ -606,7 +619,40 @@ public sealed class StaffTests
                 }
                 weighed++;
             }
-        Assert.True(weighed >= 3, $"{weighed} stands weighed");
+        Assert.True(weighed >= stands.Length, $"{weighed} stands weighed");
+    }
+
+    /// <summary>A kitchen worker idle, with nobody else about, who comes to the stand of a worker of another trade steps off it: none is
+    /// a spot clear for him. A cook idle at the stove, stepped off his stand from under the small talk over it, stood at the head cook's board by the
+    /// noodle rack, shoulder to shoulder with the chopper beside it, and the head cook, come back, waited before the stove with his hat
+    /// at the first cook's chin.</summary>
+    [Fact]
+    public void AnIdleKitchenWorkerKeepsOffTheOthersStands()
+    {
+        using var game = GameDriver.AtStar(15);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) role.IsShown = false;
+        var hands = Scenes.FindAll<Staff>().Where(worker => worker.Node.ActiveInTree && worker.PointOf(StaffPoint.Stand) is { } stand
+            && Restaurant.Current.Configuration.GetRegion(stand.Node.WorldPosition) == RestaurantRegion.厨房).ToList();
+        int weighed = 0;
+        foreach (var worker in hands)
+        {
+            worker.IsShown = true;
+            worker.SwitchState(StaffState.StaffStateIdle);
+            foreach (var other in hands.Where(other => other.Type != worker.Type))
+            {
+                var stand = other.PointOf(StaffPoint.Stand)!.Node.WorldPosition;
+                worker.Node.WorldPosition = stand;
+                game.Step();
+                Assert.NotEqual(stand, ClearStand.Near(worker.Node, stand));
+                weighed++;
+            }
+            worker.IsShown = false;
+        }
+        Assert.True(weighed >= 40, $"{weighed} stands weighed");
     }
 
     /// <summary>No kitchen worker's stand, nor the pass's cook's place, lies on the way by which the waiters come from the kitchen's door

@@ -123,6 +123,17 @@ public static class Faces
     /// standing under it as much by his cap as by his face.</summary>
     public static bool AnyHeadOnScreenUnder(Rect screen) => AnyOnScreenUnder(screen, withHats: true);
 
+    /// <summary>Whether a part of the screen, in screen pixels, lies over the head of anybody shown in the rooms, walking or still, as
+    /// his figure draws it, face, hair and hat (<see cref="DrawnHeadOnScreen"/>).</summary>
+    public static bool AnyDrawnHeadOnScreenUnder(Rect screen)
+    {
+        if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return false;
+        var roles = manager.Roles;
+        for (int i = 0; i < roles.Count; i++)
+            if (Shown(roles[i]) && DrawnHeadOnScreen(roles[i], camera).Overlaps(screen)) return true;
+        return false;
+    }
+
     /// <summary>Whether a part of the screen, in screen pixels, lies over the face of anybody shown in the rooms who is on his way,
     /// as drawn, down to the chin (<see cref="DrawnOnScreen"/>): a dial over a station, which one standing at it works under, is
     /// drawn faint while one walking by passes under it.</summary>

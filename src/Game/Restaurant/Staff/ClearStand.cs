@@ -241,8 +241,8 @@ public static class ClearStand
         if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateRest or StaffState.StaffStateIdle })
             for (int i = 0; i < boards.Count; i++)
                 if (boards[i].Overlaps(drawn)) return false;
-        // One idle at his post, or beside it, keeps his hat off the pieces at the back wall.
-        if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateIdle } && UnderABackWallPiece(feet)) return false;
+        // One idle at his post, or beside it, keeps his hat off the pieces at the back wall, and in the kitchen off another's stand.
+        if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateIdle } idle && (UnderABackWallPiece(feet) || OnAnothersStand(feet, idle))) return false;
         // One who dozes, and stays a while, keeps out of the aisles between the tables, where the others walk over him and where
         // he stands by the guests at their ends.
         if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateRest } && InAnAisle(feet)) return false;
@@ -369,6 +369,27 @@ public static class ClearStand
         float half = Screen.Width / 2f / pixelsPerUnit;
         return figure.X < middle.X - half || figure.Right > middle.X + half;
     }
+
+    /// <summary>Whether these feet stand within a figure's width of the stand of a kitchen worker of another trade, at another post,
+    /// level with it (those of his own post are his as much as his fellows'): a cook
+    /// idle at the stove who stepped off his stand, from under the small talk over it, stood at the head cook's board by the noodle
+    /// rack, shoulder to shoulder with the chopper there, and the head cook, come back to his board, waited before the stove with his
+    /// hat at the first cook's chin.</summary>
+    static bool OnAnothersStand(Vector2 feet, Staff looker)
+    {
+        if (RoleManager.Existing is not { } manager || Restaurant.Current is not { } house
+            || house.Configuration.GetRegion(feet) != RestaurantRegion.厨房) return false;
+        var roles = manager.Roles;
+        for (int i = 0; i < roles.Count; i++)
+            if (roles[i] is Staff other && other.Type != looker.Type && other.Node.ActiveInTree && other.PointOf(StaffPoint.Stand) is { } stand
+                && stand.Node.WorldPosition is var at && MathF.Abs(at.X - feet.X) < 2 * HalfWidth && MathF.Abs(at.Y - feet.Y) < Level
+                && house.Configuration.GetRegion(at) == RestaurantRegion.厨房)
+                return true;
+        return false;
+    }
+
+    /// <summary>How far up or down the floor two spots lie level, in world units.</summary>
+    const float Level = 0.5f;
 
     /// <summary>How far a worker at work steps inward from a spot under a side column, at most, and by how much at a time, in world
     /// units; and the steps forward and back, nearest first, that take him round the corner of a table whose end is in the way.</summary>
@@ -1215,10 +1236,12 @@ public static class ClearStand
             if (CanStand(place)) return place;
         }
         // A few steps off first, as a stroll goes: a spot anywhere in a large area, as the kitchen's, may lie across a long counter,
-        // and the way round it by the wall under a column of buttons.
+        // and the way round it by the wall under a column of buttons. Further off, one on his side of the furniture comes first: the
+        // dozing dishwasher, hemmed in at the sink by a waiter coming for pots, was sent behind the stove and walked round the pass
+        // under the left column to get there.
         if (within is { } room)
             return SomewhereIn(looker, Rect.Between(Vector2.Max(room.Min, feet - HemmedReach), Vector2.Min(room.Max, feet + HemmedReach)))
-                ?? SomewhereIn(looker, room) ?? NearestIn(feet, room) ?? Search(looker, feet, null);
+                ?? SomewhereIn(looker, room, reachedFrom: feet) ?? SomewhereIn(looker, room) ?? NearestIn(feet, room) ?? Search(looker, feet, null);
         for (int i = 0; i < FurtherSteps.Length; i++)
             if (CanStand(feet + FurtherSteps[i])) return feet + FurtherSteps[i];
         for (int i = 0; i < FineSteps.Length; i++)
@@ -1283,14 +1306,15 @@ public static class ClearStand
         return [.. steps.OrderBy(step => step.LengthSquared()), .. between.OrderBy(step => step.LengthSquared())];
     }
 
-    /// <summary>A clear spot of the area that a worker can walk to, where a few tries find one.</summary>
-    public static Vector2? SomewhereIn(Node looker, Rect area)
+    /// <summary>A clear spot of the area that a worker can walk to, where a few tries find one; given where he stands, only one the
+    /// floor runs straight to from there (<see cref="InStraightReach"/>).</summary>
+    public static Vector2? SomewhereIn(Node looker, Rect area, Vector2? reachedFrom = null)
     {
         LookAtBubbles(looker);
         for (int i = 0; i < AreaTries; i++)
         {
             var place = Rng.PointIn(area);
-            if (CanStand(place)) return place;
+            if (CanStand(place) && (reachedFrom is not { } from || InStraightReach(from, place))) return place;
         }
         return null;
     }

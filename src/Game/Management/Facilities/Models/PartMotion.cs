@@ -1,7 +1,7 @@
 namespace LanternLane.Management;
 
-/// <summary>How a piece of scenery keeps moving.</summary>
-public enum PartMotion { None, Steam, Swim, Fireflies, BetweenShows }
+/// <summary>How a piece of scenery keeps moving, or changes as the room's life goes on about it.</summary>
+public enum PartMotion { None, Steam, Swim, Fireflies, BetweenShows, FadesUnderAHead }
 
 /// <summary>Sets scenery in motion.</summary>
 static class PartMotions
@@ -19,6 +19,9 @@ static class PartMotions
                 break;
             case PartMotion.BetweenShows:
                 part.Add(new BetweenShows());
+                break;
+            case PartMotion.FadesUnderAHead:
+                part.Add(new FadesUnderAHead());
                 break;
             case PartMotion.Fireflies:
                 part.Depth = new(DepthLayer.Effects);
@@ -58,5 +61,25 @@ sealed class BetweenShows : Component
     protected override void OnUpdate()
     {
         if (Node.Get<SpriteView>() is { } drawing) drawing.Enabled = ProgramListManager.Existing?.CurrentProgram is null;
+    }
+}
+
+/// <summary>A post of the room's side wall by the passage to the next room, drawn over the floor and under the figures, faint while
+/// anybody's head, hat and all, lies over it, as a sign over a face is, and whole again once clear. The passage runs off the screen's
+/// side just past the post, so one walking through it, or standing by the wall there, has his head cut by the screen's edge beside
+/// the post: its red shaft and gold knob about the half of his head that is left read as laid over his face, and its knob over the
+/// crown of one just below it as set on his head.</summary>
+sealed class FadesUnderAHead : Component
+{
+    /// <summary>How near a head comes before the post fades, in world units: a walker's head, as it is drawn, is faint over it by the
+    /// time it comes over it.</summary>
+    const float Near = 0.3f;
+
+    protected override void OnUpdate()
+    {
+        if (Camera.Main is not { } camera || Node.Get<SpriteView>() is not { Sprite: { } art }) return;
+        var area = LanternLane.MiniGames.PersonDropItem.WorldArea(Node, art).Expand(Near);
+        var screen = Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max));
+        Node.Alpha = Faces.SeenThrough(Node.Alpha, Faces.AnyHeadOnScreenUnder(screen) || Faces.AnyDrawnHeadOnScreenUnder(screen), Time.Delta);
     }
 }
