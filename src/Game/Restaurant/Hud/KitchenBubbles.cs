@@ -2,7 +2,8 @@ namespace LanternLane.Simulation;
 
 /// <summary>A bubble over what waits on the pass to be carried out. A worker may come to stand at the pass's end or walk along
 /// behind it, a broth cook at her post beside it: while the bubble lies over anybody's face it is drawn faint, as the sink's is,
-/// and whole again once clear; its click stays where it was.</summary>
+/// and whole again once clear; its click stays where it was. Where the pass stands cut by the screen's side edge, as the buffet's
+/// counter at the left of its view, the bubble stands whole inside it, as a dial does (<see cref="Bubbles.KeepWhole"/>).</summary>
 public abstract class PassHudItem : CourseHudItem
 {
     /// <summary>The round bubble as drawn, over the holder, which is only the point that it follows.</summary>
@@ -17,7 +18,9 @@ public abstract class PassHudItem : CourseHudItem
 
     protected override void OnLateUpdate()
     {
-        if (round is { HasBox: true }) Node.Alpha = Faces.SeenThrough(Node.Alpha, Faces.AnyOnScreenUnder(round.Box.ScreenRect), Time.Delta);
+        if (round is not { HasBox: true }) return;
+        Bubbles.KeepWhole(Node, round);
+        Node.Alpha = Faces.SeenThrough(Node.Alpha, Faces.AnyOnScreenUnder(round.Box.ScreenRect), Time.Delta);
     }
 }
 
@@ -66,13 +69,17 @@ public sealed class WashHudItem : HudItem
 
     /// <summary>The bubble stands over the sink, where the dishwasher walks up behind it: while it lies over her face, or anybody's,
     /// it is drawn faint, as a sign over a head is, and whole again once clear; its click stays where it was. What counts is the
-    /// round bubble as drawn, which stands over the point that it follows: that point, its tip, lies under her chin as she comes.</summary>
+    /// round bubble as drawn, which stands over the point that it follows: that point, its tip, lies under her chin as she comes.
+    /// Where the sink stands cut by the screen's side edge, the bubble stands whole inside it (<see cref="Bubbles.KeepWhole"/>).</summary>
     protected override void OnLateUpdate()
     {
         if (IKitchen.Of(is3F).IsWashing)
             Node.Active = false;
         else if (round.HasBox)
+        {
+            Bubbles.KeepWhole(Node, round);
             Node.Alpha = Faces.SeenThrough(Node.Alpha, Faces.AnyOnScreenUnder(round.Box.ScreenRect), Time.Delta);
+        }
     }
 
     /// <summary>The round bubble as drawn, over the holder, which is only the point that it follows.</summary>
