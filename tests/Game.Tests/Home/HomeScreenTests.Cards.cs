@@ -778,7 +778,7 @@ public sealed partial class HomeScreenTests
     }
 
     /// <summary>Parties seated at the tables with their orders made, their pots served and their dishes ready on the pass.</summary>
-    static void DishesReadyFor(GameDriver game, IEnumerable<Table> tables)
+    internal static void DishesReadyFor(GameDriver game, IEnumerable<Table> tables)
     {
         var orders = new List<OrderForm>();
         foreach (var table in tables.ToList())

@@ -1085,7 +1085,7 @@ public sealed partial class HomeScreenTests
         return game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
     }
 
-    static void NoComers(GameDriver game)
+    internal static void NoComers(GameDriver game)
     {
         var house = Restaurant.Current;
         float nextComes = house.SpawnInterval * (1 + house.GameAttribute.ComeTime);
@@ -1567,7 +1567,7 @@ public sealed partial class HomeScreenTests
     }
 
     /// <summary>Parties seated at as many free hall tables, their orders placed and their pots cooked and waiting on the pass.</summary>
-    static void PotsCookedFor(GameDriver game, int tables)
+    internal static void PotsCookedFor(GameDriver game, int tables)
     {
         var orders = new List<OrderForm>();
         foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null)

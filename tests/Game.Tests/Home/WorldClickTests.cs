@@ -97,13 +97,16 @@ public sealed class WorldClickTests
         Assert.Equal((true, false), (game.IsOpen<ADRewardPanel>(), worker.SkeletonAnim.ClipName == Anim.BackToWork));
     }
 
-    /// <summary>A station's dial over a point cut by the screen's side edge, left or right, stands whole on the screen, and its click
-    /// says what it shows (the buffet's counter at the left of its view had half a dial past the edge, whose click did nothing);
-    /// once its point is back in view it stands over it again.</summary>
+    /// <summary>A station's dial or bubble over a point cut by the screen's side edge, left or right, stands whole on the screen, and
+    /// its click is its own: a dial's says what it shows (the buffet's counter at the left of its view had half a dial past the edge,
+    /// whose click did nothing, and then half a ready pot's bubble). Once its point is back in view it stands over it again.</summary>
     [Theory]
-    [InlineData(0f)]
-    [InlineData(1f)]
-    public void ADialOverAPointAtTheScreensEdgeStandsWholeAndAnswers(float side)
+    [InlineData(nameof(CommonCookingHudItem), 0f)]
+    [InlineData(nameof(CommonCookingHudItem), 1f)]
+    [InlineData(nameof(PotHudItem), 0f)]
+    [InlineData(nameof(FoodHudItem), 1f)]
+    [InlineData(nameof(WashHudItem), 0f)]
+    public void AStationsBubbleOverAPointAtTheScreensEdgeStandsWholeAndTakesItsClick(string kind, float side)
     {
         using var game = GameDriver.AtStar(3);
         game.CloseAllPanels();
@@ -114,17 +117,28 @@ public sealed class WorldClickTests
         var edge = new Vector2(side * Screen.Width, Screen.Height / 2);
         worker.Node.WorldPosition = camera.ScreenToWorld(edge);
         var drink = FoodStockManager.Instance.GetAllFoodData().First(food => food.IsUnlock);
-        var item = HudItem.Show<CommonCookingHudItem>(worker.Node)!;
-        item.Init(drink.Data);
+        HudItem item = kind switch
+        {
+            nameof(CommonCookingHudItem) => HudItem.Show<CommonCookingHudItem>(worker.Node)!,
+            nameof(PotHudItem) => HudItem.Show<PotHudItem>(worker.Node)!,
+            nameof(FoodHudItem) => HudItem.Show<FoodHudItem>(worker.Node)!,
+            _ => HudItem.Show<WashHudItem>(worker.Node)!,
+        };
+        if (item is CommonCookingHudItem dial) dial.Init(drink.Data);
         game.Wait(0.5f);
-        var round = item.Node.Find("Dial")!.Box.ScreenRect;
-        Assert.True(round.X >= 0 && round.Right <= Screen.Width, $"the dial at {round} runs past the screen's edge");
-        string name = LocalizationManager.GetString(drink.Config.name);
-        game.Tap(round.Center);
-        Assert.Contains(game.Texts(game.Panel<Toast>().Node), text => text.Contains(name));
+        Node Round() => (item.Node.Find("Dial") ?? item.Node.Find("Button"))!;
+        var round = Round().Box.ScreenRect;
+        Assert.True(round.X >= 0 && round.Right <= Screen.Width, $"the {kind} at {round} runs past the screen's edge");
+        Assert.True(Input.NodeAt(round.Center)?.IsWithin(item.Node) == true, $"a click on the middle of the {kind} is not its own");
+        if (item is CommonCookingHudItem)
+        {
+            string name = LocalizationManager.GetString(drink.Config.name);
+            game.Tap(round.Center);
+            Assert.Contains(game.Texts(game.Panel<Toast>().Node), text => text.Contains(name));
+        }
         worker.Node.WorldPosition = camera.ScreenToWorld(Screen.Size / 2);
         game.Step(3);
-        Assert.InRange(item.Node.Find("Dial")!.Box.ScreenRect.Center.X, Screen.Width / 2 - 1, Screen.Width / 2 + 1);
+        Assert.InRange(Round().Box.ScreenRect.Center.X, Screen.Width / 2 - 1, Screen.Width / 2 + 1);
     }
 
     /// <summary>A dozing worker stands under a dish's dial in the kitchen, whose dish is made as the player's click comes: the dial goes

@@ -70,9 +70,9 @@ public sealed class ConveyorTests
         Assert.All(carvers, carver => Assert.True(carver.ActiveInTree, $"the carver at {carver.WorldPosition} is not drawn"));
     }
 
-    /// <summary>A guest comes to stand behind the head cook at the belt's top, her face under his dial, or a worker walks by there:
-    /// the dial is drawn faint while the face lies under it, and whole again once it has gone; over the cook himself, whose face's
-    /// box its tip reaches, it stays whole.</summary>
+    /// <summary>A guest comes to stand with her face under the belt's dial, or a worker walks by there: the dial is drawn faint while
+    /// the face lies under it, and whole again once it has gone; beside the head cooks, whose faces it stands below, it stays whole.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -111,6 +111,38 @@ public sealed class ConveyorTests
         Assert.True(dial.Alpha <= Faces.SignFadedOverAFace + 0.01f, $"the dial is drawn at {dial.Alpha:0.00} over the face");
         under.IsShown = false;
         game.Wait(0.5f);
+        Assert.Equal(1, dial.Alpha);
+    }
+
+    /// <summary>With both head cooks at work at the belt, a guest stands or walks anywhere on the floor right behind them, the walk
+    /// from the door to the tables at the back: the belt's dial lies over neither her face nor theirs, as drawn, and stays whole
+    /// (stood over the first cook, it lay on that walk and went faint over one passer-by after another).</summary>
+    [Fact]
+    public void TheBeltsDialStandsClearOfTheCooksAndOfTheWalkBehindThem()
+    {
+        using var game = GameDriver.AtStar(FloorShots.Star);
+        var cooks = HeadCooksAtTheBelt(game)();
+        foreach (var role in RoleManager.Instance.Roles.OfType<Customer>()) role.IsShown = false;
+        game.WaitUntil(() => Scenes.FindAll<FoodCooking2HudItem>().Exists(dial => dial.Node.ActiveInTree && dial.Node.Children[0].HasBox), seconds: 20);
+        game.Wait(1);
+        var dial = Scenes.FindAll<FoodCooking2HudItem>().Single(dial => dial.Node.ActiveInTree).Node;
+        var camera = Camera.Main!;
+        var guest = RoleManager.Instance.Roles.OfType<Customer>().First();
+        guest.SetAiPathEnable(false);
+        guest.IsShown = true;
+        float left = cooks.Min(cook => cook.Node.WorldPosition.X) - 0.6f, right = cooks.Max(cook => cook.Node.WorldPosition.X) + 0.6f;
+        float floor = cooks.Max(cook => cook.Node.WorldPosition.Y);
+        var under = new List<string>();
+        for (float x = left; x <= right; x += 0.3f)
+            foreach (float behind in (ReadOnlySpan<float>)[1.4f, 1.8f, 2.2f])
+            {
+                guest.Node.WorldPosition = new Vector2(x, floor + behind);
+                game.Step(2);
+                var round = dial.Children[0].Box.ScreenRect;
+                foreach (var role in cooks.Append<RoleBase>(guest))
+                    if (Faces.DrawnOnScreen(role, camera).Overlaps(round)) under.Add($"{role.Node.WorldPosition}");
+            }
+        Assert.Empty(under);
         Assert.Equal(1, dial.Alpha);
     }
 

@@ -132,6 +132,17 @@ public sealed class TravellingMerchantRole : RoleBase
                     && !OnATable(place) && !ClearStand.InACounter(place) && !(lasting && (OverASeatOrAPost(place) || ClearStand.InAnAisle(place))))
                     return place;
             }
+        // Off a face his sign has lain faint over a while, where no place beside is clear of all that, as with a guest held up
+        // right behind him, one where his sign hides no face will do, though he stands in front of somebody there.
+        if (offHere)
+            for (int i = 1; i < Steps.Length; i++)
+            {
+                var place = feet + Steps[i];
+                if (Navigation.GraphAt(feet) is { } floor && floor.Reaches(feet, place)
+                    && EdgeControls.Seen(place + Figure.Center, Figure.Height / 2) == Sight.Whole && !SignHidesAFace(place, roles)
+                    && !OnATable(place) && !ClearStand.InACounter(place))
+                    return place;
+            }
         return feet;
     }
 

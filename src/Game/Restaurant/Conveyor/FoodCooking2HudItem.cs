@@ -1,9 +1,10 @@
 namespace LanternLane.Simulation;
 
-/// <summary>How far the belt's next serving has come. The dial stands over the head cook at the belt's top, where the guests
-/// walk by behind him to the tables at the back and stop to take plates, and the workers pass on their way to the top tables: while
-/// it lies over anybody's face but his it is drawn faint, as the pass's bubbles are, and whole again once clear (drawn whole, it hid
-/// the cheek and chin of a guest standing behind him, and the face of a pot waiter walking by).</summary>
+/// <summary>How far the belt's next serving has come. The dial stands over the belt's top run, where the servings are loaded,
+/// between the head cooks who fill it and below their faces: over them it stood on the stepping stones from the door behind them,
+/// where the guests walk in to the tables at the back and the workers pass to the top tables, drawn faint over one face after
+/// another. While it lies over anybody's face all the same, as a guest taking plates, it is drawn faint, as the pass's bubbles
+/// are, and whole again once clear.</summary>
 public sealed class FoodCooking2HudItem : HudItem
 {
     Image progressImage = null!;
@@ -15,15 +16,12 @@ public sealed class FoodCooking2HudItem : HudItem
     {
         progressImage.Fill = 1 - Conveyor.Instance.CookingSliderValue;
         progressImage.Node.Parent!.Active = Conveyor.Instance.CanCook;
-        if (round.HasBox) Node.Alpha = Faces.SeenThrough(Node.Alpha, OverAFace(round.Box.ScreenRect, Conveyor.Instance.HudTrans.WorldPosition), Time.Delta);
+        if (round.HasBox) Node.Alpha = Faces.SeenThrough(Node.Alpha, OverAFace(round.Box.ScreenRect), Time.Delta);
     }
 
-    /// <summary>How far from under the dial's tip, in world units, a head cook stands who is the one it tells of.</summary>
-    const float OwnCookReach = 0.8f;
-
-    /// <summary>Whether a part of the screen lies over the face of somebody, as drawn, a guest or a worker: not the cook's own,
-    /// the head cook standing under the dial's tip, at <paramref name="tip"/> in the world, over whom it would always be faint.</summary>
-    static bool OverAFace(Rect screen, Vector2 tip)
+    /// <summary>Whether a part of the screen lies over the face of somebody, as drawn, a guest or a worker: not that of a guest
+    /// seated with her back to the room.</summary>
+    static bool OverAFace(Rect screen)
     {
         if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return false;
         var roles = manager.Roles;
@@ -32,8 +30,6 @@ public sealed class FoodCooking2HudItem : HudItem
             var role = roles[i];
             if (!Faces.Shown(role) || (role is Customer guest && Faces.Seated(guest) && guest.Seat!.RoleDir is DestinationDir.Back
                     or DestinationDir.LeftB45 or DestinationDir.RightB45)) continue;
-            if (role is Staff { Type: StaffType.主厨 } && MathF.Abs(role.Node.WorldPosition.X - tip.X) < OwnCookReach && role.Node.WorldPosition.Y < tip.Y)
-                continue;
             if (Faces.DrawnOnScreen(role, camera).Overlaps(screen)) return true;
         }
         return false;

@@ -37,13 +37,14 @@ public static class Bubbles
         if (round.HasBox) bubble.Alpha = Faces.SeenThrough(bubble.Alpha, Faces.AnyWalkingOnScreenUnder(round.Box.ScreenRect), Time.Delta);
     }
 
-    /// <summary>The least gap a dial keeps from the screen's side edges, in pixels.</summary>
+    /// <summary>The least gap a station's bubble keeps from the screen's side edges, in pixels.</summary>
     const float EdgeGap = 4;
 
-    /// <summary>Keeps a station's dial whole on the screen, where the station stands cut by its side edge, as the buffet's counter
-    /// at the left of its view: half its round stood past the edge, a thin target whose click did nothing. It stands in from the
-    /// edge, over the part of the station in view, and its click says what it shows, as elsewhere; once its point is in view again,
-    /// or wholly out of it, it stands over it.</summary>
+    /// <summary>Keeps a station's dial or bubble whole on the screen, where the station stands cut by its side edge, as the buffet's
+    /// counter at the left of its view: half its round stood past the edge, a thin target whose click did nothing, and a ready
+    /// pot's bubble stood there half cut after the dials were kept whole. It stands in from the edge, over the part of the station
+    /// in view, and its click does what it does elsewhere; once its point is in view again, or wholly out of it, it stands over it.
+    /// </summary>
     public static void KeepWhole(Node bubble, Node round)
     {
         if (!round.HasBox || bubble.Get<NameFollowObject>() is not { } follow) return;

@@ -19,6 +19,7 @@ public sealed class CookingBench() : PotBench(is3F: false)
     {
         base.OnDisable();
         Array.ForEach(FoodNodes, static slot => slot.Free());
+        readyDishes = null;
     }
 
     bool tappable;
@@ -35,17 +36,16 @@ public sealed class CookingBench() : PotBench(is3F: false)
         StationSlot.Assign(FoodNodes, KitchenManager.Instance.CookHelper.Foods.Ready, lastFirst: true);
         foreach (var slot in FoodNodes)
         {
-            if (slot.Order is not { } order)
+            if (slot.Order is null || !slot.Models.IsEmpty)
                 continue;
 
-            if (slot.Models.IsEmpty)
-            {
-                foreach (var place in slot.Nodes)
-                    slot.Models.Place(FoodTemplates.Dish, place, ItemNode_Food.ShowAny);
-            }
-
-            if (order.CanServerFood)
-                slot.ShowBubble<FoodHudItem>(Course.Food);
+            foreach (var place in slot.Nodes)
+                slot.Models.Place(FoodTemplates.Dish, place, ItemNode_Food.ShowAny);
         }
+        readyDishes = StationSlot.ShowShared<FoodHudItem>(FoodNodes, readyDishes, static order => order.CanServerFood, Course.Food,
+            FoodHudItem.ServeFood);
     }
+
+    /// <summary>The place whose bubble the orders ready on the pass share.</summary>
+    StationSlot? readyDishes;
 }

@@ -15,7 +15,11 @@ public abstract class PotBench(bool is3F) : Component
 
     public void RemovePotOrder(OrderForm order) => StationSlot.Showing(PotNodes, order)?.Free();
 
-    protected override void OnDisable() => Array.ForEach(PotNodes, static slot => slot.Free());
+    protected override void OnDisable()
+    {
+        Array.ForEach(PotNodes, static slot => slot.Free());
+        readyPots = null;
+    }
 
     bool tappable;
 
@@ -37,12 +41,15 @@ public abstract class PotBench(bool is3F) : Component
 
             if (slot.Models.IsEmpty)
                 Furnish(slot, order.Pots[0].id);
-            if (order.PotCookingState == CookingState.烹饪完成)
-                slot.ShowBubble<PotHudItem>(Course.Pot);
-            else if (order.PotCookingState == CookingState.烹饪中)
+            if (order.PotCookingState == CookingState.烹饪中)
                 slot.ShowBubble<TimerHudItem>(Course.Pot);
         }
+        readyPots = StationSlot.ShowShared<PotHudItem>(PotNodes, readyPots, static order => order.PotCookingState == CookingState.烹饪完成,
+            Course.Pot, PotHudItem.ServePot);
     }
+
+    /// <summary>The place whose bubble the pots ready on the bench share.</summary>
+    StationSlot? readyPots;
 
     void Furnish(StationSlot slot, int potId)
     {

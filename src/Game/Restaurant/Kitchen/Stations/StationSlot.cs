@@ -17,7 +17,45 @@ public sealed class StationSlot(Node hudFollow)
     public OrderForm? Order { get; private set; }
 
     /// <summary>True while what stands in the slot is ready and waits for a click, or for a worker, to be carried out.</summary>
-    public bool IsReady => bubble is PotHudItem or FoodHudItem;
+    public bool IsReady => bubble is PotHudItem or FoodHudItem || sharedServe is not null;
+
+    /// <summary>While the slot's order is ready under the bubble of another slot, which counts it: how a click on what stands in the
+    /// slot serves it.</summary>
+    Action<OrderForm>? sharedServe;
+
+    /// <summary>The bubble over the slot while it is a <typeparamref name="T"/>.</summary>
+    public T? Bubble<T>() where T : HudItem => bubble as T;
+
+    /// <summary>Shows one bubble for the slots whose orders are ready, over the lead slot, the one whose order it serves last: the
+    /// same while its order is ready, else the last of them, the first filled, so that the bubble stays where it was clicked while
+    /// more are to go. The others show none and are counted on it. Gives the lead slot, or null while none is ready.</summary>
+    public static StationSlot? ShowShared<T>(StationSlot[] slots, StationSlot? lead, Func<OrderForm, bool> isReady, Course course,
+        Action<OrderForm> serve) where T : PassHudItem, new()
+    {
+        if (lead?.Order is not { } led || !isReady(led)) lead = Array.FindLast(slots, slot => slot.Order is { } order && isReady(order));
+        if (lead is null) return null;
+        int count = 0;
+        foreach (var slot in slots)
+        {
+            if (slot.Order is not { } order || !isReady(order)) continue;
+            count++;
+            if (slot == lead) continue;
+            HudItem.Dismiss(ref slot.bubble);
+            slot.sharedServe = serve;
+        }
+        lead.ShowBubble<T>(course);
+        if (lead.bubble is T shown) (shown.Count, shown.SharedWith) = (count, slots);
+        return lead;
+    }
+
+    /// <summary>The order of the first of these slots that is ready under another's bubble, or null.</summary>
+    public static OrderForm? FirstSharing(StationSlot[]? slots)
+    {
+        foreach (var slot in slots ?? [])
+            if (slot.sharedServe is not null && slot.Order is { } order) return order;
+        return null;
+    }
+
     public PlacedModels Models { get; } = new();
 
     public static StationSlot? Showing(StationSlot[] slots, OrderForm order)
@@ -51,6 +89,7 @@ public sealed class StationSlot(Node hudFollow)
     /// <summary>Makes sure that the bubble over the slot is a <typeparamref name="T"/>.</summary>
     public void ShowBubble<T>(Course course) where T : CourseHudItem, new()
     {
+        sharedServe = null;
         if (bubble is T)
             return;
 
@@ -72,6 +111,9 @@ public sealed class StationSlot(Node hudFollow)
             case FoodHudItem food:
                 food.OnOrder();
                 break;
+            case null when sharedServe is not null && Order is { } order:
+                sharedServe(order);
+                break;
             case not null:
                 (bubble as TimerHudItem)?.Tell();
                 bubble.Node.GetBelow<BubbleMotion>()?.Pop();
@@ -83,6 +125,7 @@ public sealed class StationSlot(Node hudFollow)
     public void Free()
     {
         Order = null;
+        sharedServe = null;
         Models.Clear();
         HudItem.Dismiss(ref bubble);
         Effect?.Active = false;
