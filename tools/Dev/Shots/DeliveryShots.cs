@@ -150,6 +150,11 @@ static class DeliveryShots
     [Shot(Star = Star, Delivery = 2)]
     static void DeliveryStrictInfoPanel(GameDriver game) => game.Open<DeliveryStrictInfoPanel>();
 
+    /// <summary>The districts with only the first open: the next one's price, the widest of all the prices written out whole, stands
+    /// beside the shop level's stars that opening it takes.</summary>
+    [Shot(Star = Star, Delivery = 1)]
+    static void DeliveryDistrictsLocked(GameDriver game) => game.Open<DeliveryStrictInfoPanel>();
+
     [Shot(Star = Star, Delivery = 1)]
     static void DeliveryMapPanel(GameDriver game) => AtWork(game, seconds: 11).Open<DeliveryMapPanel>();
 
