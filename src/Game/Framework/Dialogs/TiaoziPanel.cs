@@ -411,9 +411,11 @@ public sealed class TiaoziPanel : BaseUI
             // Just under whatever of the top bar stands over that stretch, as the star's strip.
             float ceiling = bar.Where(column.Overlaps).Select(part => part.Y).DefaultIfEmpty(figures.Max(figure => figure.Top)).Min();
             place = new Rect(right - width, ceiling - Gap * perUnit - height * (1 + PopsUp / 2), width, height);
-            if (place.Value.X >= 0 && !kept.Exists(place.Value.Overlaps) && !faces.Exists(face => face.Face.Overlaps(place.Value))) return place;
+            // Whole on the screen as it pops up, its faded end off the screen's edge, as a message keeps off it.
+            bool onScreen = place.Value.X - width * PopsUp / 2 >= Toast.Margin;
+            if (onScreen && !kept.Exists(place.Value.Overlaps) && !faces.Exists(face => face.Face.Overlaps(place.Value))) return place;
         }
-        return overWindow && place is { X: >= 0 } ? place : null;
+        return overWindow && place is { } last && last.X - last.Width * PopsUp / 2 >= Toast.Margin ? place : null;
     }
 
     /// <summary>Adds where a window's roof and title board stand on the screen once it has sprung up to its full size: a gain standing
