@@ -110,8 +110,8 @@ static class DeliveryShots
         game.Wait(0.6f);
     }
 
-    /// <summary>The service of a rider hired on its way into its score: it goes under the decor's figure and over the riders' window's
-    /// roof and title, never across them.</summary>
+    /// <summary>The service of a rider hired on its way into its score: it goes under the decor's figure, not across it, and so over
+    /// the top edge of the riders' window's title board, small by then, for the moment of its flight.</summary>
     [Shot(Star = Star)]
     static void DeliveryRiderHiredFlying(GameDriver game)
     {
