@@ -503,6 +503,27 @@ public sealed partial class HomeScreenTests
         Assert.True(seen > 0, "the card went before the table had come");
     }
 
+    /// <summary>The sleepyhead, the only waiter, wakes from his break by himself while the guests still wait to order: the card's
+    /// closing words say he is back at work, not that the orders are taken, which they are not (it said so over two order bubbles
+    /// still up in the hall).</summary>
+    [Fact]
+    public void TheCardOfASleeperUpFromHisBreakSaysHeIsBackNotThatTheJobIsDone()
+    {
+        using var game = GameDriver.AtStar(4);
+        NoComers(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        var sleeper = HoldUp(game, "orders, sleepyhead").Single();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown);
+        sleeper.SetAiPathEnable(true);
+        game.WaitUntil(() => !tips.IsStallShown, seconds: 120);
+        Assert.False(sleeper.Dozes);
+        Assert.Contains(FacilityInstanceManager.Instance.GetAllTables(), table => table.OrderState == OrderState.待点单);
+        var said = game.Texts(tips.Node);
+        Assert.DoesNotContain(LocalizationManager.GetString(763980), said);
+        Assert.Contains(LocalizationManager.GetString(764079), said);
+    }
+
     /// <summary>A hall's hold-up ends without the card's click: the cashier clicked awake herself, a bill paid by hand while she
     /// dozes on, an order taken by hand from the first waiter asleep. The card stays where it stood long enough to read its closing
     /// words, that she is back at work or, where nobody was woken, which job was seen to, the bills paid or the orders taken; a click on it a moment late, past the
