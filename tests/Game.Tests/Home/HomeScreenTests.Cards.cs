@@ -346,6 +346,42 @@ public sealed partial class HomeScreenTests
         Assert.DoesNotContain(notices, notice => notice.Overlaps(card.Box.ScreenRect));
     }
 
+    /// <summary>The hold-up's closing words step off a locked room's notice once the view has come to rest: a click on the place they
+    /// left, a moment after, was aimed at the card the player saw, and reaches nothing of the notice under it.</summary>
+    [Fact]
+    public void AClickWhereTheClosingWordsStoodAMomentAgoIsCaught()
+    {
+        using var game = GameDriver.AtStar(4);
+        var tips = CardIsUp(game, RestaurantRegion.大堂, "bills").Tips;
+        var card = CardOf(tips);
+        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is not null))
+            table.PayTheBill(isAuto: false);
+        game.WaitUntil(() => !tips.Get<TipsHudItem>()!.IsStallShown, seconds: 2);
+        game.Step();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.包间1);
+        var (notices, boards) = (new List<Rect>(), new List<Rect>());
+        RegionMask.AddNoticesOnScreen(notices, boards);
+        var plum = notices.MaxBy(notice => notice.Top);
+        card.Box.Offset = card.Box.Offset with { Y = card.Box.Offset.Y + plum.Center.Y - card.Box.ScreenRect.Center.Y };
+        game.Step();
+        var stood = card.Box.ScreenRect;
+        for (int frame = 0; frame < 120 && card.Box.ScreenRect == stood; frame++) game.Step();
+        Assert.NotEqual(stood, card.Box.ScreenRect);
+        var now = card.Box.ScreenRect;
+        var where = new[] { stood.Center, new(stood.X + 20, stood.Y + 20), new(stood.Right - 20, stood.Y + 20), new(stood.X + 20, stood.Top - 20),
+            new Vector2(stood.Right - 20, stood.Top - 20) }.First(point => !now.Contains(point));
+        game.Wait(0.3f);
+        var open = game.OpenPanels.Where(name => name != nameof(Toast)).ToList();
+        var caught = new List<bool>();
+        void Tapped(Touch touch) => caught.Add(touch.Caught);
+        Input.Tapped += Tapped;
+        game.Tap(where);
+        Input.Tapped -= Tapped;
+        game.Wait(0.3f);
+        Assert.Equal([true], caught);
+        Assert.Equal(open, game.OpenPanels.Where(name => name != nameof(Toast)).ToList());
+    }
+
     /// <summary>The hall's hold-up told over the rooms, its card set over the Plum Room's locked notice, which it moves off at its
     /// next look: while the pointer rests on it, or comes towards it from below, it holds still, so that the click finds it (it
     /// stepped down to the Moon Room's card as the player came to click it); once the pointer has gone elsewhere it moves off.

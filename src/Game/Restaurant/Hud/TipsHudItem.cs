@@ -569,7 +569,13 @@ public sealed class TipsHudItem : Component
         else if (closing && (untilLook -= Time.UnscaledDelta) <= 0 && content.HasBox)
         {
             untilLook = ClosingLookEvery;
+            var stood = content.Box.ScreenRect;
             KeepStallCardClear(onlyOffSignsAndButtons: true);
+            // A click on its way to where the closing words stood is theirs, as one on the card, not the notice's or the sign's
+            // that they stepped off (it reached what lay under them).
+            if (content.Box.ScreenRect != stood && Seen(content))
+                Input.Vacated(stood, () => { if (closing) OnClick(late: true); }, point => !JobBubbleAt(point) && !OnTheCard(point),
+                    Input.MovedGrace);
         }
         else if (KeepsClear && (untilLook -= Time.UnscaledDelta) <= 0 && content.HasBox)
         {
