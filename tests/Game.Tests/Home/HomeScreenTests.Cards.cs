@@ -387,6 +387,42 @@ public sealed partial class HomeScreenTests
         Assert.DoesNotContain(notices, notice => notice.Overlaps(card.Box.ScreenRect));
     }
 
+    /// <summary>The hold-up's closing words step off a locked room's notice once the view has come to rest: a click on the place they
+    /// left, a moment after, was aimed at the card the player saw, and reaches nothing of the notice under it.</summary>
+    [Fact]
+    public void AClickWhereTheClosingWordsStoodAMomentAgoIsCaught()
+    {
+        using var game = GameDriver.AtStar(4);
+        var tips = CardIsUp(game, RestaurantRegion.大堂, "bills").Tips;
+        var card = CardOf(tips);
+        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is not null))
+            table.PayTheBill(isAuto: false);
+        game.WaitUntil(() => !tips.Get<TipsHudItem>()!.IsStallShown, seconds: 2);
+        game.Step();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.包间1);
+        var (notices, boards) = (new List<Rect>(), new List<Rect>());
+        RegionMask.AddNoticesOnScreen(notices, boards);
+        var plum = notices.MaxBy(notice => notice.Top);
+        card.Box.Offset = card.Box.Offset with { Y = card.Box.Offset.Y + plum.Center.Y - card.Box.ScreenRect.Center.Y };
+        game.Step();
+        var stood = card.Box.ScreenRect;
+        for (int frame = 0; frame < 120 && card.Box.ScreenRect == stood; frame++) game.Step();
+        Assert.NotEqual(stood, card.Box.ScreenRect);
+        var now = card.Box.ScreenRect;
+        var where = new[] { stood.Center, new(stood.X + 20, stood.Y + 20), new(stood.Right - 20, stood.Y + 20), new(stood.X + 20, stood.Top - 20),
+            new Vector2(stood.Right - 20, stood.Top - 20) }.First(point => !now.Contains(point));
+        game.Wait(0.3f);
+        var open = game.OpenPanels.Where(name => name != nameof(Toast)).ToList();
+        var caught = new List<bool>();
+        void Tapped(Touch touch) => caught.Add(touch.Caught);
+        Input.Tapped += Tapped;
+        game.Tap(where);
+        Input.Tapped -= Tapped;
+        game.Wait(0.3f);
+        Assert.Equal([true], caught);
+        Assert.Equal(open, game.OpenPanels.Where(name => name != nameof(Toast)).ToList());
+    }
+
     /// <summary>The hall's hold-up told over the rooms, its card set over the Plum Room's locked notice, which it moves off at its
     /// next look: while the pointer rests on it, or comes towards it from below, it holds still, so that the click finds it (it
     /// stepped down to the Moon Room's card as the player came to click it); once the pointer has gone elsewhere it moves off.
@@ -542,6 +578,27 @@ public sealed partial class HomeScreenTests
             Assert.False(bought.Exists(shown.Overlaps), $"the card at {shown} lies over the table just bought at {bought.Find(shown.Overlaps)} after {step} tenths");
         }
         Assert.True(seen > 0, "the card went before the table had come");
+    }
+
+    /// <summary>The sleepyhead, the only waiter, wakes from his break by himself while the guests still wait to order: the card's
+    /// closing words say he is back at work, not that the orders are taken, which they are not (it said so over two order bubbles
+    /// still up in the hall).</summary>
+    [Fact]
+    public void TheCardOfASleeperUpFromHisBreakSaysHeIsBackNotThatTheJobIsDone()
+    {
+        using var game = GameDriver.AtStar(4);
+        NoComers(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        var sleeper = HoldUp(game, "orders, sleepyhead").Single();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown);
+        sleeper.SetAiPathEnable(true);
+        game.WaitUntil(() => !tips.IsStallShown, seconds: 120);
+        Assert.False(sleeper.Dozes);
+        Assert.Contains(FacilityInstanceManager.Instance.GetAllTables(), table => table.OrderState == OrderState.待点单);
+        var said = game.Texts(tips.Node);
+        Assert.DoesNotContain(LocalizationManager.GetString(763980), said);
+        Assert.Contains(LocalizationManager.GetString(764079), said);
     }
 
     /// <summary>A hall's hold-up ends without the card's click: the cashier clicked awake herself, a bill paid by hand while she

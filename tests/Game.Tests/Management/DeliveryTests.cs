@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using OrderState = LanternLane.Management.DeliveryOrder.OrderState;
 
@@ -256,6 +257,25 @@ public sealed class DeliveryTests
         Assert.Equal([1320103, 1320104], bought);
         Assert.Equal(clovers, Save.GetIntegral());
         Assert.Single(Scenes.FindAll<DeliveryZivIdu>());
+    }
+
+    /// <summary>A comment is stamped as the bills and the diary are, on the player's own clock, whatever his zone: it read the game's
+    /// UTC+8 in the machine's own way, "01/04/2027 14:18:49" at 06:18 on a clock on UTC.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-5)]
+    public void ACommentIsStampedByThePlayersOwnClock(int hours)
+    {
+        using var game = Quiet(level: 1);
+        game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Player", TimeSpan.FromHours(hours), "Player", "Player");
+        int stamp = GameTime.DateTimeToTimeStamp(GameTime.UtcNow);
+        Center.AddComment(new(1, 201, ts: stamp), isGood: true);
+        game.CloseAllPanels();
+        game.Open<DeliveryHomePanel>();
+        Tap<DeliveryHomePanel>(game, "Comments");
+        game.Settle();
+        var written = DateTimeOffset.FromUnixTimeSeconds(stamp).ToOffset(TimeSpan.FromHours(hours));
+        Assert.Contains(written.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture), game.Texts(game.Panel<DeliveryCommentPanel>().Node));
     }
 
     [Fact]

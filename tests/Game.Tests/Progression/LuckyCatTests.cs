@@ -105,7 +105,7 @@ public sealed class LuckyCatTests : FusionTest
             .Select(rect => (MathF.Round(rect.X, 2), MathF.Round(rect.Y, 2), MathF.Round(rect.Width, 2), MathF.Round(rect.Height, 2)))];
     }
 
-    /// <summary>A line of the diary bears the time of the player's own clock, whatever his zone.</summary>
+    /// <summary>A line of the diary bears the time of the player's own clock, whatever his zone, written as the bills and comments are.</summary>
     [Theory]
     [InlineData(-5)]
     [InlineData(1)]
@@ -118,7 +118,7 @@ public sealed class LuckyCatTests : FusionTest
         game.Settle();
         var line = panel.Node.AllBelow<LuckyCatRecordCell>()[Cat.Records.Count - 1].Node;
         var written = DateTimeOffset.FromUnixTimeSeconds(stamp).ToOffset(TimeSpan.FromHours(hours));
-        Assert.Contains(written.ToString("HH:mm:ss", CultureInfo.InvariantCulture), game.Texts(line));
+        Assert.Contains(written.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture), game.Texts(line));
     }
 
     /// <summary>Lines written into the diary while the window is open, from an empty diary, each on one line or two: the newest line

@@ -558,10 +558,11 @@ public sealed class TaskTests
     /// task before pays its reward too, the strip shows the one after it, and the task window's count counts only the tasks shown,
     /// the one passed over marked so in the save.</summary>
     /// <summary>An area's task names the piece that the area brings as the room and the list name it, the look's name with the
-    /// slot's, in either language: the stove's task once asked to repair "the Stove" for what the game calls the Bamboo Stove.</summary>
+    /// slot's, in either language: the stove's task once asked to repair "the Stove" for what the game calls the Bamboo Stove. Its
+    /// verb is the card's: the card says the piece comes new and sells it, so the task asks to add it, not to repair it.</summary>
     [Theory]
-    [InlineData("en", "Repair the Bamboo Stove")]
-    [InlineData("zh", "修缮青竹灶台")]
+    [InlineData("en", "Add the Bamboo Stove")]
+    [InlineData("zh", "添置青竹灶台")]
     public void AnAreasTaskNamesThePieceAsTheGameDoes(string language, string stove)
     {
         using var game = new GameDriver(new() { Star = 1, Language = language });

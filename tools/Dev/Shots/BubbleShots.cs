@@ -544,6 +544,37 @@ static class BubbleShots
         game.Wait(1.5f);
     }
 
+    /// <summary>Orders wait in the hall while Bao, whom no click wakes, sleeps through his break; he gets up by himself with the guests
+    /// still waiting: the card's closing words say he is back at work, over the order bubbles still up.</summary>
+    [Shot(Star = 4)]
+    static void SleepyheadUpFromHisBreakWhileOrdersWait(GameDriver game)
+    {
+        var house = Restaurant.Current;
+        (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
+        foreach (var group in house.CustomerGroups.ToList()) house.DestroyCustomerGroup(group);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        StaffManager.Instance.EmployStaff(StaffId.Sleepyhead);
+        game.Step();
+        var bao = Restaurant.Current.GetStaffById(StaffId.Sleepyhead)!;
+        bao.SetAiPathEnable(false);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).Take(2).ToList())
+        {
+            var group = RoleManager.Instance.CreateCustomerGroup(
+                ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == (int)CustomerGroupType.大堂), isUseTraffic: false);
+            game.Step(2);
+            group.Enabled = false;
+            group.SetTable(table);
+            group.CreateOrder();
+        }
+        bao.SwitchState(StaffState.StaffStateRest);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 30);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown);
+        bao.SetAiPathEnable(true);
+        game.WaitUntil(() => !tips.IsStallShown, seconds: 120);
+        game.Wait(0.5f);
+    }
+
     /// <summary>The Bamboo Room just opened, its guests seated over the two locked rooms' cards, their order taken by hand: "The
     /// order went to the kitchen" keeps off their faces, over a card rather than over them.</summary>
     [Shot(Star = 4)]

@@ -61,8 +61,7 @@ public static class TimeTool
 
     /// <summary>An end in Unix milliseconds as the player's own clock reads it, the clock his countdowns run against: a season that
     /// ends at the game's midnight (UTC+8) ends at 16:00 the day before for a player on UTC, six days and some hours away, not seven.</summary>
-    public static string EndsOnPlayersClock(long end) =>
-        GameTime.OnPlayersClock(end).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+    public static string EndsOnPlayersClock(long end) => GameTime.Shown(end);
 
     /// <summary>Hours, with one decimal unless they are whole.</summary>
     public static string SecondToHoure(int sec) => sec % Hour == 0 ? $"{sec / Hour}" : $"{sec / (double)Hour:F1}";

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace LanternLane.Home;
 
 /// <summary>One row of the mail list.</summary>
@@ -34,7 +32,7 @@ public sealed class MailListItem : Component
         title.Text = mail.title;
         // A time shown to the player reads on his own clock, as a bill's: in the game's zone a letter of his evening was dated the
         // next morning.
-        SendTime.Text = GameTime.OnPlayersClock(mail.time * 1000L).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+        SendTime.Text = GameTime.Shown(mail.time * 1000L);
         RemainTime.Text = LocalizationManager.GetString(DaysLeftText, player.GetMailDelleteTime(mail));
     }
 }

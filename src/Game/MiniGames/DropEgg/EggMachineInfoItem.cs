@@ -21,6 +21,6 @@ public sealed class EggMachineInfoItem(Label nameText, Image iconImage, Label co
         nameText.Text = item is null ? "" : LocalizationManager.GetString(item.name);
         if (item is not null) iconImage.Show(item.res);
         count.Text = PriceTag.Times(info.EggItemCount);
-        historyTime.Text = TimeTool.GetDateTime(info.DropEggTime).ToString("g", System.Globalization.CultureInfo.CurrentCulture);
+        historyTime.Text = GameTime.Shown(info.DropEggTime);
     }
 }

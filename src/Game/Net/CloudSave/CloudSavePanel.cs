@@ -35,7 +35,7 @@ public sealed partial class CloudSavePanel : BaseUI
         lastTsText.Text = Stamp is { } stamp ? FormatStamp(stamp) : LocalizationManager.GetString(NeverUploadedText);
     }
 
-    static string FormatStamp(int stamp) => GameTime.GetDateTime(stamp).ToString("yyyy-MM-dd HH:mm:ss");
+    static string FormatStamp(int stamp) => GameTime.Shown(stamp);
 
     void HidePanel()
     {

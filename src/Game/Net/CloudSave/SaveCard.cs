@@ -26,7 +26,7 @@ public sealed class SaveCard : Component
         return Kit.Grid(2, left.Build(leftTitle, leftIcon, group), right.Build(rightTitle, rightIcon, group));
     }
 
-    public static string FormatTime(int unixSeconds) => GameTime.GetDateTime(unixSeconds).ToString("yyyy-MM-dd HH:mm");
+    public static string FormatTime(int unixSeconds) => GameTime.Shown(unixSeconds);
 
     public void Show(SaveSummary save, bool chosen)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace LanternLane.Progression;
 
 /// <summary>One line of the cat's diary.</summary>
@@ -23,7 +21,7 @@ public sealed class LuckyCatRecordCell(Label timeText, Label contentText) : Comp
             LuckyCatRecord.Item => BagManager.GetItemName(record.itemId),
             _ => "",
         };
-        timeText.Text = GameTime.OnPlayersClock(record.timestamp * 1000L).ToString("HH:mm:ss", CultureInfo.InvariantCulture);
+        timeText.Text = GameTime.Shown(record.timestamp);
         contentText.Text = GameDataHelp.Instance.GetSmallTalkConfigById(record.talkId) is { } line
             ? LocalizationManager.GetString(line.talk, find)
             : find;

@@ -1,8 +1,10 @@
 namespace LanternLane.Simulation;
 
 /// <summary>A job that the player could do by hand, and where it waits; for a hold-up, those who doze through it, whom a click wakes;
-/// and the bubble the player clicks to do it by hand, which a hold-up's card shows.</summary>
-public sealed record InteractiveMsg(string TipStr, RestaurantRegion Region, IReadOnlyList<Staff>? Dozing = null, string Badge = "bubble-bell");
+/// the bubble the player clicks to do it by hand, which a hold-up's card shows; and those who sleep through it whom no click wakes,
+/// as the sleepyhead, who get up by themselves once their break is over.</summary>
+public sealed record InteractiveMsg(string TipStr, RestaurantRegion Region, IReadOnlyList<Staff>? Dozing = null, string Badge = "bubble-bell",
+    IReadOnlyList<Staff>? Sleeping = null);
 
 /// <summary>Notices when the restaurant has been left alone for a while, and finds a job to point the player to.</summary>
 public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
@@ -205,7 +207,7 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
         string says = dozing.Count == 0 ? Says(texts.ByHand, region, room)
             : dozing.Count == doing.Count ? Says(texts.Wake, region, room)
             : Says(texts.WakeAllButHim, region, SleepyheadName(), room);
-        return new(says, region, dozing, badge);
+        return new(says, region, dozing, badge, doing.FindAll(static staff => staff.Id == StaffId.Sleepyhead));
     }
 
     static string SleepyheadName() => StaffManager.Instance.GetStaff(StaffId.Sleepyhead) is { } him

@@ -20,6 +20,11 @@ public sealed class TipsHudItem : Component
     /// even when the room it acts on is out of view.</summary>
     const int WokenText = 761460;
 
+    /// <summary>What the card says as it goes once those whom no click wakes, as the sleepyhead, are up from their break by themselves:
+    /// they are back at work, and the job they slept through may still wait for them (it said the orders were taken over two order
+    /// bubbles still up).</summary>
+    const int UpText = 764079;
+
     /// <summary>What the card says as it goes once a hold-up that nobody could be woken from is over, the job done by hand or by a
     /// worker come back on his own: nobody was woken. It names the job seen to, the orders taken, the bills paid, the tables cleared,
     /// the pots or dishes served, by the card's picture: "Seen to: the house runs again." left a newcomer asking what had stopped.
@@ -291,11 +296,15 @@ public sealed class TipsHudItem : Component
         (closing, putAway) = (true, false);
         Undock();
         if (WasTheSink) (tipsText.Text, timeLeft) = (LocalizationManager.GetString(WashingText), Toast.ReadingSeconds(LocalizationManager.GetString(WashingText)));
-        else (tipsText.Text, timeLeft) = (LocalizationManager.GetString(Woken() ? WokenText : SeenToText(stall?.Badge)), MathF.Max(wokenLeft, ClosingTime));
+        else (tipsText.Text, timeLeft) = (LocalizationManager.GetString(Woken() ? WokenText : UpFromTheBreak() ? UpText : SeenToText(stall?.Badge)),
+            MathF.Max(wokenLeft, ClosingTime));
 
         // Back at work once the card's click woke them or every dozer it named is up; the bills paid by hand while the cashier dozes
         // on are seen to, and nobody was woken.
         bool Woken() => wokenLeft > 0 || stall?.Dozing is { Count: > 0 } dozing && dozing.All(staff => !staff.Dozes);
+        // Those whom no click wakes, up by themselves, with the job still waiting for them: it is not done yet.
+        bool UpFromTheBreak() => stall?.Dozing is not { Count: > 0 } && stall?.Sleeping is { Count: > 0 } sleeping
+            && sleeping.All(staff => !staff.Dozes);
     }
 
     /// <summary>True from a click on the bell or the card until the pointer leaves them: a mouse that stirs a pixel after its click
@@ -563,7 +572,13 @@ public sealed class TipsHudItem : Component
         else if (closing && (untilLook -= Time.UnscaledDelta) <= 0 && content.HasBox)
         {
             untilLook = ClosingLookEvery;
+            var stood = content.Box.ScreenRect;
             KeepStallCardClear(onlyOffSignsAndButtons: true);
+            // A click on its way to where the closing words stood is theirs, as one on the card, not the notice's or the sign's
+            // that they stepped off (it reached what lay under them).
+            if (content.Box.ScreenRect != stood && Seen(content))
+                Input.Vacated(stood, () => { if (closing) OnClick(late: true); }, point => !JobBubbleAt(point) && !OnTheCard(point),
+                    Input.MovedGrace);
         }
         else if (KeepsClear && (untilLook -= Time.UnscaledDelta) <= 0 && content.HasBox)
         {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace LanternLane.Simulation;
 
 /// <summary>A table's bill, which the player settles with one tap.</summary>
@@ -44,7 +42,7 @@ public sealed partial class BillPanel : BaseUI
         tableText.Text = table.RegionName + (table.FacilityTagLangId >= 1 ? LocalizationManager.GetString(table.FacilityTagLangId) : "");
         pNumText.Text = PriceTag.Format(order.CustomerGroup.CustomerCount);
         billNumText.Text = order.BillNumber.ToString();
-        billDateText.Text = GameTime.OnPlayersClock(GameTime.GetCurrentTime()).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+        billDateText.Text = GameTime.Shown(GameTime.GetCurrentTime());
         costText.Text = PriceTag.Format(order.TotalPrice);
         incomeText.Text = PriceTag.Format(order.Profit);
         buffText.Text = LocalizationManager.GetString(TextBonus, $"{(order.ResBuff + order.ActorBuff) * 100:G7}%");

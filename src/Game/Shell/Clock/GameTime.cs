@@ -47,6 +47,15 @@ public sealed partial class GameTime : SdkMonoSingleton<GameTime>
     public static DateTime OnPlayersClock(long timestamp) =>
         TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeMilliseconds(timestamp), Time.LocalZone).DateTime;
 
+    /// <summary>A moment in Unix milliseconds as every time is written for the player, a comment's, a bill's, a diary line's, a
+    /// mail's or an end's alike: on his own clock, "2027-01-04 06:18".</summary>
+    public static string Shown(long timestamp) => OnPlayersClock(timestamp).ToString(ShownFormat, CultureInfo.InvariantCulture);
+
+    /// <summary>A moment in Unix seconds as it is written for the player; see <see cref="Shown(long)"/>.</summary>
+    public static string Shown(int timestamp) => Shown(timestamp * 1000L);
+
+    const string ShownFormat = "yyyy-MM-dd HH:mm";
+
     /// <summary>Unix seconds as local time.</summary>
     public static DateTime GetDateTime(int timestamp) => GetDateTime(timestamp * 1000L);
 

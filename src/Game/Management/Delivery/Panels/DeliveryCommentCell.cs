@@ -20,7 +20,7 @@ public sealed class DeliveryCommentCell : Component
         var row = RowOf(comment)!;
         faceImage.Show(DeliveryParts.FaceOf(comment.CId));
         nameText.Text = LocalizationManager.GetString(DeliveryParts.PersonOf(comment.CId).name);
-        timeText.Text = GameTime.GetDateTime(comment.Ts).ToString();
+        timeText.Text = GameTime.Shown(comment.Ts);
         commentText.Text = LocalizationManager.GetString(row.content);
         replyText.Text = LocalizationManager.GetString(row.reply);
         (replyBtn.Active, replyTrans.Active) = (!comment.IsReply, comment.IsReply);

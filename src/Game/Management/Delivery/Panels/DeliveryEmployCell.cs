@@ -3,7 +3,7 @@ namespace LanternLane.Management;
 /// <summary>A rider for hire.</summary>
 public sealed class DeliveryEmployCell : Component
 {
-    const int NoRoomText = 5234, RoomAtText = 763985, NoRoomAtText = 764000;
+    const int NoRoomText = 5234, RoomAtText = 763985, NoRoomAtText = 764000, NoRoomAtFirstStarText = 764078;
 
     DeliveryManData deliveryMan = null!;
     Puppet portrait = null!;
@@ -43,9 +43,13 @@ public sealed class DeliveryEmployCell : Component
     public static bool PlacesFull =>
         DeliveryManager.Instance is var manager && manager.OwnMenData.Count >= manager.DeliveryCenter.LevelConfig?.deliveryGuylimit;
 
-    /// <summary>What a hire with every place taken is told: that they are, and the shop level that makes room for one more.</summary>
-    public static string NoRoom() => LevelWithRoom(DeliveryManager.Instance.OwnMenData.Count) is { } level
-        ? LocalizationManager.GetString(NoRoomAtText, level) : LocalizationManager.GetString(NoRoomText);
+    /// <summary>What a hire with every place taken is told: that they are, and the stars the shop must reach to hire one more.</summary>
+    public static string NoRoom() => LevelWithRoom(DeliveryManager.Instance.OwnMenData.Count) switch
+    {
+        1 => LocalizationManager.GetString(NoRoomAtFirstStarText),
+        { } level => LocalizationManager.GetString(NoRoomAtText, level),
+        null => LocalizationManager.GetString(NoRoomText),
+    };
 
     /// <summary>Whether, with every place taken, a later shop level makes room for one more rider: what waits for it is drawn
     /// locked, as what a later level opens.</summary>
