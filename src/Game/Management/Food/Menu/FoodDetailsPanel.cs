@@ -49,10 +49,9 @@ public sealed partial class FoodDetailsPanel : BaseUI
         upPrice.ShowCost(ItemId.Gold, GetUpPrice(food.ID, Level));
         itemTrans.Active = Config.item != 0;
         pieces.Show(Config.item, $"{PriceTag.Format(FusionGameController.Instance.GetItemCount(Config.item))}/{PriceTag.Format(Config.proficiency[Level + 1])}");
-        // The line that says which star opens the next level keeps its room while it has nothing to say, so that the window keeps
-        // its size from one upgrade to the next: grown by it about its middle, the window jumped as the player clicked Upgrade.
+        starText.Node.Active = LacksStar;
         upBtn.Lock(LacksStar);
-        starText.Text = LacksStar ? LocalizationManager.GetString(NeedsStarText, StarNeeded) : "\u00A0";
+        starText.Text = LocalizationManager.GetString(NeedsStarText, StarNeeded);
     }
 
     void ShowLimitCut()
