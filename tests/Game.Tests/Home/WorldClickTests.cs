@@ -141,6 +141,39 @@ public sealed class WorldClickTests
         Assert.InRange(Round().Box.ScreenRect.Center.X, Screen.Width / 2 - 1, Screen.Width / 2 + 1);
     }
 
+    /// <summary>Two dials a bench's pot places apart, at the left or the right of the view, both cut by the screen's edge: both
+    /// stand whole on the screen, as far apart as they stand elsewhere (each kept whole on its own, a pot's timer reading 1 stood on
+    /// its neighbour's reading 5 by the edge). Once their points are back in view they stand over them again.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    public void TwoDialsAtTheScreensEdgeStandWholeAndApart(float side)
+    {
+        const float Apart = 94;
+        using var game = GameDriver.AtStar(3);
+        game.CloseAllPanels();
+        var worker = game.OnlyOneWorkerShownInTheHall();
+        var camera = Camera.Main!;
+        var drink = FoodStockManager.Instance.GetAllFoodData().First(food => food.IsUnlock);
+        float Inward(float by) => side == 0 ? by : Screen.Width - by;
+        var dials = new[] { 42 - Apart, 42f }.Select(x =>
+        {
+            var mark = worker.Node.Parent!.AddChild(new Node("Mark"));
+            mark.WorldPosition = camera.ScreenToWorld(new Vector2(Inward(x), Screen.Height / 2));
+            var item = HudItem.Show<CommonCookingHudItem>(mark)!;
+            item.Init(drink.Data);
+            return (mark, item.Node.Find("Dial")!);
+        }).ToArray();
+        game.Wait(0.5f);
+        var rounds = dials.Select(dial => dial.Item2.Box.ScreenRect).ToArray();
+        Assert.All(rounds, round => Assert.True(round.X >= 0 && round.Right <= Screen.Width, $"the dial at {round} runs past the screen's edge"));
+        Assert.True(Math.Abs(rounds[1].Center.X - rounds[0].Center.X) >= Apart - 1, $"the dials at {rounds[0]} and {rounds[1]} stand on each other");
+
+        foreach (var (mark, _) in dials) mark.WorldPosition += camera.ScreenToWorld(Screen.Size / 2) - camera.ScreenToWorld(new Vector2(Inward(0), Screen.Height / 2));
+        game.Step(3);
+        Assert.All(dials, dial => Assert.InRange(dial.Item2.Box.ScreenRect.Center.X - camera.WorldToScreen(dial.mark.WorldPosition).X, -1, 1));
+    }
+
     /// <summary>A dozing worker stands under a dish's dial in the kitchen, whose dish is made as the player's click comes: the dial goes
     /// between the press and the release, or a moment before the press. The click is the dial's all the same, which says that the
     /// dish is made and on its way, and the worker under it dozes on.</summary>

@@ -669,6 +669,23 @@ static class BubbleShots
         game.Wait(0.5f);
     }
 
+    /// <summary>Two drink dials a bench's pot places apart, both cut by the screen's left edge: they stand whole on the screen, side by
+    /// side as elsewhere, not one on the other.</summary>
+    [Shot(Star = 3)]
+    static void TwoDialsAtTheScreensLeftEdge(GameDriver game)
+    {
+        game.CloseAllPanels();
+        var worker = game.OnlyOneWorkerShownInTheHall();
+        var drink = FoodStockManager.Instance.GetAllFoodData().First(food => food.IsUnlock);
+        foreach (float x in new[] { -52f, 42f })
+        {
+            var mark = worker.Node.Parent!.AddChild(new Node("Mark"));
+            mark.WorldPosition = Camera.Main!.ScreenToWorld(new Vector2(x, Screen.Height / 2));
+            HudItem.Show<CommonCookingHudItem>(mark)!.Init(drink.Data);
+        }
+        game.Wait(0.5f);
+    }
+
     /// <summary>A pot waits in the kitchen with nobody to carry it while guests wait outside for its table: the hall's card says why
     /// nothing comes.</summary>
     [Shot(Star = 1)]

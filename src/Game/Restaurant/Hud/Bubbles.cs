@@ -44,16 +44,59 @@ public static class Bubbles
     /// counter at the left of its view: half its round stood past the edge, a thin target whose click did nothing, and a ready
     /// pot's bubble stood there half cut after the dials were kept whole. It stands in from the edge, over the part of the station
     /// in view, and its click does what it does elsewhere; once its point is in view again, or wholly out of it, it stands over it.
-    /// </summary>
+    /// The bubbles of a row beside it, as the dials of a bench's pots, slide in with it as far as they must to keep as far from it
+    /// as they stand elsewhere: each kept whole on its own had stood at the same place by the edge, two pots' timers on each other
+    /// ("1" over "5").</summary>
     public static void KeepWhole(Node bubble, Node round)
     {
         if (!round.HasBox || bubble.Get<NameFollowObject>() is not { } follow) return;
+        if (kept.Add(bubble) && kept.Count > 256) kept.RemoveWhere(node => !node.IsAlive());
         var drawn = round.Box.ScreenRect;
         float usual = drawn.X - follow.Offset.X;
-        // Only one cut by the edge: those of the rooms out of view stay there, off the screen.
-        float shift = usual < EdgeGap && usual + drawn.Width > 0 ? EdgeGap - usual
-            : usual + drawn.Width > Screen.Width - EdgeGap && usual < Screen.Width ? Screen.Width - EdgeGap - drawn.Width - usual : 0;
+        float shift = Shift(bubble, usual, drawn);
         if (shift != follow.Offset.X) follow.Offset = follow.Offset with { X = shift };
+    }
+
+    /// <summary>The bubbles whose dials are kept whole on the screen.</summary>
+    static readonly HashSet<Node> kept = [];
+
+    /// <summary>How far a dial stands in from its usual place, in screen pixels: from the left edge, or the right, where it or a dial
+    /// of its row further out is cut by the edge. Only those cut by the edge move so: those of the rooms out of view stay there,
+    /// off the screen.</summary>
+    static float Shift(Node bubble, float usual, Rect drawn)
+    {
+        var row = new List<(float X, float Width, bool Self)>();
+        foreach (var other in bubble.Parent?.Children ?? [])
+        {
+            if (other == bubble || !kept.Contains(other) || !other.ActiveInTree || other.Get<NameFollowObject>() is not { } follow
+                || other.Find("Dial") is not { HasBox: true } dial)
+                continue;
+            var at = dial.Box.ScreenRect;
+            if (at.Y < drawn.Top && drawn.Y < at.Top) row.Add((at.X - follow.Offset.X, at.Width, false));
+        }
+        row.Add((usual, drawn.Width, true));
+        row.RemoveAll(dial => dial.X + dial.Width <= 0 || dial.X >= Screen.Width);
+        if (!row.Exists(dial => dial.Self)) return 0;
+        row.Sort((a, b) => a.X.CompareTo(b.X));
+
+        // From the left edge in: each stands where it is, or as far beyond the one before as it usually does, a dial's width at most.
+        float placed = 0;
+        for (int i = 0; i < row.Count; i++)
+        {
+            var (x, _, self) = row[i];
+            placed = i == 0 ? MathF.Max(x, EdgeGap) : MathF.Max(x, placed + MathF.Min(x - row[i - 1].X, row[i - 1].Width));
+            if (self && placed > x) return placed - x;
+            if (self) break;
+        }
+
+        // From the right edge in, alike.
+        for (int i = row.Count - 1; i >= 0; i--)
+        {
+            var (x, width, self) = row[i];
+            placed = i == row.Count - 1 ? MathF.Min(x, Screen.Width - EdgeGap - width) : MathF.Min(x, placed - MathF.Min(row[i + 1].X - x, width));
+            if (self) return placed - x;
+        }
+        return 0;
     }
 
     /// <summary>A number on a small disc at the bubble's shoulder.</summary>
