@@ -547,12 +547,7 @@ public sealed class StaffTests
     [Fact]
     public void ACookIdleAtTheStoveStaysAtHisStand()
     {
-        using var game = GameDriver.AtStar(15);
-        BusyHouse.HireEveryone();
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
-        game.Settle();
-        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
-        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) role.IsShown = false;
+        using var game = AStilledHouse(15, RestaurantRegion.厨房);
         var cook = Restaurant.Current.GetStaffById(Cook)!;
         cook.IsShown = true;
         cook.SwitchState(StaffState.StaffStateIdle);
@@ -580,12 +575,7 @@ public sealed class StaffTests
     [InlineData(StaffType.墩子, true)]
     public void AWorkerIdleAtTheCuttingTableStaysAtHisBoard(StaffType type, bool withANeighbour)
     {
-        using var game = GameDriver.AtStar(15);
-        BusyHouse.HireEveryone();
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
-        game.Settle();
-        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
-        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) role.IsShown = false;
+        using var game = AStilledHouse(15, RestaurantRegion.厨房);
         var hands = Scenes.FindAll<Staff>().Where(worker => worker.Node.ActiveInTree && worker.Type is StaffType.主厨 or StaffType.墩子).ToList();
         var worker = hands.First(hand => hand.Type == type);
         var neighbour = hands.First(hand => hand != worker);
@@ -629,12 +619,7 @@ public sealed class StaffTests
     [Fact]
     public void AnIdleKitchenWorkerKeepsOffTheOthersStands()
     {
-        using var game = GameDriver.AtStar(15);
-        BusyHouse.HireEveryone();
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
-        game.Settle();
-        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
-        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) role.IsShown = false;
+        using var game = AStilledHouse(15, RestaurantRegion.厨房);
         var hands = Scenes.FindAll<Staff>().Where(worker => worker.Node.ActiveInTree && worker.PointOf(StaffPoint.Stand) is { } stand
             && Restaurant.Current.Configuration.GetRegion(stand.Node.WorldPosition) == RestaurantRegion.厨房).ToList();
         int weighed = 0;
@@ -716,8 +701,7 @@ public sealed class StaffTests
         game.Step();
         var bound = waiters.Select(waiter => (Waiter: waiter, waiter.CurrentState, At: waiter.DestinationNode!.Position)).ToList();
         Assert.All(bound, one => Assert.True(one.CurrentState is StaffState.StaffStateGetFood or StaffState.StaffStateGetPot, $"{one.Waiter.Type} {one.CurrentState}"));
-        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
-        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) role.IsShown = false;
+        StillEveryone();
         foreach (var (waiter, _, at) in bound)
         {
             (waiter.IsShown, waiter.Node.WorldPosition) = (true, at);
@@ -774,8 +758,7 @@ public sealed class StaffTests
             ClearStand.LookAtBubbles(worker.Node);
             Assert.True(ClearStand.IsClear(stand), $"the {worker.Type} at {stand} steps off his post, waiters at {string.Join(", ", bound.Select(one => one.At))}");
         }
-        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
-        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) role.IsShown = false;
+        StillEveryone();
         foreach (var (waiter, at) in bound) (waiter.IsShown, waiter.Node.WorldPosition) = (true, at);
         foreach (var (worker, at) in posted) (worker.IsShown, worker.Node.WorldPosition) = (true, at);
         game.Step();
@@ -879,12 +862,7 @@ public sealed class StaffTests
     [Fact]
     public void AnIdleWorkerInTheHallStandsWellBeforeThePiecesAlongTheBackWall()
     {
-        using var game = GameDriver.AtStar(5);
-        BusyHouse.HireEveryone();
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Settle();
-        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
-        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) role.IsShown = false;
+        using var game = AStilledHouse(5, RestaurantRegion.大堂);
         var pieces = FacilityInstanceManager.Instance.GetAllFacility()
             .Where(facility => facility.Node.ActiveInTree && facility.Category is FacilityType.小料台 or FacilityType.酒柜 or FacilityType.饮料柜)
             .SelectMany(facility => facility.Node.AllBelow<BoxCollider>().Where(box => box is { IsObstacle: true, Node.Name: "Footprint" }))
@@ -922,8 +900,7 @@ public sealed class StaffTests
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
         game.Settle();
         var figures = Scenes.FindAll<Staff>().Where(worker => worker.Node.ActiveInTree && worker.SkeletonAnim.Look is not null).ToList();
-        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
-        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) role.IsShown = false;
+        StillEveryone();
         var counters = FacilityInstanceManager.Instance.GetAllFacility()
             .Where(facility => facility.Node.ActiveInTree && facility.Category is FacilityType.灶台 or FacilityType.墩子台 or FacilityType.配菜台 or FacilityType.洗碗槽)
             .SelectMany(facility => facility.Node.AllBelow<BoxCollider>().Where(box => box is { IsObstacle: true, Node.Name: "Footprint" }))
@@ -986,12 +963,7 @@ public sealed class StaffTests
     [Fact]
     public void TheKitchensWorkersIdleAtTheirPostsStaySideBySide()
     {
-        using var game = GameDriver.AtStar(15);
-        BusyHouse.HireEveryone();
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
-        game.Settle();
-        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
-        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) role.IsShown = false;
+        using var game = AStilledHouse(15, RestaurantRegion.厨房);
         var cooks = Scenes.FindAll<Staff>().Where(worker => worker.Node.ActiveInTree && worker.SkeletonAnim.Look is not null
             && worker.PointOf(StaffPoint.Stand) is { } post && Restaurant.Current.Configuration.GetRegion(post.Node.WorldPosition) == RestaurantRegion.厨房)
             .Select(worker => (Worker: worker, Post: ClearStand.ClearOfThePass(worker.PointOf(StaffPoint.Stand)!.Node.WorldPosition))).ToList();
@@ -1871,6 +1843,25 @@ public sealed class StaffTests
 
     /// <summary>A guest who stands still half a step in front of where the first table of the hall in view has its order taken,
     /// as one waiting by the door or a challenge guest in the aisle does, with the sign over her head.</summary>
+    /// <summary>A house at the star with everyone hired, settled with the room in view, then everyone stood still and hidden, so
+    /// that a test shows only the figures it brings back.</summary>
+    static GameDriver AStilledHouse(int star, RestaurantRegion room)
+    {
+        var game = GameDriver.AtStar(star);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(room);
+        game.Settle();
+        StillEveryone();
+        return game;
+    }
+
+    /// <summary>Every figure stops walking and is hidden.</summary>
+    static void StillEveryone()
+    {
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) role.IsShown = false;
+    }
+
     static void StandAGuestByATable(GameDriver game) => StandAGuestByATable(game, 0.6f);
 
     static void StandAGuestByATable(GameDriver game, float below)

@@ -511,10 +511,8 @@ static class BubbleShots
         return tables;
     }
 
-    /// <summary>Orders wait in the private rooms while Bao, whom no click wakes, dozes: the card's click, from the hall, takes the
-    /// view to the rooms and their orders.</summary>
-    [Shot(Star = 6)]
-    static void OrdersInTheRoomsLeadThere(GameDriver game)
+    /// <summary>No guest comes or stays, and of the staff only Bao, whom no click wakes, works, standing where he is.</summary>
+    static Staff OnlyBaoInAnEmptyHouse(GameDriver game)
     {
         var house = Restaurant.Current;
         (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
@@ -522,8 +520,17 @@ static class BubbleShots
         Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
         StaffManager.Instance.EmployStaff(StaffId.Sleepyhead);
         game.Step();
-        var bao = Restaurant.Current.GetStaffById(StaffId.Sleepyhead)!;
+        var bao = house.GetStaffById(StaffId.Sleepyhead)!;
         bao.SetAiPathEnable(false);
+        return bao;
+    }
+
+    /// <summary>Orders wait in the private rooms while Bao, whom no click wakes, dozes: the card's click, from the hall, takes the
+    /// view to the rooms and their orders.</summary>
+    [Shot(Star = 6)]
+    static void OrdersInTheRoomsLeadThere(GameDriver game)
+    {
+        var bao = OnlyBaoInAnEmptyHouse(game);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         foreach (var table in FacilityInstanceManager.Instance.GetAllTables()
             .Where(table => table.Region is RestaurantRegion.包间1 or RestaurantRegion.包间2 or RestaurantRegion.包间3
@@ -549,14 +556,7 @@ static class BubbleShots
     [Shot(Star = 4)]
     static void SleepyheadUpFromHisBreakWhileOrdersWait(GameDriver game)
     {
-        var house = Restaurant.Current;
-        (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
-        foreach (var group in house.CustomerGroups.ToList()) house.DestroyCustomerGroup(group);
-        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
-        StaffManager.Instance.EmployStaff(StaffId.Sleepyhead);
-        game.Step();
-        var bao = Restaurant.Current.GetStaffById(StaffId.Sleepyhead)!;
-        bao.SetAiPathEnable(false);
+        var bao = OnlyBaoInAnEmptyHouse(game);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).Take(2).ToList())
         {
