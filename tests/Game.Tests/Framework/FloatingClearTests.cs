@@ -107,8 +107,8 @@ public sealed class FloatingClearTests : PanelTest
     }
     /// <summary>A score's gain stands by the score it raises under the top bar and at the end flies into that score: over the hall of
     /// star 15 just under it; over the hall of star 5, whose name board stands just under the scores, and over a window, whose title
-    /// stands there, at the row's end beside the scores. It never lies over a score's figure, the name board, a face or any window's
-    /// words, nor crosses the hall.</summary>
+    /// stands there, at the row's end beside the scores. It never lies over a score's figure, another score's tag with its icon, the
+    /// name board, a face or any window's words, nor crosses the hall.</summary>
     [Theory]
     [InlineData(TiaoziPanel.TipsType.设施, 0, 15, false)]
     [InlineData(TiaoziPanel.TipsType.服务, 1, 15, false)]
@@ -124,7 +124,9 @@ public sealed class FloatingClearTests : PanelTest
         Game.Settle();
         if (overAWindow) Tap<HomePanel>("Tabs/Menu");
         var counter = HomePanel.ScoreOnScreen(score)!.Value;
-        var row = Rect.Between(HomePanel.ScoreOnScreen(0)!.Value.Min, HomePanel.ScoreOnScreen(2)!.Value.Max);
+        var row = Rect.Between(HomePanel.ScoreDrawnOnScreen(0)!.Value.Min, HomePanel.ScoreOnScreen(2)!.Value.Max);
+        // The tags of the scores, icons and all, but the one it flies into at the end.
+        var tags = Enumerable.Range(0, 3).Where(other => other != score).Select(other => HomePanel.ScoreDrawnOnScreen(other)!.Value).ToList();
         var figures = new List<Rect>();
         HomePanel.AddScoreFiguresOnScreen(figures);
         var boards = new List<Rect>();
@@ -145,13 +147,14 @@ public sealed class FloatingClearTests : PanelTest
                         Assert.False(ribbon.Overlaps(figure), $"the gain flying at {ribbon} after {waited:0.00} s crosses a figure at {figure}");
                 continue;
             }
-            // Level with the row of scores or just under it, and between the row's start and the score's end.
-            Assert.True(ribbon.Top >= row.Y - 20 && ribbon.Y <= row.Top && ribbon.Right >= row.X - 20 && ribbon.X <= counter.Right,
+            // Level with the row of scores or just under it, and between the row's start, which it ends just before as it pops up at
+            // the row's end, and the score's end.
+            Assert.True(ribbon.Top >= row.Y - 20 && ribbon.Y <= row.Top && ribbon.Right >= row.X - ribbon.Width / 4 && ribbon.X <= counter.Right,
                 $"the gain at {ribbon} after {waited:0.00} s stands away from its score at {counter}");
             var faces = new List<WaitingBubbles.FaceTime>();
             WaitingBubbles.AddFaceTimes(faces, 0);
             var read = ReadOfEveryWindow();
-            foreach (var (what, kept) in (ReadOnlySpan<(string, List<Rect>)>)[("a score's figure", figures), ("the name board", boards),
+            foreach (var (what, kept) in (ReadOnlySpan<(string, List<Rect>)>)[("a score's figure", figures), ("another score's tag", tags), ("the name board", boards),
                          ("a window's words", read), ("a face", faces.ConvertAll(face => face.Face))])
                 Assert.False(kept.Exists(ribbon.Overlaps), $"the gain at {ribbon} after {waited:0.00} s covers {what} at {kept.Find(ribbon.Overlaps)}");
         }

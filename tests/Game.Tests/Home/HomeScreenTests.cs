@@ -116,6 +116,38 @@ public sealed partial class HomeScreenTests
         }
     }
 
+    /// <summary>The street's Floors stands over the road at its right end, which every car drives the length of: it fades while a car
+    /// is behind it, as it does for a figure, so that the car is not drawn under it, and comes back once the car has gone.</summary>
+    [Fact]
+    public void TheStreetsFloorsFadesWhileACarDrivesBehindIt()
+    {
+        using var game = GameDriver.AtStar(15);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Settle();
+        var floors = game.Panel<HomePanel>().Node.FindActive("Floors")!;
+        var under = floors.Box.ScreenRect;
+        void Wait()
+        {
+            for (int frame = 0; frame < 10; frame++)
+            {
+                foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+                game.Wait(0.1f);
+            }
+        }
+        Wait();
+        Assert.Equal(1, floors.Alpha, 0.01f);
+        Car? car = null;
+        TrafficManager.Instance.SpawnCar(spawned => (car = spawned).Init(null));
+        game.WaitUntil(() => car is not null);
+        car!.SetAiPathEnabled(false);
+        car.Node.WorldPosition = Camera.Main!.ScreenToWorld(new(under.Center.X, under.Y));
+        Wait();
+        Assert.Equal(SeeThroughColumns.Faded, floors.Alpha, 0.01f);
+        TrafficManager.Instance.Recycle(car);
+        Wait();
+        Assert.Equal(1, floors.Alpha, 0.01f);
+    }
+
     /// <summary>The left column's first button, the arrow to the next room, the first button of the right-hand column, the Floors
     /// button at the foot of the right edge, caption and all, and the task strip across the screen's foot.</summary>
     [Theory]

@@ -10,27 +10,54 @@ public sealed class MenuPanelTests : PanelTest
         Game.Panel<MenuPanel>().Node.GetBelow<ListView>()!.ShownCells
             .Select(cell => Stock.GetFoodData(int.Parse(cell.Name["Food".Length..]))!);
 
-    /// <summary>The well of cards is as tall as its rows, and the page no taller than they need: for a kind with one row the count
-    /// and the buttons come just under it, the page shortened from below, its title where it was; a kind whose rows need the room
-    /// has the whole page again, its well reaching down to the count, and scrolls.</summary>
+    /// <summary>As the Menu opens, its well is as tall as its rows and the page no taller than they need: on a kind of one row the
+    /// count and the buttons come just under it, the page shortened from below, its title where it was; on a kind whose rows need the
+    /// room the whole page. While it is open the page keeps its place and size through the kinds chosen in it, the count and the
+    /// buttons staying under the player's hand: a kind with more rows than the page holds scrolls in its well.</summary>
     [Fact]
-    public void TheWellOfCardsIsAsTallAsItsRowsAndThePageNoTaller()
+    public void TheMenuFitsItsRowsAsItOpensAndKeepsItsSizeWhileOpen()
     {
         Start(star: 5);
         Tap<HomePanel>("Tabs/Menu");
         Game.Settle();
         var (title, filter) = (Find<MenuPanel>("Title").Box.ScreenRect, Find<MenuPanel>("Filter").Box.ScreenRect);
-        foreach (var (kind, full) in (ReadOnlySpan<(string, bool)>)[("1", false), ("0", true), ("1", false)])
+        var list = Game.Panel<MenuPanel>().Node.GetBelow<ListView>()!;
+        Assert.True(list.MaxOffset > 0, "the kind shown first has rows enough for a whole page");
+        foreach (string kind in (ReadOnlySpan<string>)["1", "0", "1"])
         {
             Tap<MenuPanel>($"Pots/{kind}");
             Game.Settle();
-            var list = Game.Panel<MenuPanel>().Node.GetBelow<ListView>()!;
-            var shown = Find<MenuPanel>("Filter").Box.ScreenRect;
-            Assert.Equal(full, list.MaxOffset > 0);
-            Assert.InRange(list.Node.Box.ScreenRect.Y - shown.Top, 0, 300);
+            Assert.Equal(kind == "0", list.MaxOffset > 0);
             Assert.InRange(Find<MenuPanel>("Title").Box.ScreenRect.Top - title.Top, -1, 1);
-            Assert.Equal(full, Math.Abs(shown.Y - filter.Y) < 1);
+            Assert.InRange(Find<MenuPanel>("Filter").Box.ScreenRect.Y - filter.Y, -1, 1);
         }
+        Game.CloseAllPanels();
+        Game.Open<MenuPanel>(new MenuPanel.Args(FoodKind.PotBase, 1));
+        Game.Settle();
+        var shown = Find<MenuPanel>("Filter").Box.ScreenRect;
+        Assert.Equal(0, list.MaxOffset);
+        Assert.InRange(list.Node.Box.ScreenRect.Y - shown.Top, 0, 300);
+        Assert.InRange(Find<MenuPanel>("Title").Box.ScreenRect.Top - title.Top, -1, 1);
+        Assert.True(shown.Y - filter.Y > 100, $"the page of one row was not shortened: its filter at {shown}, a whole page's at {filter}");
+    }
+
+    /// <summary>A dish's window keeps its place and size as the dish is upgraded in it to the last level its star opens, which adds
+    /// the line that names the star the next waits for: the title and Upgrade stay under the player's hand.</summary>
+    [Fact]
+    public void ADishsWindowKeepsItsPlaceAsAnUpgradeNamesTheStarTheNextWaitsFor()
+    {
+        Start(star: 1);
+        var pot = FirstPot;
+        Save.SetGold(pot.Config.goldproficiency[0]);
+        Game.Open<FoodDetailsPanel>(pot);
+        Game.Settle();
+        var (title, button) = (Find<FoodDetailsPanel>("Title").Box.ScreenRect, Find<FoodDetailsPanel>("Upgrade").Box.ScreenRect);
+        Tap<FoodDetailsPanel>("Upgrade");
+        Game.Settle();
+        Assert.Contains(LocalizationManager.GetString(3464, LevelManager.StarName(pot.Config.starUp[1])), Game.Texts(Game.Panel<FoodDetailsPanel>().Node));
+        // Upgrade grows to its padlock and the next price about its middle, its height where it was.
+        var (titleAfter, buttonAfter) = (Find<FoodDetailsPanel>("Title").Box.ScreenRect, Find<FoodDetailsPanel>("Upgrade").Box.ScreenRect);
+        Assert.Equal((title, button.Y, button.Center.X), (titleAfter, buttonAfter.Y, buttonAfter.Center.X));
     }
 
     /// <summary>A dish not yet found is grey from its picture to its foot: the coin and the price are grey with the rest, while a

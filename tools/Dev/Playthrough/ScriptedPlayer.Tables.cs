@@ -6,10 +6,12 @@ partial class ScriptedPlayer
     /// <summary>How long a bubble is left to the staff before the player changes rooms for it.</summary>
     const float IdleSeconds = 2;
 
+    /// <summary>The bubbles that ask for a hand. The capsule machine's is left alone: it stands while the bag holds coins for a draw,
+    /// whether or not its window was opened, and tapping it between tables would keep the player at the machine.</summary>
     static List<Node> Bubbles() =>
     [
         .. UIManager.Instance.FindUI<HudPanel>()!.Node.AllBelow<HudItem>()
-            .Where(item => item.IsRunning && item is not (PlotHudItem or CardPlayHudItem)).Select(item => item.Node.FindActive("Button")).OfType<Node>(),
+            .Where(item => item.IsRunning && item is not (PlotHudItem or CardPlayHudItem or DropEggHudItem)).Select(item => item.Node.FindActive("Button")).OfType<Node>(),
     ];
 
     /// <summary>Taps a bubble in sight, or else goes to the other of hall and kitchen if one waits there.</summary>

@@ -94,6 +94,33 @@ static class DeliveryShots
         game.Settle();
     }
 
+    /// <summary>A rider hired from his row: the service he brings stands at the end of the row of scores, under the star's strip and
+    /// clear of the roof and title over the riders' window, and flies into the service's score.</summary>
+    [Shot(Star = Star)]
+    static void DeliveryRiderHired(GameDriver game)
+    {
+        Center.UnlockDelivery();
+        game.CloseAllPanels();
+        GameData.Instance.AddGold(5_000_000);
+        game.Open<DeliveryGuyPanel>();
+        game.Settle();
+        var panel = game.Open<DeliveryEmployPanel>().Node;
+        game.Tap(panel.GetBelow<ListView>()!.ShownCells.Select(cell => cell.FindActive("Employ")).First(node => node is not null)!);
+        game.Tap(game.Panel<ConfirmPanel>().Node.FindActive("Ok")!);
+        game.Wait(0.6f);
+    }
+
+    /// <summary>The service of a rider hired on its way into its score: it goes under the decor's figure, not across it, and so over
+    /// the top edge of the riders' window's title board, small by then, for the moment of its flight.</summary>
+    [Shot(Star = Star)]
+    static void DeliveryRiderHiredFlying(GameDriver game)
+    {
+        DeliveryRiderHired(game);
+        // The picture is taken once the shot has settled, a little less than half a second on.
+        game.WaitUntil(() => UIManager.Instance.FindUI<TiaoziPanel>() is { } gains
+            && gains.Lines.Children.Any(line => line.Active && line.Get<FloatingLine>()!.SecondsLeft < FloatingLine.FlySeconds * 0.7f + 0.4f));
+    }
+
     /// <summary>A rider trained: the rider score he gained rises over the riders' page.</summary>
     [Shot(Star = Star, Delivery = 5)]
     static void DeliveryGuyTrained(GameDriver game)
@@ -149,6 +176,11 @@ static class DeliveryShots
 
     [Shot(Star = Star, Delivery = 2)]
     static void DeliveryStrictInfoPanel(GameDriver game) => game.Open<DeliveryStrictInfoPanel>();
+
+    /// <summary>The districts with only the first open: the next one's price, the widest of all the prices written out whole, stands
+    /// beside the shop level's stars that opening it takes.</summary>
+    [Shot(Star = Star, Delivery = 1)]
+    static void DeliveryDistrictsLocked(GameDriver game) => game.Open<DeliveryStrictInfoPanel>();
 
     [Shot(Star = Star, Delivery = 1)]
     static void DeliveryMapPanel(GameDriver game) => AtWork(game, seconds: 11).Open<DeliveryMapPanel>();

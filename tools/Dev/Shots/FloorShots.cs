@@ -90,6 +90,22 @@ public static class FloorShots
         game.WaitUntil(() => TrafficManager.Instance.Cars is [{ CustomerGroup: { Node.Active: true, CustomerCount: > 1 } }], seconds: 300);
     }
 
+    /// <summary>A car driving off the street at its right end, behind Floors over the road: the button fades for it, as for a figure.
+    /// </summary>
+    [Shot(Star = Star)]
+    static void CarDrivingOffBehindFloors(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Settle();
+        var floors = game.Panel<HomePanel>().Node.FindActive("Floors")!.Box.ScreenRect;
+        Car? car = null;
+        TrafficManager.Instance.SpawnCar(spawned => (car = spawned).Init(null));
+        game.WaitUntil(() => car is not null);
+        car!.SetAiPathEnabled(false);
+        car.Node.WorldPosition = Camera.Main!.ScreenToWorld(new(floors.Center.X, floors.Y));
+        game.Wait(0.5f);
+    }
+
     [Shot(Star = Star)]
     static void ProgramPanel(GameDriver game)
     {

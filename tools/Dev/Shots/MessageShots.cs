@@ -211,8 +211,9 @@ static class MessageShots
         game.Wait(0.3f);
     }
 
-    /// <summary>A dish just found upgraded twice in a row, the second time to the last level its star opens: its window grows by the
-    /// line that says what the next level waits for, and the gain still keeps off its frame and the menu's words beneath.</summary>
+    /// <summary>A dish just found upgraded twice in a row, the second time to the last level its star opens: the line that says what
+    /// the next level waits for fills the room its window keeps for it, and the gain still keeps off its frame and the menu's words
+    /// beneath.</summary>
     [Shot(Star = 6)]
     static void GainOfADishsSecondUpgrade(GameDriver game)
     {

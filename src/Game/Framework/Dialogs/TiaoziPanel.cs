@@ -378,15 +378,16 @@ public sealed class TiaoziPanel : BaseUI
     static readonly float[] BesideSizes = [0.7f, 0.6f, 0.5f];
 
     /// <summary>Where a gain of the given whole size stands at the row of scores' end, in the room left of it under the star's strip
-    /// and the level's badge: its faded end just before the first score's figure, lying over that score's icon at most. The largest that lies clear of the top bar, the figures, the side columns' buttons, the name boards and what the place
-    /// under the scores keeps off, and over a window of its words and pictures; where none is, over a window the smallest, over the
+    /// and the level's badge: its faded end just before the first score's tag and icon. The largest that lies clear of the top bar, the figures, the side columns' buttons, the name boards and what the place
+    /// under the scores keeps off, and over a window of its words and pictures, its roof and its title board; where none is, over a window the smallest, over the
     /// restaurant none, as where the scores are not on the screen.</summary>
     Rect? BesideTheScores(TipsType type, Vector2 whole, float perUnit, bool overWindow)
     {
         var figures = new List<Rect>();
         HomePanel.AddScoreFiguresOnScreen(figures);
         if (figures.Count == 0) return null;
-        float first = figures.Min(figure => figure.X);
+        // The first score's tag whole, with its icon: a ribbon whose end lay over the icon read as one slid under the tag.
+        float first = HomePanel.ScoreDrawnOnScreen(0) is { } tag ? MathF.Min(tag.X, figures.Min(figure => figure.X)) : figures.Min(figure => figure.X);
         var bar = new List<Rect>();
         TopPanel.AddOnScreen(bar);
         var kept = KeptUnderTheScores(type);
@@ -397,6 +398,7 @@ public sealed class TiaoziPanel : BaseUI
         {
             kept.AddRange(Toast.WordsOf(window));
             kept.AddRange(Toast.PicturesOf(window));
+            AddTopOf(window, kept);
         }
         var faces = new List<WaitingBubbles.FaceTime>();
         if (!overWindow) WaitingBubbles.AddFaceTimes(faces, Seconds);
@@ -409,9 +411,29 @@ public sealed class TiaoziPanel : BaseUI
             // Just under whatever of the top bar stands over that stretch, as the star's strip.
             float ceiling = bar.Where(column.Overlaps).Select(part => part.Y).DefaultIfEmpty(figures.Max(figure => figure.Top)).Min();
             place = new Rect(right - width, ceiling - Gap * perUnit - height * (1 + PopsUp / 2), width, height);
-            if (place.Value.X >= 0 && !kept.Exists(place.Value.Overlaps) && !faces.Exists(face => face.Face.Overlaps(place.Value))) return place;
+            // Whole on the screen as it pops up, its faded end off the screen's edge, as a message keeps off it.
+            bool onScreen = place.Value.X - width * PopsUp / 2 >= Toast.Margin;
+            if (onScreen && !kept.Exists(place.Value.Overlaps) && !faces.Exists(face => face.Face.Overlaps(place.Value))) return place;
         }
-        return overWindow && place is { X: >= 0 } ? place : null;
+        return overWindow && place is { } last && last.X - last.Width * PopsUp / 2 >= Toast.Margin ? place : null;
+    }
+
+    /// <summary>Adds where a window's roof and title board stand on the screen once it has sprung up to its full size: a gain standing
+    /// by the scores over the window that lay over them read as one slid under the title.</summary>
+    static void AddTopOf(BaseUI window, List<Rect> into)
+    {
+        var springing = window.Node.Scale;
+        window.Node.Scale = Vector2.One;
+        try
+        {
+            foreach (var image in window.Node.AllBelow<Image>())
+                if (image is { Sprite.Name: "pavilion-roof" or "kit-plaque", Node: { ActiveInTree: true, HasBox: true } node })
+                    into.Add(node.Box.ScreenRect);
+        }
+        finally
+        {
+            window.Node.Scale = springing;
+        }
     }
 
     /// <summary>The foot of the highest place under the scores, this one or one just under a name board in its way, where a ribbon

@@ -118,6 +118,16 @@ public sealed partial class HomePanel : BaseUI
         && tag.Box.ScreenRect is var drawn && drawn.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height))
             ? drawn : null;
 
+    /// <summary>Where the score of decor (0), service (1) or cuisine (2) is drawn whole on the screen while it shows, as
+    /// <see cref="ScoreOnScreen"/>: its tag with the icon that stands out at its end.</summary>
+    public static Rect? ScoreDrawnOnScreen(int index)
+    {
+        if (ScoreOnScreen(index) is not { } drawn) return null;
+        foreach (var part in UIManager.Instance.FindUI<HomePanel>()!.scores.Children[index].Children)
+            if (part is { ActiveInTree: true, HasBox: true }) drawn = drawn.Union(part.Box.ScreenRect);
+        return drawn;
+    }
+
     /// <summary>Adds where the figures of the scores under the top bar stand on the screen while they show, as <see cref="ScoreOnScreen"/>.
     /// </summary>
     public static void AddScoreFiguresOnScreen(List<Rect> into)

@@ -2,7 +2,7 @@ namespace LanternLane.Home;
 
 /// <summary>
 /// The buttons in the columns at the screen's edges let the restaurant show through while a guest, a worker or the merchant walks
-/// behind them, so that nobody vanishes under a button; they stay where they are and keep taking clicks. The arrows to the next room fade
+/// behind them, or a car drives by, so that nobody vanishes under a button; they stay where they are and keep taking clicks. The arrows to the next room fade
 /// alike, and further over a head, and each button is told to <see cref="EdgeControls"/>, which the pieces that guests drop keep clear of.
 /// </summary>
 public sealed class SeeThroughColumns(params Node[] columns) : Component
@@ -50,6 +50,7 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
         FindFigures(camera, RoleManager.Instance.Roles);
         // The merchant and the ad's visitor walk the rooms too.
         FindFigures(camera, RoleManager.Instance.Signed);
+        FindCars(camera);
         EdgeControls.Clear();
         float step = Speed * Time.UnscaledDelta;
         foreach (var column in columns)
@@ -71,6 +72,24 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
             var feet = role.Node.WorldPosition;
             figures.Add((Rect.Between(camera.WorldToScreen(feet - new Vector2(HalfWidth, 0)),
                 camera.WorldToScreen(feet + new Vector2(HalfWidth, Height))), role));
+        }
+    }
+
+    /// <summary>Where each car on the street's road is drawn on the screen this frame. One drives the road's length, behind the street's
+    /// Floors over the road at its right end: the button fades for it as for a figure, so that the car the player watches drive off is
+    /// not drawn under the button.</summary>
+    readonly List<Rect> cars = [];
+
+    void FindCars(Camera camera)
+    {
+        cars.Clear();
+        if (TrafficManager.Existing is not { } traffic) return;
+        foreach (var car in traffic.Cars)
+        {
+            if (!car.Node.ActiveInTree) continue;
+            foreach (var sprite in car.Node.AllBelow<SpriteView>())
+                if (sprite is { Enabled: true, Sprite: { } art, Node.ActiveInTree: true } && PersonDropItem.WorldArea(sprite.Node, art) is var world)
+                    cars.Add(Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max)));
         }
     }
 
@@ -119,6 +138,8 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
             if (counted.Overlaps(reach)) nearColumn.Add(counted);
             else if (counted.Overlaps(within) && Drawn(role) is { } drawn && drawn.Overlaps(reach)) nearColumn.Add(drawn);
         }
+        foreach (var car in cars)
+            if (car.Overlaps(reach)) nearColumn.Add(car);
         foreach (var (button, behind, staysRead) in buttons)
         {
             float target = staysRead || !HasSomebodyBehind(behind) ? 1 : IsRoomArrow(button) && Faces.AnyHeadOnScreenUnder(button.Box.ScreenRect) ? FadedOverAHead : Faded;

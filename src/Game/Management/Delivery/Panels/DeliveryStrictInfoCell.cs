@@ -22,7 +22,7 @@ public sealed class DeliveryStrictInfoCell : Component
         titleText.Text = district.Title + (isOpen ? "" : LocalizationManager.GetString(LockedText));
         orderFrequencyText.Text = LocalizationManager.GetString(665081, district.OrderRate);
         facilityScoreText.Text = $"+{PriceTag.Format(district.FacilityRating)}";
-        (customerList.Active, lockTrans.Active) = (isOpen, !isOpen);
+        (customerList.Active, lockTrans.Active, unlockButton.Active) = (isOpen, !isOpen, !isOpen);
         UtilTool.FillClones(() => Kit.Icon(out _, 92), customerList, district.SpecCustomerIds,
             (Image face, int customer) => face.Show(DeliveryParts.FaceOf(customer)));
         unlockRequireLvSlider.SetValue((float)district.RequireLv / DeliveryCenter.TopLevel);
@@ -40,17 +40,22 @@ public sealed class DeliveryStrictInfoCell : Component
         if (district is not null && lockTrans.ActiveInTree) unlockButton.Lock(!district.MeetsItsTerms);
     }
 
+    /// <summary>The price to open a district stands beside the two short lines under its name, how often it orders and its decor, and
+    /// what opening it takes runs under them the cell's width: beside the shop level's stars, a price written out whole, "600,000",
+    /// left them no room and they ran under it.</summary>
     Node Layout() => Kit.Sheet(Kit.Row(
         Kit.Picture("delivery-portrait").Size(210, 240).With(Kit.Picture(out landmark).Cover().Margin(12, 14, 12, 22)),
         Kit.Column(
             Kit.Text(out titleText, Lettering.Heading.Left.OneLine),
-            DeliveryParts.Line("sign-clock", 665080, Kit.Text(out orderFrequencyText, Lettering.Small)),
-            DeliveryParts.Line("icon-facilities", 545001, Kit.Text(out facilityScoreText, Lettering.Small)),
-            Kit.Row().Gap(8).Justify(Align.Start).As(out customerList),
             Kit.Row(
                 Kit.Column(
-                    DeliveryParts.Line("icon-takeaway", 665082, Kit.Stars(out unlockRequireLvSlider, DeliveryCenter.TopLevel)),
-                    DeliveryParts.Line("delivery-good", DeliveryText.GoodReviewsText,
-                        Kit.Text(out unlockRequireGoodNumText, Lettering.Small)).As(out unlockRequireGoodNumTrans)).Gap(4).Grow(),
-                Kit.SmallPriceButton(out unlockCost, OnUnlock).Named("Unlock").As(out unlockButton)).Gap(8).As(out lockTrans)).Gap(4).Grow())).With(this);
+                    DeliveryParts.Line("sign-clock", 665080, Kit.Text(out orderFrequencyText, Lettering.Small)),
+                    DeliveryParts.Line("icon-facilities", 545001, Kit.Text(out facilityScoreText, Lettering.Small))).Gap(4).Grow(),
+                Kit.SmallPriceButton(out unlockCost, OnUnlock).Named("Unlock").As(out unlockButton)).Gap(8),
+            Kit.Row().Gap(8).Justify(Align.Start).As(out customerList),
+            Kit.Column(
+                DeliveryParts.Line("icon-takeaway", 665082, Kit.Stars(out unlockRequireLvSlider, DeliveryCenter.TopLevel)),
+                DeliveryParts.Line("delivery-good", DeliveryText.GoodReviewsText,
+                    Kit.Text(out unlockRequireGoodNumText, Lettering.Small)).As(out unlockRequireGoodNumTrans)).Gap(4).As(out lockTrans))
+            .Gap(4).Grow())).With(this);
 }

@@ -49,9 +49,10 @@ public sealed partial class FoodDetailsPanel : BaseUI
         upPrice.ShowCost(ItemId.Gold, GetUpPrice(food.ID, Level));
         itemTrans.Active = Config.item != 0;
         pieces.Show(Config.item, $"{PriceTag.Format(FusionGameController.Instance.GetItemCount(Config.item))}/{PriceTag.Format(Config.proficiency[Level + 1])}");
-        starText.Node.Active = LacksStar;
+        // The line that says which star opens the next level keeps its room while it has nothing to say, so that the window keeps
+        // its size from one upgrade to the next: grown by it about its middle, the window jumped as the player clicked Upgrade.
         upBtn.Lock(LacksStar);
-        starText.Text = LocalizationManager.GetString(NeedsStarText, StarNeeded);
+        starText.Text = LacksStar ? LocalizationManager.GetString(NeedsStarText, StarNeeded) : "\u00A0";
     }
 
     void ShowLimitCut()

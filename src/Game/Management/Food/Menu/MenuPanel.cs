@@ -27,22 +27,29 @@ public sealed partial class MenuPanel : BaseUI
 
     protected override void OnAwake() => this.Listen(MsgType.FoodStockChange, Redraw);
 
-    /// <summary>Once the well has fitted its rows, the page loses the bare paper left under it, from below: a kind of one row
-    /// of cards has its count and buttons just under them, and its roof and tabs where every kind has them. A kind with more rows
-    /// than the page shortened holds gets the room back, up to a whole page, before its well scrolls.</summary>
+    /// <summary>As the window opens, once the well has fitted its rows, the page loses the bare paper left under it, from below: a
+    /// kind of one row of cards has its count and buttons just under them, and its roof and tabs where every kind has them. A kind
+    /// with more rows than the page shortened last time holds gets the room back, up to a whole page, before its well scrolls. Then
+    /// the page keeps its size while the window is open: another kind or order chosen in it scrolls in the well, or leaves paper
+    /// under its rows, rather than move the count and the buttons from under the player's hand.</summary>
     protected override void OnUpdate() => FitPage();
 
     float shortenedBy;
 
+    /// <summary>Whether the page has been fitted since the window opened.</summary>
+    bool fitted;
+
     void FitPage()
     {
-        if (!rest.HasBox || !listTrans.Active) return;
+        if (fitted || !rest.HasBox || !listTrans.Active || !(contentListView.Node.HasBox && contentListView.Node.Box.Size.Y >= 1)) return;
         float spare = rest.Box.Size.Y >= 1 ? rest.Box.Size.Y : 0, wanted = MathF.Min(shortenedBy, contentListView.MaxOffset);
         if (spare > 0 || wanted > 0) page.Shorten(shortenedBy += spare - wanted);
+        else fitted = true;
     }
 
     protected override void OnShow(object? arg)
     {
+        fitted = false;
         if (arg is not Args page)
         {
             OnTagSelected();
