@@ -857,17 +857,24 @@ public sealed class MerchantTests : IDisposable
 
     /// <summary>A condiment bar bought round where he stands, his feet within its drawing and nobody about him: he steps out of it
     /// onto the floor, once, rather than stand before it as if in it.</summary>
-    [Fact]
-    public void TheMerchantStepsOutOfACondimentBarBoughtRoundHim()
+    /// <summary>Stands the merchant still just inside the front of the hall's condiment bar's footprint: where, and the footprint.</summary>
+    static (Vector2 Stood, Rect Floor) StandInTheCondimentBarsFront(TravellingMerchantRole merchant)
     {
-        var merchant = MerchantStandingInTheHall();
-        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == merchant;
         var bar = FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.大堂, FacilityType.小料台)!;
         var footprint = bar.Node.AllBelow<BoxCollider>().Single(box => box is { IsObstacle: true, Node.Name: "Footprint" });
         var floor = Rect.Between(footprint.Node.ToWorld(footprint.Box.Min), footprint.Node.ToWorld(footprint.Box.Max));
         var stood = new Vector2(floor.Center.X, floor.Y - 0.3f);
         merchant.SetAiPathEnable(false);
         merchant.Node.WorldPosition = stood;
+        return (stood, floor);
+    }
+
+    [Fact]
+    public void TheMerchantStepsOutOfACondimentBarBoughtRoundHim()
+    {
+        var merchant = MerchantStandingInTheHall();
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == merchant;
+        var (stood, floor) = StandInTheCondimentBarsFront(merchant);
         Assert.True(ClearStand.InACounter(stood));
 
         AssertSettlesClear(merchant, stood, figure => ClearStand.InACounter(new(figure.Center.X, figure.Y + 0.1f)));
@@ -882,12 +889,7 @@ public sealed class MerchantTests : IDisposable
         var merchant = MerchantStandingInTheHall();
         var worker = Scenes.FindAll<Staff>().First(staff => staff.IsShown);
         foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker || role == merchant;
-        var bar = FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.大堂, FacilityType.小料台)!;
-        var footprint = bar.Node.AllBelow<BoxCollider>().Single(box => box is { IsObstacle: true, Node.Name: "Footprint" });
-        var floor = Rect.Between(footprint.Node.ToWorld(footprint.Box.Min), footprint.Node.ToWorld(footprint.Box.Max));
-        var stood = new Vector2(floor.Center.X, floor.Y - 0.3f);
-        merchant.SetAiPathEnable(false);
-        merchant.Node.WorldPosition = stood;
+        var (stood, floor) = StandInTheCondimentBarsFront(merchant);
         var post = stood - new Vector2(0, 0.5f);
         KeepStill(worker, post);
         ClearStand.LookAtBubbles();

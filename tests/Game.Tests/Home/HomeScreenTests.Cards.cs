@@ -364,6 +364,19 @@ public sealed partial class HomeScreenTests
         Assert.False(card.Overlaps(front.Value), $"the card at {card} lies over the restaurant's front at {front}");
     }
 
+    /// <summary>Shows the first private room and sets the card over the lowest of its locked rooms' notices: that one, and all of them.
+    /// </summary>
+    static (Rect Plum, List<Rect> Notices) SetOverTheLowestNoticeOfTheRooms(GameDriver game, Node card)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.包间1);
+        var (notices, boards) = (new List<Rect>(), new List<Rect>());
+        RegionMask.AddNoticesOnScreen(notices, boards);
+        var plum = notices.MaxBy(notice => notice.Top);
+        card.Box.Offset = card.Box.Offset with { Y = card.Box.Offset.Y + plum.Center.Y - card.Box.ScreenRect.Center.Y };
+        game.Step();
+        return (plum, notices);
+    }
+
     /// <summary>The bills paid by hand, the hold-up's card says so where it stood as the view turns to the rooms, where the Plum Room
     /// and the Moon Room are locked, over the Plum Room's notice: its closing words move off the notice, the room's name, its rank
     /// and its See how button, once the view has come to rest (they stayed over it, as over nothing but a board).</summary>
@@ -375,12 +388,7 @@ public sealed partial class HomeScreenTests
         foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is not null))
             table.PayTheBill(isAuto: false);
         game.Step();
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.包间1);
-        var (notices, boards) = (new List<Rect>(), new List<Rect>());
-        RegionMask.AddNoticesOnScreen(notices, boards);
-        var plum = notices.MaxBy(notice => notice.Top);
-        card.Box.Offset = card.Box.Offset with { Y = card.Box.Offset.Y + plum.Center.Y - card.Box.ScreenRect.Center.Y };
-        game.Step();
+        var (plum, notices) = SetOverTheLowestNoticeOfTheRooms(game, card);
         Assert.True(card.Box.ScreenRect.Overlaps(plum), "the card was not set over the notice");
         game.Wait(1.2f);
         Assert.True(card.ActiveInTree && card.Alpha > 0, "the card's closing words went");
@@ -399,12 +407,7 @@ public sealed partial class HomeScreenTests
             table.PayTheBill(isAuto: false);
         game.WaitUntil(() => !tips.Get<TipsHudItem>()!.IsStallShown, seconds: 2);
         game.Step();
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.包间1);
-        var (notices, boards) = (new List<Rect>(), new List<Rect>());
-        RegionMask.AddNoticesOnScreen(notices, boards);
-        var plum = notices.MaxBy(notice => notice.Top);
-        card.Box.Offset = card.Box.Offset with { Y = card.Box.Offset.Y + plum.Center.Y - card.Box.ScreenRect.Center.Y };
-        game.Step();
+        var (plum, notices) = SetOverTheLowestNoticeOfTheRooms(game, card);
         var stood = card.Box.ScreenRect;
         for (int frame = 0; frame < 120 && card.Box.ScreenRect == stood; frame++) game.Step();
         Assert.NotEqual(stood, card.Box.ScreenRect);
