@@ -525,19 +525,13 @@ static class BubbleShots
         return bao;
     }
 
-    /// <summary>Orders wait in the private rooms while Bao, whom no click wakes, dozes: the card's click, from the hall, takes the
-    /// view to the rooms and their orders.</summary>
-    [Shot(Star = 6)]
-    static void OrdersInTheRoomsLeadThere(GameDriver game)
+    /// <summary>A party of the kind sits at each table and orders, and Bao goes on his break: the hold-up's card comes up.</summary>
+    static void OrdersWaitOnBaoDozing(GameDriver game, Staff bao, List<Table> tables, CustomerGroupType kind)
     {
-        var bao = OnlyBaoInAnEmptyHouse(game);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        foreach (var table in FacilityInstanceManager.Instance.GetAllTables()
-            .Where(table => table.Region is RestaurantRegion.包间1 or RestaurantRegion.包间2 or RestaurantRegion.包间3
-                        && GameData.Instance.GetRegionUnlock((int)table.Region) && table.CustomerGroup is null).Take(2).ToList())
+        foreach (var table in tables)
         {
             var group = RoleManager.Instance.CreateCustomerGroup(
-                ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == (int)CustomerGroupType.包间演艺厅), isUseTraffic: false);
+                ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == (int)kind), isUseTraffic: false);
             game.Step(2);
             group.Enabled = false;
             group.SetTable(table);
@@ -545,6 +539,19 @@ static class BubbleShots
         }
         bao.SwitchState(StaffState.StaffStateRest);
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 30);
+    }
+
+    /// <summary>Orders wait in the private rooms while Bao, whom no click wakes, dozes: the card's click, from the hall, takes the
+    /// view to the rooms and their orders.</summary>
+    [Shot(Star = 6)]
+    static void OrdersInTheRoomsLeadThere(GameDriver game)
+    {
+        var bao = OnlyBaoInAnEmptyHouse(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        OrdersWaitOnBaoDozing(game, bao, FacilityInstanceManager.Instance.GetAllTables()
+            .Where(table => table.Region is RestaurantRegion.包间1 or RestaurantRegion.包间2 or RestaurantRegion.包间3
+                        && GameData.Instance.GetRegionUnlock((int)table.Region) && table.CustomerGroup is null).Take(2).ToList(),
+            CustomerGroupType.包间演艺厅);
         game.Wait(1.5f);
         var card = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
         game.Tap(card.Box.ScreenRect.Center);
@@ -558,17 +565,8 @@ static class BubbleShots
     {
         var bao = OnlyBaoInAnEmptyHouse(game);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).Take(2).ToList())
-        {
-            var group = RoleManager.Instance.CreateCustomerGroup(
-                ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == (int)CustomerGroupType.大堂), isUseTraffic: false);
-            game.Step(2);
-            group.Enabled = false;
-            group.SetTable(table);
-            group.CreateOrder();
-        }
-        bao.SwitchState(StaffState.StaffStateRest);
-        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 30);
+        OrdersWaitOnBaoDozing(game, bao, FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂)
+            .Where(table => table.CustomerGroup is null).Take(2).ToList(), CustomerGroupType.大堂);
         var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown);
         bao.SetAiPathEnable(true);
         game.WaitUntil(() => !tips.IsStallShown, seconds: 120);
