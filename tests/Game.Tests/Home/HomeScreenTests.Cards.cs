@@ -604,8 +604,8 @@ public sealed partial class HomeScreenTests
         Assert.Contains(LocalizationManager.GetString(764079), said);
     }
 
-    /// <summary>A hall's hold-up ends without the card's click: the cashier clicked awake herself, a bill paid by hand while she
-    /// dozes on, an order taken by hand from the first waiter asleep. The card stays where it stood long enough to read its closing
+    /// <summary>A hall's hold-up ends without the card's click: the cashier clicked awake herself, the bills paid by hand while she
+    /// dozes on, the orders taken by hand from the first waiter asleep; the first of two seen to by hand leaves it on. The card stays where it stood long enough to read its closing
     /// words, that she is back at work or, where nobody was woken, which job was seen to, the bills paid or the orders taken; a click on it a moment late, past the
     /// moment a card that went keeps its place, closes it and reaches nothing of the hall behind, whose back wall would take the view
     /// out to the street.</summary>
@@ -628,11 +628,21 @@ public sealed partial class HomeScreenTests
         string[] Windows() => [.. game.OpenPanels.Where(name => name != nameof(Toast))];
         var open = Windows();
 
-        switch (ends)
+        // By hand, the first of the two jobs seen to leaves the other waiting on the dozer: the hold-up goes on, and the card does
+        // not say the job is done (it said the bills were paid over the one still waiting).
+        void ByHand()
         {
-            case "cashier up": dozers[0].TapStaff(); break;
-            case "bill by hand": tables[0].PayTheBill(isAuto: false); break;
-            default: Scenes.FindAll<OrderHudItem>().First(bubble => bubble.Node.ActiveInTree).OnOrder(); break;
+            if (ends == "bill by hand") tables.First(table => table.OrderState == OrderState.待结账).PayTheBill(isAuto: false);
+            else Scenes.FindAll<OrderHudItem>().First(bubble => bubble.Node.ActiveInTree).OnOrder();
+        }
+        if (ends == "cashier up") dozers[0].TapStaff();
+        else
+        {
+            ByHand();
+            game.Wait(2);
+            Assert.True(Scenes.FindAll<TipsHudItem>().Single(tip => tip.Node == tips).IsStallShown, "the hold-up ended with a job still waiting");
+            Assert.DoesNotContain(LocalizationManager.GetString(says), game.Texts(tips));
+            ByHand();
         }
         game.WaitUntil(() => !Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 5);
         game.Wait(1.5f);

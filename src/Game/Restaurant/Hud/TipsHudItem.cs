@@ -136,6 +136,18 @@ public sealed class TipsHudItem : Component
     /// <summary>The collapsed tip; it opens towards the right.</summary>
     public static Node Build() => new TipsHudItem().Layout();
 
+    /// <summary>The badge of the hold-up a card tells of now, which lasts while one of its jobs still waits; null while none does.
+    /// </summary>
+    public string? StallTold => IsStallShown ? stall?.Badge : null;
+
+    /// <summary>The badge of the hold-up that some card over the restaurant tells of now; null while none does.</summary>
+    public static string? HoldUpTold()
+    {
+        foreach (var tips in Scenes.FindAll<TipsHudItem>())
+            if (tips.StallTold is { } badge) return badge;
+        return null;
+    }
+
     /// <summary>How many cards over the restaurant say now that the house is held up.</summary>
     public static int StallsShown()
     {
