@@ -532,6 +532,35 @@ public sealed partial class HomeScreenTests
         Assert.All(dozers, staff => Assert.False(staff.Dozes, "a click on the docked card left a worker dozing"));
     }
 
+    /// <summary>Bills wait at every table of the hall on the dozing cashier, and the card takes smaller words to keep off the busy
+    /// hall, docked with its pointer in English and shrunk in Chinese; its click wakes her, and its closing words, that she is back at
+    /// work, stand at their usual size, without the dock's pointer: they kept the small type, in Chinese above all.</summary>
+    [Theory]
+    [InlineData(8, Language.EN)]
+    [InlineData(8, Language.ZH_CN)]
+    public void TheHoldUpsClosingWordsTakeTheirUsualSize(int star, Language language)
+    {
+        using var game = GameDriver.AtStar(star);
+        LocalizationManager.Instance.SetLanguage(language);
+        NoComers(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        HoldUp(game, "bills");
+        foreach (var free in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).ToList())
+            ABillWaitsAt(game, free);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        game.Wait(1.5f);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown);
+        var card = CardOf(tips.Node);
+        Label Words(string said) => card.AllBelow<Label>().Single(label => label.Text == said && label.Node.ActiveInTree);
+        Assert.True(Words(InteractiveChecker.CheckStall()!.TipStr).Style.Size < Lettering.Body.Size, "the hold-up's words kept their size");
+
+        tips.OnClick();
+        game.WaitUntil(() => !tips.IsStallShown, seconds: 5);
+        game.Step();
+        Assert.Equal(Lettering.Body.Size, Words(LocalizationManager.GetString(761460)).Style.Size);
+        Assert.Null(card.FindActive("Pointer"));
+    }
+
     /// <summary>The hall's card placed high, over the back wall, under the restaurant's name board: it keeps a gap below the board
     /// rather than stand against it, its top over the board's foot.</summary>
     [Theory]

@@ -435,6 +435,17 @@ static class BubbleShots
         game.Wait(4);
     }
 
+    /// <summary>Bills wait on the dozing cashier at every table of a full hall, the card docked, and its click wakes her: the closing
+    /// words, that she is back at work, stand where the card stood at their usual size, without the dock's pointer.</summary>
+    [Shot(Star = 8)]
+    static void HoldUpsClosingWordsOfADockedCard(GameDriver game)
+    {
+        BillsWaitOnTheDozingCashier(game, 8);
+        game.Wait(2);
+        Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).OnClick();
+        game.Wait(1);
+    }
+
     /// <summary>Bills wait on the dozing cashier in the busy hall of the fifth star, guests seated at every table: the card keeps off
     /// the seated guests' faces, docked with a pointer where no place at its size is clear of them.</summary>
     [Shot(Star = 5)]
