@@ -124,6 +124,7 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
     {
         MoveTablesOn(dt);
         TellWhatItIs();
+        TakeItBackOnceTheSignGoes();
         WalkOutWhenStoodLongEnough(dt);
         if (role is null || walk == Walk.None || !role.ReachedEndOfPath) return;
         role.SetPlayAnimation("idle");
@@ -176,6 +177,23 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
         // The message stands clear of the guest and the sign it is about.
         var feet = CameraController.Instance.Main.WorldToScreen(role.Node.WorldPosition);
         Toast.ShowClearOfAndTheFront(Rect.Between(feet, feet).Union(drawn), WhatItIsText);
+        sayingFor = Toast.ReadingSeconds(LocalizationManager.GetString(WhatItIsText)) + PlainSeconds;
+    }
+
+    /// <summary>How long the message that tells what the guest is may still be up, in seconds.</summary>
+    float sayingFor;
+
+    /// <summary>The message tells the player to click the balloon above the guest, so it stays only while the balloon is up over her
+    /// head, drawn whole: once she walks out without it, or it is drawn faint behind somebody come to stand there, the message goes
+    /// (it stood on, asking for a click on a balloon nobody could see).</summary>
+    void TakeItBackOnceTheSignGoes()
+    {
+        if (sayingFor <= 0) return;
+        sayingFor -= Time.Delta;
+        if (role is { Node.Active: true, IsShown: true } && walk != Walk.Out && role.Sign is { Node.ActiveInTree: true } sign
+            && DrawnWhole(sign.Node)) return;
+        sayingFor = 0;
+        Toast.TakeBack(LocalizationManager.GetString(WhatItIsText));
     }
 
     /// <summary>Whether the guest stands on under her sign for the seconds the message is read: not about to walk out, her minute in
