@@ -248,13 +248,28 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
     /// <summary>Kept between the frames, in each of which the guest looks for what lies over her sign while the message waits.</summary>
     static readonly List<Rect> cards = [];
 
+    /// <summary>"Challenge guest: no challenge table asks for food or a reward now, so they are on their way out."</summary>
+    const int NothingAskedText = 764013;
+
     /// <summary>The customer's tap: the challenge at the table it stands for, whose reward is collected there at once when she waits
-    /// under the gift bubble, so that the tap on the reward answers with the reward.</summary>
+    /// under the gift bubble, so that the tap on the reward answers with the reward. Walking out with no table asking for food or
+    /// for its reward collected, she has nothing to show: the tap says so beside her (it opened the challenge on a table waiting for
+    /// a guest, or nothing at all, and the player took her for anybody).</summary>
     public void OnEventPanel()
     {
         if (!GatePassManager.Instance.IsGatePassOpen(out int period)) return;
-        bool gift = GatePassManager.Instance.GetChallengeDatas().Exists(table =>
-            table.tableID == id && table.tableState == (int)GatePass.TableState.WaitCleaning);
+        var tables = GatePassManager.Instance.GetChallengeDatas();
+        if (role is { Node.Active: true } && walk == Walk.Out && !tables.Exists(table =>
+                table.tableState is (int)GatePass.TableState.WaitFood or (int)GatePass.TableState.WaitCleaning))
+        {
+            var camera = CameraController.Instance.Main;
+            var face = WaitingBubbles.FaceOf(role.Node.WorldPosition);
+            var feet = camera.WorldToScreen(role.Node.WorldPosition);
+            Toast.ShowClearOfAndTheFront(Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max)).Union(Rect.Between(feet, feet)),
+                NothingAskedText);
+            return;
+        }
+        bool gift = tables.Exists(table => table.tableID == id && table.tableState == (int)GatePass.TableState.WaitCleaning);
         PassTheme.Of(period).Show<PassChallengePanel, PassChallengeT2Panel>(gift ? new PassChallengePanelBase.CollectAt(id) : id);
     }
 }
