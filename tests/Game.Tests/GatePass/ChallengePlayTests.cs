@@ -810,6 +810,70 @@ public class ChallengeRoleTests
         Assert.Contains(told, game.Texts());
     }
 
+    /// <summary>The message tells the player to click the balloon above the guest, so it goes once the balloon is no longer to be
+    /// seen there: drawn faint behind a worker come to stand behind her, or gone with her as her table's wait runs out and she walks
+    /// out (it stood on over a guest without a balloon); clicked then, with no table asking for anything, she says why.</summary>
+    [Theory]
+    [InlineData("a worker behind her")]
+    [InlineData("she walks out")]
+    public void TheChallengeGuestsMessageGoesWithHerBalloon(string goes)
+    {
+        using var game = FirstChallengeGuestStandingWhileTheViewIsOnTheStreet(out string told);
+        var manager = PassChallengeRoleManager.Instance;
+        var role = manager.Role!;
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(1);
+        Assert.Contains(told, game.Texts());
+
+        if (goes == "she walks out")
+        {
+            var tables = GatePassManager.Instance.GetChallengeDatas();
+            int now = (int)(GameTime.GetCurrentTime() / 1000);
+            int waiting = tables.FindIndex(data => data.tableID == manager.TableId);
+            for (int i = 0; i < tables.Count; i++)
+                tables[i] = i == waiting ? tables[i] with { time = now + 1 } : tables[i] with { tableState = (int)GatePass.TableState.Dining, time = now + 60 };
+        }
+        else
+        {
+            var sign = role.Sign!;
+            var worker = Restaurant.Current.GetStaffById(StaffManager.Instance.GetAllOwnStaffs()[0].ID)!;
+            worker.SwitchState(StaffState.StaffStateNone);
+            worker.SetAiPathEnable(false);
+            worker.Node.WorldPosition = PersonDropItem.WorldArea(sign.Node, sign.Sprite!).Center - (Faces.MiddleOf(worker) - worker.Node.WorldPosition);
+        }
+        game.Wait(2.5f);
+        Assert.True(role.Sign is not { Node.ActiveInTree: true, Node.Alpha: 1 }, "the balloon stayed up");
+        Assert.DoesNotContain(told, game.Texts());
+
+        // Clicked as she walks out, no table asking for anything, she says so rather than open the challenge on empty tables.
+        if (goes != "she walks out") return;
+        game.TapWorld(Faces.MiddleOf(role));
+        game.Wait(0.5f);
+        Assert.Contains(LocalizationManager.GetString(764013), game.Texts());
+        Assert.DoesNotContain(game.OpenPanels, panel => panel.StartsWith("PassChallenge", StringComparison.Ordinal));
+    }
+
+    /// <summary>A worker stands just in front of the guest, his tap area reaching over the top of his head to her face: a click on
+    /// her face is hers and opens the challenge (it went to the worker, and the guest answered nothing).</summary>
+    [Fact]
+    public void AClickOnTheGuestsFaceAboveAWorkersHeadIsHers()
+    {
+        using var game = FirstChallengeGuestStandingWhileTheViewIsOnTheStreet(out _);
+        GameData.Instance.SetChallengeGuestTold();
+        var role = PassChallengeRoleManager.Instance.Role!;
+        var worker = Restaurant.Current.GetStaffById(StaffManager.Instance.GetAllOwnStaffs()[0].ID)!;
+        worker.SwitchState(StaffState.StaffStateNone);
+        worker.SetAiPathEnable(false);
+        worker.Node.WorldPosition = role.Node.WorldPosition + new Vector2(0.1f, -0.55f);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(1);
+        Assert.Contains(LanternLane.Engine.Colliders.At(Faces.MiddleOf(role)), collider => collider.Node.IsWithin(worker.Node));
+
+        game.TapWorld(Faces.MiddleOf(role));
+        game.Wait(0.5f);
+        Assert.Contains(game.OpenPanels, panel => panel.StartsWith("PassChallenge", StringComparison.Ordinal));
+    }
+
     /// <summary>The message says only what is on the screen: a guest about to walk out, her minute in the aisle nearly up, takes her
     /// sign with her, so she is not told of then, and the message never stands over a guest without a sign.</summary>
     [Fact]

@@ -532,6 +532,35 @@ public sealed partial class HomeScreenTests
         Assert.All(dozers, staff => Assert.False(staff.Dozes, "a click on the docked card left a worker dozing"));
     }
 
+    /// <summary>Bills wait at every table of the hall on the dozing cashier, and the card takes smaller words to keep off the busy
+    /// hall, docked with its pointer in English and shrunk in Chinese; its click wakes her, and its closing words, that she is back at
+    /// work, stand at their usual size, without the dock's pointer: they kept the small type, in Chinese above all.</summary>
+    [Theory]
+    [InlineData(8, Language.EN)]
+    [InlineData(8, Language.ZH_CN)]
+    public void TheHoldUpsClosingWordsTakeTheirUsualSize(int star, Language language)
+    {
+        using var game = GameDriver.AtStar(star);
+        LocalizationManager.Instance.SetLanguage(language);
+        NoComers(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        HoldUp(game, "bills");
+        foreach (var free in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).ToList())
+            ABillWaitsAt(game, free);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        game.Wait(1.5f);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown);
+        var card = CardOf(tips.Node);
+        Label Words(string said) => card.AllBelow<Label>().Single(label => label.Text == said && label.Node.ActiveInTree);
+        Assert.True(Words(InteractiveChecker.CheckStall()!.TipStr).Style.Size < Lettering.Body.Size, "the hold-up's words kept their size");
+
+        tips.OnClick();
+        game.WaitUntil(() => !tips.IsStallShown, seconds: 5);
+        game.Step();
+        Assert.Equal(Lettering.Body.Size, Words(LocalizationManager.GetString(761460)).Style.Size);
+        Assert.Null(card.FindActive("Pointer"));
+    }
+
     /// <summary>The hall's card placed high, over the back wall, under the restaurant's name board: it keeps a gap below the board
     /// rather than stand against it, its top over the board's foot.</summary>
     [Theory]
@@ -604,8 +633,8 @@ public sealed partial class HomeScreenTests
         Assert.Contains(LocalizationManager.GetString(764079), said);
     }
 
-    /// <summary>A hall's hold-up ends without the card's click: the cashier clicked awake herself, a bill paid by hand while she
-    /// dozes on, an order taken by hand from the first waiter asleep. The card stays where it stood long enough to read its closing
+    /// <summary>A hall's hold-up ends without the card's click: the cashier clicked awake herself, the bills paid by hand while she
+    /// dozes on, the orders taken by hand from the first waiter asleep; the first of two seen to by hand leaves it on. The card stays where it stood long enough to read its closing
     /// words, that she is back at work or, where nobody was woken, which job was seen to, the bills paid or the orders taken; a click on it a moment late, past the
     /// moment a card that went keeps its place, closes it and reaches nothing of the hall behind, whose back wall would take the view
     /// out to the street.</summary>
@@ -628,11 +657,21 @@ public sealed partial class HomeScreenTests
         string[] Windows() => [.. game.OpenPanels.Where(name => name != nameof(Toast))];
         var open = Windows();
 
-        switch (ends)
+        // By hand, the first of the two jobs seen to leaves the other waiting on the dozer: the hold-up goes on, and the card does
+        // not say the job is done (it said the bills were paid over the one still waiting).
+        void ByHand()
         {
-            case "cashier up": dozers[0].TapStaff(); break;
-            case "bill by hand": tables[0].PayTheBill(isAuto: false); break;
-            default: Scenes.FindAll<OrderHudItem>().First(bubble => bubble.Node.ActiveInTree).OnOrder(); break;
+            if (ends == "bill by hand") tables.First(table => table.OrderState == OrderState.待结账).PayTheBill(isAuto: false);
+            else Scenes.FindAll<OrderHudItem>().First(bubble => bubble.Node.ActiveInTree).OnOrder();
+        }
+        if (ends == "cashier up") dozers[0].TapStaff();
+        else
+        {
+            ByHand();
+            game.Wait(2);
+            Assert.True(Scenes.FindAll<TipsHudItem>().Single(tip => tip.Node == tips).IsStallShown, "the hold-up ended with a job still waiting");
+            Assert.DoesNotContain(LocalizationManager.GetString(says), game.Texts(tips));
+            ByHand();
         }
         game.WaitUntil(() => !Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 5);
         game.Wait(1.5f);

@@ -3330,10 +3330,15 @@ public sealed partial class HomeScreenTests
     }
 
     /// <summary>A click that comes as a panel of the queue opens by itself, the Gate Pass reminder, goes on to the tab it was aimed
-    /// at, and the reminder comes again once the tab's window is closed and the hand rests, though it is one shown once a day.
-    /// </summary>
-    [Fact]
-    public void APanelOfTheQueueStepsAsideForAClickOnItsWay()
+    /// at, and the reminder comes again once the tab's window is closed and the hand rests, though it is one shown once a day. So
+    /// does one that comes a little after the reminder is drawn, as long after as a click on a card that has just gone is still the
+    /// card's (the reminder took a click aimed at the task strip's Claim beneath it), counted from when it is on the screen, though
+    /// the frame that builds it takes long, as where its pictures are read for the first time.</summary>
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0.6f, 0f)]
+    [InlineData(0.5f, 0.4f)]
+    public void APanelOfTheQueueStepsAsideForAClickOnItsWay(float after, float buildingFrame)
     {
         using var game = new GameDriver(new() { Star = 4, PopUps = true });
         game.Settle();
@@ -3347,6 +3352,10 @@ public sealed partial class HomeScreenTests
         pops.AddPop(PanelType.PassPopADT2Panel, () => ShowPanelByType.Show(PanelType.PassPopADT2Panel));
         pops.BeginExecute();
         game.WaitUntil(() => game.IsOpen<PassPopADT2Panel>(), seconds: 3);
+        // The frame after the one that first drew the window comes late by the time the building took.
+        game.Step();
+        if (buildingFrame > 0) game.Wait(buildingFrame, frameSeconds: buildingFrame);
+        game.Wait(after);
         game.Tap(tab);
         Assert.True(game.IsOpen<MenuPanel>() && !game.IsOpen<PassPopADT2Panel>(), string.Join(", ", game.OpenPanels));
         game.CloseAllPanels();

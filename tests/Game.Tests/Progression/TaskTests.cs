@@ -622,7 +622,8 @@ public sealed class TaskTests
 
     /// <summary>A task on the strip is doable when shown: "Click a ready pot" comes up before any pot has cooked, and "Click a coin
     /// bubble" before any table has eaten; until there is something to click the strip says to wait for it and offers no Go to a
-    /// room with nothing to click. Once there is, the Go is there, leads to its room, and the click there meets the task.</summary>
+    /// room with nothing to click. Once there is, the Go is there, leads to its room, and the click there meets the task; a bill
+    /// open in its window is one asking still, and the strip does not tell the player to wait for one over it.</summary>
     [Theory]
     [InlineData(TaskType.ManualServerPot, 764351, RestaurantRegion.厨房, 0)]
     [InlineData(TaskType.ManualBill, 764359, RestaurantRegion.大堂, PotWaiter)]
@@ -651,7 +652,13 @@ public sealed class TaskTests
         Component bubble = type == TaskType.ManualServerPot ? Scenes.FindAll<PotHudItem>().First(pot => pot.Node.ActiveInTree)
             : Scenes.FindAll<PayBillHudItem>().First(bill => bill.Node.ActiveInTree);
         game.Tap(bubble.Node);
-        if (game.IsOpen<BillPanel>()) game.Panel<BillPanel>().OnBill();
+        if (game.IsOpen<BillPanel>())
+        {
+            // The bill open in its window still asks to be paid: the strip does not say that no table asks for its bill.
+            game.Step();
+            Assert.Null(strip.FindActive("Earlier")?.Get<Label>()!.Text);
+            game.Panel<BillPanel>().OnBill();
+        }
         Assert.True(Tasks.Current!.CanComplate, $"the click on the {bubble.GetType().Name} did not meet the task");
     }
 

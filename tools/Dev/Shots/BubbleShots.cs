@@ -247,13 +247,21 @@ static class BubbleShots
         game.Wait(0.5f);
     }
 
-    /// <summary>Two bills wait on the dozing cashier and one is paid by hand: the card stays where it stood, saying the house runs
-    /// again, long enough to be read.</summary>
+    /// <summary>Two bills wait on the dozing cashier and both are paid by hand: the card stays where it stood, saying the bills are
+    /// paid, long enough to be read.</summary>
     [Shot(Star = 3)]
     static void StallCardSeenTo(GameDriver game)
     {
-        var tables = BillsWaitOnTheDozingCashier(game, 2);
-        tables[0].PayTheBill(isAuto: false);
+        foreach (var table in BillsWaitOnTheDozingCashier(game, 2)) table.PayTheBill(isAuto: false);
+        game.Wait(1.5f);
+    }
+
+    /// <summary>Two bills wait on the dozing cashier and one is paid by hand: the other still waits on her, and the card goes on
+    /// telling of the hold-up rather than say the bills are paid.</summary>
+    [Shot(Star = 3)]
+    static void StallCardOneBillOfTwoPaid(GameDriver game)
+    {
+        BillsWaitOnTheDozingCashier(game, 2)[0].PayTheBill(isAuto: false);
         game.Wait(1.5f);
     }
 
@@ -288,8 +296,7 @@ static class BubbleShots
     [Shot(Star = 3)]
     static void StallCardFadingOut(GameDriver game)
     {
-        var tables = BillsWaitOnTheDozingCashier(game, 2);
-        tables[0].PayTheBill(isAuto: false);
+        foreach (var table in BillsWaitOnTheDozingCashier(game, 2)) table.PayTheBill(isAuto: false);
         game.Wait(2.9f);
     }
 
@@ -307,7 +314,7 @@ static class BubbleShots
         worker.SetAiPathEnable(false);
         worker.Node.WorldPosition = Camera.Main!.ScreenToWorld(bell.Center) - new Vector2(0, 1.15f);
         game.Wait(1);
-        tables[0].PayTheBill(isAuto: false);
+        foreach (var table in tables) table.PayTheBill(isAuto: false);
         game.Wait(1.5f);
     }
 
@@ -426,6 +433,17 @@ static class BubbleShots
     {
         BillsWaitOnTheDozingCashier(game, 8);
         game.Wait(4);
+    }
+
+    /// <summary>Bills wait on the dozing cashier at every table of a full hall, the card docked, and its click wakes her: the closing
+    /// words, that she is back at work, stand where the card stood at their usual size, without the dock's pointer.</summary>
+    [Shot(Star = 8)]
+    static void HoldUpsClosingWordsOfADockedCard(GameDriver game)
+    {
+        BillsWaitOnTheDozingCashier(game, 8);
+        game.Wait(2);
+        Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).OnClick();
+        game.Wait(1);
     }
 
     /// <summary>Bills wait on the dozing cashier in the busy hall of the fifth star, guests seated at every table: the card keeps off

@@ -141,6 +141,26 @@ static class ChallengeShots
         game.Wait(1);
     }
 
+    /// <summary>The challenge guest walks out, her table's wait run out and no other asking for anything, and is clicked: she says
+    /// beside her, clear of her face, that nothing is asked now and she is leaving.</summary>
+    [Shot(Star = 6)]
+    static void ChallengeGuestClickedAsSheWalksOut(GameDriver game)
+    {
+        var manager = PassChallengeRoleManager.Instance;
+        game.WaitUntil(() => manager.Role is { Node.Active: true } && manager.Role.ReachedEndOfPath, 30);
+        game.CloseAllPanels();
+        GameData.Instance.SetChallengeGuestTold();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(1);
+        var tables = Pass.GetChallengeDatas();
+        int now = (int)(GameTime.GetCurrentTime() / 1000), waiting = tables.FindIndex(data => data.tableID == manager.TableId);
+        for (int i = 0; i < tables.Count; i++)
+            tables[i] = i == waiting ? tables[i] with { time = now + 1 } : tables[i] with { tableState = (int)GatePass.TableState.Dining, time = now + 60 };
+        game.Wait(2.2f);
+        game.TapWorld(Faces.MiddleOf(manager.Role!));
+        game.Wait(0.6f);
+    }
+
     [Shot]
     static void PassChallengeServeT2Panel(GameDriver game)
     {

@@ -154,6 +154,9 @@ sealed class FloatingLine(Node body, Label label, float seconds, Func<string, fl
         Pose();
     }
 
+    /// <summary>Fades the line out now, rather than at the end of its reading time.</summary>
+    public void GoNow() => seconds = MathF.Min(seconds, age + FadeSeconds);
+
     /// <summary>How long the line stays in all, from when it came or was last renewed.</summary>
     public float Seconds => seconds;
 

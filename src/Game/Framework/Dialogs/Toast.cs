@@ -180,6 +180,18 @@ public sealed class Toast : BaseUI
         Show(new Message(LocalizationManager.GetString(id, args), keepClear, ClearOf: true, OffTheFront: true,
             Over: UIManager.Instance.TopMasked?.ui));
 
+    /// <summary>Takes back the words said, as the challenge guest's that tell the player to click the balloon above her once the
+    /// balloon has gone from over her head, or is drawn faint behind somebody passing: the line fades out at once rather than stay its
+    /// reading time speaking of what is not on the screen, and words still waiting for their turn go unsaid.</summary>
+    public static void TakeBack(string text)
+    {
+        Waiting.RemoveAll(message => message.Text == text);
+        if (UIManager.Instance.FindUI<Toast>() is not { } toast) return;
+        toast.held.RemoveAll(message => message.Text == text);
+        foreach (var column in toast.columns.Children)
+            if (LineOwnSaying(column, text)?.Get<FloatingLine>() is { } line) line.GoNow();
+    }
+
     /// <summary>Shows a message that answers a click on a control low on the screen, as the task strip's, just above it, where the
     /// player looks, rather than in the middle of the screen.</summary>
     public static void ShowAbove(int id, Rect control) => Show(new Message(LocalizationManager.GetString(id), control, Above: true));

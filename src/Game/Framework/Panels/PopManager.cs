@@ -80,10 +80,11 @@ public sealed class PopManager : MonoSingleton<PopManager>
     /// nothing he opened or earned is before him (<see cref="PlayerIsFree"/>).</summary>
     public static bool MayOpenByItself => !InputController.HandAtWork && PlayerIsFree && !AimsAtAControl;
 
-    /// <summary>How long a window that opened by itself lets a click go on to what it covers, in seconds from when it is drawn: less
-    /// than a player takes to see a window and click on it, so a click that comes sooner was on its way as it came, aimed beneath.
-    /// </summary>
-    public const float FreshFor = 0.5f;
+    /// <summary>How long a window that opened by itself lets a click go on to what it covers, in seconds from when it is drawn: as
+    /// long as a card that has gone keeps its place (<see cref="Input.ClickGrace"/>), about as long as a player takes to click what he
+    /// saw, so a click that comes sooner was on its way as it came, aimed beneath (at half a second, a click the player had aimed at
+    /// the task strip's Claim as the Gate Pass reminder came reached the reminder).</summary>
+    public const float FreshFor = Input.ClickGrace;
 
     /// <summary>Said just after a window that nobody asked for is shown, by this queue or by whoever opens one by itself: for its
     /// first moment on the screen (<see cref="FreshFor"/>) a click on it, or beside it, its own buttons too, was on its way to what
@@ -97,10 +98,15 @@ public sealed class PopManager : MonoSingleton<PopManager>
     }
 
     /// <summary>A clear cover over a window that has just opened by itself, which catches a click of its first moment and passes it
-    /// on; it goes once that moment is over.</summary>
+    /// on; it goes once that moment is over. The moment runs from the frame the window is first drawn in, not from when it was asked
+    /// for: its loading takes a frame or more, a long one where its pictures are read for the first time, and a moment counted from
+    /// the asking was nearly over before the window was seen.</summary>
     sealed class FreshWindow(string uiName, Action again) : Component, IClickHandler
     {
         float? shownAt;
+
+        /// <summary>The frame at whose end the window was first drawn.</summary>
+        int? drawnIn;
 
         protected override void OnAttach() => Node.Box.Solid = true;
 
@@ -108,7 +114,19 @@ public sealed class PopManager : MonoSingleton<PopManager>
         {
             // The panel is put in its shell once it has loaded, after this cover: the cover is kept over it.
             Node.BringToFront();
+            if (drawnIn is null && Loaded()) drawnIn = Time.Frame;
+            // The moment starts with the frame after the one that drew it first, whose clock tells when the window was on the screen.
+            if (drawnIn is not { } frame || Time.Frame == frame) return;
             if ((shownAt ??= Time.UnscaledNow) + FreshFor <= Time.UnscaledNow) Node.Destroy();
+        }
+
+        /// <summary>Whether the window has come into its shell, to be drawn at the end of this frame.</summary>
+        bool Loaded()
+        {
+            if (Node.Parent is not { } shell) return false;
+            foreach (var child in shell.Children)
+                if (child != Node && child.ActiveInTree && child.Get<BaseUI>() is not null) return true;
+            return false;
         }
 
         public void OnClick(Touch touch)

@@ -124,6 +124,7 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
     {
         MoveTablesOn(dt);
         TellWhatItIs();
+        TakeItBackOnceTheSignGoes();
         WalkOutWhenStoodLongEnough(dt);
         if (role is null || walk == Walk.None || !role.ReachedEndOfPath) return;
         role.SetPlayAnimation("idle");
@@ -176,6 +177,23 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
         // The message stands clear of the guest and the sign it is about.
         var feet = CameraController.Instance.Main.WorldToScreen(role.Node.WorldPosition);
         Toast.ShowClearOfAndTheFront(Rect.Between(feet, feet).Union(drawn), WhatItIsText);
+        sayingFor = Toast.ReadingSeconds(LocalizationManager.GetString(WhatItIsText)) + PlainSeconds;
+    }
+
+    /// <summary>How long the message that tells what the guest is may still be up, in seconds.</summary>
+    float sayingFor;
+
+    /// <summary>The message tells the player to click the balloon above the guest, so it stays only while the balloon is up over her
+    /// head, drawn whole: once she walks out without it, or it is drawn faint behind somebody come to stand there, the message goes
+    /// (it stood on, asking for a click on a balloon nobody could see).</summary>
+    void TakeItBackOnceTheSignGoes()
+    {
+        if (sayingFor <= 0) return;
+        sayingFor -= Time.Delta;
+        if (role is { Node.Active: true, IsShown: true } && walk != Walk.Out && role.Sign is { Node.ActiveInTree: true } sign
+            && DrawnWhole(sign.Node)) return;
+        sayingFor = 0;
+        Toast.TakeBack(LocalizationManager.GetString(WhatItIsText));
     }
 
     /// <summary>Whether the guest stands on under her sign for the seconds the message is read: not about to walk out, her minute in
@@ -230,13 +248,28 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
     /// <summary>Kept between the frames, in each of which the guest looks for what lies over her sign while the message waits.</summary>
     static readonly List<Rect> cards = [];
 
+    /// <summary>"Challenge guest: no challenge table asks for food or a reward now, so they are on their way out."</summary>
+    const int NothingAskedText = 764013;
+
     /// <summary>The customer's tap: the challenge at the table it stands for, whose reward is collected there at once when she waits
-    /// under the gift bubble, so that the tap on the reward answers with the reward.</summary>
+    /// under the gift bubble, so that the tap on the reward answers with the reward. Walking out with no table asking for food or
+    /// for its reward collected, she has nothing to show: the tap says so beside her (it opened the challenge on a table waiting for
+    /// a guest, or nothing at all, and the player took her for anybody).</summary>
     public void OnEventPanel()
     {
         if (!GatePassManager.Instance.IsGatePassOpen(out int period)) return;
-        bool gift = GatePassManager.Instance.GetChallengeDatas().Exists(table =>
-            table.tableID == id && table.tableState == (int)GatePass.TableState.WaitCleaning);
+        var tables = GatePassManager.Instance.GetChallengeDatas();
+        if (role is { Node.Active: true } && walk == Walk.Out && !tables.Exists(table =>
+                table.tableState is (int)GatePass.TableState.WaitFood or (int)GatePass.TableState.WaitCleaning))
+        {
+            var camera = CameraController.Instance.Main;
+            var face = WaitingBubbles.FaceOf(role.Node.WorldPosition);
+            var feet = camera.WorldToScreen(role.Node.WorldPosition);
+            Toast.ShowClearOfAndTheFront(Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max)).Union(Rect.Between(feet, feet)),
+                NothingAskedText);
+            return;
+        }
+        bool gift = tables.Exists(table => table.tableID == id && table.tableState == (int)GatePass.TableState.WaitCleaning);
         PassTheme.Of(period).Show<PassChallengePanel, PassChallengeT2Panel>(gift ? new PassChallengePanelBase.CollectAt(id) : id);
     }
 }

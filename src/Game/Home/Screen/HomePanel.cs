@@ -200,7 +200,7 @@ public sealed partial class HomePanel : BaseUI
             interactiveTipsHud.Withdraw();
             return;
         }
-        var stall = InteractiveChecker.CheckStall();
+        var stall = InteractiveChecker.CheckStall(interactiveTipsHud.StallTold);
         // A hold-up that clears for a moment and comes back is the one hold-up still: its moment of grace runs on from its start
         // rather than begin again, else a hold-up that comes and goes quicker than the grace is never told.
         if (stall is not null) (clearSince, stalledSince) = (float.MaxValue, MathF.Min(stalledSince, Time.Now));

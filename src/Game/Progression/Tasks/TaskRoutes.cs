@@ -70,13 +70,15 @@ public static class TaskRoutes
 
     /// <summary>Whether a task of serving by hand has nothing to click yet: no pot, or no order's dishes, ready on a pass, or no
     /// table of the hall or the rooms asking for its bill or to order. Its Go is not offered then, since there is nothing there to
-    /// click; the hold-up's note points at what waits once something does, and the Go comes back with it.</summary>
+    /// click; the hold-up's note points at what waits once something does, and the Go comes back with it. A bill whose window the
+    /// player has open is one asking still, though its table counts as paying while the window is up: the strip said that no table
+    /// asked for its bill over the bill the player was about to settle.</summary>
     public static bool WaitsOnTheHouse(TaskManager.RuntimeTaskData task) => !task.CanComplate && task.TaskType switch
     {
         TaskType.ManualServerPot => KitchenManager.Existing?.CookHelper?.Pots.Ready.Count is null or 0
             && Kitchen2Manager.Existing?.CookHelper?.Pots.Ready.Count is null or 0,
         TaskType.ManualServerFood => KitchenManager.Existing?.CookHelper?.Foods.Ready.Any(order => order.CanServerFood) != true,
-        TaskType.ManualBill => !AnyTableAt(OrderState.待结账),
+        TaskType.ManualBill => !AnyTableAt(OrderState.待结账) && UIManager.Instance.FindUI<BillPanel>() is null,
         TaskType.ManualOrder => !AnyTableAt(OrderState.待点单),
         _ => false,
     };

@@ -77,18 +77,21 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     /// way to the sink, or dozes (a click wakes them), or nobody washes up but the player. Else bills wait at the tables while every
     /// hired worker who settles them dozes, or dirty tables wait to be cleared while every hired cleaner dozes and no guest can sit
     /// at them, or seated guests wait to order while every hired waiter who takes orders dozes, or in a room where no hired waiter
-    /// works, or ready pots or dishes wait on the pass while everyone hired who carries them from it dozes.</summary>
-    public static InteractiveMsg? CheckStall()
+    /// works, or ready pots or dishes wait on the pass while everyone hired who carries them from it dozes. A hold-up already told
+    /// of, by the badge of the card that tells it (<paramref name="told"/>), lasts while one of its jobs still waits on the dozers,
+    /// fewer than it took to start it: with two bills waiting on the dozing cashier, the one paid by hand ended it, and the card said
+    /// the bills were paid over the one still waiting.</summary>
+    public static InteractiveMsg? CheckStall(string? told = null)
     {
         var kitchen = KitchenManager.Instance;
         if (kitchen is not { IsDirtyDishMax: true, IsWashing: false })
-            return CheckTablesOnDozers(OrderState.待结账, StaffState.StaffStateBill, TextBillsCashierDozes, "bubble-bill")
-                ?? CheckTablesOnDozers(OrderState.已结账, StaffState.StaffStateClean, TextTablesCleanerDozes, "bubble-clean")
-                ?? CheckOrdersOnDozers()
+            return CheckTablesOnDozers(OrderState.待结账, StaffState.StaffStateBill, TextBillsCashierDozes, "bubble-bill", told)
+                ?? CheckTablesOnDozers(OrderState.已结账, StaffState.StaffStateClean, TextTablesCleanerDozes, "bubble-clean", told)
+                ?? CheckOrdersOnDozers(told)
                 ?? CheckOrdersOnNobody()
-                ?? CheckPotsOnDozers()
-                ?? CheckDishesOnDozers()
-                ?? CheckPotsOnNobody();
+                ?? CheckPotsOnDozers(told)
+                ?? CheckDishesOnDozers(told)
+                ?? CheckPotsOnNobody(told);
         var dozing = Hired(StaffType.洗碗, StaffState.StaffStateRest).FindAll(static washer => washer.Dozes);
         int text = Hired(StaffType.洗碗, StaffState.StaffStateWash).Count > 0 ? TextStallWasherComing
             : dozing.Count > 0 ? TextStallWasherDozes
@@ -98,10 +101,10 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
 
     /// <summary>The hall's hold-up while tables wait in the given state and every hired worker who deals with them (the cashiers and
     /// the hall manager for bills, the cleaners for dirty tables) dozes.</summary>
-    static InteractiveMsg? CheckTablesOnDozers(OrderState waiting, StaffState job, int text, string badge)
+    static InteractiveMsg? CheckTablesOnDozers(OrderState waiting, StaffState job, int text, string badge, string? told)
     {
         var (tables, room) = TablesWaiting(waiting);
-        return HoldsUp(tables) && AllDoze(job)
+        return HoldsUp(tables, told == badge) && AllDoze(job)
             ? new(Says(text, room, NameOfRoom(waiting, room)), room, DoingTheJob(job), badge)
             : null;
     }
@@ -140,24 +143,25 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
 
     /// <summary>The kitchen's hold-up while ready pots wait on the pass and every hired worker who carries pots from it, the pot
     /// waiters and the senior waiters, dozes.</summary>
-    static InteractiveMsg? CheckPotsOnDozers() => HoldsUp(KitchenManager.Instance.Pots.Ready.Count) && AllDoze(StaffState.StaffStateGetPot)
+    static InteractiveMsg? CheckPotsOnDozers(string? told) =>
+        HoldsUp(KitchenManager.Instance.Pots.Ready.Count, told == "bubble-pot") && AllDoze(StaffState.StaffStateGetPot)
         ? new(Says(TextPotsWaiterDozes, RestaurantRegion.厨房), RestaurantRegion.厨房, DoingTheJob(StaffState.StaffStateGetPot), "bubble-pot")
         : null;
 
     /// <summary>The kitchen's hold-up while ready pots wait on the pass and nobody is hired to carry them yet, so that only the
     /// player's click in the kitchen brings them out: the hall, where the guests wait at bare tables, would show nothing of why.
     /// A hold-up on dozers, whose card's click wakes them, is told first.</summary>
-    static InteractiveMsg? CheckPotsOnNobody() =>
-        HoldsUp(KitchenManager.Instance.Pots.Ready.Count) && !AnyHired(StaffState.StaffStateGetPot)
+    static InteractiveMsg? CheckPotsOnNobody(string? told) =>
+        HoldsUp(KitchenManager.Instance.Pots.Ready.Count, told == "bubble-pot") && !AnyHired(StaffState.StaffStateGetPot)
             ? new(Says(TextPotsNobodyCarries, RestaurantRegion.厨房), RestaurantRegion.厨房, Badge: "bubble-pot")
             : null;
 
     /// <summary>The hall's hold-up while seated guests wait to order and every hired worker who takes orders dozes.</summary>
-    static InteractiveMsg? CheckOrdersOnDozers()
+    static InteractiveMsg? CheckOrdersOnDozers(string? told)
     {
         var (tables, room) = TablesWaiting(OrderState.待点单);
         return WaitersHoldUp(tables, StaffState.StaffStateOrder, (TextOrdersWaiterDozes, TextOrdersWaitersDozeButOne, TextOrdersWaiterSleeps),
-            room, "bubble-order", OrderState.待点单);
+            room, "bubble-order", told, OrderState.待点单);
     }
 
     /// <summary>A room's hold-up while its guests wait to order and no hired worker takes orders there, as in a private room opened
@@ -183,14 +187,14 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
 
     /// <summary>The kitchen's hold-up while ready dishes wait on the pass and every hired worker who carries dishes from it dozes.
     /// </summary>
-    static InteractiveMsg? CheckDishesOnDozers()
+    static InteractiveMsg? CheckDishesOnDozers(string? told)
     {
         int ready = 0;
         if (KitchenManager.Instance.CookHelper is { } cooks)
             foreach (var order in cooks.Foods.Ready)
                 if (order.CanServerFood) ready++;
         return WaitersHoldUp(ready, StaffState.StaffStateGetFood, (TextDishesWaiterDozes, TextDishesWaitersDozeButOne, TextDishesWaiterSleeps),
-            RestaurantRegion.厨房, "bubble-dishes");
+            RestaurantRegion.厨房, "bubble-dishes", told);
     }
 
     /// <summary>A waiters' hold-up. The card names those a click wakes, and its words fit them: the sleepyhead cannot be talked out
@@ -198,9 +202,9 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     /// him; where he dozes among others, that its click wakes all but him; else that it wakes those who doze. For a job of tables
     /// waiting in the given state, the words name their room.</summary>
     static InteractiveMsg? WaitersHoldUp(int jobs, StaffState job, (int Wake, int WakeAllButHim, int ByHand) texts, RestaurantRegion region,
-        string badge, OrderState? tablesWait = null)
+        string badge, string? told, OrderState? tablesWait = null)
     {
-        if (!HoldsUp(jobs) || !AllDoze(job)) return null;
+        if (!HoldsUp(jobs, told == badge) || !AllDoze(job)) return null;
         string room = tablesWait is { } waiting ? NameOfRoom(waiting, region) : "";
         var doing = DoingTheJob(job);
         var dozing = doing.FindAll(static staff => staff.Id != StaffId.Sleepyhead);
@@ -214,7 +218,9 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
         ? LocalizationManager.GetString(him.Person.name)
         : "";
 
-    static bool HoldsUp(int jobs) => jobs >= JobsThatHoldUp || (jobs > 0 && GuestsWaitForATable());
+    /// <summary>Whether so many jobs hold the house up; one is enough while guests wait outside for a table, or while the card tells
+    /// of this hold-up already.</summary>
+    static bool HoldsUp(int jobs, bool told) => jobs >= JobsThatHoldUp || (jobs > 0 && (told || GuestsWaitForATable()));
 
     static bool GuestsWaitForATable() =>
         Restaurant.Current?.CustomerGroups.Exists(static group => group.CurrentState == CustomerGroupState.GroupWaitState) == true;

@@ -136,6 +136,18 @@ public sealed class TipsHudItem : Component
     /// <summary>The collapsed tip; it opens towards the right.</summary>
     public static Node Build() => new TipsHudItem().Layout();
 
+    /// <summary>The badge of the hold-up a card tells of now, which lasts while one of its jobs still waits; null while none does.
+    /// </summary>
+    public string? StallTold => IsStallShown ? stall?.Badge : null;
+
+    /// <summary>The badge of the hold-up that some card over the restaurant tells of now; null while none does.</summary>
+    public static string? HoldUpTold()
+    {
+        foreach (var tips in Scenes.FindAll<TipsHudItem>())
+            if (tips.StallTold is { } badge) return badge;
+        return null;
+    }
+
     /// <summary>How many cards over the restaurant say now that the house is held up.</summary>
     public static int StallsShown()
     {
@@ -288,16 +300,24 @@ public sealed class TipsHudItem : Component
     /// those who dozed are back at work, or which job was seen to, and a click on it then moves nothing: it goes, and its words
     /// come as a message. It stays longer while the pointer rests on it, till the pointer leaves it. Gone, it still takes a click
     /// where it stood for a moment, and moves nothing with it: the click was meant for the card, not for the room behind: it shows
-    /// again with its closing words.</summary>
+    /// again with its closing words. Docked or shrunk, it stays where it stands, its pointer put away and its words at their size
+    /// again: the smaller words and the pointer were taken for the hold-up's words, to keep them off the busy hall, and closing words
+    /// in the small type read as the hold-up's still.</summary>
     public void EndStall()
     {
         if (!IsStallShown) return;
         IsStallShown = false;
         (closing, putAway) = (true, false);
+        bool wasDocked = docked;
         Undock();
         if (WasTheSink) (tipsText.Text, timeLeft) = (LocalizationManager.GetString(WashingText), Toast.ReadingSeconds(LocalizationManager.GetString(WashingText)));
         else (tipsText.Text, timeLeft) = (LocalizationManager.GetString(Woken() ? WokenText : UpFromTheBreak() ? UpText : SeenToText(stall?.Badge)),
             MathF.Max(wokenLeft, ClosingTime));
+        if (wasDocked || shrunk)
+        {
+            Shrink(false);
+            Across(content.Box.Width ?? CardWidth, cardLeft);
+        }
 
         // Back at work once the card's click woke them or every dozer it named is up; the bills paid by hand while the cashier dozes
         // on are seen to, and nobody was woken.

@@ -53,7 +53,7 @@ partial class InputController
             walker.OnClick();
             return;
         }
-        var front = hasDrop ? null : FrontFigure(under);
+        var front = hasDrop ? null : FrontFigure(under, world);
         foreach (var collider in under)
         {
             var node = collider.Node;
@@ -75,21 +75,30 @@ partial class InputController
 
     /// <summary>Of the figures under the point, the one drawn in front, whose body hides the others' there: a click on a worker who
     /// dozes in front of the merchant walking by wakes her alone, and one on the merchant in front of her opens his trade alone.
-    /// Figures that give way to the others, as the ad visitor to a worker or the merchant, count only where no other is there.</summary>
-    static Node? FrontFigure(List<Collider> under)
+    /// Figures that give way to the others, as the ad visitor to a worker or the merchant, count only where no other is there. A
+    /// figure's tap area reaches a little above the top of its head, where the face of one standing behind it is drawn: there the
+    /// one whose figure is drawn at the point takes the click (one on the challenge guest's face above a waiter's head went to the
+    /// waiter, and the guest answered nothing).</summary>
+    static Node? FrontFigure(List<Collider> under, Vector2 world)
     {
         Node? front = null;
-        bool frontGivesWay = true;
+        (bool GivesWay, bool Above) was = (true, true);
         foreach (var collider in under)
         {
             var node = collider.Node;
             if (!IsFigure(node)) continue;
-            bool givesWay = GivesWay(node);
-            if (front is null || (frontGivesWay && !givesWay) || (givesWay == frontGivesWay && DrawOrder.Compare(node, front) > 0))
-                (front, frontGivesWay) = (node, givesWay);
+            var now = (GivesWay: GivesWay(node), Above: AboveTheHead(node, world));
+            if (front is null || (was.GivesWay && !now.GivesWay)
+                || (now.GivesWay == was.GivesWay && (was.Above && !now.Above || now.Above == was.Above && DrawOrder.Compare(node, front) > 0)))
+                (front, was) = (node, now);
         }
         return front;
     }
+
+    /// <summary>Whether a world point lies above the top of the head of the figure whose tap area this is, where it is not drawn.
+    /// </summary>
+    static bool AboveTheHead(Node tapArea, Vector2 world) =>
+        tapArea.Parent?.Get<RoleBase>() is { } role && world.Y > Faces.Of(role).Top;
 
     /// <summary>A figure's collider is on a child of the node that carries its role.</summary>
     static bool IsFigure(Node node) => node.Parent?.Get<RoleBase>() is not null;

@@ -134,7 +134,7 @@ public sealed class StaffStateRest : StaffStateBase
 
     /// <summary>Whether the house waits on this member's dozing, as bills on the only cashier: the card tells the player to click
     /// her, so she stays where she dozes rather than stroll from under the click.</summary>
-    bool HoldsUpTheHouse() => InteractiveChecker.CheckStall()?.Dozing?.Contains(Staff) == true;
+    bool HoldsUpTheHouse() => InteractiveChecker.CheckStall(TipsHudItem.HoldUpTold())?.Dozing?.Contains(Staff) == true;
 
     /// <summary>Whether the card that says what holds the house up is shown and names this member among those who doze.</summary>
     bool NamedByTheCard() => TipsHudItem.NamesTheDozer(Staff);
