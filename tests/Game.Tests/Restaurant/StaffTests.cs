@@ -612,6 +612,32 @@ public sealed class StaffTests
         Assert.True(weighed >= stands.Length, $"{weighed} stands weighed");
     }
 
+    /// <summary>The head cook idle in a busy kitchen, everyone hired and the choppers at their boards beside his, stands at his own
+    /// board behind the cutting table, but for the moments he walks back to it: the box the noodle rack by the back wall is drawn in
+    /// reaches his board, though the rack itself stands clear of it, so that his board was never clear for him, and whenever the
+    /// chopper stood at the next board he stood out before the table beside the stove's helper, two thirds of his idle time.</summary>
+    [Theory]
+    [InlineData(4), InlineData(15)]
+    public void TheHeadCookIdleInABusyKitchenStandsAtHisBoard(int star)
+    {
+        using var game = new GameDriver(new() { Star = star, Seed = 1 });
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        var head = Scenes.FindAll<Staff>().First(worker => worker.Type == StaffType.主厨 && worker.Node.ActiveInTree && Restaurant.Current.Configuration.GetRegion(worker.Node.WorldPosition) == RestaurantRegion.厨房);
+        var board = head.PointOf(StaffPoint.Stand)!.Node.WorldPosition;
+        float idle = 0, away = 0;
+        for (int frame = 0; frame < 1800; frame++)
+        {
+            game.Wait(0.1f, frameSeconds: 0.1f);
+            if (head.CurrentState != StaffState.StaffStateIdle || !head.ReachedEndOfPath) continue;
+            idle += 0.1f;
+            if (Vector2.Distance(head.Node.WorldPosition, board) > 0.5f) away += 0.1f;
+        }
+        Assert.True(idle > 10, $"the head cook stood idle only {idle:F1} s");
+        Assert.True(away <= 0.1f * idle, $"the head cook stood idle away from his board at {board} for {away:F1} of {idle:F1} s");
+    }
+
     /// <summary>A kitchen worker idle, with nobody else about, who comes to the stand of a worker of another trade steps off it: none is
     /// a spot clear for him. A cook idle at the stove, stepped off his stand from under the small talk over it, stood at the head cook's board by the
     /// noodle rack, shoulder to shoulder with the chopper beside it, and the head cook, come back, waited before the stove with his hat
