@@ -225,6 +225,11 @@ public static class ClearStand
     {
         var figure = Figure(feet);
         if (EdgeControls.Cover(figure) || Camera.Main is not { } camera) return false;
+        var idleAtHisStand = looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateIdle } standing && AtHisStand(feet, standing);
+        // One idle at his own stand, awake, is taken up to his hat as drawn, not to the room over it for the sign of a rest: the
+        // bubbles of his counter come up just over its stands, and the stove's second cook, under one by the sign's room alone,
+        // stepped out before the stove beside the helper and stood over the first cook's chest till the bubble went.
+        if (idleAtHisStand && DrawnHead(feet, looker) is var hat && hat.Top < figure.Top) figure = figure with { Height = hat.Top - feet.Y };
         var drawn = Rect.Between(camera.WorldToScreen(figure.Min), camera.WorldToScreen(figure.Max));
         // The face as drawn, ears and all, comes wider than the figure's box, as a head cook's beside a bubble of the pass.
         var face = DrawnFace(feet);
@@ -246,7 +251,7 @@ public static class ClearStand
         // board lies within the noodle rack's box but clear of the rack, and, his board never clear, the head cook idle stood out
         // before the cutting table beside the stove's helper whenever the chopper stood at the board beside his.
         if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateIdle } idle
-            && (UnderABackWallPiece(feet) && !AtHisStand(feet, idle) || OnAnothersStand(feet, idle))) return false;
+            && (UnderABackWallPiece(feet) && !idleAtHisStand || OnAnothersStand(feet, idle))) return false;
         // One who dozes, and stays a while, keeps out of the aisles between the tables, where the others walk over him and where
         // he stands by the guests at their ends.
         if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateRest } && InAnAisle(feet)) return false;
