@@ -226,10 +226,10 @@ public static class ClearStand
         var figure = Figure(feet);
         if (EdgeControls.Cover(figure) || Camera.Main is not { } camera) return false;
         var idleAtHisStand = looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateIdle } standing && AtHisStand(feet, standing);
-        // One idle at his own stand, awake, is taken up to his hat as drawn, not to the room over it for the sign of a rest: the
-        // bubbles of his counter come up just over its stands, and the stove's second cook, under one by the sign's room alone,
-        // stepped out before the stove beside the helper and stood over the first cook's chest till the bubble went.
-        if (idleAtHisStand && DrawnHead(feet, looker) is var hat && hat.Top < figure.Top) figure = figure with { Height = hat.Top - feet.Y };
+        // One idle at his own stand behind a kitchen counter, awake, is taken up to his hat as drawn, not to the room over it for the
+        // sign of a rest: the counter's bubbles come up just over its stands, and the stove's second cook, under one by the sign's
+        // room alone, stepped out before the stove beside the helper and stood over the first cook's chest till the bubble went.
+        if (idleAtHisStand && BehindACounter(feet) && DrawnHead(feet, looker) is var hat && hat.Top < figure.Top) figure = figure with { Height = hat.Top - feet.Y };
         var drawn = Rect.Between(camera.WorldToScreen(figure.Min), camera.WorldToScreen(figure.Max));
         // The face as drawn, ears and all, comes wider than the figure's box, as a head cook's beside a bubble of the pass.
         var face = DrawnFace(feet);
