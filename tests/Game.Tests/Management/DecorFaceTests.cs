@@ -226,4 +226,37 @@ public sealed class DecorFaceTests
         var covered = pieces.SelectMany(view => Coverage(view.Sprite!, view.Node) is var covers ? heads.Where(head => covers(head.Head)).Select(head => $"{view.Node.Path} over the hat of {head.Who}") : []).ToList();
         Assert.True(covered.Count == 0, string.Join("\n", covered));
     }
+    /// <summary>No broken piece of the first stars' hall, as the tables not yet bought, comes down behind the face, as her figure
+    /// draws it, of the cashier standing still at the counter, without reaching on down behind her figure: the stool lying in front
+    /// of a broken table came down onto her head, as if she wore it. A table whose end stands behind a face and a figure alike
+    /// reads as behind her.</summary>
+    [Theory]
+    [InlineData(1), InlineData(2)]
+    public void NoBrokenPieceInTheHallSitsOnTheCashiersHead(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Step(5);
+        var broken = FacilityInstanceManager.Instance.GetAllFacility().Where(slot => slot.Region == RestaurantRegion.大堂)
+            .SelectMany(slot => slot.Node.AllBelow<SpriteView>())
+            .Where(view => view is { Sprite: not null, Node.ActiveInTree: true } && view.Sprite.Name.EndsWith("-0") && DepthOf(view.Node) is { Layer: DepthLayer.Standing })
+            .Select(view => (View: view, Covers: Coverage(view.Sprite!, view.Node))).ToList();
+        Assert.NotEmpty(broken);
+        var onHeads = new HashSet<string>();
+        for (float watched = 0; watched < 60; watched += 0.5f)
+        {
+            game.Wait(0.5f, frameSeconds: 0.1f);
+            foreach (var worker in Scenes.FindAll<Staff>().Where(worker => worker.Type == StaffType.收银员))
+            {
+                var feet = worker.Node.WorldPosition;
+                if (!worker.IsShown || !worker.Node.ActiveInTree || !worker.ReachedEndOfPath || Restaurant.Current.Configuration.GetRegion(feet) != RestaurantRegion.大堂
+                    || worker.SkeletonAnim.DrawnBox(ClearStand.FaceLayer) is not { } face) continue;
+                foreach (var (view, covers) in broken)
+                    if (DrawOrder.Compare(view.Node, worker.Node) < 0 && covers(face) && !covers(face with { Y = feet.Y, Height = face.Y - feet.Y }))
+                        onHeads.Add($"{view.Node.Path} on the head of {worker.Type} {worker.CurrentState} at {feet.X:0.00}, {feet.Y:0.00}");
+            }
+        }
+        Assert.True(onHeads.Count == 0, string.Join("\n", onHeads));
+    }
 }

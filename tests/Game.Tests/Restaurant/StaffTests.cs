@@ -612,6 +612,40 @@ public sealed class StaffTests
         Assert.True(weighed >= stands.Length, $"{weighed} stands weighed");
     }
 
+    /// <summary>The head cook and the stove's cooks idle in a busy kitchen stand at their own stands behind the cutting table and the
+    /// stove, but for the moments they walk back to them. The box the noodle rack by the back wall is drawn in reaches the head cook's
+    /// board, though the rack itself stands clear of it, so that his board was never clear for him, and whenever the chopper stood at
+    /// the next board he stood out before the table beside the stove's helper, up to four fifths of his idle time; and a cook at the stove,
+    /// with a bubble of the stove come up over the room kept above his hat for the sign of a rest, stepped out before the stove, some
+    /// seven seconds in three minutes.</summary>
+    [Theory]
+    [InlineData(4, true, StaffType.主厨), InlineData(15, true, StaffType.主厨), InlineData(15, false, StaffType.厨师)]
+    public void TheCooksIdleInABusyKitchenStandAtTheirStands(int star, bool everyoneHired, StaffType type)
+    {
+        // Seconds, in three minutes of play, that those of the trade may stand idle off their stands: walking back takes a moment.
+        const float MostAwaySeconds = 4;
+        using var game = new GameDriver(new() { Star = star, Seed = 1 });
+        if (everyoneHired) BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        var cooks = Scenes.FindAll<Staff>().Where(worker => worker.Type == type && worker.Node.ActiveInTree
+            && Restaurant.Current.Configuration.GetRegion(worker.Node.WorldPosition) == RestaurantRegion.厨房).ToList();
+        Assert.NotEmpty(cooks);
+        float idle = 0, away = 0;
+        for (int frame = 0; frame < 1800; frame++)
+        {
+            game.Wait(0.1f, frameSeconds: 0.1f);
+            foreach (var cook in cooks)
+            {
+                if (cook.CurrentState != StaffState.StaffStateIdle || !cook.ReachedEndOfPath) continue;
+                idle += 0.1f;
+                if (Vector2.Distance(cook.Node.WorldPosition, cook.PointOf(StaffPoint.Stand)!.Node.WorldPosition) > 0.5f) away += 0.1f;
+            }
+        }
+        Assert.True(idle > 60, $"the {type} stood idle only {idle:F1} s");
+        Assert.True(away <= MostAwaySeconds, $"the {type} stood idle away from his stand for {away:F1} of {idle:F1} s");
+    }
+
     /// <summary>A kitchen worker idle, with nobody else about, who comes to the stand of a worker of another trade steps off it: none is
     /// a spot clear for him. A cook idle at the stove, stepped off his stand from under the small talk over it, stood at the head cook's board by the
     /// noodle rack, shoulder to shoulder with the chopper beside it, and the head cook, come back, waited before the stove with his hat

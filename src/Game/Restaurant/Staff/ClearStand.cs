@@ -225,6 +225,11 @@ public static class ClearStand
     {
         var figure = Figure(feet);
         if (EdgeControls.Cover(figure) || Camera.Main is not { } camera) return false;
+        var idleAtHisStand = looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateIdle } standing && AtHisStand(feet, standing);
+        // One idle at his own stand behind a kitchen counter, awake, is taken up to his hat as drawn, not to the room over it for the
+        // sign of a rest: the counter's bubbles come up just over its stands, and the stove's second cook, under one by the sign's
+        // room alone, stepped out before the stove beside the helper and stood over the first cook's chest till the bubble went.
+        if (idleAtHisStand && BehindACounter(feet) && DrawnHead(feet, looker) is var hat && hat.Top < figure.Top) figure = figure with { Height = hat.Top - feet.Y };
         var drawn = Rect.Between(camera.WorldToScreen(figure.Min), camera.WorldToScreen(figure.Max));
         // The face as drawn, ears and all, comes wider than the figure's box, as a head cook's beside a bubble of the pass.
         var face = DrawnFace(feet);
@@ -241,8 +246,12 @@ public static class ClearStand
         if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateRest or StaffState.StaffStateIdle })
             for (int i = 0; i < boards.Count; i++)
                 if (boards[i].Overlaps(drawn)) return false;
-        // One idle at his post, or beside it, keeps his hat off the pieces at the back wall, and in the kitchen off another's stand.
-        if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateIdle } idle && (UnderABackWallPiece(feet) || OnAnothersStand(feet, idle))) return false;
+        // One idle beside his post keeps his hat off the pieces at the back wall, and in the kitchen off another's stand. His own
+        // stand is laid out clear of those pieces as they are drawn, though the box one is drawn in may reach it: the head cook's
+        // board lies within the noodle rack's box but clear of the rack, and, his board never clear, the head cook idle stood out
+        // before the cutting table beside the stove's helper whenever the chopper stood at the board beside his.
+        if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateIdle } idle
+            && (UnderABackWallPiece(feet) && !idleAtHisStand || OnAnothersStand(feet, idle))) return false;
         // One who dozes, and stays a while, keeps out of the aisles between the tables, where the others walk over him and where
         // he stands by the guests at their ends.
         if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateRest } && InAnAisle(feet)) return false;
@@ -387,6 +396,10 @@ public static class ClearStand
                 return true;
         return false;
     }
+
+    /// <summary>Whether these feet stand on the worker's own stand at his post, as it lies clear of the bubbles of the pass.</summary>
+    static bool AtHisStand(Vector2 feet, Staff worker) =>
+        worker.PointOf(StaffPoint.Stand) is { } post && Vector2.DistanceSquared(ClearOfThePass(post.Node.WorldPosition), feet) < 0.0001f;
 
     /// <summary>How far up or down the floor two spots lie level, in world units.</summary>
     const float Level = 0.5f;
