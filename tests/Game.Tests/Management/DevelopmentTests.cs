@@ -318,7 +318,8 @@ public sealed class NewRecipeTipTests : IDisposable
         if (type == FoodCategory.小吃)
         {
             var panel = game.Open<RecievePanel>(new RecievePanel.Args([new RecieveObject(food.id, 0)]));
-            Assert.Contains("once you have: Bamboo Stove, which", panel.Node.AllBelow<Label>().Single(label => label.Text.Contains(" like this ")).Text);
+            var tip = panel.Node.AllBelow<Label>().Single(label => label.Text.Contains(" like this "));
+            Assert.Contains("once you have: Bamboo Stove, which", tip.Text);
             panel.Hide();
         }
         Assert.False(FoodStockManager.Instance.IsUnlockFoodType(food.sub_id, food.type_id));
