@@ -2173,6 +2173,33 @@ public sealed partial class HomeScreenTests
         Assert.True(hidden.Count == 0, string.Join("\n", hidden.Distinct()));
     }
 
+    /// <summary>The side buttons stand where the player found them from one room to the next: with the week's gifts and the album
+    /// given, each column holds in every view what it holds in the hall, the left one in the private rooms only its first, for the
+    /// pot waiter's post in the corridor under its second place.</summary>
+    [Fact]
+    public void TheSideButtonsStayInPlaceFromRoomToRoom()
+    {
+        using var game = Furnished(15);
+        game.CloseAllPanels();
+        var home = game.Panel<HomePanel>().Node;
+        var (left, right) = InEachOpenView(game, [RestaurantRegion.大堂]).Select(_ => Columns()).Single();
+        Assert.True(left.Length >= 2 && right.Length >= 2, $"left {string.Join(", ", left)}; right {string.Join(", ", right)}");
+        int seen = 0;
+        foreach (var view in InEachOpenView(game, Enum.GetValues<RestaurantRegion>()))
+        {
+            var (leftHere, rightHere) = Columns();
+            Assert.True(rightHere.SequenceEqual(right), $"{view}: right {string.Join(", ", rightHere)}");
+            string[] expected = view is RestaurantRegion.包间1 or RestaurantRegion.包间2 or RestaurantRegion.包间3 ? left[..1] : left;
+            Assert.True(leftHere.SequenceEqual(expected), $"{view}: left {string.Join(", ", leftHere)}");
+            seen++;
+        }
+        Assert.True(seen >= 6, $"{seen} views");
+
+        (string[] Left, string[] Right) Columns() => (
+            [.. home.AllBelow<HomeMenuItem>().Where(item => item.Node.ActiveInTree).Select(item => item.Node.Name)],
+            [.. home.FindActive("More")!.Parent!.Children.Where(button => button.Active).Select(button => button.Name)]);
+    }
+
     /// <summary>A side button the player has been given at the right edge of the hall is still there a star later: what the next
     /// star brings waits in the tray instead of pushing it out.</summary>
     [Theory]
