@@ -182,8 +182,37 @@ public sealed partial class HomeScreenTests
         if (name is null) return;
         worker.Node.WorldPosition = Camera.Main.ScreenToWorld(new(under.Center.X, under.Y - 40));
         game.Wait(1);
-        // Right under the arrow his head lies under it, which fades it further than a button.
+        // Right under the arrow his head lies under it: the arrow is drawn for it, its outline whole, rather than faded as a button.
         Assert.Equal(holder == "Arrows" ? SeeThroughColumns.FadedOverAHead : SeeThroughColumns.Faded, control.Alpha, 0.01f);
+        if (holder == "Arrows") Assert.Equal(ArrowLook(ArrowGuideHud.OverAHead), control.Children[0].Get<Image>()!.Sprite);
+    }
+
+    static Sprite ArrowLook(string? palette) => Art.Get("view-arrow", palette);
+
+    /// <summary>The pot waiter walking up the private rooms' corridor with his head under the arrow back to the hall: the arrow stays
+    /// plain, drawn for the head under it, not faded to a shadow on his head; once he has walked on it is drawn as before.</summary>
+    [Fact]
+    public void TheRoomsArrowOverAHeadInTheCorridorStaysPlainlyAnArrow()
+    {
+        using var game = GameDriver.AtStar(8);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.包间1);
+        game.Settle();
+        var arrow = game.Panel<HomePanel>().Node.FindActive("Arrows")!.FindActive("Left")!;
+        var worker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.IsShown && role.Node.ActiveInTree && role.Type != StaffType.演员);
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        foreach (var role in RoleManager.Instance.Roles.Where(role => role != worker)) role.IsShown = false;
+        var feet = Camera.Main!.ScreenToWorld(arrow.Box.ScreenRect.Center) - new Vector2(-0.3f, 1.35f);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            worker.Node.WorldPosition = feet;
+            game.Wait(0.1f);
+        }
+        Assert.True(Faces.AnyHeadOnScreenUnder(arrow.Box.ScreenRect), "no head under the arrow");
+        Assert.Equal((1f, ArrowLook(ArrowGuideHud.OverAHead)), (arrow.Alpha, arrow.Children[0].Get<Image>()!.Sprite));
+
+        worker.Node.WorldPosition = Camera.Main.ScreenToWorld(Screen.Size / 2);
+        game.Wait(1);
+        Assert.Equal((1f, ArrowLook(null)), (arrow.Alpha, arrow.Children[0].Get<Image>()!.Sprite));
     }
 
     /// <summary>A worker just inward of an arrow to the next room, clear of it as counted but within the band of the column on its
