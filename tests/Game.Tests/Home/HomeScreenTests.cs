@@ -2559,8 +2559,8 @@ public sealed partial class HomeScreenTests
     }
 
     /// <summary>A waiter comes to stand at the hall's left wall with his cap under the arrow to the kitchen, and a guest with her
-    /// face under the arrow to the private rooms: each arrow is drawn faint while a head lies under it, whole again once clear, and
-    /// still leads to its room.</summary>
+    /// face under the arrow to the private rooms: each arrow gives way while a head lies under it, drawn for the head, its outline
+    /// whole and its face all but clear, not faded to a shadow on it; plain again once clear, and still leads to its room.</summary>
     [Theory]
     [InlineData("Left", RestaurantRegion.厨房, 1.75f)]
     [InlineData("Right", RestaurantRegion.包间1, 1.15f)]
@@ -2577,10 +2577,10 @@ public sealed partial class HomeScreenTests
         var under = Camera.Main!.ScreenToWorld(arrow.Box.ScreenRect.Center);
         figure.Node.WorldPosition = under - new Vector2(0, headAboveFeet);
         game.Wait(0.5f);
-        Assert.True(arrow.Alpha <= Faces.SignFadedOverAFace + 0.01f, $"the {side} arrow is drawn at {arrow.Alpha} over his head");
+        Assert.Equal((SeeThroughColumns.FadedOverAHead, ArrowLook(ArrowGuideHud.OverAHead)), (arrow.Alpha, arrow.Children[0].Get<Image>()!.Sprite));
         figure.Node.WorldPosition = under - new Vector2(0, 5);
         game.Wait(0.5f);
-        Assert.Equal(1, arrow.Alpha);
+        Assert.Equal((1f, ArrowLook(null)), (arrow.Alpha, arrow.Children[0].Get<Image>()!.Sprite));
         figure.Node.WorldPosition = under - new Vector2(0, headAboveFeet);
         game.Wait(0.5f);
         game.Tap(arrow.Box.ScreenRect.Center);
