@@ -182,8 +182,37 @@ public sealed partial class HomeScreenTests
         if (name is null) return;
         worker.Node.WorldPosition = Camera.Main.ScreenToWorld(new(under.Center.X, under.Y - 40));
         game.Wait(1);
-        // Right under the arrow his head lies under it, which fades it further than a button.
+        // Right under the arrow his head lies under it: the arrow is drawn for it, its outline whole, rather than faded as a button.
         Assert.Equal(holder == "Arrows" ? SeeThroughColumns.FadedOverAHead : SeeThroughColumns.Faded, control.Alpha, 0.01f);
+        if (holder == "Arrows") Assert.Equal(ArrowLook(ArrowGuideHud.OverAHead), control.Children[0].Get<Image>()!.Sprite);
+    }
+
+    static Sprite ArrowLook(string? palette) => Art.Get("view-arrow", palette);
+
+    /// <summary>The pot waiter walking up the private rooms' corridor with his head under the arrow back to the hall: the arrow stays
+    /// plain, drawn for the head under it, not faded to a shadow on his head; once he has walked on it is drawn as before.</summary>
+    [Fact]
+    public void TheRoomsArrowOverAHeadInTheCorridorStaysPlainlyAnArrow()
+    {
+        using var game = GameDriver.AtStar(8);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.包间1);
+        game.Settle();
+        var arrow = game.Panel<HomePanel>().Node.FindActive("Arrows")!.FindActive("Left")!;
+        var worker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.IsShown && role.Node.ActiveInTree && role.Type != StaffType.演员);
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        foreach (var role in RoleManager.Instance.Roles.Where(role => role != worker)) role.IsShown = false;
+        var feet = Camera.Main!.ScreenToWorld(arrow.Box.ScreenRect.Center) - new Vector2(-0.3f, 1.35f);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            worker.Node.WorldPosition = feet;
+            game.Wait(0.1f);
+        }
+        Assert.True(Faces.AnyHeadOnScreenUnder(arrow.Box.ScreenRect), "no head under the arrow");
+        Assert.Equal((1f, ArrowLook(ArrowGuideHud.OverAHead)), (arrow.Alpha, arrow.Children[0].Get<Image>()!.Sprite));
+
+        worker.Node.WorldPosition = Camera.Main.ScreenToWorld(Screen.Size / 2);
+        game.Wait(1);
+        Assert.Equal((1f, ArrowLook(null)), (arrow.Alpha, arrow.Children[0].Get<Image>()!.Sprite));
     }
 
     /// <summary>A worker just inward of an arrow to the next room, clear of it as counted but within the band of the column on its
@@ -2173,6 +2202,33 @@ public sealed partial class HomeScreenTests
         Assert.True(hidden.Count == 0, string.Join("\n", hidden.Distinct()));
     }
 
+    /// <summary>The side buttons stand where the player found them from one room to the next: with the week's gifts and the album
+    /// given, each column holds in every view what it holds in the hall, the left one in the private rooms only its first, for the
+    /// pot waiter's post in the corridor under its second place.</summary>
+    [Fact]
+    public void TheSideButtonsStayInPlaceFromRoomToRoom()
+    {
+        using var game = Furnished(15);
+        game.CloseAllPanels();
+        var home = game.Panel<HomePanel>().Node;
+        var (left, right) = InEachOpenView(game, [RestaurantRegion.大堂]).Select(_ => Columns()).Single();
+        Assert.True(left.Length >= 2 && right.Length >= 2, $"left {string.Join(", ", left)}; right {string.Join(", ", right)}");
+        int seen = 0;
+        foreach (var view in InEachOpenView(game, Enum.GetValues<RestaurantRegion>()))
+        {
+            var (leftHere, rightHere) = Columns();
+            Assert.True(rightHere.SequenceEqual(right), $"{view}: right {string.Join(", ", rightHere)}");
+            string[] expected = view is RestaurantRegion.包间1 or RestaurantRegion.包间2 or RestaurantRegion.包间3 ? left[..1] : left;
+            Assert.True(leftHere.SequenceEqual(expected), $"{view}: left {string.Join(", ", leftHere)}");
+            seen++;
+        }
+        Assert.True(seen >= 6, $"{seen} views");
+
+        (string[] Left, string[] Right) Columns() => (
+            [.. home.AllBelow<HomeMenuItem>().Where(item => item.Node.ActiveInTree).Select(item => item.Node.Name)],
+            [.. home.FindActive("More")!.Parent!.Children.Where(button => button.Active).Select(button => button.Name)]);
+    }
+
     /// <summary>A side button the player has been given at the right edge of the hall is still there a star later: what the next
     /// star brings waits in the tray instead of pushing it out.</summary>
     [Theory]
@@ -2503,8 +2559,8 @@ public sealed partial class HomeScreenTests
     }
 
     /// <summary>A waiter comes to stand at the hall's left wall with his cap under the arrow to the kitchen, and a guest with her
-    /// face under the arrow to the private rooms: each arrow is drawn faint while a head lies under it, whole again once clear, and
-    /// still leads to its room.</summary>
+    /// face under the arrow to the private rooms: each arrow gives way while a head lies under it, drawn for the head, its outline
+    /// whole and its face all but clear, not faded to a shadow on it; plain again once clear, and still leads to its room.</summary>
     [Theory]
     [InlineData("Left", RestaurantRegion.厨房, 1.75f)]
     [InlineData("Right", RestaurantRegion.包间1, 1.15f)]
@@ -2521,10 +2577,10 @@ public sealed partial class HomeScreenTests
         var under = Camera.Main!.ScreenToWorld(arrow.Box.ScreenRect.Center);
         figure.Node.WorldPosition = under - new Vector2(0, headAboveFeet);
         game.Wait(0.5f);
-        Assert.True(arrow.Alpha <= Faces.SignFadedOverAFace + 0.01f, $"the {side} arrow is drawn at {arrow.Alpha} over his head");
+        Assert.Equal((SeeThroughColumns.FadedOverAHead, ArrowLook(ArrowGuideHud.OverAHead)), (arrow.Alpha, arrow.Children[0].Get<Image>()!.Sprite));
         figure.Node.WorldPosition = under - new Vector2(0, 5);
         game.Wait(0.5f);
-        Assert.Equal(1, arrow.Alpha);
+        Assert.Equal((1f, ArrowLook(null)), (arrow.Alpha, arrow.Children[0].Get<Image>()!.Sprite));
         figure.Node.WorldPosition = under - new Vector2(0, headAboveFeet);
         game.Wait(0.5f);
         game.Tap(arrow.Box.ScreenRect.Center);

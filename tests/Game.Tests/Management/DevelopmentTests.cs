@@ -301,6 +301,38 @@ public sealed class NewRecipeTipTests : IDisposable
         }
     }
 
+    /// <summary>A snack drawn in the first kitchen, where the shabby stove it comes with stands, names the piece it waits for as the
+    /// facilities list does ("Comes as the Bamboo Stove"), not the slot that already holds a stove. Any piece of the slot bought or
+    /// won since, of whatever look, serves what asks for it: the lantern stove, a collection's stove or condiment bar, the winter
+    /// fridge.</summary>
+    [Theory]
+    [InlineData(FoodCategory.小吃, 5130103)]
+    [InlineData(FoodCategory.小吃, 5130131)]
+    [InlineData(FoodCategory.海鲜, 5140118)]
+    [InlineData(FoodCategory.None, 2080131)]
+    public void AFoodWaitsForThePieceThatServesItAndAnyLookOfItServes(FoodCategory type, int piece)
+    {
+        var kind = type == FoodCategory.None ? FoodKind.Condiment : FoodKind.Dish;
+        var food = GameDataHelp.Instance.GetAllFoodConfigs()
+            .First(food => food.sub_id == (int)kind && (type == FoodCategory.None || food.type_id == (int)type));
+        if (type == FoodCategory.小吃)
+        {
+            var panel = game.Open<RecievePanel>(new RecievePanel.Args([new RecieveObject(food.id, 0)]));
+            var tip = panel.Node.AllBelow<Label>().Single(label => label.Text.Contains(" like this "));
+            Assert.Contains("once you have: Bamboo Stove, which", tip.Text);
+            panel.Hide();
+        }
+        Assert.False(FoodStockManager.Instance.IsUnlockFoodType(food.sub_id, food.type_id));
+
+        FacilityManager.Instance.Buy(piece, msg: false);
+        Assert.True(FoodStockManager.Instance.IsUnlockFoodType(food.sub_id, food.type_id));
+        var group = (kind, type);
+        Assert.Contains(group, FoodStockManager.GroupsOpenedBy(piece));
+        int asked = FoodStockManager.RequiredFacilities(food.sub_id, food.type_id).Single();
+        FacilityManager.Instance.Buy(asked, msg: false);
+        Assert.DoesNotContain(group, FoodStockManager.GroupsOpenedBy(asked));
+    }
+
     /// <summary>A pot base drawn again after it was raised, and again after its limit was cut, costs and sells for what it does now.</summary>
     [Fact]
     public void ARepeatCardShowsWhatTheRaisedFoodCostsAndSellsForNow()

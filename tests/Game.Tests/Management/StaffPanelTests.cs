@@ -82,6 +82,8 @@ public sealed class StaffPanelTests : PanelTest
         Action<int> setBalance = currency == ItemId.Gold ? Save.SetGold : Save.SetDiamond;
         Game.Open<StaffDetailsPanel>(Row(staffId));
         Tap<StaffDetailsPanel>($"Content/Skin{skinId}");
+        var cell = Find<StaffDetailsPanel>($"Content/Skin{skinId}");
+        AssertDrawnLocked(cell, PriceTag.Format(skin.cost));
         setBalance(skin.cost - 1);
         AssertRefused<StaffDetailsPanel>("BuySkin", refusal);
 
@@ -89,10 +91,21 @@ public sealed class StaffPanelTests : PanelTest
         Tap<StaffDetailsPanel>("BuySkin");
         Assert.Equal((0, score + skin.point), (BagManager.Instance.GetItemNum(currency), Restaurant.Current.ServerScore));
         Assert.Same(Assets.Get<PuppetLook>(skin.res), Worker(staffId)!.SkeletonAnim.Look);
+        AssertDrawnLocked(cell, opener: null);
 
         Tap<StaffDetailsPanel>($"Content/Skin{skinId - 1}");
         Tap<StaffDetailsPanel>("Wear");
         Assert.Same(everyday, Worker(staffId)!.SkeletonAnim.Look);
+    }
+
+    /// <summary>An outfit not yet had is drawn as a locked hire is, grey under a padlock, with what opens it at its foot; one that is
+    /// had, in its colours alone.</summary>
+    static void AssertDrawnLocked(Node cell, string? opener)
+    {
+        bool locked = opener is not null;
+        Assert.Equal(locked, cell.FindActive("Padlock") is not null);
+        Assert.Equal(locked, cell.AllBelow<Image>().Any(image => image.Node.ActiveInTree && image.Node.Grey));
+        Assert.Equal(opener, cell.FindActive("Opener")?.AllBelow<Label>().Single().Text);
     }
 
     [Fact]

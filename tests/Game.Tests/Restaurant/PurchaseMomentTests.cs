@@ -895,6 +895,40 @@ public sealed class PurchaseMomentTests
         Assert.True(over < 0.05f, $"the message lay {over:0.0} of {seen:0.0} seconds over what must stay in view: {string.Join("; ", what.Take(3))}");
     }
 
+    /// <summary>A table at the back of the busy hall of star 8 bought from its window, with guests seated all round it: "Bought: …"
+    /// stands by that table, over the wall behind it, clear of the faces, not down by the counter nor over the front table across
+    /// the aisle, where it read as the words of another table.</summary>
+    [Fact]
+    public void ATablesPurchaseStandsByThatTable()
+    {
+        using var game = new GameDriver(new() { Star = 8 });
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        var table = ConfigMgr.Instance.Rows<FacilityConfig>().First(row =>
+            row is { Region: RestaurantRegion.大堂, Category: FacilityType.桌椅, IsOwned: false, IsAvailable: true, MissingPrerequisite: null });
+        GameData.Instance.SetGold(1_000_000);
+        game.Open<FacilityManagementPanel>();
+        game.Tap(game.Open<FacilityInfoPanel>(table).Node.FindActive("Buy")!);
+        string bought = LocalizationManager.GetString(ManagementText.Bought, LocalizationManager.GetString(table.Display.name));
+        var what = new List<string>();
+        float seen = 0;
+        for (int step = 0; step < 30; step++)
+        {
+            game.Wait(0.1f);
+            if (LineOf(game, bought) is not { } line) break;
+            if (!CameraController.Instance.IsAtRest || UIManager.Instance.TopMasked is not null) continue;
+            seen += 0.1f;
+            var piece = CameraController.Instance.DrawnAtRest(CameraController.Instance.Bought)!.Value;
+            if (line.Y < piece.Y - piece.Height / 2 || line.Y > piece.Top + piece.Height || MathF.Abs(line.Center.X - piece.Center.X) > 1.5f * piece.Width)
+                what.Add($"the message at {line} away from the table at {piece}");
+            List<Rect> faces = [];
+            WaitingBubbles.AddFacesOnScreen(faces);
+            if (faces.Find(line.Overlaps) is { Width: > 0 } face) what.Add($"a face at {face} under the message at {line}");
+        }
+        Assert.True(seen > 0, "the message never rose over the hall at rest");
+        Assert.True(what.Count == 0, string.Join("; ", what.Distinct().Take(3)));
+    }
+
     /// <summary>The hall's cashier counter bought while a bill waits on every table of the hall, where every place near the counter
     /// lies over a face or a bill, in Chinese, whose "Bought: …" is one row: the message lies over a bill for its moment rather
     /// than over a face (it stood over the head of the worker below it), and stays at the counter's height, not up the hall.</summary>

@@ -508,6 +508,28 @@ public sealed class SpeechBalloonTests
             Assert.False(pictures.Exists(now.Overlaps), $"\"Beef Rolls\" at {now} lies over the {kind} at {pictures.Find(now.Overlaps)}");
     }
 
+    /// <summary>A dish's name said by a head beside a table nobody sits at, where it would lie over the table's edge, keeps off it,
+    /// rising or standing aside, where a place does: over the empty table they read as said there (a guest's words risen off the heads at
+    /// her table stood over the empty one behind).</summary>
+    [Fact]
+    public void ADishsNameKeepsOffATableNobodySitsAt()
+    {
+        using var game = GameDriver.AtStar(3);
+        var speaker = TheOnlyOneShownInTheHall(game);
+        var empty = FacilityInstanceManager.Instance.GetAllTables().First(table => table.Region == RestaurantRegion.大堂 && table.Node.ActiveInTree
+            && table.TableConfiguration?.ChairList is { } chairs && Array.TrueForAll(chairs.Chairs, chair => chair.GetFreeSeat().Length == chair.SeatCount));
+        var pictures = new List<Rect>();
+        CameraController.Instance.AddTablesOnScreen(pictures, table => table == empty);
+        var drawn = pictures.Aggregate((one, other) => one.Union(other));
+        // The words' middle a little past the table's end toward the middle of the screen, over its edge.
+        float beside = drawn.Center.X < Screen.Width / 2 ? drawn.Right + 70 : drawn.X - 70;
+        speaker.Node.WorldPosition += Camera.Main!.ScreenToWorld(new Vector2(beside, drawn.Center.Y)) - speaker.ChatHudHolder.WorldPosition;
+        game.Step();
+        var words = Say(game, speaker, "order", "Beef Rolls", 554086);
+        for (int frame = 0; frame < 12 && words.ShownArea is { } now; frame++, game.Step())
+            Assert.False(pictures.Exists(now.Overlaps), $"the words at {now} lie over the empty table at {pictures.Find(now.Overlaps)}");
+    }
+
     /// <summary>Words said by a head just under the top bar, or under the arrow up to the next floor, its padlock and its stars, never
     /// rise under them: they stand aside clear of them, or, where no place is, wait unseen and go, as a guest's order in a room at the
     /// top of the screen came up over the arrow's padlock.</summary>

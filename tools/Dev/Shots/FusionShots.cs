@@ -331,6 +331,10 @@ static class FusionShots
     [Shot(Star = 1)]
     static void RecievePanelNotYetServed(GameDriver game) => game.Open<RecievePanel>(new RecievePanel.Args([new(822, 0)]));
 
+    /// <summary>A snack drawn in the first kitchen, where the shabby stove stands: it waits for the bamboo stove, named so.</summary>
+    [Shot(Star = 1)]
+    static void RecievePanelSnackBeforeTheStove(GameDriver game) => game.Open<RecievePanel>(new RecievePanel.Args([new(308, 0)]));
+
     /// <summary>The shots' save has raised this pot base: it sells for what it does now.</summary>
     [Shot]
     static void RecievePanelRepeat(GameDriver game) => game.Open<RecievePanel>(new RecievePanel.Args([new(701, 10)]));

@@ -63,6 +63,28 @@ static class HomeShots
         }
     }
 
+    /// <summary>The pot waiter walks up the private rooms' corridor with his head under the arrow back to the hall: the arrow stays
+    /// plainly an arrow over him, its outline whole, and his face shows through it.</summary>
+    [Shot(Star = 8)]
+    static void HomeRoomsArrowOverThePotWaiter(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.包间1);
+        game.Settle();
+        var arrow = Scenes.Find<ArrowGuideHud>()!.Node.FindActive("Left")!.Box.ScreenRect;
+        var worker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.IsShown && role.Node.ActiveInTree && role.Type != StaffType.演员);
+        worker.SetAiPathEnable(false);
+        worker.Node.Get<StateMachine>()?.Enabled = false;
+        worker.SetAutoAnim(false);
+        worker.SetRoleDir(DestinationDir.Back);
+        worker.PlayAnimation(Anim.Move, loop: true);
+        var feet = Camera.Main!.ScreenToWorld(arrow.Center) - new Vector2(-0.3f, 1.35f);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            worker.Node.WorldPosition = feet;
+            game.Wait(0.1f);
+        }
+    }
+
     /// <summary>A waiter just off the hall's left edge carries dishes out before him under the arrow to the kitchen: the arrow fades
     /// over the plate as it would over him.</summary>
     [Shot(Star = 6)]

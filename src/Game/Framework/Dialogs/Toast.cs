@@ -323,9 +323,12 @@ public sealed class Toast : BaseUI
                 withinWindow: message.FromWorld, seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)),
                 facesFirst: message.OfPurchase, tabsAreKeys: message.ClearOf, byThePiece: ReachOf(PieceOf(message)));
 
-    /// <summary>The highest a purchase's message stands and still reads as standing by the piece it tells of: its foot no further
-    /// above the piece than the piece is tall.</summary>
-    static float? ReachOf(Rect? piece) => piece is { } drawn ? drawn.Top + drawn.Height : null;
+    /// <summary>Where a purchase's message stands and still reads as standing by the piece it tells of: its foot no further above
+    /// the piece than the piece is tall, nor below the piece's foot than half that, and its middle no further to a side of the
+    /// piece than the piece is wide. Further down, "Bought: …" of a table at the back of the busy hall stood by the counter, or over
+    /// the front table across the aisle, as though told of another piece.</summary>
+    static Rect? ReachOf(Rect? piece) =>
+        piece is { } drawn ? new Rect(drawn.X - drawn.Width, drawn.Y - drawn.Height / 2, 3 * drawn.Width, 2.5f * drawn.Height) : null;
 
     /// <summary>The room a line told clear of what it speaks of keeps above it for its rise: its own rise and a little more, rather
     /// than the room of a column of lines, so that it fits a gap in a window, as the tutorial's word to click where its hand points
@@ -431,7 +434,7 @@ public sealed class Toast : BaseUI
     static (float Standing, bool Clear, Cover Cover) StandingFor(Node column, float first, Rect? keepClear, float height, float width,
         float lineRoom = LineRoom * 0.8f, bool readsRestaurant = true, float shift = 0, bool withinWindow = false,
         float seconds = Seconds, float highest = Highest, bool facesFirst = false, bool tabsAreKeys = false, float? lowest = null,
-        float? byThePiece = null)
+        Rect? byThePiece = null)
     {
         var pointer = Pointer?.Invoke();
         bool readsWindow = UIManager.Instance.MaskLayer.ActiveInTree;
@@ -603,7 +606,8 @@ public sealed class Toast : BaseUI
             if (standing < Lowest && ofTop > 0) return false;
             float ofTables = Covered(room.Expand(-Margin), tables), ofSmallTalk = Covered(drawn.Expand(BalloonGap), smallTalk);
             var cover = facesFirst ? new Cover(ofKeys, ofTop, covered, held, ofDoors, ofBubbles, under, ofLesserPictures, ofTables, 0, intoFrame, ofSmallTalk,
-                    Beyond: standing > byThePiece ? 1 : 0, OfBubblesButBills: ofBubblesButBills)
+                    Beyond: byThePiece is { } reach && !(reach.Contains(new Vector2(room.Center.X, standing))) ? 1 : 0,
+                    OfBubblesButBills: ofBubblesButBills)
                 : new Cover(ofKeys, ofTop, covered, held, 0, ofBubbles, under, ofLesserPictures, ofTables, ofDoors, intoFrame, ofSmallTalk);
             if (cover.CompareTo(best.Cover) < 0) best = (standing, cover, ofTop == 0 && ofPictures == 0);
             return covered == 0 && held == 0 && under == 0 && ofLesserPictures == 0 && ofTables == 0 && ofDoors == 0 && intoFrame == 0
@@ -1827,7 +1831,8 @@ public sealed class Toast : BaseUI
                     var found = Search(side * reach);
                     if (found.Cover.CompareTo(cover) >= 0 || (part == NarrowestForPurchases
                         && (found.Cover.CompareTo(Cover.None) > 0 || PieceOf(message) is not { } near
-                            || found.Standing > MathF.Max(near.Top + near.Height, standing + LineRoom))))
+                            || found.Standing > MathF.Max(near.Top + near.Height, standing + LineRoom)
+                            || found.Standing < MathF.Min(near.Y - near.Height / 2, standing - LineRoom))))
                         continue;
                     (columnWidth, shift, standing, clear, cover) = (usual * part, side * reach, found.Standing, found.Clear,
                         found.Cover);

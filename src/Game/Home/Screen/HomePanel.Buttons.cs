@@ -16,10 +16,12 @@ partial class HomePanel
     ];
 
     /// <summary>How many buttons a side column holds in a view: as many as stand in the wall band above its floor, clear of the
-    /// tables, the pieces on the floor and the spots where the workers stand at its back corners; in the private rooms, stacked up
-    /// the screen with a corridor beside them, one; in the theatre, whose wall hangs a framed picture at each side under the second
-    /// button's place, one. The rest wait in the tray that "More" opens.</summary>
-    static int ColumnRoom(RestaurantRegion view) => view is RestaurantRegion.包间1 or RestaurantRegion.包间2 or RestaurantRegion.演艺厅 ? 1 : 2;
+    /// tables, the pieces on the floor and the spots where the workers stand, two in every room, so that a button stays where the
+    /// player found it from one room to the next. Only the left column of the private rooms holds one: the corridor runs up under it,
+    /// and the pot waiter's post at the top room's door lies under its second place. The rest wait in the tray that "More" opens.
+    /// </summary>
+    static int ColumnRoom(RestaurantRegion view, bool left) =>
+        left && view is RestaurantRegion.包间1 or RestaurantRegion.包间2 or RestaurantRegion.包间3 ? 1 : 2;
 
     /// <summary>Down the right edge, in this order: the ones that come with the stars in the order the stars give them, so that a
     /// button once given keeps its place at the edge and the later ones wait in the tray; the events' after them.</summary>
@@ -63,7 +65,7 @@ partial class HomePanel
     void ArrangeSideButtons()
     {
         menu.LeaveOut(windows.Where(side => side.Button.Active).Select(side => side.Window()));
-        int room = ColumnRoom(Region) - 1, atEdge = 1, index = 0;
+        int room = ColumnRoom(Region, left: false) - 1, atEdge = 1, index = 0;
         int inTray = tray.Children.Count(child => child.Get<HomeMenuItem>() is not null);
         foreach (var button in sideButtons)
         {

@@ -151,7 +151,7 @@ public sealed partial class HomePanel : BaseUI
             if (buyable) price.Show(ItemId.Gold, row!.gold);
         }
         foreach (var (button, isOpen) in gatedButtons) button.Active = isOpen();
-        menu.Fit(ColumnRoom(Region));
+        menu.Fit(ColumnRoom(Region, left: true));
         ArrangeSideButtons();
         bool street = Region == RestaurantRegion.门厅;
         if (street) giftColumn.At(Anchor.BottomLeft, 4, StreetGiftFoot);

@@ -14,9 +14,11 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
     const float Speed = 4;
 
     /// <summary>How far an arrow to the next room fades while somebody's head or hat lies under it: a waiter at his post by the
-    /// hall's wall or a guest waiting there, whose face read through the arrow no better than through a button at <see cref="Faded"/>.
-    /// It fades as far as a sign over a face does, still there to be seen and tapped.</summary>
-    public const float FadedOverAHead = Faces.SignFadedOverAFace;
+    /// hall's wall, the pot waiter in the private rooms' corridor or a guest waiting by the wall, whose face read through the arrow
+    /// no better than through a button at <see cref="Faded"/>. It is drawn for the head instead (<see cref="ArrowGuideHud.ShowOverAHead"/>),
+    /// its outline whole and its face all but clear, and stays plain: faded as far as a sign over a face, to a fifth, it read as a
+    /// shadow on the head.</summary>
+    public const float FadedOverAHead = 1;
 
     static bool IsRoomArrow(Node button) => button.Parent?.Get<ArrowGuideHud>() is not null;
 
@@ -142,7 +144,10 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
             if (car.Overlaps(reach)) nearColumn.Add(car);
         foreach (var (button, behind, staysRead) in buttons)
         {
-            float target = staysRead || !HasSomebodyBehind(behind) ? 1 : IsRoomArrow(button) && Faces.AnyHeadOnScreenUnder(button.Box.ScreenRect) ? FadedOverAHead : Faded;
+            bool somebody = !staysRead && HasSomebodyBehind(behind);
+            bool overAHead = somebody && IsRoomArrow(button) && Faces.AnyHeadOnScreenUnder(button.Box.ScreenRect);
+            if (IsRoomArrow(button)) ArrowGuideHud.ShowOverAHead(button, overAHead);
+            float target = !somebody ? 1 : overAHead ? FadedOverAHead : Faded;
             // A card to be read comes up whole at once, its words not left faded for the moments the others take.
             button.Alpha = staysRead ? 1 : Maths.MoveTowards(button.Alpha, target, step);
         }

@@ -89,6 +89,11 @@ public sealed partial class FacilityManager : Singleton<FacilityManager>
     public List<RuntimeFacilityData> GetFacilityGroup(RestaurantRegion region, FacilityType category, string tag) =>
         Shared(Slot(region, category, tag) ?? []);
 
+    /// <summary>The pieces of a slot, in the table's order; unlike <see cref="GetFacilityGroup"/>, safe to read while another list of
+    /// facilities is read.</summary>
+    public IReadOnlyList<RuntimeFacilityData> PiecesOf(RestaurantRegion region, FacilityType category, string tag) =>
+        Slot(region, category, tag) ?? [];
+
     /// <summary>The list is shared with <see cref="GetFacilityGroup"/>: copy it to keep it.</summary>
     public List<RuntimeFacilityData> GetAllFacilitys() => Shared(facilitys.Values);
 
@@ -100,8 +105,10 @@ public sealed partial class FacilityManager : Singleton<FacilityManager>
         return lockFacilityIds is not null;
     }
 
+    /// <summary>The pieces named as the facilities list and the room name them, by their looks ("Bamboo Stove"): the name of the
+    /// slot ("Stove") would be wrong beside the piece that a room comes with, which stands in the same slot.</summary>
     public string GetFacilityCategoryStr(IEnumerable<int> facilityIds, string linkStr) =>
-        string.Join(linkStr, Rows(facilityIds).Select(row => LocalizationManager.GetString(row.name)));
+        string.Join(linkStr, Rows(facilityIds).Select(row => LocalizationManager.GetString(row.Display.name)));
 
     public bool IsXWCat(string tag) => GetUsingFacility(RestaurantRegion.大堂, FacilityType.招财猫, tag)?.ID == FacilityId.XuanwuCat;
 

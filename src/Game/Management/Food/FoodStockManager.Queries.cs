@@ -22,17 +22,30 @@ public sealed partial class FoodStockManager
     static readonly (FoodKind Kind, FoodCategory Type)[] GatedGroups =
         [(FoodKind.Condiment, FoodCategory.None), (FoodKind.Dish, FoodCategory.小吃), (FoodKind.Dish, FoodCategory.酒水), (FoodKind.Dish, FoodCategory.海鲜)];
 
-    /// <summary>The groups of foods that the facility just bought puts on sale: it is one they ask for, and the last of them owned.</summary>
+    /// <summary>The groups of foods that the facility just bought puts on sale: it is the first piece to stand in a slot they ask
+    /// for, and the last of their slots to fill.</summary>
     public static IEnumerable<(FoodKind Kind, FoodCategory Type)> GroupsOpenedBy(int facilityId) =>
-        GatedGroups.Where(group => RequiredFacilities((int)group.Kind, (int)group.Type) is var needs && needs.Contains(facilityId)
-            && needs.All(FacilityManager.Instance.GetFacility_IsOwn));
+        GatedGroups.Where(group => RequiredFacilities((int)group.Kind, (int)group.Type) is var needs
+            && needs.Any(need => Serving(need).Where(piece => piece.IsOwn).Select(piece => piece.ID).SequenceEqual([facilityId]))
+            && needs.All(Stands));
+
+    static bool Stands(int facilityId) => Serving(facilityId).Any(piece => piece.IsOwn);
+
+    /// <summary>What serves the foods that ask for a facility: the piece itself, or any other of its slot that is bought or won,
+    /// whatever its look, as the lantern stove or a collection's stove. The piece that a room comes with, as the shabby stove of the
+    /// first kitchen, does not.</summary>
+    static IEnumerable<FacilityManager.RuntimeFacilityData> Serving(int facilityId) =>
+        GameDataHelp.Instance.GetFacilityConfigById(facilityId) is { } row
+            ? FacilityManager.Instance.PiecesOf(row.Region, row.Category, row.tag)
+                .Where(piece => piece.ID == facilityId || piece.Config.Way != FacilityManager.GetWay.Region)
+            : [];
 
     public bool IsUnlockFoodType(int kind, int type) => IsUnlockFoodType(kind, type, out _);
 
-    /// <param name="lockFacilityIds">The required facilities that are not yet owned; null when there are none.</param>
+    /// <param name="lockFacilityIds">The required facilities of which nothing stands yet; null when there are none.</param>
     public bool IsUnlockFoodType(int kind, int type, [NotNullWhen(false)] out int[]? lockFacilityIds)
     {
-        int[] missing = [.. RequiredFacilities(kind, type).Where(id => !FacilityManager.Instance.GetFacility_IsOwn(id))];
+        int[] missing = [.. RequiredFacilities(kind, type).Where(id => !Stands(id))];
         lockFacilityIds = missing.Length > 0 ? missing : null;
         return lockFacilityIds == null;
     }

@@ -261,12 +261,13 @@ public sealed class CameraController : ViewSwitcher<CameraController>
     /// table, its pot and each chair, but not the rug under it, which is floor: the guests sit there and eat, and a message keeps
     /// off them after the faces. What was bought lately counts with them once its moment is over, for
     /// <see cref="LatelyBoughtSeconds"/>: the player still looks at the snack stall just bought when a drop's message comes.</summary>
-    public void AddTablesOnScreen(List<Rect> into)
+    /// <param name="which">Only the tables it holds for; then not what was bought lately either.</param>
+    public void AddTablesOnScreen(List<Rect> into, Func<Table, bool>? which = null)
     {
-        if (!InPayoff && Time.Now < boughtAt + LatelyBoughtSeconds) Add(Bought, into);
+        if (which is null && !InPayoff && Time.Now < boughtAt + LatelyBoughtSeconds) Add(Bought, into);
         var region = CurrentRegion;
         foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
-            if (table.IsAlive() && table.Region == region && table.Node.ActiveInTree)
+            if (table.IsAlive() && table.Region == region && table.Node.ActiveInTree && (which is null || which(table)))
                 foreach (var view in table.Node.AllBelow<SpriteView>())
                     if (view is { Enabled: true, Sprite: { } art, Node.ActiveInTree: true } && !view.Node.Name.EndsWith("-rug", StringComparison.Ordinal)
                         && OnScreenAtRest(PersonDropItem.WorldArea(view.Node, art)) is { Height: < Screen.Height / 3f } drawn)

@@ -58,6 +58,26 @@ public sealed class ArrowGuideHud : Component
         leftBtn = Arrow(SwipeDirection.Left, 180, out _).At(Anchor.Left, 0, -HallDrop),
         LayerArrow.Build(SwipeDirection.Down, out down).At(Anchor.Bottom));
 
+    /// <summary>Draws an arrow for a head under it, or as it is with none: over a head its outline stays whole, ringed in white, and
+    /// its face all but clears, so that it reads plainly as an arrow while the face shows through it. Faded whole instead, in the
+    /// private rooms' corridor over the pot waiter, it read as a shadow on his head.</summary>
+    public static void ShowOverAHead(Node arrow, bool overAHead)
+    {
+        if (arrow.Children is not [var turned, ..] || turned.Get<Image>() is not { } picture) return;
+        bool locked = arrow.Get<LayerArrow>() is { IsLocked: true };
+        var look = Art.Get("view-arrow", (locked, overAHead) switch
+        {
+            (true, true) => "locked over-a-head",
+            (true, false) => "locked",
+            (false, true) => OverAHead,
+            _ => null,
+        });
+        if (picture.Sprite != look) picture.Sprite = look;
+    }
+
+    /// <summary>The look of an arrow with a head under it.</summary>
+    public const string OverAHead = "over-a-head";
+
     static Node Arrow(SwipeDirection direction, float degrees, out Image picture) =>
         Kit.Stack(new Node { Rotation = degrees }.With(picture = new Image(Art.Get("view-arrow"))).Size(Size))
             .OnTap(() => CameraController.Instance.SwitchVcam(direction)).Named(direction.ToString());

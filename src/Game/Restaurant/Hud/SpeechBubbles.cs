@@ -116,7 +116,7 @@ public abstract class SpeechHudItem : HudItem
         var found = roomForTail && Speaker is { } speaker
             ? TableBubbleRoom.PlaceForWords(speaker, MathF.Max(0, size.X / 2 - TailInside),
                 static (balloon, place) => SpotAt(balloon.At, balloon.Size, place), (At: at, Size: size), place, KeptOffWithOthers(),
-                RisesOffSeatedHeads, stoodUp ? NeverOverNow() : NeverOverNowNorUnderLines(), Furniture)
+                RisesOffSeatedHeads, stoodUp ? NeverOverNow() : NeverOverNowNorUnderLines(), Furniture, EmptyTables)
             : Vector2.Zero;
         Waits = found is null;
         stoodUp |= roomForTail && !Waits;
@@ -232,6 +232,8 @@ public abstract class SpeechHudItem : HudItem
         WaitingBubbles.AddReadOnScreen(Kept);
         Furniture.Clear();
         CameraController.Existing?.AddLookedAtOnScreen(Furniture);
+        EmptyTables.Clear();
+        CameraController.Existing?.AddTablesOnScreen(EmptyTables, NobodySeated);
         Never.Clear();
         if (TipsHudItem.TopBarFoot() is var foot && foot < Screen.Height) Never.Add(new(0, foot, Screen.Width, Screen.Height - foot));
         ArrowGuideHud.AddLayerArrowsOnScreen(Never);
@@ -291,6 +293,14 @@ public abstract class SpeechHudItem : HudItem
     /// <summary>The furniture a player looks at, the counter, the bars and the kitchen's pass, where it stands on the screen, looked
     /// at with <see cref="KeptOff"/>: a balloon keeps off it where a place does (a dish's name came up over the condiment bar).</summary>
     static readonly List<Rect> Furniture = [];
+
+    /// <summary>The pictures of the tables with nobody seated at them, looked at with <see cref="KeptOff"/>: a balloon keeps off them
+    /// before the furniture, where a place does (a guest's words risen off the heads at her table stood over the empty table behind,
+    /// as though said there).</summary>
+    static readonly List<Rect> EmptyTables = [];
+
+    static bool NobodySeated(Table table) => table.TableConfiguration?.ChairList is { } chairs
+        && Array.TrueForAll(chairs.Chairs, chair => chair.GetFreeSeat().Length == chair.SeatCount);
 
     static readonly List<Rect> Kept = [];
 

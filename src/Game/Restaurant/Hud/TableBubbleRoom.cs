@@ -102,7 +102,8 @@ public static class TableBubbleRoom
     /// the screen at a place, from <paramref name="balloon"/>, what it knows of the balloon: a look that runs for every balloon in every
     /// frame takes a function that keeps nothing of its own, so that it makes no garbage.</summary>
     public static Vector2? PlaceForWords<T>(RoleBase speaker, float reach, Func<T, Vector2, Rect> spotAt, T balloon, Vector2 now,
-        List<Rect>? keptOff = null, bool risesOffSeatedHeads = false, List<Rect>? never = null, List<Rect>? furniture = null)
+        List<Rect>? keptOff = null, bool risesOffSeatedHeads = false, List<Rect>? never = null, List<Rect>? furniture = null,
+        List<Rect>? emptyTables = null)
     {
         others.Clear();
         faces.Clear();
@@ -133,6 +134,14 @@ public static class TableBubbleRoom
         if (furniture is not null)
             foreach (var piece in furniture)
                 if (piece.Overlaps(within)) others.Add(piece);
+        // The tables nobody sits at before that: words over one read as said there, as a guest's risen off the heads at her table
+        // over the empty one behind.
+        int furnished = others.Count;
+        if (emptyTables is not null)
+            foreach (var table in emptyTables)
+                if (table.Overlaps(within)) others.Add(table);
+        if (others.Count > furnished && Clear(now) is { } offTables) return offTables;
+        others.RemoveRange(furnished, others.Count - furnished);
         if (others.Count > looked && Clear(now) is { } offFurniture) return offFurniture;
         others.RemoveRange(looked, others.Count - looked);
         if (Clear(now) is { } clear) return clear;

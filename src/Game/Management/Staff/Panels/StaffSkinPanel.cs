@@ -5,6 +5,7 @@ public sealed class StaffSkinPanel(Showcase figure) : Component
 {
     const int PointsText = 699304, NotUnlockedText = 3534, TitleText = 620130, WearText = 620131, WornText = 620132, GoText = 545013;
     const int FromSignInText = 620133, FromShopText = 400016, FromBookText = 400010, FromEventText = 620134, EventOverText = 3533;
+    const int SignInTag = 764080, ShopTag = 764081, BookTag = 764082, EventTag = 764083;
     const int HighestPrice = 9999998;
     const string Source = "StaffSkinUnlock";
 
@@ -91,18 +92,32 @@ public sealed class StaffSkinPanel(Showcase figure) : Component
 
         bool isHired = Worker is not null, isOwned = isHired && IsUnlocked(selected), isLocked = isHired && !isOwned;
         (applyBtn.Active, usingTrans.Active) = (isOwned && selected != member.Skin, isOwned && selected == member.Skin);
-        buyBtn.Active = isLocked && selected.cost <= HighestPrice && SelectedWay is Way.Gold or Way.Diamonds or Way.DiamondsOrShop;
-        price.ShowCost(SelectedWay == Way.Gold ? ItemId.Gold : ItemId.Diamond, selected.cost);
+        buyBtn.Active = isLocked && IsSoldHere(selected);
+        price.ShowCost(PriceItem(selected), selected.cost);
         jumpBtn.Active = isLocked && Route is not null;
         sourceText.Node.Active = isLocked && !buyBtn.Active;
-        sourceText.Text = LocalizationManager.GetString(SelectedWay switch
-        {
-            Way.SevenDaySignIn => FromSignInText,
-            Way.Shop or Way.DiamondsOrShop => FromShopText,
-            Way.PictorialBook => FromBookText,
-            _ => FromEventText,
-        });
+        sourceText.Text = SourceOf(selected);
         list.Refresh();
+    }
+
+    static bool IsSoldHere(SkinConfig skin) => skin.cost <= HighestPrice && (Way)skin.costType is Way.Gold or Way.Diamonds or Way.DiamondsOrShop;
+
+    static int PriceItem(SkinConfig skin) => (Way)skin.costType == Way.Gold ? ItemId.Gold : ItemId.Diamond;
+
+    static string SourceOf(SkinConfig skin, bool brief = false) => LocalizationManager.GetString((Way)skin.costType switch
+    {
+        Way.SevenDaySignIn => brief ? SignInTag : FromSignInText,
+        Way.Shop or Way.DiamondsOrShop => brief ? ShopTag : FromShopText,
+        Way.PictorialBook => brief ? BookTag : FromBookText,
+        _ => brief ? EventTag : FromEventText,
+    });
+
+    /// <summary>What opens a skin not yet had, in brief for the foot of its cell: its price where it is sold here, or where it is got,
+    /// which the side of the wardrobe says in full once the skin is picked.</summary>
+    public static void ShowOpener(PriceTag tag, SkinConfig skin)
+    {
+        if (IsSoldHere(skin)) tag.Show(PriceItem(skin), skin.cost);
+        else tag.Show(null, SourceOf(skin, brief: true));
     }
 
     void OnUnlockSkin()
