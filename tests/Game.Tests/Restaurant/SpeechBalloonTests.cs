@@ -478,12 +478,9 @@ public sealed class SpeechBalloonTests
     }
 
     /// <summary>A dish's name said by a head just under the condiment bar's or the counter's picture, or beside it, where it would lie
-    /// over its edge, keeps off it, rising or standing aside, as a guest's order came up over the condiment bar; and so does one said
-    /// by a head just below the bar, as a guest's seated with her back to it, whose words could neither rise clear of it within their
-    /// usual reach nor stand aside: they rise on over its top.</summary>
+    /// over its edge, keeps off it, rising or standing aside, as a guest's order came up over the condiment bar.</summary>
     [Theory]
     [InlineData(FacilityType.小料台, "under")]
-    [InlineData(FacilityType.小料台, "below")]
     [InlineData(FacilityType.小料台, "beside")]
     [InlineData(FacilityType.收银台, "under")]
     [InlineData(FacilityType.收银台, "beside")]
@@ -498,12 +495,7 @@ public sealed class SpeechBalloonTests
         // The words' foot a little under the top of the picture, over its middle, or their middle a little past its end toward the
         // middle of the screen.
         float beside = drawn.Center.X < Screen.Width / 2 ? drawn.Right + 70 : drawn.X - 70;
-        var head = where switch
-        {
-            "under" => new Vector2(drawn.Center.X, drawn.Top - 40),
-            "below" => new Vector2(drawn.Center.X, drawn.Y - 30),
-            _ => new Vector2(beside, drawn.Center.Y),
-        };
+        var head = where == "under" ? new Vector2(drawn.Center.X, drawn.Top - 40) : new Vector2(beside, drawn.Center.Y);
         speaker.Node.WorldPosition += camera.ScreenToWorld(head) - speaker.ChatHudHolder.WorldPosition;
         game.Step();
         var words = HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!;

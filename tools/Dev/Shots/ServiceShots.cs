@@ -455,27 +455,6 @@ public static class ServiceShots
         game.Wait(0.5f);
     }
 
-    /// <summary>Full tables in the hall, and a dish's name said by the guest seated nearest below the condiment bar, facing the room
-    /// with her back to it: the words rise on over the bar's top, linked down to her by their dots, not over its bowls.</summary>
-    [Shot(Star = 3)]
-    static void DishNameOfAGuestSeatedBelowTheCondimentBar(GameDriver game)
-    {
-        var largest = GameDataHelp.Instance.GetCustomerGroupByRoom((int)CustomerGroupType.大堂).MaxBy(row => row.res_ID.Length)!;
-        for (int i = 0; i < 6; i++) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂, largest.id);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        var camera = Camera.Main!;
-        var bar = CameraController.Instance.DrawnAtRest(FacilityInstanceManager.Instance.GetAllFacility().First(facility =>
-            facility.Category == FacilityType.小料台 && facility.Region == RestaurantRegion.大堂 && facility.Node.ActiveInTree))!.Value;
-        Customer? Below() => RoleManager.Instance.Roles.OfType<Customer>().Where(guest => Faces.Seated(guest)
-            && guest.Seat!.RoleDir is not (DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45)
-            && camera.WorldToScreen(guest.ChatHudHolder.WorldPosition) is var head && head.X > bar.X && head.X < bar.Right
-            && head.Y < bar.Y && head.Y > bar.Y - 120).FirstOrDefault();
-        game.WaitUntil(() => Below() is not null, seconds: 300);
-        foreach (var said in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(said);
-        OrderTalkHudItem.ShowOver(Below()!, FoodStockManager.Instance.GetUnlockFoodDatas((int)FoodKind.Dish, 0)[0].Config.name);
-        game.Wait(0.5f);
-    }
-
     /// <summary>A dish's name said right over the middle of the head of a guest seated with her back to the room, where no step
     /// along the table clears it: the words rise off her head, their tail still on the speaker.</summary>
     [Shot(Star = 3)]

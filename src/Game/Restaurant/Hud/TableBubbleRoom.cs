@@ -90,10 +90,6 @@ public static class TableBubbleRoom
     /// rises with it, still pointing down at the speaker's head.</summary>
     static readonly float[] Lifts = [0, 12, 24, 36, 48, 60, 72, 84, 96, 108, 120, 132, 144];
 
-    /// <summary>How far words that rise off the seated heads may rise on over the furniture a player looks at, over a speaker seated
-    /// just before it, in screen pixels, least first: over the top of the condiment bar or of the cabinets by the hall's back wall.</summary>
-    static readonly float[] OverFurniture = [.. Enumerable.Range(13, 16).Select(step => 12f * step)];
-
     /// <summary>Where a balloon of words over a speaker's head stands off its usual place, in screen pixels, as a table's bubble
     /// does off the faces: where it stands now, while that stays clear; else the nearest place, the least way up and then the least
     /// way aside, no more than <paramref name="reach"/> so that its tail stays under it, that lies over no face of a guest seated
@@ -111,7 +107,7 @@ public static class TableBubbleRoom
         others.Clear();
         faces.Clear();
         var usual = spotAt(balloon, Vector2.Zero);
-        float wide = MathF.Min(reach, Asides[^1]) + Gap, high = (risesOffSeatedHeads ? OverFurniture[^1] : Lifts[^1]) + Gap;
+        float wide = MathF.Min(reach, Asides[^1]) + Gap, high = Lifts[^1] + Gap;
         // What the words never lie over, as the top bar and the arrow up to the next floor, counts as a face: it is never given up.
         var within = new Rect(usual.X - wide, usual.Y - Gap, usual.Width + 2 * wide, usual.Height + high + Gap);
         if (never is not null)
@@ -131,22 +127,13 @@ public static class TableBubbleRoom
         if (keptOff is not null)
             foreach (var thing in keptOff)
                 if (thing.Overlaps(within)) others.Add(thing);
-        // The furniture a player looks at is kept off first of all, where a place clear of the rest is too; where none is, words that
-        // rise off the seated heads rise on over it, and else it is given up before the rest.
+        // The furniture a player looks at is kept off first of all, where a place clear of the rest is too; where none is, as over a
+        // guest seated just in front of the condiment bar, it is given up before the rest.
         int looked = others.Count;
         if (furniture is not null)
             foreach (var piece in furniture)
                 if (piece.Overlaps(within)) others.Add(piece);
         if (others.Count > looked && Clear(now) is { } offFurniture) return offFurniture;
-        // Words that rise off the seated heads, as a dish's name, rise on over the furniture where they can, clear of those heads and
-        // the workers' too, linked down to their speaker by their dots: a guest seated with her back to the condiment bar named her
-        // dish over its bowls.
-        if (others.Count > looked && risesOffSeatedHeads)
-        {
-            others.AddRange(seatedHeads);
-            others.AddRange(workersHeads);
-            if (FirstClear(OverFurniture, 1, reach, spotAt, balloon) is { } over) return over;
-        }
         others.RemoveRange(looked, others.Count - looked);
         if (Clear(now) is { } clear) return clear;
         others.Clear();
