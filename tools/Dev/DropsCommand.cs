@@ -22,11 +22,13 @@ static class DropsCommand
 
     static int Run(int[] stars, int[] seeds, int minutes)
     {
-        Console.WriteLine("star seed room    drops  still  walking  faint  fwalk  fwork  table");
+        Console.WriteLine("star seed room    drops  still  walking  faint  fwalk  fwork  table   edge  things");
         Console.WriteLine("  (seconds a minute: drops lying in view; of them, with the ring drawn over the face of one at rest, of one walking)");
         Console.WriteLine("  (a ring drawn at 0.3 or less is counted only in 'faint', drawn faint over the face of one at rest, or in 'fwalk',");
         Console.WriteLine("   faint over the face of one walking and of nobody at rest; 'fwork': of those two, faint over a worker at his work)");
         Console.WriteLine("  ('table': seconds a minute of drops lying on a table's top, their middle drawn over the table's drawing)");
+        Console.WriteLine("  ('edge': seconds a minute of drops drawn under a side button, its name or an arrow to the next room;");
+        Console.WriteLine("   'things': over a sign, a stand's board, a name board or plate, a framed screen or a snack cart)");
         Console.WriteLine("  (the 'all' rows: minutes of drops lying in view over every seed, and seconds over a face for each such minute)");
         foreach (int star in stars)
             foreach (var room in new[] { RestaurantRegion.大堂, RestaurantRegion.门厅 })
@@ -36,13 +38,13 @@ static class DropsCommand
                 foreach (int seed in seeds)
                 {
                     var m = Measure(star, seed, room, minutes);
-                    Console.WriteLine($"{star,4} {seed,4} {name} {m.Lying / minutes,7:F1} {m.Still / minutes,6:F2} {m.Walking / minutes,8:F2} {m.Faint / minutes,6:F2} {m.FaintWalking / minutes,6:F2} {m.FaintWorking / minutes,6:F2} {m.OnATable / minutes,6:F2}");
+                    Console.WriteLine($"{star,4} {seed,4} {name} {m.Lying / minutes,7:F1} {m.Still / minutes,6:F2} {m.Walking / minutes,8:F2} {m.Faint / minutes,6:F2} {m.FaintWalking / minutes,6:F2} {m.FaintWorking / minutes,6:F2} {m.OnATable / minutes,6:F2} {m.UnderAnEdge / minutes,6:F2} {m.OverAThing / minutes,7:F2}");
                     all = all.Add(m);
                 }
                 if (all.Lying > 0)
                 {
                     float per = 60 / all.Lying;
-                    Console.WriteLine($"{star,4}  all {name} {all.Lying / 60,7:F1} {all.Still * per,6:F2} {all.Walking * per,8:F2} {all.Faint * per,6:F2} {all.FaintWalking * per,6:F2} {all.FaintWorking * per,6:F2} {all.OnATable * per,6:F2}");
+                    Console.WriteLine($"{star,4}  all {name} {all.Lying / 60,7:F1} {all.Still * per,6:F2} {all.Walking * per,8:F2} {all.Faint * per,6:F2} {all.FaintWalking * per,6:F2} {all.FaintWorking * per,6:F2} {all.OnATable * per,6:F2} {all.UnderAnEdge * per,6:F2} {all.OverAThing * per,7:F2}");
                 }
             }
         return 0;
@@ -51,10 +53,12 @@ static class DropsCommand
     const float FrameSeconds = 0.1f;
 
     /// <summary>Drop-seconds: lying in view, and over a face as <see cref="Measure"/> counts them.</summary>
-    readonly record struct Seconds(float Lying, float Still, float Walking, float Faint, float FaintWalking, float FaintWorking, float OnATable)
+    readonly record struct Seconds(float Lying, float Still, float Walking, float Faint, float FaintWalking, float FaintWorking, float OnATable,
+        float UnderAnEdge, float OverAThing)
     {
         public Seconds Add(Seconds o) => new(Lying + o.Lying, Still + o.Still, Walking + o.Walking, Faint + o.Faint,
-            FaintWalking + o.FaintWalking, FaintWorking + o.FaintWorking, OnATable + o.OnATable);
+            FaintWalking + o.FaintWalking, FaintWorking + o.FaintWorking, OnATable + o.OnATable, UnderAnEdge + o.UnderAnEdge,
+            OverAThing + o.OverAThing);
     }
 
     /// <summary>How whole a drop's ring is drawn at most where it is let count as showing the face under it.</summary>
@@ -75,12 +79,19 @@ static class DropsCommand
         // The pointer rests in the screen's corner, away from every drop: one near it holds whole for the click on its way.
         Input.FeedMove(Vector2.Zero);
         var house = Restaurant.Current!.Configuration!;
-        float lying = 0, still = 0, walking = 0, faint = 0, faintWalking = 0, faintWorking = 0, onATable = 0;
+        float lying = 0, still = 0, walking = 0, faint = 0, faintWalking = 0, faintWorking = 0, onATable = 0, underAnEdge = 0, overAThing = 0;
+        var edges = new List<Rect>();
+        var things = new List<Rect>();
         var drops = new List<PersonDropItem>();
         for (int frame = 0; frame < minutes * 60 / FrameSeconds; frame++)
         {
             game.Wait(FrameSeconds, frameSeconds: FrameSeconds);
             Scenes.FindAll(drops);
+            edges.Clear();
+            EdgeControls.AddOnScreen(edges);
+            EdgeControls.AddCaptionsOnScreen(edges);
+            Things(things);
+            var camera = Camera.Main!;
             foreach (var drop in drops)
             {
                 if (!drop.CanBeTaken || drop.Node.Alpha <= 0 || house.GetRegion(drop.Node.WorldPosition) != room) continue;
@@ -88,6 +99,10 @@ static class DropsCommand
                 float radius = PersonDropItem.Radius * body.Scale.X;
                 lying += FrameSeconds;
                 if (PersonDropItem.OnATable(drop.Node.WorldPosition, PersonDropItem.TableTops())) onATable += FrameSeconds;
+                var drawn = Rect.Around(body.WorldPosition, new Vector2(2 * radius));
+                var onScreen = Rect.Between(camera.WorldToScreen(drawn.Min), camera.WorldToScreen(drawn.Max));
+                if (edges.Exists(onScreen.Overlaps)) underAnEdge += FrameSeconds;
+                if (things.Exists(drawn.Overlaps)) overAThing += FrameSeconds;
                 // The ring as drawn: the rim's picture where it is shown, else the middle's own edge.
                 float ring = drop.Node.Alpha * (drop.Node.Find("Rim") is { ActiveInTree: true } rim ? MathF.Max(rim.Alpha, body.Alpha) : body.Alpha);
                 bool overStill = false, overWalking = false, overAtWork = false;
@@ -112,6 +127,26 @@ static class DropsCommand
                 else if (overWalking) walking += FrameSeconds;
             }
         }
-        return new(lying, still, walking, faint, faintWalking, faintWorking, onATable);
+        return new(lying, still, walking, faint, faintWalking, faintWorking, onATable, underAnEdge, overAThing);
+    }
+
+    /// <summary>Where the things a drop keeps off are drawn, in world units: the signs over heads, the offers' stands, the name boards,
+    /// the take-out shop's plate and the street's menu board, the framed screens on the walls and the snack carts, awning and all.</summary>
+    static void Things(List<Rect> into)
+    {
+        into.Clear();
+        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed))
+            if (role is { Sign: { Sprite: { } sign } view, Node.ActiveInTree: true } && view.Node.ActiveInTree)
+                into.Add(PersonDropItem.WorldArea(view.Node, sign));
+        into.AddRange(LanternLane.Ads.ADItem.Boards());
+        LanternLane.Management.TakeoutPlate.AddAreas(into);
+        foreach (var title in Scenes.FindAll<RestaurantTitle>())
+            if (title.Node.ActiveInTree && title.Node.Get<SpriteView>() is { Sprite: { } board }) into.Add(PersonDropItem.WorldArea(title.Node, board));
+        foreach (var facility in FacilityInstanceManager.Instance.GetAllFacility())
+            if (facility is { Category: FacilityType.电视 or FacilityType.小吃台, Node.ActiveInTree: true })
+                foreach (var view in facility.Node.AllBelow<SpriteView>())
+                    if (view is { Enabled: true, Sprite: { } picture, Node.ActiveInTree: true }) into.Add(PersonDropItem.WorldArea(view.Node, picture));
+        foreach (var view in Scenes.FindAll<SpriteView>())
+            if (view is { Enabled: true, Sprite: { } picture, Node: { Name: "menu-board", ActiveInTree: true } }) into.Add(PersonDropItem.WorldArea(view.Node, picture));
     }
 }

@@ -737,6 +737,47 @@ public sealed class MerchantTests : IDisposable
         Assert.True(merchant.AiPath.IsStopped, "the merchant is still walking");
     }
 
+    /// <summary>Come to stand in the hall's doorway, where the guests come in and stop on its threshold behind him, or with his hat
+    /// over the face of a worker standing still behind him, he steps aside, once, to where his figure, hat and all, lies off the
+    /// door and off her face, and stays there (standing before the hall's door, his hat hid the face of a guest come in).</summary>
+    [Theory]
+    [InlineData("door")]
+    [InlineData("behind")]
+    public void TheMerchantStepsOffTheDoorwayAndOffAFaceBehindHisHat(string from)
+    {
+        var merchant = MerchantStandingInTheHall();
+        var worker = Scenes.FindAll<Staff>().First(staff => staff.IsShown);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == merchant;
+        var door = Scenes.FindAll<FacilityInstance>().Single(facility => facility is { Region: RestaurantRegion.大堂, Category: FacilityType.门 }
+            && facility.Node.ActiveInTree).Node.Get<Collider>()!.Bounds;
+        var stood = from == "door" ? new Vector2(door.Center.X, door.Y - 0.5f) : merchant.Node.WorldPosition;
+        merchant.SetAiPathEnable(false);
+        merchant.Node.WorldPosition = stood;
+        game.Step();
+        Rect Drawn() => merchant.SkeletonAnim.DrawnBox(ClearStand.HeadAndHat)!.Value
+            .Union(Rect.Around(merchant.Node.WorldPosition + new Vector2(0, 0.8f), new Vector2(0.8f, 1.6f)));
+        var post = stood + new Vector2(0, 0.7f);
+        if (from == "behind")
+        {
+            worker.IsShown = true;
+            KeepStill(worker, post);
+            game.Step();
+            Assert.True(LanternLane.Simulation.Faces.Of(worker).Overlaps(Drawn()), "her face is not behind his hat");
+        }
+        else Assert.True(Drawn().Overlaps(door), "he does not stand in the doorway");
+        for (int frame = 0; frame < 48; frame++)
+        {
+            if (from == "behind") KeepStill(worker, post);
+            game.Wait(Step, Step);
+        }
+        var settled = merchant.Node.WorldPosition;
+        Assert.NotEqual(stood, settled);
+        Assert.False(Drawn().Overlaps(door), $"the merchant stands at {settled}, his figure at {Drawn()} over the door at {door}");
+        if (from == "behind")
+            Assert.False(LanternLane.Simulation.Faces.Of(worker).Overlaps(Drawn()), $"the merchant stands at {settled}, his hat over her face");
+        Assert.True(merchant.AiPath.IsStopped, "the merchant is still walking");
+    }
+
     /// <summary>A worker who comes to stand at her post in front of him, drawn over him, hides his face: he steps to where nobody
     /// does, once, and stays there.</summary>
     [Fact]

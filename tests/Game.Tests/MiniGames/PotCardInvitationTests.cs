@@ -35,6 +35,36 @@ public sealed class PotCardInvitationTests
             $"the reward at {reward} is cut by the strip's edges at {seen}"));
     }
 
+    /// <summary>The bubble of a guest waiting at the card table stands with its foot just over her head, hat and all, also with one
+    /// standing still on the path just behind the table: its foot lies on no head but hers (it stood on the head of the one behind,
+    /// and its click opened the window of the guest seated in front of him).</summary>
+    [Fact]
+    public void ACardGuestsBubbleStandsOnHerHeadNotOnTheOneBehind()
+    {
+        using var game = GameDriver.AtStar(18);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.Courtyard);
+        game.WaitUntil(() => Scenes.FindAll<CardPlayHudItem>().Exists(item => item.Node.ActiveInTree), 600);
+        var bubble = Scenes.FindAll<CardPlayHudItem>().First(item => item.Node.ActiveInTree);
+        var leader = bubble.Group!.Leader!;
+        var behind = RoleManager.Instance.Roles.OfType<Customer>()
+            .First(guest => guest.IsShown && guest.Node.ActiveInTree && !bubble.Group.Customers.Contains(guest));
+        behind.SetAiPathEnable(false);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            behind.Node.WorldPosition = leader.Node.WorldPosition + new Vector2(0, 1.1f);
+            game.Step();
+        }
+        var camera = Camera.Main!;
+        var round = bubble.Node.FindActive("Button")!.Box.ScreenRect;
+        var foot = new Vector2(round.Center.X, round.Y);
+        Rect Head(RoleBase role) => role.SkeletonAnim.DrawnBox(ClearStand.HeadAndHat) is { } head
+            ? Rect.Between(camera.WorldToScreen(head.Min), camera.WorldToScreen(head.Max)) : default;
+        var (hers, his) = (Head(leader), Head(behind));
+        Assert.InRange(foot.Y, hers.Top - 10, hers.Top + 30);
+        Assert.InRange(foot.X, hers.X, hers.Right);
+        Assert.False(his.Contains(foot), $"the bubble's foot at {foot} lies on the head at {his} of the one behind, over hers at {hers}");
+    }
+
     /// <summary>The invitation names whoever sits at the card table: one who came in a guest's place, not the guest.</summary>
     [Fact]
     public void TheInvitationNamesOneWhoCameInTheGuestsPlace()

@@ -137,11 +137,14 @@ public sealed class BonusBubbleTests
     }
 
     /// <summary>A piece dropped on the lucky cat or on the till at the counter's end, as by a guest paying there or a worker passing,
-    /// lies beside them, not over them, where it hid what the player taps behind a bubble that looked to be theirs.</summary>
+    /// lies beside them, not over them, where it hid what the player taps behind a bubble that looked to be theirs; and so does one
+    /// dropped on the street's framed screen by the door or on the snack cart's awning, where it read as a thing hung there.</summary>
     [Theory]
     [InlineData(FacilityType.招财猫)]
     [InlineData(FacilityType.收银台)]
-    public void ADropKeepsOffTheLuckyCatAndTheTill(FacilityType fixture)
+    [InlineData(FacilityType.电视)]
+    [InlineData(FacilityType.小吃台)]
+    public void ADropKeepsOffTheLuckyCatTheTillTheScreenAndTheSnackCart(FacilityType fixture)
     {
         using var game = InAnEmptyHall(5);
         var views = FacilityInstanceManager.Instance.GetAllFacility().Single(facility => facility.Category == fixture)

@@ -146,6 +146,29 @@ public sealed class ConveyorTests
         Assert.Equal(1, dial.Alpha);
     }
 
+    /// <summary>With every plate of the belt carrying a dish, nothing is made until a guest takes one, for minutes perhaps: the belt's
+    /// dial goes rather than stand unchanged; it comes back once a plate is free, and a click on it then says what the head cooks are
+    /// making (the dial stood unchanged for seven minutes, and a click on it said nothing).</summary>
+    [Fact]
+    public void TheBeltsDialShowsOnlyWhileADishIsMadeAndSaysWhatWhenClicked()
+    {
+        using var game = GameDriver.AtStar(FloorShots.Star);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.自助厅);
+        foreach (var guest in RoleManager.Instance.Roles.OfType<Customer>()) guest.IsShown = false;
+        game.WaitUntil(() => Scenes.FindAll<FoodCooking2HudItem>().Exists(dial => dial.Node.ActiveInTree && dial.Node.Children[0].HasBox), seconds: 20);
+        var dial = Scenes.FindAll<FoodCooking2HudItem>().Single(dial => dial.Node.ActiveInTree).Node;
+        var dish = FoodStockManager.Instance.GetLimitCutFoodDatas((int)FoodKind.Dish, 0)[0];
+        var plates = Scenes.FindAll<ConveyorNode>();
+        foreach (var plate in plates) plate.SetData(dish);
+        game.Wait(3);
+        Assert.False(dial.Children[0].ActiveInTree, "the belt's dial stands with every plate full");
+        plates[0].ClearData();
+        game.Wait(0.5f);
+        Assert.True(dial.Children[0].ActiveInTree, "the belt's dial is gone with a plate free");
+        game.Tap(dial.Children[0]);
+        Assert.Contains(LocalizationManager.GetString(FoodCooking2HudItem.MakingText), game.Texts());
+    }
+
     static readonly string[] WholeFigure = ["pack", "tail", "leg", "body", "head", "hair", "acc", "hat", "load", "arm", "right", "left", "toss"];
 
     /// <summary>The buffet's two head cooks hired, the buffet in view, and both at work at the belt: gives the cooks as they are found

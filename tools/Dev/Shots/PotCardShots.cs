@@ -231,6 +231,24 @@ static class PotCardShots
         game.Wait(1);
     }
 
+    /// <summary>A guest stands still on the path just behind a card table where a guest waits for a game: the bubble's tip stands
+    /// on the head of the guest it belongs to, whose window a click on it opens, not on the head of the one behind.</summary>
+    [Shot(Star = Star)]
+    static void CardGuestBubbleWithAGuestBehind(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.Courtyard);
+        game.WaitUntil(() => Scenes.FindAll<CardPlayHudItem>().Exists(item => item.Node.ActiveInTree), 600);
+        var bubble = Scenes.FindAll<CardPlayHudItem>().First(item => item.Node.ActiveInTree);
+        var leader = bubble.Group!.Leader!;
+        var behind = RoleManager.Instance.Roles.OfType<Customer>().First(guest => guest.IsShown && guest.Node.ActiveInTree && !bubble.Group.Customers.Contains(guest));
+        behind.SetAiPathEnable(false);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            behind.Node.WorldPosition = leader.Node.WorldPosition + new Vector2(0, 1.1f);
+            game.Step();
+        }
+    }
+
     [Shot(Star = 10)]
     static void GardenBeforeItOpens(GameDriver game)
     {

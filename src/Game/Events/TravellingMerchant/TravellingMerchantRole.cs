@@ -113,8 +113,8 @@ public sealed class TravellingMerchantRole : RoleBase
     static readonly Vector2 FigureHalf = new(0.4f, 0.8f);
 
     /// <summary>The nearest place at or beside these feet that he can walk to and the still view shows whole, where his sign hides no
-    /// face, he stands in front of nobody, whose clicks he would take, nobody standing in front of him hides his face, his figure is
-    /// in nobody's way and his feet are in none of the pieces along the hall's back wall as drawn (<see cref="ClearStand.InACounter"/>):
+    /// face, nor does his hat, he stands in front of nobody, whose clicks he would take, nor in a doorway, nobody standing in front
+    /// of him hides his face, his figure is in nobody's way and his feet are in none of the pieces along the hall's back wall as drawn (<see cref="ClearStand.InACounter"/>):
     /// stepping along the condiment bar's front, he was drawn over it as if he stood in it; where he can, also off the faces of the
     /// seats, taken or not, and of the workers' posts, since he stays a few minutes while guests sit down and the cashier comes back
     /// to her counter, and out of the aisles between the tables, where the workers and the guests walk through him at every pass.
@@ -129,6 +129,7 @@ public sealed class TravellingMerchantRole : RoleBase
                 if (Navigation.GraphAt(feet) is { } floor && (place == feet || floor.Reaches(feet, place))
                     && EdgeControls.Seen(place + Figure.Center, Figure.Height / 2) == Sight.Whole && !SignHidesAFace(place, roles)
                     && !StandsInFrontOfSomebody(place, roles) && !FaceHiddenFromTheFront(place, roles) && !FigureInTheWay(place, roles)
+                    && !FigureHidesAFace(place, roles) && !InADoorway(place)
                     && !OnATable(place) && !ClearStand.InACounter(place) && !(lasting && (OverASeatOrAPost(place) || ClearStand.InAnAisle(place))))
                     return place;
             }
@@ -140,7 +141,7 @@ public sealed class TravellingMerchantRole : RoleBase
                 var place = feet + Steps[i];
                 if (Navigation.GraphAt(feet) is { } floor && floor.Reaches(feet, place)
                     && EdgeControls.Seen(place + Figure.Center, Figure.Height / 2) == Sight.Whole && !SignHidesAFace(place, roles)
-                    && !OnATable(place) && !ClearStand.InACounter(place))
+                    && !FigureHidesAFace(place, roles) && !OnATable(place) && !ClearStand.InACounter(place))
                     return place;
             }
         return feet;
@@ -223,6 +224,40 @@ public sealed class TravellingMerchantRole : RoleBase
             if (other is { ReachedEndOfPath: false, AiPath.IsStopped: false }) continue;
             if (Rect.Around(other.Node.WorldPosition + new Vector2(0, FigureHalf.Y), 2 * FigureHalf).Overlaps(face)) return true;
         }
+        return false;
+    }
+
+    /// <summary>Whether his figure as drawn, hat and all, with him standing at these feet, lies over the face of somebody drawn behind
+    /// him who stands or sits still: standing by the hall's door, his hat hid the face of a guest come in behind him.</summary>
+    public bool FigureHidesAFace(Vector2 feet, IReadOnlyList<RoleBase> roles)
+    {
+        var drawn = DrawnAt(feet);
+        for (int i = 0; i < roles.Count; i++)
+        {
+            var other = roles[i];
+            if (other == this || !Faces.Shown(other) || other.Node.WorldPosition.Y <= feet.Y || !Faces.HoldsStill(other)) continue;
+            if (Faces.Of(other).Overlaps(drawn)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>His figure as drawn, hat and all, without his sign, with him standing at these feet, in world units.</summary>
+    Rect DrawnAt(Vector2 feet)
+    {
+        var drawn = Rect.Around(feet + new Vector2(0, FigureHalf.Y), 2 * FigureHalf);
+        return SkeletonAnim.PlacedBox(ClearStand.HeadAndHat) is { } head
+            ? drawn.Union(head with { X = head.X + feet.X - Node.WorldPosition.X, Y = head.Y + feet.Y - Node.WorldPosition.Y })
+            : drawn;
+    }
+
+    /// <summary>Whether his figure as drawn, hat and all, with him standing at these feet, lies over a room's door, where the guests
+    /// come in and stop on its threshold behind him, and go out past him: there his hat hid their faces one after another.</summary>
+    public bool InADoorway(Vector2 feet)
+    {
+        var figure = DrawnAt(feet);
+        foreach (var facility in FacilityInstanceManager.Instance.GetAllFacility())
+            if (facility is { Category: FacilityType.门 or FacilityType.门楼, Node.ActiveInTree: true } && facility.Node.Get<Collider>() is { } door
+                && door.Bounds.Overlaps(figure)) return true;
         return false;
     }
 

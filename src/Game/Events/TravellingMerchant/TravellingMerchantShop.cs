@@ -86,13 +86,15 @@ public sealed class TravellingMerchantShop : MonoManagerBase<TravellingMerchantS
 
     float untilFaceLook;
 
-    /// <summary>Since when somebody in front has hidden the standing merchant's face, if somebody does.</summary>
-    float? faceHiddenSince;
+    /// <summary>Since when somebody in front has hidden the standing merchant's face, if somebody does; and since when his figure,
+    /// hat and all, has hidden the face of somebody who holds still behind him, if it does.</summary>
+    float? faceHiddenSince, hidingSince;
 
     /// <summary>His sign must stay over his head, so where it would hide the face of a guest seated behind him, or a worker, or
     /// where his figure lies in a side column's band or over the ad's visitor, or where a table has been bought under him, he steps to
     /// a place beside on the floor where none of that is so, and so where a piece along the back wall has been bought round his feet, as
-    /// a condiment bar whose new look stands further out, before which he stood as if in it; and where somebody standing in front of him has hidden his face for a moment, he steps to where nobody does.
+    /// a condiment bar whose new look stands further out, before which he stood as if in it; and where somebody standing in front of him has hidden his face for a moment, he steps to where nobody does,
+    /// as he does where his hat has hidden the face of somebody holding still behind him for a moment, or where he stands in a doorway.
     /// Where his sign as drawn has stayed faint over somebody's face a while (one behind him he is eased aside from, who lingers
     /// there), he steps to a place beside, though his sign weighed over his feet lies clear. Where no place beside is clear, he stays.</summary>
     void StepOffFaces(TravellingMerchantRole role)
@@ -102,10 +104,12 @@ public sealed class TravellingMerchantShop : MonoManagerBase<TravellingMerchantS
         // Everybody in the scene, the ad's visitor too.
         var roles = Scenes.FindAll<RoleBase>();
         faceHiddenSince = role.FaceHiddenFromTheFront(feet, roles) ? faceHiddenSince ?? Time.Now : null;
+        hidingSince = role.FigureHidesAFace(feet, roles) ? hidingSince ?? Time.Now : null;
         bool faint = role.FaintFor >= FaintHolds;
         if (!faint && !role.SignHidesAFace(feet, roles) && !role.FigureInTheWay(feet, roles) && !(Time.Now - faceHiddenSince >= HiddenHolds)
+            && !(Time.Now - hidingSince >= HiddenHolds) && !role.InADoorway(feet)
             && !TravellingMerchantRole.OnATable(feet) && !ClearStand.InACounter(feet)) return;
-        faceHiddenSince = null;
+        (faceHiddenSince, hidingSince) = (null, null);
         var clear = role.ClearStandNear(feet, roles, offHere: faint);
         if (clear == feet) return;
         role.SetAiPathEnable(true);

@@ -643,9 +643,11 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
     }
 
     /// <summary>Where the offers on stands show in the rooms, the lucky cat's gift while it waits for a click, the cat itself
-    /// and the till on the counter, the doors, the restaurant's name boards and the take-out shop's plate, in world units: a drop over an offer would hide its
+    /// and the till on the counter, the doors, the restaurant's name boards and the take-out shop's plate, the street's menu board,
+    /// the framed screens on the walls and the snack carts, awning and all, in world units: a drop over an offer would hide its
     /// reward and count, one over the gift would lie under it, out of reach of a click, and one on the cat or the till hid them,
-    /// which a player taps, behind a bubble that looked to belong to them; one over the name board or the plate hid its words, and one on a
+    /// which a player taps, behind a bubble that looked to belong to them; one over the name board or the plate hid its words, one
+    /// over the framed screen by the door or on the snack cart's awning read as a thing hung there, not dropped, and one on a
     /// door's threshold, where guests stop as they come in, moved off their faces just as the player's click came, which the door
     /// then took, walking the view out. They come and go over minutes, so one search of the scene serves for a second.</summary>
     static List<Rect> KeptClear()
@@ -657,10 +659,15 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         LuckyCat.AddGifts(kept);
         foreach (var facility in FacilityInstanceManager.Instance.GetAllFacility())
         {
-            if (facility.Category is FacilityType.收银台 or FacilityType.招财猫)
-                foreach (var view in facility.Node.AllBelow<SpriteView>())
-                    if (view is { Enabled: true, Sprite: { } picture, Node.ActiveInTree: true } && WorldArea(view.Node, picture) is var area)
-                        kept.Add(facility.Category == FacilityType.招财猫 ? area : Till(area));
+            if (!facility.Node.ActiveInTree) continue;
+            facility.Node.AllBelow(views);
+            foreach (var view in views)
+            {
+                if (view is not { Enabled: true, Sprite: { } picture, Node.ActiveInTree: true }) continue;
+                var area = WorldArea(view.Node, picture);
+                if (facility.Category is FacilityType.招财猫 or FacilityType.电视 or FacilityType.小吃台 || view.Node.Name == MenuBoard) kept.Add(area);
+                else if (facility.Category == FacilityType.收银台) kept.Add(Till(area));
+            }
             if (facility is { Category: FacilityType.门 or FacilityType.门楼, Node.ActiveInTree: true } && facility.Node.Get<Collider>() is { } door)
                 kept.Add(door.Bounds);
         }
@@ -773,6 +780,11 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         new(counter.Right - TillOnTheCounter.X, counter.Top - TillOnTheCounter.Y, TillOnTheCounter.X, TillOnTheCounter.Y);
 
     static readonly List<Rect> kept = [];
+    static readonly List<SpriteView> views = [];
+
+    /// <summary>The street's chalked menu board by the kerb, a part of the pavement's look.</summary>
+    const string MenuBoard = "menu-board";
+
     static float keptLookedAt = float.NegativeInfinity;
 
     static bool CoversAny(Vector2 place, List<Rect> areas)

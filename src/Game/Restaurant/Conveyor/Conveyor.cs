@@ -26,6 +26,13 @@ public sealed class Conveyor : MonoSingleton<Conveyor>
 
     public bool CanCook => CanWork();
 
+    /// <summary>Whether a serving is being made now: the belt runs and a plate is free for it. Every free plate with its serving made
+    /// and waiting, nothing is made until a guest takes a dish, which may be minutes.</summary>
+    public bool MakesAServing => IsOn && CanWork() && GetPlaceSpaceNum() > FoodCacheCount;
+
+    /// <summary>How many servings are made and wait for a free plate at the loading point.</summary>
+    public int ServingsWaiting => FoodCacheCount;
+
     /// <summary>The share of the serving in hand that is still to make.</summary>
     public float CookingSliderValue => cft / CookFoodTime;
 
