@@ -1759,7 +1759,7 @@ public sealed class StaffTests
     [InlineData(2, 1)]
     [InlineData(4, 1)]
     [InlineData(8, 1)]
-    [InlineData(15, 2)]
+    [InlineData(15, 1)]
     public void AWorkerAtATableKeepsHisFigureOffTheFacesOfTheGuestsSeatedBehindHim(int star, int seed)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
