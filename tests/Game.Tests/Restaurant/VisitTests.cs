@@ -620,6 +620,36 @@ public sealed class VisitTests
         return group;
     }
 
+    /// <summary>Parties of three or four paying at the self-service hall's register over ten minutes of the top star: no member's place
+    /// in its queue lies within a face's room of a groupmate's, where a hat a row back came over the chin in front and the party
+    /// stood by the register as one heap of faces.</summary>
+    [Fact]
+    public void APartyQueuingAtTheBuffetsRegisterStandsAFacesRoomApart()
+    {
+        using var game = GameDriver.AtStar(15);
+        BusyHouse.HireEveryone();
+        game.Settle();
+        var seen = new HashSet<CustomerGroup>();
+        var close = new List<string>();
+        for (int tick = 0; tick < 10 * 600; tick++)
+        {
+            game.Wait(0.1f, frameSeconds: 0.1f);
+            foreach (var group in Restaurant.Current.CustomerGroups.Where(group => group is { CurrentState: CustomerGroupState.GroupAutoBillState, CustomerCount: >= 3 }
+                && group.Customers.TrueForAll(guest => guest.DestinationNodeList.Count > 0 || guest.DestinationNode is not null) && !seen.Contains(group)))
+            {
+                var places = group.Customers.Select(guest => (guest.DestinationNodeList is [.., var last] ? last : guest.DestinationNode)!.Position).ToList();
+                if (places.Distinct().Count() < places.Count || places.Any(place => Vector2.Distance(place, Restaurant.Current.AutoBill_Point_3F) > 4)) continue;
+                seen.Add(group);
+                foreach (var (one, at) in places.Index())
+                    foreach (var other in places.Skip(one + 1))
+                        if (Vector2.Abs(other - at) is var apart && apart.X < StreetQueue.FaceRoom.X && apart.Y < StreetQueue.FaceRoom.Y)
+                            close.Add($"{at} and {other} of a party of {places.Count}");
+            }
+        }
+        Assert.True(seen.Count >= 4, $"only {seen.Count} parties of three or more queued at the register");
+        Assert.True(close.Count == 0, string.Join("\n", close));
+    }
+
     /// <summary>Ten minutes of the top star's garden, everyone hired: no guest on her way from a tea table to the pay point walks
     /// along the back of a card table, over the bank a face's height behind its players, where she and the two at the table were
     /// one heap of faces on most tea parties' ways from the middle bridge; she goes round by the table's front.</summary>
