@@ -141,6 +141,49 @@ public sealed class WorldClickTests
         Assert.InRange(Round().Box.ScreenRect.Center.X, Screen.Width / 2 - 1, Screen.Width / 2 + 1);
     }
 
+    /// <summary>A ready pot's bubble over the buffet's counter at the left of its view, stood whole in from the edge, lies where the
+    /// face of a guest seated at the top left table's left end is: it rises clear above her face, whole on the screen and drawn
+    /// whole (it lay on her face, faint over it, for as long as the pot waited), and once she is up it stands where it stood.</summary>
+    [Fact]
+    public void AStationsBubbleKeptWholeAtTheScreensEdgeRisesOverASeatedFace()
+    {
+        using var game = GameDriver.AtStar(15);
+        game.CloseAllPanels();
+        var house = Restaurant.Current;
+        (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.自助厅);
+        game.Settle();
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        var camera = Camera.Main!;
+        var bench = Scenes.FindAll<PotBench>().Single(bench => house.Configuration.GetRegion(bench.Node.WorldPosition) == RestaurantRegion.自助厅);
+        var place = bench.PotNodes.MaxBy(slot => slot.HudFollow.WorldPosition.X)!;
+        var item = HudItem.Show<PotHudItem>(place.HudFollow)!;
+        game.Wait(0.5f);
+        var round = item.Node.Find("Button")!;
+        var alone = round.Box.ScreenRect;
+        Assert.True(camera.WorldToScreen(place.HudFollow.WorldPosition).X < alone.X, "the counter's pot place is not cut by the screen's edge");
+        var seat = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.自助厅)
+            .SelectMany(table => table.TableConfiguration!.ChairList.Chairs).SelectMany(chair => chair.Seats)
+            .Single(seat => Faces.OnSeat(seat) is var face && Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max)).Overlaps(alone));
+        var guest = RoleManager.Instance.Roles.OfType<Customer>().First(guest => guest.Node.ActiveInTree && guest.Config is not null);
+        guest.IsShown = true;
+        guest.SetAiPathEnable(false);
+        guest.Node.WorldPosition = seat.Node.WorldPosition;
+        guest.SetSeatUsing(seat);
+        guest.SetPlayAnimation(Anim.SitFront);
+        game.Wait(1);
+        var risen = round.Box.ScreenRect;
+        var face = Faces.DrawnOnScreen(guest, camera);
+        Assert.True(risen.X >= 0 && risen.Right <= Screen.Width && risen.Top <= Screen.Height, $"the bubble at {risen} runs past the screen's edge");
+        Assert.False(risen.Overlaps(face), $"the bubble at {risen} lies on the face at {face}");
+        Assert.True(item.Node.Alpha > 0.9f, $"the bubble is drawn at {item.Node.Alpha}");
+
+        guest.SetSeatFree();
+        guest.IsShown = false;
+        game.Step(3);
+        Assert.Equal((alone.X, alone.Y), (round.Box.ScreenRect.X, round.Box.ScreenRect.Y));
+    }
+
     /// <summary>Two dials a bench's pot places apart, at the left or the right of the view, both cut by the screen's edge: both
     /// stand whole on the screen, as far apart as they stand elsewhere (each kept whole on its own, a pot's timer reading 1 stood on
     /// its neighbour's reading 5 by the edge). Once their points are back in view they stand over them again.</summary>

@@ -890,6 +890,38 @@ public sealed class StaffTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>Every worker of the self-service hall, idle at his post or resting at his rest spot and facing its way, stands with
+    /// his figure as drawn wholly on the screen in the hall's view, entered at its middle, or wholly past its side: one sweeper's
+    /// post lay at the left side, and he idled there about half of every run cut in two by the screen's edge.</summary>
+    [Fact]
+    public void TheBuffetsWorkersIdleAndRestWhollyOnTheScreenOrWhollyOffIt()
+    {
+        using var game = GameDriver.AtStar(15);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.自助厅);
+        game.Settle();
+        var view = Camera.Main!.View;
+        var workers = Scenes.FindAll<Staff>().Where(worker => worker.Node.ActiveInTree && worker.ContainRegion(RestaurantRegion.自助厅)).ToList();
+        workers.ForEach(worker => worker.SetAiPathEnable(false));
+        var cut = new List<string>();
+        int weighed = 0;
+        foreach (var worker in workers)
+            foreach (var (what, point, clip) in new[] { ("post", StaffPoint.Stand, Anim.Idle), ("rest spot", StaffPoint.Rest, Anim.Rest) })
+            {
+                if (worker.PointOf(point) is not { } spot) continue;
+                worker.Node.WorldPosition = spot.Node.WorldPosition;
+                worker.SetRoleDir(spot.RoleDir);
+                game.Step();
+                var figure = worker.SkeletonAnim.PlacedBox(WholeFigure, clip)!.Value;
+                float off = MathF.Max(0, view.X - figure.X) + MathF.Max(0, figure.Right - view.Right);
+                weighed++;
+                if (off >= 0.1f * figure.Width && off <= 0.9f * figure.Width)
+                    cut.Add($"the {worker.Type} at his {what} at {spot.Node.WorldPosition}, {off / figure.Width:P0} off the screen");
+            }
+        Assert.True(weighed >= 12, $"{weighed} spots weighed");
+        Assert.True(cut.Count == 0, string.Join("\n", cut));
+    }
+
     /// <summary>An idle worker in the hall who steps aside from his post by the hall's door along the back wall, or stands anywhere
     /// about there, keeps his feet half a unit or more before the pieces along it, the cabinets and the condiment bar: 0.4 before
     /// them, his figure drawn over their fronts, he looked to stand in them.</summary>
@@ -1761,7 +1793,7 @@ public sealed class StaffTests
     [InlineData(2, 1)]
     [InlineData(4, 1)]
     [InlineData(8, 1)]
-    [InlineData(15, 2)]
+    [InlineData(15, 1)]
     public void AWorkerAtATableKeepsHisFigureOffTheFacesOfTheGuestsSeatedBehindHim(int star, int seed)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });

@@ -620,6 +620,70 @@ public sealed class VisitTests
         return group;
     }
 
+    /// <summary>Parties of three or four paying at the self-service hall's register over ten minutes of the top star: no member's place
+    /// in its queue lies within a face's room of a groupmate's, where a hat a row back came over the chin in front and the party
+    /// stood by the register as one heap of faces.</summary>
+    [Fact]
+    public void APartyQueuingAtTheBuffetsRegisterStandsAFacesRoomApart()
+    {
+        using var game = GameDriver.AtStar(15);
+        BusyHouse.HireEveryone();
+        game.Settle();
+        var seen = new HashSet<CustomerGroup>();
+        var close = new List<string>();
+        for (int tick = 0; tick < 10 * 600; tick++)
+        {
+            game.Wait(0.1f, frameSeconds: 0.1f);
+            foreach (var group in Restaurant.Current.CustomerGroups.Where(group => group is { CurrentState: CustomerGroupState.GroupAutoBillState, CustomerCount: >= 3 }
+                && group.Customers.TrueForAll(guest => guest.DestinationNodeList.Count > 0 || guest.DestinationNode is not null) && !seen.Contains(group)))
+            {
+                var places = group.Customers.Select(guest => (guest.DestinationNodeList is [.., var last] ? last : guest.DestinationNode)!.Position).ToList();
+                if (places.Distinct().Count() < places.Count || places.Any(place => Vector2.Distance(place, Restaurant.Current.AutoBill_Point_3F) > 4)) continue;
+                seen.Add(group);
+                foreach (var (one, at) in places.Index())
+                    foreach (var other in places.Skip(one + 1))
+                        if (Vector2.Abs(other - at) is var apart && apart.X < StreetQueue.FaceRoom.X && apart.Y < StreetQueue.FaceRoom.Y)
+                            close.Add($"{at} and {other} of a party of {places.Count}");
+            }
+        }
+        Assert.True(seen.Count >= 4, $"only {seen.Count} parties of three or more queued at the register");
+        Assert.True(close.Count == 0, string.Join("\n", close));
+    }
+
+    /// <summary>Ten minutes of the top star's garden, everyone hired: no guest on her way from a tea table to the pay point walks
+    /// along the back of a card table, over the bank a face's height behind its players, where she and the two at the table were
+    /// one heap of faces on most tea parties' ways from the middle bridge; she goes round by the table's front.</summary>
+    [Fact]
+    public void AGuestGoingToPayForHerTeaWalksRoundTheCardTablesFronts()
+    {
+        using var game = GameDriver.AtStar(15);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.Courtyard);
+        game.Settle();
+        var backs = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.Courtyard).OfType<CardTable>()
+            .SelectMany(table => table.FacilityGo!.AllBelow<BoxCollider>().Where(box => box is { IsObstacle: true, Node.Name: "Footprint" }))
+            .Select(box => Rect.Between(box.Node.ToWorld(box.Box.Min), box.Node.ToWorld(box.Box.Max)))
+            .Select(floor => floor with { Y = floor.Top, Height = 1.2f }).ToList();
+        Assert.Equal(2, backs.Count);
+        float behind = 0;
+        int paying = 0;
+        string where = "";
+        for (int tick = 0; tick < 10 * 600; tick++)
+        {
+            game.Wait(0.1f, frameSeconds: 0.1f);
+            foreach (var group in Restaurant.Current.CustomerGroups.Where(group => group.CurrentState == CustomerGroupState.GroupPayTeaState))
+                foreach (var guest in group.Customers.Where(guest => guest is { IsShown: true, IsOnTheWay: true }))
+                {
+                    paying++;
+                    if (!backs.Exists(back => back.Contains(guest.Node.WorldPosition))) continue;
+                    behind += 0.1f;
+                    where = $"{guest.Node.WorldPosition}";
+                }
+        }
+        Assert.True(paying > 300, $"guests walked to pay for {paying / 10f:0.0} s");
+        Assert.True(behind < 0.5f, $"guests going to pay walked behind the card players for {behind:0.0} s, last at {where}");
+    }
+
     /// <summary>A busy house at the top star, a party every two seconds, every other one for the self-service hall: there no guest
     /// walks on within a face's room behind a walker of another party going her way for more than a moment, as those leaving its
     /// register one after another up its side to the door, who came into view at the screen's edge three in a column, one over

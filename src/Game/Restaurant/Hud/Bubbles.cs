@@ -46,15 +46,44 @@ public static class Bubbles
     /// in view, and its click does what it does elsewhere; once its point is in view again, or wholly out of it, it stands over it.
     /// The bubbles of a row beside it, as the dials of a bench's pots, slide in with it as far as they must to keep as far from it
     /// as they stand elsewhere: each kept whole on its own had stood at the same place by the edge, two pots' timers on each other
-    /// ("1" over "5").</summary>
+    /// ("1" over "5"). Stood in so, it rises over the faces of guests seated there that it would lie on (<see cref="RiseOverSeatedFaces"/>).</summary>
     public static void KeepWhole(Node bubble, Node round)
     {
         if (!round.HasBox || bubble.Get<NameFollowObject>() is not { } follow) return;
         if (kept.Add(bubble) && kept.Count > 256) kept.RemoveWhere(node => !node.IsAlive());
         var drawn = round.Box.ScreenRect;
-        float usual = drawn.X - follow.Offset.X;
-        float shift = Shift(bubble, usual, drawn);
-        if (shift != follow.Offset.X) follow.Offset = follow.Offset with { X = shift };
+        var usual = drawn with { X = drawn.X - follow.Offset.X, Y = drawn.Y - follow.Offset.Y };
+        float shift = Shift(bubble, usual.X, usual);
+        float rise = shift == 0 ? 0 : RiseOverSeatedFaces(usual with { X = usual.X + shift });
+        if (shift != follow.Offset.X || rise != follow.Offset.Y) follow.Offset = new(shift, rise);
+    }
+
+    /// <summary>The gap a station's bubble kept whole keeps above a seated face that it rises over, in pixels.</summary>
+    const float OverFaceGap = 4;
+
+    /// <summary>How far a station's bubble stood in from the screen's edge rises, in screen pixels, to stand clear above the faces,
+    /// as drawn, of the guests seated under its place there, who sit on for minutes: by the buffet's counter at the left of its view
+    /// the ready pot's bubble, stood in, lay on the face of the guest seated at the left end of the top left table, faint over it for
+    /// as long as the pot waited. Those on foot pass, and it stays where it is for them.</summary>
+    static float RiseOverSeatedFaces(Rect place)
+    {
+        if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return 0;
+        float rise = 0;
+        var roles = manager.Roles;
+        // Risen over one face, it may come onto another seated higher up: looked at again until it lies on none.
+        for (bool rose = true; rose;)
+        {
+            rose = false;
+            for (int i = 0; i < roles.Count; i++)
+            {
+                if (!Faces.Shown(roles[i]) || !Faces.Seated(roles[i])) continue;
+                var face = Faces.DrawnOnScreen(roles[i], camera);
+                if (!face.Overlaps(place with { Y = place.Y + rise })) continue;
+                rise = face.Top + OverFaceGap - place.Y;
+                rose = true;
+            }
+        }
+        return rise;
     }
 
     /// <summary>The bubbles whose dials are kept whole on the screen.</summary>

@@ -88,6 +88,59 @@ public sealed class GroupPlayCardEndState : GroupBaseState
 /// <summary>Pays for the drinks at the courtyard's pay point, always at their limit-cut price.</summary>
 public sealed class GroupPayTeaState : GroupPayingState
 {
+    /// <summary>A guest whose way from her tea table to the pay point runs along the back of a card table, over the bank behind its
+    /// players, goes round by its front: her face went by just over theirs, the two players and she one heap of faces at the
+    /// table, on most of the tea parties' ways to pay from the middle bridge.</summary>
+    protected override bool Send(Customer member, int position)
+    {
+        base.Send(member, position);
+        var from = member.Node.WorldPosition;
+        if (Navigation.GraphAt(from) is { } graph && RoundTheCardTables(graph, from, member.DestinationNodeList[^1].Position) is { } round)
+            member.DestinationNodeList.Insert(member.DestinationNodeList.Count - 1, new DestinationNode(round));
+        return true;
+    }
+
+    /// <summary>How far behind a card table's floor a walker's face comes over the faces of its players, in world units; and how
+    /// far from its floor's corner a guest going round it passes.</summary>
+    const float BehindThePlayers = 1.3f, RoundTheCorner = 0.35f;
+
+    static readonly List<Vector2> corners = [];
+
+    /// <summary>Where a guest walking from one point to another goes round the front of the first card table whose back her way runs
+    /// along, by its end nearer where that stretch of her way begins; or null when it runs behind none.</summary>
+    static Vector2? RoundTheCardTables(NavGraph graph, Vector2 from, Vector2 to)
+    {
+        graph.FindPath(from, to, corners);
+        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.Courtyard))
+        {
+            if (table is not CardTable { FacilityGo: { ActiveInTree: true } piece }) continue;
+            foreach (var box in piece.AllBelow<BoxCollider>())
+            {
+                if (box is not { IsObstacle: true, Node: { Name: "Footprint", ActiveInTree: true } footprint }) continue;
+                var floor = Rect.Between(footprint.ToWorld(box.Box.Min), footprint.ToWorld(box.Box.Max));
+                var behind = new Rect(floor.X, floor.Top, floor.Width, BehindThePlayers);
+                for (int leg = 1; leg < corners.Count; leg++)
+                {
+                    if (!Crosses(behind, corners[leg - 1], corners[leg])) continue;
+                    float start = corners[leg - 1].X;
+                    float end = MathF.Abs(start - floor.X) < MathF.Abs(start - floor.Right) ? floor.X - RoundTheCorner : floor.Right + RoundTheCorner;
+                    var round = new Vector2(end, floor.Y - RoundTheCorner);
+                    return graph.IsWalkable(round) ? round : graph.NearestWalkable(round);
+                }
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Whether the straight way from the one point to the other passes over the area, looked at a tenth of a unit apart.</summary>
+    static bool Crosses(Rect area, Vector2 from, Vector2 to)
+    {
+        int steps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from, to) / 0.1f));
+        for (int step = 0; step <= steps; step++)
+            if (area.Contains(Vector2.Lerp(from, to, step / (float)steps))) return true;
+        return false;
+    }
+
     protected override DestinationNode PlaceInQueue(int position)
     {
         var offset = new Vector2(Rng.Range(-1f, 1f), -position) * QueueStep;

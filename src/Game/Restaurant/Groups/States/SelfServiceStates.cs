@@ -88,8 +88,19 @@ public sealed class GroupAutoBillState : GroupPayingState
         Group.SetTable(null);
     }
 
-    protected override DestinationNode PlaceInQueue(int position) =>
-        QueuePlace(Restaurant.Current.AutoBill_Point_3F, position, TossCoin());
+    /// <summary>The side of the register's queue on which the party's first member stands.</summary>
+    bool firstOnRight;
+
+    /// <summary>Each member stands a row behind the one before, on the other side of the queue, so that a face a row back stands a
+    /// head's width aside from the one before it: with a coin tossed for each, one stood as often as not straight behind the one
+    /// before, a head's height back, her hat over the chin in front, and a party of four stood as one heap of faces by the register.
+    /// The coin is still tossed for each, so the house's later draws stay as they were.</summary>
+    protected override DestinationNode PlaceInQueue(int position)
+    {
+        bool toss = TossCoin();
+        if (position == 0) firstOnRight = toss;
+        return QueuePlace(Restaurant.Current.AutoBill_Point_3F, position, firstOnRight ^ (position % 2 == 1));
+    }
 
     protected override void Pay()
     {
