@@ -441,6 +441,8 @@ public sealed class Toast : BaseUI
             frame.AddRange(FrameOf(top));
         }
         var titleRow = readsWindow && top is not null ? TitleRowOf(top) : null;
+        List<Rect> topBar = [];
+        TopPanel.AddDrawnOnScreen(topBar);
         // A message from the world keeps within the top window's body, the largest, where one is open.
         Rect? body = withinWindow && readsWindow && top is not null && BodiesOf(top) is { Count: > 0 } bodies
             ? bodies.MaxBy(rect => rect.Width * rect.Height) : null;
@@ -568,6 +570,8 @@ public sealed class Toast : BaseUI
                 || boards.Exists(risesTo.Overlaps) || foot.Exists(room.Overlaps) || OutOfTheBand(room)
                 || (body is { } window && (room.Y < window.Y || standsAt.Top > window.Top))) return false;
             var drawn = new Rect(room.X + Margin, standing, width, lineRoom + Step / 2 + height);
+            // The top bar is drawn over the messages: a line whose words or rise run up under it is never read whole.
+            if (topBar.Exists(drawn.Expand(Margin).Overlaps)) return false;
             float ofKeys = Covered(room, keys), ofTop = ofKeys + Covered(room, words) + Covered(drawn.Expand(BalloonGap), balloons),
                 ofPictures = Covered(room, pictures);
             // Counted where the line and its rise lie, without the margin, which a face or bubble only grazes.
@@ -1852,6 +1856,7 @@ public sealed class Toast : BaseUI
             slotted.Remove(lines);
             foreach (var line in lines.Children) (line.Get<FloatingLine>()!.Lift, line.Get<FloatingLine>()!.Size) = (FloatingLine.RisePixels, 1);
         }
+        standing = BelowTheTopBar(lines, shift, standing);
         lines.Box.Offset = new(shift, standing);
         coverWhenPlaced[lines] = cover;
         if (cover.OfSmallTalk > 0) SilenceSmallTalkUnder(lines);
@@ -2122,6 +2127,8 @@ public sealed class Toast : BaseUI
         float middle = UIManager.Instance.FindUI<HomePanel>()?.Node.FindActive("Scores") is { HasBox: true } scores
             ? scores.Box.ScreenRect.Center.Y : Screen.Height - ScoresMiddle;
         float standing = MathF.Max(middle - height / 2, row?.Top + 1 ?? 0);
+        // Whole below the top bar, drawn over it: a line of two rows about the scores' middle ran its first up under the bar.
+        standing = MathF.Min(standing, TopBarFoot((Screen.Width - width) / 2, (Screen.Width + width) / 2) - Margin - height);
         var slot = new Rect((Screen.Width - width) / 2, standing, width, height);
         var kept = new List<Rect>();
         var words = KeysAndWordsOf(top, kept);
@@ -2132,6 +2139,36 @@ public sealed class Toast : BaseUI
         if (slot.Top > Screen.Height || kept.Exists(slot.Overlaps)) return null;
         foreach (var line in lines.Children) line.Get<FloatingLine>()!.StandStill();
         return (0, standing, true, Cover.None);
+    }
+
+    /// <summary>The foot of the top bar's lowest piece across this span of the screen, or the screen's top where none stands over
+    /// it.</summary>
+    static float TopBarFoot(float from, float to)
+    {
+        var bar = new List<Rect>();
+        TopPanel.AddDrawnOnScreen(bar);
+        float foot = Screen.Height;
+        foreach (var piece in bar)
+            if (piece.X < to && piece.Right > from) foot = MathF.Min(foot, piece.Y);
+        return foot;
+    }
+
+    /// <summary>Where a column placed to stand at <paramref name="standing"/> stands so that its lines and the rest of their rise
+    /// stay whole below the top bar, which is drawn over the messages: lower by as much as they would run under it, wherever the
+    /// column found its place.</summary>
+    static float BelowTheTopBar(Node lines, float shift, float standing)
+    {
+        lines.Box.LayoutNow();
+        float width = 0, rise = 0;
+        foreach (var line in lines.Children)
+            if (line.Active)
+            {
+                width = MathF.Max(width, (line.Children is [{ HasBox: true } pill, ..] ? pill : line).Box.ScreenRect.Width);
+                rise = MathF.Max(rise, line.Get<FloatingLine>()?.Lift ?? 0);
+            }
+        float from = (Screen.Width - width) / 2 + shift;
+        float top = standing + lines.Box.ScreenRect.Height + rise, foot = TopBarFoot(from, from + width) - Margin;
+        return top > foot ? standing - (top - foot) : standing;
     }
 
     /// <summary>How far below the screen's top the middle of the row of scores under the top bar stands, where a window hides the
