@@ -26,13 +26,16 @@ public sealed class TopPanel : BaseUI
     }
 
     /// <summary>Adds where each drawn piece of the top bar stands on the screen, its pills, badges, icons and figures, while it
-    /// shows: what lies under the bar, drawn over every panel but the tutorial's, is hidden.</summary>
+    /// shows: what lies under the bar, drawn over every panel but the tutorial's, is hidden. Not the coins and diamonds flying to
+    /// its counters, drawn on a canvas of their own, wherever they are on their way.</summary>
     public static void AddDrawnOnScreen(List<Rect> into)
     {
-        if (UIManager.Instance.FindUI<TopPanel>() is { bar.Node: { ActiveInTree: true } bar })
-            foreach (var node in bar.Subtree())
-                if (node is { ActiveInTree: true, HasBox: true } && (node.Get<Image>() is not null || node.Get<Label>() is not null))
-                    into.Add(node.Box.ScreenRect);
+        if (UIManager.Instance.FindUI<TopPanel>() is not { bar.Node: { ActiveInTree: true } bar }) return;
+        var canvas = bar.GetAbove<Canvas>();
+        foreach (var node in bar.Subtree())
+            if (node is { ActiveInTree: true, HasBox: true } && (node.Get<Image>() is not null || node.Get<Label>() is not null)
+                && node.GetAbove<Canvas>() == canvas)
+                into.Add(node.Box.ScreenRect);
     }
 
     protected override void OnUpdate() => bar.Node.Active = !UIManager.Instance.IsShowing(nameof(HiddenPanel));
