@@ -2188,4 +2188,42 @@ public sealed class ToastTests : IDisposable
 
     Rect? GainBand() => game.Panel<TiaoziPanel>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree) is { } gain
         ? gain.Node.Parent!.Parent!.Box.ScreenRect : null;
+
+    /// <summary>A message stands whole below the top bar, which is drawn over it, wherever it finds its place: over a window that
+    /// fills the screen, as the fusion board's, a refusal of two rows put in the slot over the scores ran its first row up under the
+    /// energy, diamonds and gold; so did a long one over the kitchen with nowhere lower clear.</summary>
+    [Theory]
+    [InlineData("fusion board", Language.EN)]
+    [InlineData("fusion board", Language.ZH_CN)]
+    [InlineData("staff", Language.EN)]
+    [InlineData("kitchen", Language.EN)]
+    public void AMessageStandsWholeBelowTheTopBar(string over, Language language)
+    {
+        LocalizationManager.Instance.SetLanguage(language);
+        if (over == "fusion board") game.Open<FusionPanel>();
+        else if (over == "staff") game.Open<StaffPanel>();
+        else
+        {
+            game.CloseAllPanels();
+            CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        }
+        game.Settle();
+        var bar = new List<Rect>();
+        foreach (var node in game.Panel<TopPanel>().Bar.Node.Subtree())
+            if (node is { ActiveInTree: true, HasBox: true } && (node.Get<Image>() is not null || node.Get<Label>() is not null))
+                bar.Add(node.Box.ScreenRect);
+        Assert.NotEmpty(bar);
+        string text = LocalizationManager.GetString(3829);
+        Toast.Refuse(text);
+        int seen = 0;
+        for (int step = 0; step < 20; step++)
+        {
+            game.Wait(0.15f);
+            game.Panel<Toast>().Node.Box.LayoutNow();
+            if (DrawnLineOf(text) is not { } line) continue;
+            seen++;
+            Assert.False(bar.Exists(line.Overlaps), $"the message at {line} runs under the top bar's {bar.Find(line.Overlaps)}");
+        }
+        Assert.True(seen > 0, "the message never showed");
+    }
 }

@@ -92,6 +92,8 @@ public sealed class ServiceTests : IDisposable
 
         Assert.Equal((paidOnce, OrderState.已结账), (Gold, order.State));
         Assert.False(game.IsOpen<BillPanel>());
+        // The click that came too late says why no bill opened.
+        Assert.Contains(LocalizationManager.GetString(764105), game.Texts(game.Panel<Toast>().Node));
     }
 
     /// <summary>The bill's time is that of the player's own clock, whatever his zone; the game's days keep to theirs.</summary>

@@ -7,7 +7,7 @@ static class MessageShots
     const int FollowTheHandText = 760005, CondimentBar = 2080102;
     const int CondimentsText = 763122, CondimentsName = 8125;
     const int SwapText = 3509, HallWalls = 223, FrontDoor = 209, WaitingStoolsName = 572116, HallWallsName = 572256;
-    const int LaneFavouriteI = 500107;
+    const int LaneFavouriteI = 500107, NoEssencesText = 3829;
 
     /// <summary>A table bought for the last points of a star: its message and gain, then the new star's window over them.</summary>
     [Shot(Star = 2)]
@@ -40,6 +40,17 @@ static class MessageShots
         game.Open<StaffPanel>();
         game.Settle();
         Toast.ShowByLangId(ArcadeText.NeedsStar, LocalizationManager.GetString(LaneFavouriteI));
+        game.Wait(0.5f);
+    }
+
+    /// <summary>The refusal of a draw without the five essences, told as the fusion board opens over the whole screen in its place:
+    /// the line stands whole below the top bar, beside the stars under the level, rather than run up under the energy and gold.</summary>
+    [Shot(Star = 4)]
+    static void RefusalOverTheFusionBoard(GameDriver game)
+    {
+        game.Open<FusionPanel>();
+        game.Settle();
+        Toast.Refuse(LocalizationManager.GetString(NoEssencesText));
         game.Wait(0.5f);
     }
 

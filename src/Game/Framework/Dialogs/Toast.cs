@@ -456,6 +456,8 @@ public sealed class Toast : BaseUI
             frame.AddRange(FrameOf(top));
         }
         var titleRow = readsWindow && top is not null ? TitleRowOf(top) : null;
+        List<Rect> topBar = [];
+        TopPanel.AddDrawnOnScreen(topBar);
         // A message from the world keeps within the top window's body, the largest, where one is open.
         Rect? body = withinWindow && readsWindow && top is not null && BodiesOf(top) is { Count: > 0 } bodies
             ? bodies.MaxBy(rect => rect.Width * rect.Height) : null;
@@ -583,6 +585,8 @@ public sealed class Toast : BaseUI
                 || boards.Exists(risesTo.Overlaps) || foot.Exists(room.Overlaps) || OutOfTheBand(room)
                 || (body is { } window && (room.Y < window.Y || standsAt.Top > window.Top))) return false;
             var drawn = new Rect(room.X + Margin, standing, width, lineRoom + Step / 2 + height);
+            // The top bar is drawn over the messages: a line whose words or rise run up under it is never read whole.
+            if (topBar.Exists(drawn.Expand(Margin).Overlaps)) return false;
             float ofKeys = Covered(room, keys), ofTop = ofKeys + Covered(room, words) + Covered(drawn.Expand(BalloonGap), balloons),
                 ofPictures = Covered(room, pictures);
             // Counted where the line and its rise lie, without the margin, which a face or bubble only grazes.
@@ -1869,6 +1873,7 @@ public sealed class Toast : BaseUI
             slotted.Remove(lines);
             foreach (var line in lines.Children) (line.Get<FloatingLine>()!.Lift, line.Get<FloatingLine>()!.Size) = (FloatingLine.RisePixels, 1);
         }
+        standing = BelowTheTopBar(lines, shift, standing);
         lines.Box.Offset = new(shift, standing);
         coverWhenPlaced[lines] = cover;
         if (cover.OfSmallTalk > 0) SilenceSmallTalkUnder(lines);
@@ -2138,17 +2143,76 @@ public sealed class Toast : BaseUI
         var row = TitleRowOf(top);
         float middle = UIManager.Instance.FindUI<HomePanel>()?.Node.FindActive("Scores") is { HasBox: true } scores
             ? scores.Box.ScreenRect.Center.Y : Screen.Height - ScoresMiddle;
-        float standing = MathF.Max(middle - height / 2, row?.Top + 1 ?? 0);
-        var slot = new Rect((Screen.Width - width) / 2, standing, width, height);
+        float lowest = row?.Top + 1 ?? 0;
         var kept = new List<Rect>();
         var words = KeysAndWordsOf(top, kept);
         kept.AddRange(words);
         kept.AddRange(PicturesOf(top));
         if (row is { } title) kept.Add(title);
         AddOtherLines(lines, kept);
-        if (slot.Top > Screen.Height || kept.Exists(slot.Overlaps)) return null;
-        foreach (var line in lines.Children) line.Get<FloatingLine>()!.StandStill();
-        return (0, standing, true, Cover.None);
+        var bar = new List<Rect>();
+        TopPanel.AddDrawnOnScreen(bar);
+        // Whole below the top bar, which is drawn over it: a line of two rows about the scores' middle ran its first up under the
+        // energy and gold, and one of one row its end under the stars beneath the level. Where its usual size meets the bar, it is
+        // drawn smaller, in the middle or beside the bar's pieces that hang lower at the sides.
+        foreach (float size in (ReadOnlySpan<float>)[1, SmallerInTheSlot])
+        {
+            float wide = width * size, tall = height * size, usual = MathF.Max(middle - tall / 2, lowest);
+            float besideLeft = Screen.Width / 2f - wide / 2, besideRight = besideLeft;
+            foreach (var piece in bar)
+                if (piece.Y < usual + tall + Margin && piece.Top > usual - Margin)
+                {
+                    if (piece.Center.X < Screen.Width / 2f) besideLeft = MathF.Max(besideLeft, piece.Right + Margin);
+                    else besideRight = MathF.Min(besideRight, piece.X - Margin - wide);
+                }
+            foreach (float across in (ReadOnlySpan<float>)[Screen.Width / 2f - wide / 2, besideLeft, besideRight])
+            {
+                if (across < 0 || across + wide > Screen.Width) continue;
+                float standing = MathF.Min(usual, TopBarFoot(across, across + wide) - Margin - tall);
+                var slot = new Rect(across, standing, wide, tall);
+                if (standing < lowest || slot.Top > Screen.Height || kept.Exists(slot.Overlaps)) continue;
+                foreach (var line in lines.Children)
+                    if (line.Get<FloatingLine>() is { } floating)
+                    {
+                        floating.StandStill();
+                        floating.Size = size;
+                    }
+                // Drawn smaller about its middle, its foot stands where the slot's does.
+                return (across + wide / 2 - Screen.Width / 2f, standing - (height - tall) / 2, true, Cover.None);
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The foot of the top bar's lowest piece across this span of the screen, or the screen's top where none stands over
+    /// it.</summary>
+    static float TopBarFoot(float from, float to)
+    {
+        var bar = new List<Rect>();
+        TopPanel.AddDrawnOnScreen(bar);
+        float foot = Screen.Height;
+        foreach (var piece in bar)
+            if (piece.X < to && piece.Right > from) foot = MathF.Min(foot, piece.Y);
+        return foot;
+    }
+
+    /// <summary>Where a column placed to stand at <paramref name="standing"/> stands so that its lines and the rest of their rise
+    /// stay whole below the top bar, which is drawn over the messages: lower by as much as they would run under it, wherever the
+    /// column found its place.</summary>
+    static float BelowTheTopBar(Node lines, float shift, float standing)
+    {
+        lines.Box.LayoutNow();
+        float width = 0, rise = 0, size = 1;
+        foreach (var line in lines.Children)
+            if (line.Active && line.Get<FloatingLine>() is { } floating)
+            {
+                width = MathF.Max(width, (line.Children is [{ HasBox: true } pill, ..] ? pill : line).Box.ScreenRect.Width);
+                (rise, size) = (MathF.Max(rise, floating.Lift), floating.Size);
+            }
+        // A line drawn smaller is drawn so about its middle.
+        float height = lines.Box.ScreenRect.Height, from = (Screen.Width - width * size) / 2 + shift;
+        float top = standing + height / 2 + height * size / 2 + rise, foot = TopBarFoot(from, from + width * size) - Margin;
+        return top > foot ? standing - (top - foot) : standing;
     }
 
     /// <summary>How far below the screen's top the middle of the row of scores under the top bar stands, where a window hides the

@@ -25,5 +25,18 @@ public sealed class TopPanel : BaseUI
                 if (label is { Node: { ActiveInTree: true, HasBox: true }, Text.Length: > 0 }) into.Add(label.Node.Box.ScreenRect);
     }
 
+    /// <summary>Adds where each drawn piece of the top bar stands on the screen, its pills, badges, icons and figures, while it
+    /// shows: what lies under the bar, drawn over every panel but the tutorial's, is hidden. Not the coins and diamonds flying to
+    /// its counters, drawn on a canvas of their own, wherever they are on their way.</summary>
+    public static void AddDrawnOnScreen(List<Rect> into)
+    {
+        if (UIManager.Instance.FindUI<TopPanel>() is not { bar.Node: { ActiveInTree: true } bar }) return;
+        var canvas = bar.GetAbove<Canvas>();
+        foreach (var node in bar.Subtree())
+            if (node is { ActiveInTree: true, HasBox: true } && (node.Get<Image>() is not null || node.Get<Label>() is not null)
+                && node.GetAbove<Canvas>() == canvas)
+                into.Add(node.Box.ScreenRect);
+    }
+
     protected override void OnUpdate() => bar.Node.Active = !UIManager.Instance.IsShowing(nameof(HiddenPanel));
 }

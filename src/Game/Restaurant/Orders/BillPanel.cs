@@ -6,15 +6,19 @@ public sealed partial class BillPanel : BaseUI
     /// <summary>"Each price includes an income bonus of {0}": the prices on the lines are charged with the bonus and add up to the total.</summary>
     const int TextBonus = 764390;
 
+    /// <summary>"This bill has been settled already."</summary>
+    const int SettledText = 764105;
+
     OrderForm order = null!;
 
     protected override void OnShow(object? arg)
     {
-        // A cashier may have settled the bill between the tap and now.
+        // A cashier may have settled the bill between the tap and now: the click says so rather than open nothing.
         order = (OrderForm)arg!;
         if (!order.IsPayable)
         {
             Hide();
+            Toast.ShowByLangId(SettledText);
             return;
         }
 
