@@ -68,16 +68,27 @@ static class HomeShots
     [Shot(Star = 8)]
     static void HomeRoomsArrowOverThePotWaiter(GameDriver game)
     {
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.包间1);
+        var (arrow, worker) = AWorkerHeldByTheLeftArrow(game, RestaurantRegion.包间1, DestinationDir.Back, Anim.Move);
+        HoldAt(game, worker, Camera.Main!.ScreenToWorld(arrow.Center) - new Vector2(-0.3f, 1.35f));
+    }
+
+    /// <summary>The room's left arrow and a worker taken off his rounds, facing <paramref name="dir"/> and playing <paramref name="anim"/>.</summary>
+    static (Rect Arrow, Staff Worker) AWorkerHeldByTheLeftArrow(GameDriver game, RestaurantRegion room, DestinationDir dir, string anim)
+    {
+        CameraController.Instance.SwitchVcamByRegion(room);
         game.Settle();
         var arrow = Scenes.Find<ArrowGuideHud>()!.Node.FindActive("Left")!.Box.ScreenRect;
         var worker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.IsShown && role.Node.ActiveInTree && role.Type != StaffType.演员);
         worker.SetAiPathEnable(false);
         worker.Node.Get<StateMachine>()?.Enabled = false;
         worker.SetAutoAnim(false);
-        worker.SetRoleDir(DestinationDir.Back);
-        worker.PlayAnimation(Anim.Move, loop: true);
-        var feet = Camera.Main!.ScreenToWorld(arrow.Center) - new Vector2(-0.3f, 1.35f);
+        worker.SetRoleDir(dir);
+        worker.PlayAnimation(anim, loop: true);
+        return (arrow, worker);
+    }
+
+    static void HoldAt(GameDriver game, Staff worker, Vector2 feet)
+    {
         for (int frame = 0; frame < 10; frame++)
         {
             worker.Node.WorldPosition = feet;
@@ -90,23 +101,10 @@ static class HomeShots
     [Shot(Star = 6)]
     static void HomeArrowFadedOverACarriedPlate(GameDriver game)
     {
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Settle();
-        var arrow = Scenes.Find<ArrowGuideHud>()!.Node.FindActive("Left")!.Box.ScreenRect;
-        var worker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.IsShown && role.Node.ActiveInTree && role.Type != StaffType.演员);
-        worker.SetAiPathEnable(false);
-        worker.Node.Get<StateMachine>()?.Enabled = false;
-        worker.SetAutoAnim(false);
-        worker.SetRoleDir(DestinationDir.Right);
-        worker.PlayAnimation(Anim.CarryDishes, loop: true);
+        var (arrow, worker) = AWorkerHeldByTheLeftArrow(game, RestaurantRegion.大堂, DestinationDir.Right, Anim.CarryDishes);
         var camera = Camera.Main!;
         float perUnit = camera.WorldToScreen(Vector2.One).X - camera.WorldToScreen(Vector2.Zero).X;
-        var feet = camera.ScreenToWorld(new(-0.4f * perUnit - 3, arrow.Y - 40));
-        for (int frame = 0; frame < 10; frame++)
-        {
-            worker.Node.WorldPosition = feet;
-            game.Wait(0.1f);
-        }
+        HoldAt(game, worker, camera.ScreenToWorld(new(-0.4f * perUnit - 3, arrow.Y - 40)));
     }
 
     /// <summary>The energy's countdown stands in the energy's pill: faded under a window in the middle, as the scores under its
