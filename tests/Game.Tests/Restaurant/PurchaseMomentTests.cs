@@ -347,9 +347,7 @@ public sealed class PurchaseMomentTests
         game.WaitUntil(() => rows.Any(row => Seated(SlotOf(row)) == inUse && (inUse || SlotOf(row).State == FacilityState.Free)), seconds: 60);
         var bought = rows.First(row => Seated(SlotOf(row)) == inUse && (inUse || SlotOf(row).State == FacilityState.Free));
         var table = SlotOf(bought);
-        GameData.Instance.SetGold(1_000_000);
-        game.Open<FacilityManagementPanel>();
-        game.Tap(game.Open<FacilityInfoPanel>(bought).Node.FindActive("Buy")!);
+        game.BuyFromItsWindow(bought);
         if (inUse) Assert.False(table.ChangeWaits);
         // A free table may be taken by a party in the moment the window takes to open; what the message says follows the table.
         string swap = table.ChangeWaits ? LocalizationManager.GetString(NamedTableChangesLater, LocalizationManager.GetString(bought.name))
@@ -868,9 +866,7 @@ public sealed class PurchaseMomentTests
         game.Wait(moment);
         var piece = ConfigMgr.Instance.Rows<FacilityConfig>().First(row =>
             row is { IsOwned: false, IsAvailable: true, MissingPrerequisite: null } && row.Region == room && row.Category == category);
-        GameData.Instance.SetGold(1_000_000);
-        game.Open<FacilityManagementPanel>();
-        game.Tap(game.Open<FacilityInfoPanel>(piece).Node.FindActive("Buy")!);
+        game.BuyFromItsWindow(piece);
         string unlocked = LocalizationManager.GetString(ManagementText.Bought, LocalizationManager.GetString(piece.Display.name));
         float over = 0, seen = 0;
         var what = new List<string>();
@@ -904,11 +900,8 @@ public sealed class PurchaseMomentTests
         using var game = new GameDriver(new() { Star = 8 });
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Wait(60);
-        var table = ConfigMgr.Instance.Rows<FacilityConfig>().First(row =>
-            row is { Region: RestaurantRegion.大堂, Category: FacilityType.桌椅, IsOwned: false, IsAvailable: true, MissingPrerequisite: null });
-        GameData.Instance.SetGold(1_000_000);
-        game.Open<FacilityManagementPanel>();
-        game.Tap(game.Open<FacilityInfoPanel>(table).Node.FindActive("Buy")!);
+        var table = GameDriver.NextToBuyInTheHall(FacilityType.桌椅);
+        game.BuyFromItsWindow(table);
         string bought = LocalizationManager.GetString(ManagementText.Bought, LocalizationManager.GetString(table.Display.name));
         var what = new List<string>();
         float seen = 0;
@@ -941,11 +934,8 @@ public sealed class PurchaseMomentTests
         foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
             if (table.Region == RestaurantRegion.大堂) HudItem.Show<PayBillHudItem>(table.Node)?.Init(table);
         game.Settle();
-        var piece = ConfigMgr.Instance.Rows<FacilityConfig>().First(row =>
-            row is { Region: RestaurantRegion.大堂, Category: FacilityType.收银台, IsOwned: false, IsAvailable: true, MissingPrerequisite: null });
-        GameData.Instance.SetGold(1_000_000);
-        game.Open<FacilityManagementPanel>();
-        game.Tap(game.Open<FacilityInfoPanel>(piece).Node.FindActive("Buy")!);
+        var piece = GameDriver.NextToBuyInTheHall(FacilityType.收银台);
+        game.BuyFromItsWindow(piece);
         string unlocked = LocalizationManager.GetString(ManagementText.Bought, LocalizationManager.GetString(piece.Display.name));
         var what = new List<string>();
         float seen = 0;
@@ -1014,9 +1004,7 @@ public sealed class PurchaseMomentTests
             IsOwned: false, IsAvailable: true,
             MissingPrerequisite: null, Region: RestaurantRegion.大堂, Category: FacilityType.收银台
         });
-        GameData.Instance.SetGold(1_000_000);
-        game.Open<FacilityManagementPanel>();
-        game.Tap(game.Open<FacilityInfoPanel>(piece).Node.FindActive("Buy")!);
+        game.BuyFromItsWindow(piece);
         game.Wait(0.2f);
         string name = LocalizationManager.GetString(piece.Display.name);
         var said = game.Panel<Toast>().Node.AllBelow<Label>().Where(label => label.Node.ActiveInTree).Select(label => label.Text).ToList();

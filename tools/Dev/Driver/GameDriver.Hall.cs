@@ -19,6 +19,18 @@ partial class GameDriver
         return speaker;
     }
 
+    /// <summary>The first piece of the hall of that kind that the player could buy now.</summary>
+    public static FacilityConfig NextToBuyInTheHall(FacilityType category) => ConfigMgr.Instance.Rows<FacilityConfig>().First(row =>
+        row is { Region: RestaurantRegion.大堂, IsOwned: false, IsAvailable: true, MissingPrerequisite: null } && row.Category == category);
+
+    /// <summary>Buys that piece from its facility window, as a player would, with gold enough in hand.</summary>
+    public void BuyFromItsWindow(FacilityConfig piece)
+    {
+        GameData.Instance.SetGold(1_000_000);
+        Open<FacilityManagementPanel>();
+        Tap(Open<FacilityInfoPanel>(piece).Node.FindActive("Buy")!);
+    }
+
     /// <summary>Opens the home screen's drawer behind the side button of that name, "Floors" or "More", and shuts it again: the
     /// drawer, and where it stands while open.</summary>
     public (Node Tray, Rect Opened) DrawerOpenedOnce(string opener)

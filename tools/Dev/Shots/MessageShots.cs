@@ -493,11 +493,8 @@ static class MessageShots
     /// <summary>Buys the hall's next cashier counter from its facility window, and waits for its message to come up.</summary>
     static void BuyTheNextCounter(GameDriver game)
     {
-        var counter = ConfigMgr.Instance.Rows<FacilityConfig>().First(row =>
-            row is { Region: RestaurantRegion.大堂, Category: FacilityType.收银台, IsOwned: false, IsAvailable: true, MissingPrerequisite: null });
-        GameData.Instance.SetGold(1_000_000);
-        game.Open<FacilityManagementPanel>();
-        game.Tap(game.Open<FacilityInfoPanel>(counter).Node.FindActive("Buy")!);
+        var counter = GameDriver.NextToBuyInTheHall(FacilityType.收银台);
+        game.BuyFromItsWindow(counter);
         game.Wait(0.6f);
     }
 
@@ -713,11 +710,8 @@ static class MessageShots
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Wait(60);
-        var table = ConfigMgr.Instance.Rows<FacilityConfig>().First(row =>
-            row is { Region: RestaurantRegion.大堂, Category: FacilityType.桌椅, IsOwned: false, IsAvailable: true, MissingPrerequisite: null });
-        GameData.Instance.SetGold(1_000_000);
-        game.Open<FacilityManagementPanel>();
-        game.Tap(game.Open<FacilityInfoPanel>(table).Node.FindActive("Buy")!);
+        var table = GameDriver.NextToBuyInTheHall(FacilityType.桌椅);
+        game.BuyFromItsWindow(table);
         game.Wait(0.6f);
     }
 
@@ -734,9 +728,7 @@ static class MessageShots
         var rows = ConfigMgr.Instance.Rows<FacilityConfig>().Where(row =>
             row is { Region: RestaurantRegion.大堂, Category: FacilityType.桌椅, IsOwned: false, IsAvailable: true, MissingPrerequisite: null });
         game.WaitUntil(() => rows.Any(Seated), seconds: 60);
-        GameData.Instance.SetGold(1_000_000);
-        game.Open<FacilityManagementPanel>();
-        game.Tap(game.Open<FacilityInfoPanel>(rows.First(Seated)).Node.FindActive("Buy")!);
+        game.BuyFromItsWindow(rows.First(Seated));
         game.Wait(2.5f);
     }
 
@@ -780,9 +772,7 @@ static class MessageShots
     {
         var piece = ConfigMgr.Instance.Rows<FacilityConfig>().First(row =>
             row is { Region: RestaurantRegion.大堂, IsOwned: false, IsAvailable: true, MissingPrerequisite: null } && fits(row));
-        GameData.Instance.SetGold(1_000_000);
-        game.Open<FacilityManagementPanel>();
-        game.Tap(game.Open<FacilityInfoPanel>(piece).Node.FindActive("Buy")!);
+        game.BuyFromItsWindow(piece);
     }
 
     /// <summary>The front door bought with the view on the kitchen while the hall's tables wait with their bills: the view pans to
