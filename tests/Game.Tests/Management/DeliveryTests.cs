@@ -527,8 +527,9 @@ public sealed class DeliveryTests
         Manager.GetNoOwnMenData(forHire);
         var man = forHire[0];
         Assert.Contains(game.Texts(asked.Node), text => text.Contains(man.Name) && text.Contains(PriceTag.Format(man.Config.cost)));
-        // The question names the score he brings as the gain that rises on a yes does.
-        Assert.Contains(game.Texts(asked.Node), text => text.Contains(LocalizationManager.GetString(ManagementText.ServiceScore)));
+        // The question names the score he brings as his card does, and the Service it is added to, as the gain that rises on a yes does.
+        Assert.Contains(game.Texts(asked.Node), text => text.Contains(LocalizationManager.GetString(ManagementText.ServiceScore))
+            && text.Contains($"{LocalizationManager.GetString(DeliveryGuyCell.ScoreText)} {PriceTag.Format(man.Score)}"));
         Assert.Equal((riders, gold), (Manager.OwnMenData.Count, Save.GetGold()));
         game.Tap(asked.Node.FindActive("Cancel")!);
         game.Settle();
