@@ -115,7 +115,7 @@ public sealed class PassChallengeMenu : Component
         noneTrans.Active = !unlocked || listDatas.Count == 0;
         noneText.Text = unlocked
             ? LocalizationManager.GetString(EmptyText)
-            : LocalizationManager.GetString(NeedsText, FacilityManager.Instance.GetFacilityCategoryStr(locks!, "、"));
+            : LocalizationManager.GetString(NeedsText, FacilityManager.Instance.GetFacilityCategoryStr(locks!, ManagementText.Comma));
     }
 
     void RefreshUI() => contentListView.Refresh();
