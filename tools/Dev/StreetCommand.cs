@@ -15,9 +15,14 @@ static class StreetCommand
         var worst = new Option<int>("--worst") { Description = "How many of the longest cases to list for each run.", DefaultValueFactory = _ => 0 };
         var trace = new Option<bool>("--trace") { Description = "Every 12 seconds, list each guest standing still on the street while a stool stands empty, with what he waits for." };
         var fresh = new Option<bool>("--new") { Description = "A new game played by taps, the tutorial and then the task strip, for the minutes given (30 unless given), instead of the prepared saves." };
+        var window = new Option<float?>("--window")
+        {
+            Description = "Opens the real window on the first star given, to be played by hand, and prints each spell of a stool empty beside a still waiting guest once it has lasted these seconds.",
+        };
+        var data = new Option<string?>("--data") { Description = "With --window: a folder that keeps the save; one that holds a save is played on." };
         var command = new Command("street", "Seconds of waiting faces under another guest's figure, and of guests standing by a free stool, on the street.")
-            { stars, seeds, minutes, every, worst, fresh, trace };
-        command.SetAction(given => Run(given.GetValue(fresh) ? [0] : given.GetValue(stars)!, given.GetValue(seeds)!,
+            { stars, seeds, minutes, every, worst, fresh, trace, window, data };
+        command.SetAction(given => given.GetValue(window) is { } longer ? StreetWatch.Run(given.GetValue(stars)![0], given.GetValue(data), longer) : Run(given.GetValue(fresh) ? [0] : given.GetValue(stars)!, given.GetValue(seeds)!,
             given.GetValue(minutes) ?? (given.GetValue(fresh) ? 30 : 4), given.GetValue(every), given.GetValue(worst), given.GetValue(trace)));
         return command;
     }
