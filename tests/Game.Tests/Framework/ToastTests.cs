@@ -292,8 +292,10 @@ public sealed class ToastTests : IDisposable
         foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == speaker;
         foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
         SendTheVisitorsOff();
-        // Right of the counter, whose picture small talk never stands over.
-        var head = Camera.Main!.ScreenToWorld(new(Screen.Width / 2 + 140, 300));
+        // The counters and cabinets are put away: small talk, which never stands over them, is to stand where it is put.
+        foreach (var piece in FacilityInstanceManager.Instance.GetAllFacility())
+            if (CameraController.IsLookedAt(piece.Category)) piece.Node.Active = false;
+        var head = Camera.Main!.ScreenToWorld(new(Screen.Width / 2, 300));
         speaker.Node.WorldPosition += head - speaker.ChatHudHolder.WorldPosition;
         // The tutorial's hand over the foot of the hall keeps the message out of the message slot, where it would stand still and
         // the small talk give way to it: it rises over the hall, and the balloon comes up under it there.

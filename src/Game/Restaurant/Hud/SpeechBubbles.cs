@@ -388,11 +388,7 @@ public sealed class ChatHudItem : SpeechHudItem
             LineSaidAt[textId] = Time.Now;
     }
 
-    public bool SetContent(string content, float duration)
-    {
-        seen = false;
-        return Say(content, duration, interrupts: false);
-    }
+    public bool SetContent(string content, float duration) => Say(content, duration, interrupts: false);
 
     /// <summary>Looks where the balloon will stand once it is nudged out from under the menus.</summary>
     static bool WouldHideAFace(RoleBase speaker, Camera camera)
@@ -461,20 +457,16 @@ public sealed class ChatHudItem : SpeechHudItem
 
     /// <summary>Small talk that stands as a purchase is made goes where, finding no place clear of it, it lies over the piece bought,
     /// which the moment is there to show; and small talk goes once a card read by itself comes up against it, as the one that says
-    /// what holds the house up, which the balloon would read as part of (a queue guest's words stood on under such a card); and it
-    /// goes unsaid where it first finds no place but over the furniture a player looks at (<see cref="OverFurniture"/>).</summary>
+    /// what holds the house up, which the balloon would read as part of (a queue guest's words stood on under such a card), or where
+    /// it finds no place but over the furniture a player looks at, as one carried over the condiment bar by a walker
+    /// (<see cref="OverFurniture"/>).</summary>
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
         if (Node.ActiveInTree && ShownArea is { } area
-            && (CameraController.Existing is { InPayoff: true } && CoversWhatIsShown(area) || TouchesACard(area) || !seen && OverFurniture(area)))
+            && (CameraController.Existing is { InPayoff: true } && CoversWhatIsShown(area) || TouchesACard(area) || OverFurniture(area)))
             HudManager.Instance.Remove(this);
-        seen |= Node.ActiveInTree && ShownArea is not null && Node.Alpha > 0;
     }
-
-    /// <summary>Whether the words have been seen standing: once read, they stay though their speaker carries them over the
-    /// furniture, as they stay under a message that comes.</summary>
-    bool seen;
 
     /// <summary>Whether the balloon lies over the furniture a player looks at, as the condiment bar or the cabinets behind the back
     /// row's heads: small talk there goes unsaid, as a dish's name rises on over it.</summary>
