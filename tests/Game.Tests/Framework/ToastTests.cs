@@ -292,6 +292,9 @@ public sealed class ToastTests : IDisposable
         foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == speaker;
         foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
         SendTheVisitorsOff();
+        // The counters and cabinets are put away: small talk, which never stands over them, is to stand where it is put.
+        foreach (var piece in FacilityInstanceManager.Instance.GetAllFacility())
+            if (CameraController.IsLookedAt(piece.Category)) piece.Node.Active = false;
         var head = Camera.Main!.ScreenToWorld(new(Screen.Width / 2, 300));
         speaker.Node.WorldPosition += head - speaker.ChatHudHolder.WorldPosition;
         // The tutorial's hand over the foot of the hall keeps the message out of the message slot, where it would stand still and
@@ -967,7 +970,8 @@ public sealed class ToastTests : IDisposable
     /// hall leaves that line no clear place on its floor, and the message slot at its usual size lies over the counter with the
     /// cashier's till, so the line stands in the slot smaller, beside the counter, still, its foot just above the strip and its
     /// arrow, never over the front of the room, the counter or the face of one who holds still (it stood over the back wall by
-    /// the door).</summary>
+    /// the door), nor over the drop that lies in the slot, waiting for its click: it stands beside it, on the side with room
+    /// (it lay over the drop's foot, as "The order went to the kitchen" lay over a drop beside the till).</summary>
     [Fact]
     public void AClicksShortAnswerOverTheHallStandsSmallerInTheSlotBesideTheCounter()
     {
@@ -992,6 +996,7 @@ public sealed class ToastTests : IDisposable
         string text = game.Panel<Toast>().Node.AllBelow<Label>()
             .First(label => label.Node.ActiveInTree && label.Text.Length > 0 && !before.Contains(label.Text)).Text;
         var inTheSlot = new List<Rect>();
+        int lying = 0;
         for (int step = 0; step < 10; step++)
         {
             game.Wait(0.2f);
@@ -1004,13 +1009,19 @@ public sealed class ToastTests : IDisposable
             var faces = new List<WaitingBubbles.FaceTime>();
             WaitingBubbles.AddFaceTimes(faces, 0);
             Assert.False(faces.Exists(face => face.Share >= 1 && face.Face.Overlaps(line)), $"\"{text}\" at {line} lies over a face");
+            var drops = new List<Rect>();
+            WaitingBubbles.AddLyingStillOnScreen(drops, 0);
+            Assert.False(drops.Exists(line.Overlaps), $"\"{text}\" at {line} lies over the drop at {drops.Find(line.Overlaps)}");
+            lying += drops.Count(drop => drop.Y < strip.Top + 200);
             Assert.True(Toast.InTheSlot(text), $"\"{text}\" at {line} is not in the message slot");
             inTheSlot.Add(line);
         }
         Assert.True(inTheSlot.Count > 2, "the line never showed");
+        Assert.True(lying > 0, "no drop lay in the slot");
         Assert.All(inTheSlot, line => Assert.InRange(line.Y - strip.Top, 0, 120));
-        // Smaller than a row at its usual size, 64 pixels with the pill round it, and still once popped in.
-        Assert.True(inTheSlot[^1].Height < 64, $"the line at {inTheSlot[^1]} is drawn at its usual size");
+        // Drawn smaller than its usual size, and still once popped in.
+        Assert.True(game.Panel<Toast>().Node.AllBelow<Label>().First(label => label.Node.ActiveInTree && label.Text == text)
+            .Node.GetAbove<FloatingLine>()!.Size < 1, $"the line at {inTheSlot[^1]} is drawn at its usual size");
         Assert.True(MathF.Abs(inTheSlot[2].Y - inTheSlot[^1].Y) < 1, $"the line moved in the slot from {inTheSlot[2]} to {inTheSlot[^1]}");
     }
 

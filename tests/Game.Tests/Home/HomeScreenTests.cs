@@ -3300,11 +3300,15 @@ public sealed partial class HomeScreenTests
 public sealed partial class HomeScreenTests
 {
     /// <summary>A bill's coins fly up across a help note read by itself, as the one that says what the bell is for: wherever a coin
-    /// lies over the note's words it is drawn small and faint, so that the words read through it, rather than whole over them.</summary>
-    [Fact]
-    public void CoinsPassFaintlyOverAHelpNotesWords()
+    /// lies over the note's words it is drawn small and faint, so that the words read through it, rather than whole over them. The
+    /// seeds set where the coins burst to: with some, a coin set out just off the note's edge with its picture over the words.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void CoinsPassFaintlyOverAHelpNotesWords(int seed)
     {
-        using var game = GameDriver.AtStar(3);
+        using var game = new GameDriver(new() { Star = 3, Seed = seed });
         game.CloseAllPanels();
         game.Settle();
         var note = game.Panel<HomePanel>().Node.AddChild(Kit.Surface("kit-window").Size(900, 260).At(Anchor.Center, 0, 120).With(new ReadCard()));

@@ -478,32 +478,59 @@ public sealed class SpeechBalloonTests
     }
 
     /// <summary>A dish's name said by a head just under the condiment bar's or the counter's picture, or beside it, where it would lie
-    /// over its edge, keeps off it, rising or standing aside, as a guest's order came up over the condiment bar.</summary>
+    /// over its edge, keeps off it, rising or standing aside, as a guest's order came up over the condiment bar. Said by a head at
+    /// the foot of the tall bar of star 15, as the back row's heads stand there, where no usual lift clears it, it rises on over the
+    /// bar, its dots reaching down to the speaker; small talk said there goes unsaid (both stood over the bar and the cabinets a
+    /// quarter of a minute in every four of the busy hall).</summary>
     [Theory]
-    [InlineData(FacilityType.小料台, "under")]
-    [InlineData(FacilityType.小料台, "beside")]
-    [InlineData(FacilityType.收银台, "under")]
-    [InlineData(FacilityType.收银台, "beside")]
-    public void ADishsNameKeepsOffTheFurnitureAPlayerLooksAt(FacilityType kind, string where)
+    [InlineData(FacilityType.小料台, "under", 3, "order")]
+    [InlineData(FacilityType.小料台, "beside", 3, "order")]
+    [InlineData(FacilityType.收银台, "under", 3, "order")]
+    [InlineData(FacilityType.收银台, "beside", 3, "order")]
+    [InlineData(FacilityType.小料台, "foot", 15, "order")]
+    [InlineData(FacilityType.小料台, "foot", 15, "talk")]
+    public void WordsKeepOffTheFurnitureAPlayerLooksAt(FacilityType kind, string where, int star, string said)
     {
-        using var game = GameDriver.AtStar(3);
+        using var game = GameDriver.AtStar(star);
         var speaker = TheOnlyOneShownInTheHall(game);
         var piece = Assert.Single(FacilityInstanceManager.Instance.GetAllFacility(),
             facility => facility.Category == kind && facility.Region == RestaurantRegion.大堂 && facility.Node.ActiveInTree);
         var drawn = CameraController.Instance.DrawnAtRest(piece)!.Value;
         var camera = Camera.Main!;
         // The words' foot a little under the top of the picture, over its middle, or their middle a little past its end toward the
-        // middle of the screen.
+        // middle of the screen, or the head a little over the picture's foot.
         float beside = drawn.Center.X < Screen.Width / 2 ? drawn.Right + 70 : drawn.X - 70;
-        var head = where == "under" ? new Vector2(drawn.Center.X, drawn.Top - 40) : new Vector2(beside, drawn.Center.Y);
+        var head = where switch
+        {
+            "under" => new Vector2(drawn.Center.X, drawn.Top - 40),
+            "beside" => new Vector2(beside, drawn.Center.Y),
+            _ => new Vector2(drawn.Center.X, drawn.Y + 10),
+        };
         speaker.Node.WorldPosition += camera.ScreenToWorld(head) - speaker.ChatHudHolder.WorldPosition;
         game.Step();
-        var words = HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!;
-        words.Init("Beef Rolls");
+        SpeechHudItem words;
+        if (said == "order")
+        {
+            var order = HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!;
+            order.Init("Beef Rolls");
+            words = order;
+        }
+        else
+        {
+            var talk = HudItem.Show<ChatHudItem>(speaker.ChatHudHolder)!;
+            talk.SetContent("Cheaper than a holiday.", 3);
+            words = talk;
+        }
         game.Step(6);
-        Assert.True(words.ShownArea is not null, "the words were not said");
         var pictures = new List<Rect>();
         CameraController.Instance.AddLookedAtOnScreen(pictures);
+        if (said == "talk")
+        {
+            Assert.False(words.Node.ActiveInTree && words.ShownArea is { } over && over.Overlaps(drawn) && words.Node.Alpha > 0,
+                $"the small talk stands over the bar at {words.ShownArea}");
+            return;
+        }
+        Assert.True(words.ShownArea is not null, "the words were not said");
         for (int frame = 0; frame < 12 && words.ShownArea is { } now; frame++, game.Step())
             Assert.False(pictures.Exists(now.Overlaps), $"\"Beef Rolls\" at {now} lies over the {kind} at {pictures.Find(now.Overlaps)}");
     }

@@ -511,6 +511,30 @@ public static class ServiceShots
         game.Wait(0.5f);
     }
 
+    /// <summary>A dish's name said by a head at the foot of the tall condiment bar of the hall of star 15, as the back row's heads
+    /// stand there: no usual lift clears the bar, so the words rise on over it, their dots reaching down to the speaker.</summary>
+    [Shot(Star = 15)]
+    static void ADishsNameRisesOnOverTheCondimentBar(GameDriver game)
+    {
+        game.CloseAllPanels();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var speaker = RoleManager.Instance.Roles.OfType<Staff>().First(worker => worker.Node.ActiveInTree);
+        foreach (var role in RoleManager.Instance.Roles)
+        {
+            role.SetAiPathEnable(false);
+            role.IsShown = role == speaker;
+        }
+        foreach (var said in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(said);
+        var bar = FacilityInstanceManager.Instance.GetAllFacility().First(piece => piece.Category == FacilityType.小料台 && piece.Node.ActiveInTree);
+        var drawn = CameraController.Instance.DrawnAtRest(bar)!.Value;
+        speaker.Enabled = false;
+        speaker.Node.WorldPosition += Camera.Main!.ScreenToWorld(new Vector2(drawn.Center.X, drawn.Y + 10)) - speaker.ChatHudHolder.WorldPosition;
+        HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!.Init(LocalizationManager.GetString(
+            FoodStockManager.Instance.GetUnlockFoodDatas((int)FoodKind.Dish, 0)[0].Config.name));
+        game.Wait(0.5f);
+    }
+
     /// <summary>The merchant come to stand in the hall with a worker standing still behind him: his bag keeps off her body too.
     /// </summary>
     [Shot(Star = 3)]

@@ -2014,8 +2014,11 @@ public sealed class Toast : BaseUI
         CameraController.Existing?.AddTablesOnScreen(stays);
         // Drawn smaller only for a line whose place lies over the front of the room, its door or a counter: one that found its
         // place on the floor, as over an empty hall by the table whose order it answers, keeps its size and place.
-        if (stays.Exists(slot.Overlaps)) return (placingApart || !OverTheFront() ? null : Smaller()) ?? Unslotted(false);
+        if (stays.Exists(slot.Overlaps)) return (placingApart || !OverTheFront() ? null : Smaller(besideDrops: true) ?? Smaller(besideDrops: false))
+            ?? Unslotted(false);
         if (Passing().Exists(slot.Overlaps)) return Unslotted(message.FromWorld);
+        // A drop lying still in the slot waits there for its click: smaller, the line stands beside it where there is room.
+        if (!placingApart && LyingStill().Exists(slot.Overlaps) && Smaller(besideDrops: true) is { } besideTheDrop) return besideTheDrop;
         waitsForTheSlot.Remove(lines);
         foreach (var line in lines.Children) line.Get<FloatingLine>()!.Size = 1;
         foreach (var line in lines.Children) line.Get<FloatingLine>()!.StandStill();
@@ -2027,8 +2030,10 @@ public sealed class Toast : BaseUI
         // counter with the cashier, the stairs and the front tables' chairs, and leaves room between the till and the chairs for a
         // line of smaller words. It stands beside the counters and the faces of those who hold still there, as the cashier at her
         // till, within the band between the side columns, and waits as in the slot for one passing, a drop or a balloon; where that
-        // leaves it too narrow for its words on rows low enough, it keeps the place it found.
-        (float, float, bool, Cover)? Smaller()
+        // leaves it too narrow for its words on rows low enough, it keeps the place it found. Asked to, it stands beside the drops
+        // lying still there too, on the side of each with more room: drawn over one, the click it waits for was hidden under the
+        // line ("The order went to the kitchen" over a drop beside the till).
+        (float, float, bool, Cover)? Smaller(bool besideDrops)
         {
             const float size = SmallerInTheSlot;
             var beside = new List<Rect>();
@@ -2057,6 +2062,13 @@ public sealed class Toast : BaseUI
                         if (side.Center.X < middle) from = MathF.Max(from, side.Right);
                         else to = MathF.Min(to, side.X);
                     }
+                if (besideDrops)
+                    foreach (var drop in LyingStill())
+                        if (drop.Y < standing + tall + Margin && drop.Top > standing - Margin && drop.Right > from && drop.X < to)
+                        {
+                            if (drop.X - from >= to - drop.Right) to = drop.X;
+                            else from = drop.Right;
+                        }
                 if (from <= was && to >= wasTo) break;
             }
             // Two rows at most, as a line reads in the slot: squeezed beside the till, a short Chinese line stood as a tower of three.
@@ -2064,6 +2076,7 @@ public sealed class Toast : BaseUI
             float across = Math.Clamp(middle - wide / 2, from + Margin, to - Margin - wide);
             var small = new Rect(across, standing, wide, tall).Expand(Margin);
             var kept = new List<Rect>(edges);
+            if (besideDrops) kept.AddRange(LyingStill());
             if (message is { ClearOf: true, KeepClear: { } spokenOf }) kept.Add(spokenOf);
             CameraController.Existing?.AddLookedAtOnScreen(kept, kept);
             CameraController.Existing?.AddTablesOnScreen(kept);
@@ -2089,6 +2102,13 @@ public sealed class Toast : BaseUI
             CameraController.Existing?.AddLookedAtOnScreen(front, front);
             CameraController.Existing?.AddLookedAtOnScreen(front);
             return front.Exists(drawnThere.Overlaps);
+        }
+
+        List<Rect> LyingStill()
+        {
+            var lying = new List<Rect>();
+            WaitingBubbles.AddLyingStillOnScreen(lying, LongestHeld);
+            return lying;
         }
 
         List<Rect> Passing()

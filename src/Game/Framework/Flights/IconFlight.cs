@@ -35,6 +35,9 @@ sealed class IconFlight
     {
         (Icon, icon.WorldPosition, this.end) = (icon, start, end);
         burstHeading = HeadingToEnd + Rng.Range(-180f, 180f);
+        // An icon new from its pool has no size until its layer is laid out at the end of the frame: weighed before, it was a point
+        // at its middle that missed the edge of a note its whole picture lay over, and was drawn whole there.
+        if (icon.HasBox) icon.Box.LayoutNow();
         Passes(hides);
     }
 

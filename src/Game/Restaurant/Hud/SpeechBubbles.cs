@@ -42,6 +42,10 @@ public abstract class SpeechHudItem : HudItem
     /// <summary>How far the balloon stands off its usual place, up and aside, in pixels.</summary>
     Vector2 place;
 
+    /// <summary>Whether the balloon has risen on over the furniture a player looks at, as a dish's name over the condiment bar behind
+    /// the back row: there it keeps off the workers' heads, where they stand and where they go, rather than they off it.</summary>
+    public bool RisenOverFurniture => TableBubbleRoom.RisenOverFurniture(place);
+
     /// <summary>Nobody reads the words of a figure that is out of view, so no balloon is laid out for them.</summary>
     protected static bool IsInView(RoleBase role) =>
         Camera.Main is { Enabled: true } camera && camera.View.Contains(role.Node.WorldPosition);
@@ -292,7 +296,7 @@ public abstract class SpeechHudItem : HudItem
 
     /// <summary>The furniture a player looks at, the counter, the bars and the kitchen's pass, where it stands on the screen, looked
     /// at with <see cref="KeptOff"/>: a balloon keeps off it where a place does (a dish's name came up over the condiment bar).</summary>
-    static readonly List<Rect> Furniture = [];
+    protected static readonly List<Rect> Furniture = [];
 
     /// <summary>The pictures of the tables with nobody seated at them, looked at with <see cref="KeptOff"/>: a balloon keeps off them
     /// before the furniture, where a place does (a guest's words risen off the heads at her table stood over the empty table behind,
@@ -453,13 +457,25 @@ public sealed class ChatHudItem : SpeechHudItem
 
     /// <summary>Small talk that stands as a purchase is made goes where, finding no place clear of it, it lies over the piece bought,
     /// which the moment is there to show; and small talk goes once a card read by itself comes up against it, as the one that says
-    /// what holds the house up, which the balloon would read as part of (a queue guest's words stood on under such a card).</summary>
+    /// what holds the house up, which the balloon would read as part of (a queue guest's words stood on under such a card), or where
+    /// it finds no place but over the furniture a player looks at, as one carried over the condiment bar by a walker
+    /// (<see cref="OverFurniture"/>).</summary>
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
         if (Node.ActiveInTree && ShownArea is { } area
-            && (CameraController.Existing is { InPayoff: true } && CoversWhatIsShown(area) || TouchesACard(area)))
+            && (CameraController.Existing is { InPayoff: true } && CoversWhatIsShown(area) || TouchesACard(area) || OverFurniture(area)))
             HudManager.Instance.Remove(this);
+    }
+
+    /// <summary>Whether the balloon lies over the furniture a player looks at, as the condiment bar or the cabinets behind the back
+    /// row's heads: small talk there goes unsaid, as a dish's name rises on over it.</summary>
+    static bool OverFurniture(Rect balloon)
+    {
+        KeptOff();
+        foreach (var piece in Furniture)
+            if (piece.Overlaps(balloon)) return true;
+        return false;
     }
 
     static bool TouchesACard(Rect balloon)

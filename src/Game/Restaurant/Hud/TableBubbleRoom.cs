@@ -90,6 +90,14 @@ public static class TableBubbleRoom
     /// rises with it, still pointing down at the speaker's head.</summary>
     static readonly float[] Lifts = [0, 12, 24, 36, 48, 60, 72, 84, 96, 108, 120, 132, 144];
 
+    /// <summary>How far a dish's name may rise on over the furniture a player looks at, beyond the usual lifts, in screen pixels,
+    /// least first: high enough to clear the condiment bar and the cabinets behind the back row's heads.</summary>
+    static readonly float[] OverFurniture = [.. Enumerable.Range(Lifts.Length, 16).Select(step => 12f * step)];
+
+    /// <summary>Whether words stand this far over their usual place only to rise over the furniture: they keep off the workers'
+    /// heads themselves, where those stand and where they go, so that no worker steps aside for them.</summary>
+    public static bool RisenOverFurniture(Vector2 place) => place.Y > Lifts[^1];
+
     /// <summary>Where a balloon of words over a speaker's head stands off its usual place, in screen pixels, as a table's bubble
     /// does off the faces: where it stands now, while that stays clear; else the nearest place, the least way up and then the least
     /// way aside, no more than <paramref name="reach"/> so that its tail stays under it, that lies over no face of a guest seated
@@ -108,7 +116,7 @@ public static class TableBubbleRoom
         others.Clear();
         faces.Clear();
         var usual = spotAt(balloon, Vector2.Zero);
-        float wide = MathF.Min(reach, Asides[^1]) + Gap, high = Lifts[^1] + Gap;
+        float wide = MathF.Min(reach, Asides[^1]) + Gap, high = (risesOffSeatedHeads && furniture is not null ? OverFurniture[^1] : Lifts[^1]) + Gap;
         // What the words never lie over, as the top bar and the arrow up to the next floor, counts as a face: it is never given up.
         var within = new Rect(usual.X - wide, usual.Y - Gap, usual.Width + 2 * wide, usual.Height + high + Gap);
         if (never is not null)
@@ -143,6 +151,19 @@ public static class TableBubbleRoom
         if (others.Count > furnished && Clear(now) is { } offTables) return offTables;
         others.RemoveRange(furnished, others.Count - furnished);
         if (others.Count > looked && Clear(now) is { } offFurniture) return offFurniture;
+        // A dish's name, which the player reads to know what is asked for, rises on over the furniture where nothing else is clear
+        // of it, as over the condiment bar behind the back row's heads, its dots reaching down to the speaker; so high, it keeps off
+        // the whole heads of the seated guests and of the workers about it, where they stand and where they go, as risen words do,
+        // so that no worker's spot at a table comes under it.
+        if (others.Count > looked && risesOffSeatedHeads)
+        {
+            int before = others.Count;
+            others.AddRange(seatedHeads);
+            others.AddRange(workersHeads);
+            var overFurniture = FirstClear(OverFurniture, 1, reach, spotAt, balloon);
+            others.RemoveRange(before, others.Count - before);
+            if (overFurniture is { } risen) return risen;
+        }
         others.RemoveRange(looked, others.Count - looked);
         if (Clear(now) is { } clear) return clear;
         others.Clear();

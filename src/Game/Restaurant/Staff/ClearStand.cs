@@ -259,9 +259,11 @@ public static class ClearStand
         var balloons = SpeechHudItem.Shown;
         for (int i = 0; i < balloons.Count; i++)
         {
-            // A walker's words pass over in a moment, as he does, and a step aside would only meet them again.
+            // A walker's words pass over in a moment, as he does, and a step aside would only meet them again; words risen on over
+            // the furniture move off his head themselves.
             var speech = balloons[i];
-            if (speech.Speaker is { ReachedEndOfPath: false, AiPath.IsStopped: false } || (looker is not null && speech.IsSaidBy(looker))) continue;
+            if (speech.Speaker is { ReachedEndOfPath: false, AiPath.IsStopped: false } || (looker is not null && speech.IsSaidBy(looker))
+                || speech.RisenOverFurniture) continue;
             if (speech.ShownArea is { } balloon && balloon.Overlaps(head)) return false;
         }
         // Nor his figure as drawn, arms and all, over the face or the head of a guest seated behind him, as a cleaner idle in the
@@ -656,9 +658,12 @@ public static class ClearStand
     }
 
     /// <summary>Whether a balloon holds the words of somebody who stands or sits still, not of a walker, whose words pass over in a
-    /// moment as he does, nor of the worker himself.</summary>
+    /// moment as he does, nor of the worker himself, nor a dish's name risen on over the furniture, which keeps off the workers'
+    /// heads itself (<see cref="SpeechHudItem.RisenOverFurniture"/>): stepping aside for it, a waiter stood with his arm over a
+    /// guest's face.</summary>
     static bool Stands(SpeechHudItem speech, Node? worker) =>
-        speech.Speaker is not { ReachedEndOfPath: false, AiPath.IsStopped: false } && !(worker is not null && speech.IsSaidBy(worker));
+        speech.Speaker is not { ReachedEndOfPath: false, AiPath.IsStopped: false } && !(worker is not null && speech.IsSaidBy(worker))
+        && !speech.RisenOverFurniture;
 
     /// <summary>Whether somebody's words, as they stand on the screen now, lie over the face of a worker at work standing at these
     /// feet: as drawn, from his chin to his brow, as the balloons of the table whose order he takes are kept off it. A guest naming
