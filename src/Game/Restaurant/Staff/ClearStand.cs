@@ -129,6 +129,7 @@ public static class ClearStand
     static void GatherCounters()
     {
         counters.Clear();
+        belts.Clear();
         if (Restaurant.Current is not { } restaurant) return;
         foreach (var component in found)
             if (component is BoxCollider { IsObstacle: true, Node: { Name: "Footprint", ActiveInTree: true } footprint } box)
@@ -138,7 +139,29 @@ public static class ClearStand
                 if (region == RestaurantRegion.厨房 || (region == RestaurantRegion.大堂
                     && PieceOf(footprint) is { Category: FacilityType.小料台 or FacilityType.酒柜 or FacilityType.饮料柜 or FacilityType.地上摆件 }))
                     counters.Add(counter);
+                else if (PieceOf(footprint) is { Category: FacilityType.回转台面 }) belts.Add(counter);
             }
+    }
+
+    /// <summary>The footprint of the self-service hall's belt, as last looked at.</summary>
+    static readonly List<Rect> belts = [];
+
+    /// <summary>How far in front of the belt's front edge one who stands before it keeps his feet, in world units: the belt is drawn
+    /// behind everybody on the floor before it, and nearer, his head and hat come over its front run of dishes, so that he seems to
+    /// stand in the row of plates, as the sweeper did at his post in the middle of it.</summary>
+    public const float BeforeTheBelt = 1.5f;
+
+    /// <summary>Whether a worker standing at these feet has his figure across the belt's width and his feet less than
+    /// <see cref="BeforeTheBelt"/> in front of its front edge, his head over its dishes.</summary>
+    public static bool AtTheBeltsDishes(Vector2 feet)
+    {
+        var figure = Figure(feet);
+        for (int i = 0; i < belts.Count; i++)
+        {
+            var belt = belts[i];
+            if (figure.Right > belt.X && figure.X < belt.Right && feet.Y > belt.Y - BeforeTheBelt && feet.Y < belt.Y) return true;
+        }
+        return false;
     }
 
     /// <summary>The piece of furniture a footprint belongs to, if any.</summary>
@@ -267,7 +290,7 @@ public static class ClearStand
         // Nor his figure as drawn, arms and all, over the face or the head of a guest seated behind him, as a cleaner idle in the
         // aisle between two rows of tables in front of the heads of the row above.
         return !BehindASeatedHead(feet, asDrawn: true, looker) && !OverASeatedFace(feet, looker) && !AmongStanders(feet) && !UnderASideColumn(feet)
-            && !UnderThePassBubbles(feet) && !InADoorway(feet) && !(besideCounters && InACounter(feet));
+            && !UnderThePassBubbles(feet) && !InADoorway(feet) && !(besideCounters && (InACounter(feet) || AtTheBeltsDishes(feet)));
     }
 
     /// <summary>Whether a worker standing at these feet stands in the guests' way through a door: just inside the hall's door, where
