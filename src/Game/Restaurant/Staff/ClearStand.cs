@@ -113,10 +113,47 @@ public static class ClearStand
                 backWall.Add((node.WorldPosition.Y, Rect.Between(
                     node.ToWorld(new(drawn.Left / Screen.PixelsPerUnit, -drawn.Top / Screen.PixelsPerUnit)),
                     node.ToWorld(new(drawn.Right / Screen.PixelsPerUnit, -drawn.Bottom / Screen.PixelsPerUnit)))));
+        brokenPieces.Clear();
+        foreach (var component in found)
+            if (component is LanternLane.Management.BrokenPiece { Node: { ActiveInTree: true } node } && node.Get<SpriteView>() is { Enabled: true, Sprite: { } art }
+                && SortsAt(node) is { Layer: DepthLayer.Standing } sorts)
+                brokenPieces.Add((sorts.Y, LanternLane.MiniGames.PersonDropItem.WorldArea(node, art)));
         GatherPassBubbles();
         GatherCounters();
         found.Clear();
     }
+
+    /// <summary>Where a node is drawn among the figures: its layer, and the height of the floor it sorts at.</summary>
+    static (DepthLayer Layer, float Y) SortsAt(Node node)
+    {
+        for (var above = node; above is not null; above = above.Parent)
+            if (above.Depth is { } depth) return (depth.Layer, above.WorldPosition.Y + depth.PivotY);
+        return (DepthLayer.Standing, node.WorldPosition.Y);
+    }
+
+    /// <summary>The broken pieces on the screen, as the first stars' tables not yet bought, as last looked at: the height of the
+    /// floor each sorts at, and the world box it is drawn in.</summary>
+    static readonly List<(float SortsAt, Rect Drawn)> brokenPieces = [];
+
+    /// <summary>Whether a broken piece drawn behind a worker standing at these feet comes down within his head and hat without
+    /// reaching on down behind his figure: a table's leg or a fallen stool whose foot rests level with his head looks as if it
+    /// stood on it, as table 4's left leg did over the hall manager at his post by the stairs at the first star. One whose box
+    /// reaches well down past his chin, by <see cref="PastTheChin"/>, reads as standing behind him; a box a little lower than its
+    /// drawing, by its shadow's edge, does not.</summary>
+    static bool UnderABrokenPiece(Vector2 feet, Node? worker)
+    {
+        var head = DrawnHead(feet, worker);
+        for (int i = 0; i < brokenPieces.Count; i++)
+        {
+            var (sortsAt, drawn) = brokenPieces[i];
+            if (sortsAt > feet.Y && drawn.X < head.Right && drawn.Right > head.X && drawn.Y > head.Y - PastTheChin && drawn.Y < head.Top) return true;
+        }
+        return false;
+    }
+
+    /// <summary>How far below a worker's head as drawn a piece behind him reaches for it to read as standing behind him, in world
+    /// units.</summary>
+    const float PastTheChin = 0.2f;
 
     /// <summary>The footprints of the kitchen's furniture, its counters (the stove, the cutting table, the pass, the sink) and the
     /// pieces that stand on its floor (the baskets, the tub, the dumpling table), and of the hall's pieces along its back wall, the
@@ -275,6 +312,9 @@ public static class ClearStand
         // before the cutting table beside the stove's helper whenever the chopper stood at the board beside his.
         if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateIdle } idle
             && (UnderABackWallPiece(feet) && !idleAtHisStand || OnAnothersStand(feet, idle))) return false;
+        // Nor, idle or dozing, under a broken piece behind him, at his own stand too: the hall manager stood at his post by the stairs
+        // with the leg of table 4, broken at the first star, on his head.
+        if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateIdle or StaffState.StaffStateRest } && UnderABrokenPiece(feet, looker)) return false;
         // One who dozes, and stays a while, keeps out of the aisles between the tables, where the others walk over him and where
         // he stands by the guests at their ends.
         if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateRest } && InAnAisle(feet)) return false;
