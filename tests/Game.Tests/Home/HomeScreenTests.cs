@@ -2281,6 +2281,42 @@ public sealed partial class HomeScreenTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>A guest seated on any seat of a room's tables is drawn wholly within the screen, in the room's view as it is entered:
+    /// the garden's left tea table had its outer seat at the screen's left edge, and one seated there was cut in two by it.</summary>
+    [Fact]
+    public void EverySeatedGuestIsDrawnWithinTheScreen()
+    {
+        using var game = Furnished(16);
+        RestaurantRegion[] views = [RestaurantRegion.大堂, RestaurantRegion.演艺厅, RestaurantRegion.自助厅, RestaurantRegion.Courtyard];
+        string[] figure = ["pack", "tail", "leg", "body", "head", "hair", "acc", "hat", "arm", "right", "left"];
+        var guest = RoleManager.Instance.Roles.OfType<Customer>().First();
+        guest.IsShown = true;
+        guest.SetAiPathEnable(false);
+        List<string> faults = [];
+        int seated = 0;
+        foreach (var view in InEachOpenView(game, views))
+        {
+            var screen = Camera.Main!.View;
+            foreach (var table in FacilityInstanceManager.Instance.GetAllFacility().OfType<Table>())
+            {
+                if (table.Region != view || !table.Node.ActiveInTree
+                    || (table.TableConfiguration?.ChairList ?? (table as CourtyardTable)?.CardTableConfiguration?.ChairList) is not { } chairs) continue;
+                foreach (var seat in chairs.Chairs.SelectMany(chair => chair.Seats))
+                {
+                    guest.Node.WorldPosition = seat.Node.WorldPosition;
+                    guest.SetRoleDir(seat.RoleDir);
+                    game.Step();
+                    if (Anim.Sit(seat.RoleDir, atTable: true) is not { } clip || guest.SkeletonAnim.PlacedBox(figure, clip) is not { } drawn) continue;
+                    seated++;
+                    if (drawn.X < screen.X || drawn.Right > screen.Right)
+                        faults.Add($"{view}: table {table.FacilityTag}'s seat at {seat.Node.WorldPosition} draws its guest from {drawn.X:0.00} to {drawn.Right:0.00}, the screen {screen.X:0.00} to {screen.Right:0.00}");
+                }
+            }
+        }
+        Assert.True(seated >= 50, $"{seated} seats looked at");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     /// <summary>The views among these that the player has opened, each looked at in turn: the camera on it, the layout settled and
     /// half a second of play for the figures to come to their places.</summary>
     static IEnumerable<RestaurantRegion> InEachOpenView(GameDriver game, IEnumerable<RestaurantRegion> views)

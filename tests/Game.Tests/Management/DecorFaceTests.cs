@@ -226,13 +226,14 @@ public sealed class DecorFaceTests
         var covered = pieces.SelectMany(view => Coverage(view.Sprite!, view.Node) is var covers ? heads.Where(head => covers(head.Head)).Select(head => $"{view.Node.Path} over the hat of {head.Who}") : []).ToList();
         Assert.True(covered.Count == 0, string.Join("\n", covered));
     }
-    /// <summary>No broken piece of the first stars' hall, as the tables not yet bought, comes down behind the face, as her figure
-    /// draws it, of the cashier standing still at the counter, without reaching on down behind her figure: the stool lying in front
-    /// of a broken table came down onto her head, as if she wore it. A table whose end stands behind a face and a figure alike
-    /// reads as behind her.</summary>
+    /// <summary>No broken piece of the first stars' hall, as the tables not yet bought, comes down behind the face, as his figure
+    /// draws it, of a worker standing still in the hall, at his post or stepped aside from it, without reaching on down behind his
+    /// figure: the stool lying in front of a broken table came down onto the cashier's head, as if she wore it, and table 4's left leg
+    /// onto the hall manager's at his post by the stairs. A table whose end stands behind a face and a figure alike reads as behind
+    /// him.</summary>
     [Theory]
     [InlineData(1), InlineData(2)]
-    public void NoBrokenPieceInTheHallSitsOnTheCashiersHead(int star)
+    public void NoBrokenPieceInTheHallSitsOnAWorkersHead(int star)
     {
         using var game = GameDriver.AtStar(star);
         BusyHouse.HireEveryone();
@@ -244,10 +245,10 @@ public sealed class DecorFaceTests
             .Select(view => (View: view, Covers: Coverage(view.Sprite!, view.Node))).ToList();
         Assert.NotEmpty(broken);
         var onHeads = new HashSet<string>();
-        for (float watched = 0; watched < 60; watched += 0.5f)
+        for (float watched = 0; watched < 300; watched += 0.5f)
         {
             game.Wait(0.5f, frameSeconds: 0.1f);
-            foreach (var worker in Scenes.FindAll<Staff>().Where(worker => worker.Type == StaffType.收银员))
+            foreach (var worker in Scenes.FindAll<Staff>())
             {
                 var feet = worker.Node.WorldPosition;
                 if (!worker.IsShown || !worker.Node.ActiveInTree || !worker.ReachedEndOfPath || Restaurant.Current.Configuration.GetRegion(feet) != RestaurantRegion.大堂

@@ -922,6 +922,38 @@ public sealed class StaffTests
         Assert.True(cut.Count == 0, string.Join("\n", cut));
     }
 
+    /// <summary>No worker of the self-service hall idles at his post or rests at his rest spot with his head over the belt's front run
+    /// of dishes, and one idle anywhere before the belt steps back from it: the belt is drawn behind everybody before it, and the
+    /// sweeper at his post in the middle of it stood in the row of plates.</summary>
+    [Fact]
+    public void TheBuffetsWorkersStandOffTheBeltsDishes()
+    {
+        using var game = AStilledHouse(15, RestaurantRegion.自助厅);
+        var belt = FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.自助厅, FacilityType.回转台面)!.Node.AllBelow<BoxCollider>()
+            .Where(box => box is { IsObstacle: true, Node.Name: "Footprint" })
+            .Select(box => Rect.Between(box.Node.ToWorld(box.Box.Min), box.Node.ToWorld(box.Box.Max))).Single();
+        bool AtTheDishes(Vector2 feet) => feet.X + 0.45f > belt.X && feet.X - 0.45f < belt.Right && feet.Y > belt.Y - ClearStand.BeforeTheBelt && feet.Y < belt.Y;
+        var workers = Scenes.FindAll<Staff>().Where(worker => worker.Node.ActiveInTree && worker.ContainRegion(RestaurantRegion.自助厅)).ToList();
+        var faults = new List<string>();
+        foreach (var worker in workers)
+            foreach (var (what, point) in new[] { ("post", StaffPoint.Stand), ("rest spot", StaffPoint.Rest) })
+                if (worker.PointOf(point) is { } spot && AtTheDishes(spot.Node.WorldPosition))
+                    faults.Add($"the {worker.Type}'s {what} at {spot.Node.WorldPosition} lies {belt.Y - spot.Node.WorldPosition.Y:0.00} before the belt");
+        var looker = workers.First(worker => worker.Type == StaffType.扫地);
+        looker.IsShown = true;
+        looker.SwitchState(StaffState.StaffStateIdle);
+        looker.SetAiPathEnable(false);
+        game.Step();
+        for (float x = belt.X; x <= belt.Right; x += 1)
+            for (float before = 0.3f; before < ClearStand.BeforeTheBelt; before += 0.4f)
+            {
+                var from = new Vector2(x, belt.Y - before);
+                var spot = ClearStand.Near(looker.Node, from);
+                if (AtTheDishes(spot)) faults.Add($"from {from} he stands at {spot}, {belt.Y - spot.Y:0.00} before the belt");
+            }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(12)));
+    }
+
     /// <summary>An idle worker in the hall who steps aside from his post by the hall's door along the back wall, or stands anywhere
     /// about there, keeps his feet half a unit or more before the pieces along it, the cabinets and the condiment bar: 0.4 before
     /// them, his figure drawn over their fronts, he looked to stand in them.</summary>

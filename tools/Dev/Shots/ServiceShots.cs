@@ -219,6 +219,19 @@ public static class ServiceShots
             .SelectMany(group => group.Customers).Count(guest => guest.Seat is null && guest.ReachedEndOfPath);
     }
 
+    /// <summary>The first star's hall with everyone hired, its back tables still broken: the hall managers idle by the stairs with
+    /// their heads clear of the legs of table 4 behind them.</summary>
+    [Shot(Star = 1)]
+    static void ManagersIdleByTheBrokenTables(GameDriver game)
+    {
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        var managers = Scenes.FindAll<Staff>().Where(worker => worker.Type == StaffType.大堂经理).ToList();
+        game.Wait(20, frameSeconds: 0.1f);
+        for (int second = 0; second < 120 && !managers.All(manager => manager is { CurrentState: StaffState.StaffStateIdle, ReachedEndOfPath: true }); second++)
+            game.Wait(1, frameSeconds: 0.1f);
+    }
+
     [Shot(Star = 18)] static void BusyBuffet(GameDriver game) => Busy(game, RestaurantRegion.自助厅);
     [Shot(Star = 18)] static void BusyCourtyard(GameDriver game) => Busy(game, RestaurantRegion.Courtyard);
 

@@ -113,10 +113,47 @@ public static class ClearStand
                 backWall.Add((node.WorldPosition.Y, Rect.Between(
                     node.ToWorld(new(drawn.Left / Screen.PixelsPerUnit, -drawn.Top / Screen.PixelsPerUnit)),
                     node.ToWorld(new(drawn.Right / Screen.PixelsPerUnit, -drawn.Bottom / Screen.PixelsPerUnit)))));
+        brokenPieces.Clear();
+        foreach (var component in found)
+            if (component is LanternLane.Management.BrokenPiece { Node: { ActiveInTree: true } node } && node.Get<SpriteView>() is { Enabled: true, Sprite: { } art }
+                && SortsAt(node) is { Layer: DepthLayer.Standing } sorts)
+                brokenPieces.Add((sorts.Y, LanternLane.MiniGames.PersonDropItem.WorldArea(node, art)));
         GatherPassBubbles();
         GatherCounters();
         found.Clear();
     }
+
+    /// <summary>Where a node is drawn among the figures: its layer, and the height of the floor it sorts at.</summary>
+    static (DepthLayer Layer, float Y) SortsAt(Node node)
+    {
+        for (var above = node; above is not null; above = above.Parent)
+            if (above.Depth is { } depth) return (depth.Layer, above.WorldPosition.Y + depth.PivotY);
+        return (DepthLayer.Standing, node.WorldPosition.Y);
+    }
+
+    /// <summary>The broken pieces on the screen, as the first stars' tables not yet bought, as last looked at: the height of the
+    /// floor each sorts at, and the world box it is drawn in.</summary>
+    static readonly List<(float SortsAt, Rect Drawn)> brokenPieces = [];
+
+    /// <summary>Whether a broken piece drawn behind a worker standing at these feet comes down within his head and hat without
+    /// reaching on down behind his figure: a table's leg or a fallen stool whose foot rests level with his head looks as if it
+    /// stood on it, as table 4's left leg did over the hall manager at his post by the stairs at the first star. One whose box
+    /// reaches well down past his chin, by <see cref="PastTheChin"/>, reads as standing behind him; a box a little lower than its
+    /// drawing, by its shadow's edge, does not.</summary>
+    static bool UnderABrokenPiece(Vector2 feet, Node? worker)
+    {
+        var head = DrawnHead(feet, worker);
+        for (int i = 0; i < brokenPieces.Count; i++)
+        {
+            var (sortsAt, drawn) = brokenPieces[i];
+            if (sortsAt > feet.Y && drawn.X < head.Right && drawn.Right > head.X && drawn.Y > head.Y - PastTheChin && drawn.Y < head.Top) return true;
+        }
+        return false;
+    }
+
+    /// <summary>How far below a worker's head as drawn a piece behind him reaches for it to read as standing behind him, in world
+    /// units.</summary>
+    const float PastTheChin = 0.2f;
 
     /// <summary>The footprints of the kitchen's furniture, its counters (the stove, the cutting table, the pass, the sink) and the
     /// pieces that stand on its floor (the baskets, the tub, the dumpling table), and of the hall's pieces along its back wall, the
@@ -129,6 +166,7 @@ public static class ClearStand
     static void GatherCounters()
     {
         counters.Clear();
+        belts.Clear();
         if (Restaurant.Current is not { } restaurant) return;
         foreach (var component in found)
             if (component is BoxCollider { IsObstacle: true, Node: { Name: "Footprint", ActiveInTree: true } footprint } box)
@@ -138,7 +176,29 @@ public static class ClearStand
                 if (region == RestaurantRegion.厨房 || (region == RestaurantRegion.大堂
                     && PieceOf(footprint) is { Category: FacilityType.小料台 or FacilityType.酒柜 or FacilityType.饮料柜 or FacilityType.地上摆件 }))
                     counters.Add(counter);
+                else if (PieceOf(footprint) is { Category: FacilityType.回转台面 }) belts.Add(counter);
             }
+    }
+
+    /// <summary>The footprint of the self-service hall's belt, as last looked at.</summary>
+    static readonly List<Rect> belts = [];
+
+    /// <summary>How far in front of the belt's front edge one who stands before it keeps his feet, in world units: the belt is drawn
+    /// behind everybody on the floor before it, and nearer, his head and hat come over its front run of dishes, so that he seems to
+    /// stand in the row of plates, as the sweeper did at his post in the middle of it.</summary>
+    public const float BeforeTheBelt = 1.5f;
+
+    /// <summary>Whether a worker standing at these feet has his figure across the belt's width and his feet less than
+    /// <see cref="BeforeTheBelt"/> in front of its front edge, his head over its dishes.</summary>
+    public static bool AtTheBeltsDishes(Vector2 feet)
+    {
+        var figure = Figure(feet);
+        for (int i = 0; i < belts.Count; i++)
+        {
+            var belt = belts[i];
+            if (figure.Right > belt.X && figure.X < belt.Right && feet.Y > belt.Y - BeforeTheBelt && feet.Y < belt.Y) return true;
+        }
+        return false;
     }
 
     /// <summary>The piece of furniture a footprint belongs to, if any.</summary>
@@ -252,6 +312,9 @@ public static class ClearStand
         // before the cutting table beside the stove's helper whenever the chopper stood at the board beside his.
         if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateIdle } idle
             && (UnderABackWallPiece(feet) && !idleAtHisStand || OnAnothersStand(feet, idle))) return false;
+        // Nor, idle or dozing, under a broken piece behind him, at his own stand too: the hall manager stood at his post by the stairs
+        // with the leg of table 4, broken at the first star, on his head.
+        if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateIdle or StaffState.StaffStateRest } && UnderABrokenPiece(feet, looker)) return false;
         // One who dozes, and stays a while, keeps out of the aisles between the tables, where the others walk over him and where
         // he stands by the guests at their ends.
         if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateRest } && InAnAisle(feet)) return false;
@@ -269,7 +332,7 @@ public static class ClearStand
         // Nor his figure as drawn, arms and all, over the face or the head of a guest seated behind him, as a cleaner idle in the
         // aisle between two rows of tables in front of the heads of the row above.
         return !BehindASeatedHead(feet, asDrawn: true, looker) && !OverASeatedFace(feet, looker) && !AmongStanders(feet) && !UnderASideColumn(feet)
-            && !UnderThePassBubbles(feet) && !InADoorway(feet) && !(besideCounters && InACounter(feet));
+            && !UnderThePassBubbles(feet) && !InADoorway(feet) && !(besideCounters && (InACounter(feet) || AtTheBeltsDishes(feet)));
     }
 
     /// <summary>Whether a worker standing at these feet stands in the guests' way through a door: just inside the hall's door, where

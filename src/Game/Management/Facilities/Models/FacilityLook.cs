@@ -69,6 +69,7 @@ public sealed partial class FacilityLook(FacilityModel model, string theme, int 
             node.Scale = new(part.Flip ? -1 : 1, 1);
             part.Motion.Start(node);
             if (part.BackWall) node.Add(new BackWallPiece());
+            if (grade == 0) node.Add(new BrokenPiece());
             Block(root, part.Footprint, part.At);
         }
         Block(root, model.Footprint, Vector2.Zero);

@@ -56,5 +56,9 @@ public sealed record ModelPart(
 /// just over his hat looks as if it sat on his head; a cupboard, taller than any hat, reads as furniture behind him and is not marked.</summary>
 public sealed class BackWallPiece : Component;
 
+/// <summary>Marks a drawing of a broken look, as a table not yet bought: its legs and fallen stools stand about at odd heights, and
+/// behind a worker one whose foot rests level with his head looks as if it stood on it.</summary>
+public sealed class BrokenPiece : Component;
+
 /// <summary>A sitter's place, the floor from which it is reached, and where its bowl or cards lie.</summary>
 public sealed record ModelSeat(Vector2 At, DestinationDir Dir, Vector2 StepOff, Vector2 Bowl = default);
