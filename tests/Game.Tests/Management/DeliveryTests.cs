@@ -45,6 +45,29 @@ public sealed class DeliveryTests
         Assert.Equal("66%", approval.GetBelow<Label>()!.Text);
     }
 
+    /// <summary>The riders drawn on the shop's page and its orders' page are the shop's own: none before one is hired, then the
+    /// first hired, Peach on neither page while only Dash rides for it (the orders' page drew her before she was hired).</summary>
+    [Fact]
+    public void ThePagesDrawOnlyARiderTheShopHasHired()
+    {
+        using var game = GameDriver.AtStar(Star);
+        game.CloseAllPanels();
+        string Riders<T>() where T : BaseUI
+        {
+            game.CloseAllPanels();
+            var page = game.Open<T>().Node;
+            game.Settle();
+            return string.Join(" ", page.AllBelow<Puppet>().Where(puppet => puppet.Node.ActiveInTree).Select(puppet => puppet.Look?.Address));
+        }
+        Assert.Equal("", Riders<DeliveryHomePanel>());
+        Manager.EmployGuy(1);
+        Assert.Equal("Role/RiderDash", Riders<DeliveryHomePanel>());
+        Center.UnlockDelivery();
+        Assert.Equal(("Role/RiderDash", "Role/RiderDash"), (Riders<DeliveryHomePanel>(), Riders<DeliveryOrderPanel>()));
+        Manager.EmployGuy(3);
+        Assert.Equal("Role/RiderDash", Riders<DeliveryOrderPanel>());
+    }
+
     [Fact]
     public void MoreFoodsBringsUpTheRecipesEvenWhenTheyAreOpenBeneath()
     {
