@@ -6,7 +6,7 @@ partial class DeliveryHomePanel
     Image iconImage = null!;
     StarLevelSlider starLevelSlider = null!;
     Label nameText = null!, browsedStarText = null!, requireFoodScoreText = null!, requireDmScoreText = null!;
-    Label salesText = null!, commentText = null!, goodText = null!, foodScoreText = null!, dmScoreText = null!, incomeText = null!;
+    Label howText = null!, salesText = null!, commentText = null!, goodText = null!, foodScoreText = null!, dmScoreText = null!, incomeText = null!;
     Label lockStarText = null!, lockPotText = null!, lockFoodText = null!, lockDipText = null!, lockDeliverText = null!;
     Node starMet = null!, potsMet = null!, dishesMet = null!, dipsMet = null!, ridersMet = null!;
     PriceTag unlockCost = null!;
@@ -35,7 +35,8 @@ partial class DeliveryHomePanel
         Kit.Inset(
             Kit.Stars(out starLevelSlider, DeliveryCenter.TopLevel, 68),
             Kit.Text(out browsedStarText, Lettering.Note.OneLine).Named("BrowsedStar"),
-            Kit.Row(Kit.Text(out requireFoodScoreText, Lettering.Note).Grow(), Kit.Text(out requireDmScoreText, Lettering.Note).Grow())),
+            Kit.Row(Kit.Text(out requireFoodScoreText, Lettering.Note).Grow(), Kit.Text(out requireDmScoreText, Lettering.Note).Grow()),
+            Kit.Text(out howText, Lettering.Note).Named("HowToRaise")),
         Kit.Well(
             Kit.Row(
                 DeliveryParts.Figure("icon-takeaway", DeliveryText.DeliveredText, out salesText),
