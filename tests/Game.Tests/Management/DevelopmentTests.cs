@@ -47,6 +47,25 @@ public sealed class DevelopmentTests : FusionTest
         }
     }
 
+    /// <summary>A pot brew short of essences draws its Develop grey; a click on it names the essences short and says the board it
+    /// opens is where they are merged, the window it was in gone under the board (it said only to merge them there).</summary>
+    [Fact]
+    public void TheGreyDevelopOfThePotsNamesTheEssencesShortAndSaysItOpenedTheBoard()
+    {
+        int[] essences = [106, 206, 306, 406, 506];
+        foreach (int essence in essences)
+        {
+            Board.ExpendPocketItem(essence, Board.GetPocketItemCount(essence));
+            if (essence is not (306 or 506)) BagManager.Instance.AddItems([essence, 1], "Test", notShowGetInfo: true);
+        }
+        var panel = game.Open<DevelopmentPanel>(Pots);
+        game.Tap(panel.Node.Find("One")!);
+        game.Settle();
+        Assert.True(game.IsOpen<FusionPanel>() && !game.IsOpen<DevelopmentPanel>(), string.Join(", ", game.OpenPanels));
+        string said = $"Short of {BagManager.GetItemName(306)}, {BagManager.GetItemName(506)}: here is the fusion board, where essences are merged.";
+        Assert.Contains(said, game.Texts(game.Panel<Toast>().Node));
+    }
+
     [Fact]
     public void OneDrawSpendsTheElementsOnceAndGuestsOrderTheNewDish()
     {
