@@ -47,29 +47,6 @@ public class GatePassPeriodTests
         Assert.Contains(game.Texts(game.Panel<PassHomePanel>().Node), text => text.StartsWith(days) && text.EndsWith("h left"));
     }
 
-    /// <summary>The season's window opens by itself once a day at most: at the day's first start, and not again at a start later
-    /// that day, whether the player closed it or left it by its way into the pass (it came at every start, a reminder that
-    /// nagged); the next day it comes again.</summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheSeasonsWindowOpensByItselfOnceADay(bool intoThePass)
-    {
-        using var game = new GameDriver(new() { Star = 6, PopUps = true, Now = new(new DateTime(2027, 1, 2, 10, 0, 0), Utc8) });
-        Input.FeedMove(Screen.Size / 2);
-        game.WaitUntil(() => game.IsOpen<PassPopADT1Panel>(), seconds: 20);
-        if (intoThePass) game.Panel<PassPopADT1Panel>().OnGotoMainBtnClick();
-        game.CloseAllPanels();
-        foreach (var (away, opens) in new[] { (TimeSpan.FromHours(3), false), (TimeSpan.FromHours(2), false), (TimeSpan.FromDays(1), true) })
-        {
-            game.Restart(away);
-            Input.FeedMove(Screen.Size / 2);
-            game.Wait(15, frameSeconds: 0.1f);
-            Assert.True(opens == game.IsOpen<PassPopADT1Panel>(), $"{game.Clock.GetUtcNow()}: {string.Join(", ", game.OpenPanels)}");
-            game.CloseAllPanels();
-        }
-    }
-
     [Fact]
     public void BeforeTheFirstPeriodOrBelowItsStarThePassIsClosedAndSaysSo()
     {

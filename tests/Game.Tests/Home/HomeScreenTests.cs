@@ -3368,7 +3368,7 @@ public sealed partial class HomeScreenTests
     {
         using var game = new GameDriver(new() { Star = 4, PopUps = true });
         game.Settle();
-        // The Gate Pass reminder, which came up as the game started, is closed and asked for again, as on the next day.
+        // The Gate Pass reminder, which came up as the game started, is closed and asked for again.
         game.CloseAllPanels();
         string answer = "";
         var pops = PopManager.Instance;
@@ -3376,7 +3376,6 @@ public sealed partial class HomeScreenTests
         var tab = game.Panel<HomePanel>().Node.Find("Tabs/Facilities")!;
         Input.FeedMove(tab.ScreenPoint);
         game.Step();
-        GameData.Instance.ResetActivityAutoOpenFlag();
         pops.AddPop(PanelType.PassPopADT2Panel, () => answer += "opened");
         pops.BeginExecute();
         game.Wait(12);
@@ -3406,7 +3405,6 @@ public sealed partial class HomeScreenTests
         var room = Screen.Size / 2;
         Input.FeedMove(room);
         game.Step();
-        GameData.Instance.ResetActivityAutoOpenFlag();
         pops.AddPop(PanelType.PassPopADT2Panel, () => ShowPanelByType.Show(PanelType.PassPopADT2Panel));
         pops.BeginExecute();
         game.WaitUntil(() => game.IsOpen<PassPopADT2Panel>(), seconds: 3);

@@ -2,6 +2,7 @@ namespace LanternLane.Pass;
 
 partial class PassPopADPanelBase
 {
+    Toggle toggle = null!;
     Label whyText = null!, timeText = null!;
     protected Node[] pages = [];
 
@@ -26,7 +27,8 @@ partial class PassPopADPanelBase
             Kit.Text(out whyText, Lettering.Heading),
             pager,
             Kit.Text(out timeText, Lettering.Note),
-            Kit.Row(Kit.Button(PassText.GoToPass, OnGotoMainBtnClick, theme.Accent).Named("Go")).Justify(Align.Center));
+            Kit.Row(Kit.Button(PassText.GoToPass, OnGotoMainBtnClick, theme.Accent).Named("Go")).Justify(Align.Center),
+            Kit.Checkbox(out toggle, PassText.DontShow));
     }
 
     static Node Page(string icon, int text) => Kit.Row(Kit.Icon(icon, 96), Kit.Text(text, Lettering.Body.Left).Grow()).Gap(20).Width(560);

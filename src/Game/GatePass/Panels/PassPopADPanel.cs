@@ -10,6 +10,8 @@ public abstract partial class PassPopADPanelBase(PassTheme theme) : BaseUI
     /// the reminder counts so too, or it would read 8 beside the window's 7.</summary>
     public static long WholeDays(long left) => left / Day;
 
+    protected override void OnCreate(object? arg) => toggle.SetSilently(false);
+
     protected override void OnShow(object? arg)
     {
         whyText.Text = WhyOpened();
@@ -17,8 +19,7 @@ public abstract partial class PassPopADPanelBase(PassTheme theme) : BaseUI
             TimeTool.EndsOnPlayersClock(GatePassManager.Instance.GetEndTimeByPeriod()));
     }
 
-    /// <summary>Why the window opened by itself: it opens at the first start of each day while a season runs (its row in the pop-up
-    /// queue is shown once a day, so it needs no "not again today"), so in the season's first day it tells
+    /// <summary>Why the window opened by itself: it opens at each start while a season runs, so in the season's first day it tells
     /// of the new season, and after that it reminds of the days left, rather than greet a season weeks old as new.</summary>
     public static string WhyOpened()
     {
@@ -35,6 +36,11 @@ public abstract partial class PassPopADPanelBase(PassTheme theme) : BaseUI
         GatePassManager.Instance.IsGatePassOpen(out int open);
         GatePassManager.Instance.ShowPanel(open);
         Hide();
+    }
+
+    protected override void OnHide()
+    {
+        if (toggle.IsOn) GameData.Instance.SetActivityAutoOpenFlag(GetType().Name);
     }
 }
 

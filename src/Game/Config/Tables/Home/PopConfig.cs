@@ -8,8 +8,7 @@ public sealed class PopConfig : BaseConfig
     /// <summary>Lower opens first.</summary>
     public int weight { get; init; }
 
-    /// <summary>0 opens once a day, at the first start of the day (the flags it sets are cleared at the daily reset); 1 opens at every
-    /// start until the player ticks the window's "not again today".</summary>
+    /// <summary>0 pops up once only.</summary>
     public int isDaily { get; init; }
 
     /// <summary>1 switches the row off.</summary>
