@@ -45,6 +45,57 @@ public sealed class DeliveryTests
         Assert.Equal("66%", approval.GetBelow<Label>()!.Text);
     }
 
+    /// <summary>The riders drawn on the shop's page and its orders' page are the shop's own: none before one is hired, then the
+    /// first hired, Peach on neither page while only Dash rides for it (the orders' page drew her before she was hired).</summary>
+    [Fact]
+    public void ThePagesDrawOnlyARiderTheShopHasHired()
+    {
+        using var game = GameDriver.AtStar(Star);
+        game.CloseAllPanels();
+        string Riders<T>() where T : BaseUI
+        {
+            game.CloseAllPanels();
+            var page = game.Open<T>().Node;
+            game.Settle();
+            return string.Join(" ", page.AllBelow<Puppet>().Where(puppet => puppet.Node.ActiveInTree).Select(puppet => puppet.Look?.Address));
+        }
+        Assert.Equal("", Riders<DeliveryHomePanel>());
+        Manager.EmployGuy(1);
+        Assert.Equal("Role/RiderDash", Riders<DeliveryHomePanel>());
+        Center.UnlockDelivery();
+        Assert.Equal(("Role/RiderDash", "Role/RiderDash"), (Riders<DeliveryHomePanel>(), Riders<DeliveryOrderPanel>()));
+        Manager.EmployGuy(3);
+        Assert.Equal("Role/RiderDash", Riders<DeliveryOrderPanel>());
+    }
+
+    /// <summary>At two stars every place for riders is taken, the three riders short of the rider score the third star asks: the
+    /// shop's page says training raises it, and so does the riders' page beside its locked Hire, with the score and the goal (it
+    /// said only to raise the shop's stars); and training the three on that page reaches the goal, as it must, hiring being shut.</summary>
+    [Fact]
+    public void WithEveryPlaceTakenThePagesSayTrainingRaisesTheRiderScoreAndItReachesTheNextStar()
+    {
+        using var game = new GameDriver(new() { Star = Star, Delivery = 2 });
+        game.Settle();
+        game.CloseAllPanels();
+        int goal = GameDataHelp.Instance.GetDeliveryStarConfig(3)!.deliverScore;
+        Assert.True(DeliveryEmployCell.PlacesFull && Center.DeliveryMenScore < goal, $"{Center.DeliveryMenScore} of {goal}");
+        Assert.Contains(game.Texts(game.Open<DeliveryHomePanel>().Node), text => text.Contains(LocalizationManager.GetString(764084)));
+        game.CloseAllPanels();
+        var page = game.Open<DeliveryGuyPanel>().Node;
+        Assert.Contains(game.Texts(page), text => text.Contains($"Training raises the rider score: {Center.DeliveryMenScore} now, {goal} for star 3."));
+
+        Save.AddGold(100_000_000);
+        Save.AddStaffTrainPoint(1_000);
+        for (int taps = 0; page.GetBelow<ListView>()!.ShownCells.Select(cell => cell.FindActive("Train")).FirstOrDefault(train => train is not null) is { } train; taps++)
+        {
+            Assert.True(taps < 20);
+            game.Tap(train);
+            game.Settle();
+        }
+        Assert.True(Center.DeliveryMenScore >= goal, $"{Center.DeliveryMenScore} of {goal}");
+        Assert.DoesNotContain(game.Texts(page), text => text.Contains("Training raises"));
+    }
+
     [Fact]
     public void MoreFoodsBringsUpTheRecipesEvenWhenTheyAreOpenBeneath()
     {

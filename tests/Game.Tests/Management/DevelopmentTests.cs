@@ -47,6 +47,25 @@ public sealed class DevelopmentTests : FusionTest
         }
     }
 
+    /// <summary>A pot brew short of essences draws its Develop grey; a click on it names the essences short and says the board it
+    /// opens is where they are merged, the window it was in gone under the board (it said only to merge them there).</summary>
+    [Fact]
+    public void TheGreyDevelopOfThePotsNamesTheEssencesShortAndSaysItOpenedTheBoard()
+    {
+        int[] essences = [106, 206, 306, 406, 506];
+        foreach (int essence in essences)
+        {
+            Board.ExpendPocketItem(essence, Board.GetPocketItemCount(essence));
+            if (essence is not (306 or 506)) BagManager.Instance.AddItems([essence, 1], "Test", notShowGetInfo: true);
+        }
+        var panel = game.Open<DevelopmentPanel>(Pots);
+        game.Tap(panel.Node.Find("One")!);
+        game.Settle();
+        Assert.True(game.IsOpen<FusionPanel>() && !game.IsOpen<DevelopmentPanel>(), string.Join(", ", game.OpenPanels));
+        string said = $"Short of {BagManager.GetItemName(306)}, {BagManager.GetItemName(506)}: here is the fusion board, where essences are merged.";
+        Assert.Contains(said, game.Texts(game.Panel<Toast>().Node));
+    }
+
     [Fact]
     public void OneDrawSpendsTheElementsOnceAndGuestsOrderTheNewDish()
     {
@@ -275,28 +294,30 @@ public sealed class NewRecipeTipTests : IDisposable
     /// yet, as the condiment bar that a first draw's condiment waits for, it says at which star it opens and that the recipe is kept,
     /// not in the red of a fault; once the star is reached, that the facility is wanted, in red.</summary>
     [Theory]
-    [InlineData(FoodKind.Dish, "Dishes", 1)]
-    [InlineData(FoodKind.Condiment, "Condiments", 1)]
-    [InlineData(FoodKind.Condiment, "Condiments", 2)]
-    public void ANewFoodThatNeedsAFacilityNamesItsKindTheFacilityAndWhenItOpens(FoodKind kind, string kindName, int star)
+    [InlineData(FoodKind.Dish, FoodCategory.小吃, "Snacks", 1)]
+    [InlineData(FoodKind.Dish, FoodCategory.海鲜, "Seafood", 1)]
+    [InlineData(FoodKind.Dish, FoodCategory.酒水, "Drinks", 1)]
+    [InlineData(FoodKind.Condiment, FoodCategory.None, "Condiments", 1)]
+    [InlineData(FoodKind.Condiment, FoodCategory.None, "Condiments", 2)]
+    public void ANewFoodThatNeedsAFacilityNamesItsKindTheFacilityAndWhenItOpens(FoodKind kind, FoodCategory type, string kindName, int star)
     {
         GameData.Instance.SetStarLevel(star);
-        var food = GameDataHelp.Instance.GetAllFoodConfigs()
-            .First(food => food.sub_id == (int)kind && !FoodStockManager.Instance.IsUnlockFoodType(food.sub_id, food.type_id));
+        var food = GameDataHelp.Instance.GetAllFoodConfigs().First(food => food.sub_id == (int)kind
+            && (type == FoodCategory.None || food.type_id == (int)type) && !FoodStockManager.Instance.IsUnlockFoodType(food.sub_id, food.type_id));
         FoodStockManager.Instance.IsUnlockFoodType(food.sub_id, food.type_id, out int[]? missing);
         int opens = ConfigMgr.Instance.Rows<AreaConfig>().Where(area => area.facilityConfig.Any(row => missing!.Contains(row.id)))
             .Max(area => area.unlockStar);
         var panel = game.Open<RecievePanel>(new RecievePanel.Args([new RecieveObject(food.id, 0)]));
-        var tip = panel.Node.AllBelow<Label>().Single(label => label.Text.Contains(" like this "));
+        var tip = panel.Node.AllBelow<Label>().Single(label => label.Text.Contains("Like every food in "));
         if (opens > star)
         {
-            Assert.Matches($"^Yours to keep! {kindName} like this are served once you have: \\S.*, which opens at "
+            Assert.Matches($"^Yours to keep! Like every food in {kindName}, it is served once you have: \\S.*, which opens at "
                 + $"{Regex.Escape(LevelManager.StarName(opens))}\\.$", tip.Text);
             Assert.NotEqual(Lettering.Warning.Color, tip.Style.Color);
         }
         else
         {
-            Assert.Matches($"^{kindName} like this can be served once you have: \\S", tip.Text);
+            Assert.Matches($"^Like every food in {kindName}, it can be served once you have: \\S", tip.Text);
             Assert.Equal(Lettering.Warning.Color, tip.Style.Color);
         }
     }
@@ -318,7 +339,7 @@ public sealed class NewRecipeTipTests : IDisposable
         if (type == FoodCategory.小吃)
         {
             var panel = game.Open<RecievePanel>(new RecievePanel.Args([new RecieveObject(food.id, 0)]));
-            var tip = panel.Node.AllBelow<Label>().Single(label => label.Text.Contains(" like this "));
+            var tip = panel.Node.AllBelow<Label>().Single(label => label.Text.Contains("Like every food in "));
             Assert.Contains("once you have: Bamboo Stove, which", tip.Text);
             panel.Hide();
         }

@@ -59,6 +59,26 @@ public partial class SignInWindowTests
         Assert.All(amounts, amount => Assert.Matches(GroupedAmount(), amount));
     }
 
+    /// <summary>A click on the padlock of a day not yet open says when it comes, in the days played that the 7 Days counts, and
+    /// counts down as they are played (it said only that the gift was not open yet).</summary>
+    [Fact]
+    public void SevenDaysPadlockSaysHowManyDaysOfPlayTheGiftWaits()
+    {
+        using var game = GameDriver.AtStar(3);
+        string Told(int day)
+        {
+            game.CloseAllPanels();
+            var window = game.Open<SignInSevenPanel>().Node;
+            game.Settle();
+            game.Tap(window.AllBelow<SignInSevenItem>().Single(item => item.Node.Name == $"Day{day}").Node.FindActive("Locked")!);
+            return string.Join(" ", game.Texts(game.Panel<Toast>().Node));
+        }
+        Assert.Contains("This gift comes on the next day you play.", Told(1));
+        Assert.Contains("This gift comes after 3 more days of play.", Told(3));
+        game.Skip(TimeSpan.FromDays(1));
+        Assert.Contains("This gift comes after 2 more days of play.", Told(3));
+    }
+
     /// <summary>Winter Warmth and the gate pass both end in the window of one test day.</summary>
     [Fact]
     public void EveryEndsLineWritesItsDateAlike()

@@ -793,29 +793,31 @@ public sealed class TaskTests
         Assert.NotSame(service, Tasks.Current);
     }
 
-    /// <summary>A new star's window comes by itself once the hand rests, so a player who read the strip before it came clicks its
-    /// Claim after it came, beside the window under its dimming: the click claims, the task's gold flying, and the star's window comes
-    /// again once the hand rests. A click elsewhere on the strip beside it, or on the Claim beside the star's window that the player
-    /// opened himself, does nothing, the window staying up.</summary>
+    /// <summary>The task strip is not live beside a window: a new star's window that came by itself dims it as it dims the rest of
+    /// the home screen, and a click on its Claim there, once the window has been on the screen a moment, lands on the dimming and
+    /// does nothing, the window staying up (it claimed, and the window went, under a Claim drawn dimmed as if locked). Only a click
+    /// of the window's first moment, on its way as it came, goes on to the Claim, the window stepping aside and coming again once
+    /// the hand rests. A window the player opened himself takes every click beside it.</summary>
     [Theory]
-    [InlineData(true, true)]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void AClickOnTheStripsClaimBesideANewStarsWindowClaims(bool cameByItself, bool onClaim)
+    [InlineData(true, 0.3f)]
+    [InlineData(true, 2f)]
+    [InlineData(false, 0.3f)]
+    [InlineData(false, 2f)]
+    public void AClickOnTheStripsClaimBesideANewStarsWindowClaimsOnlyAsTheWindowComes(bool cameByItself, float after)
     {
         using var game = WithTasks("1,1,11,90,1,606022,80,1;2,1,21,,1,606017,300,1");
         var home = game.Panel<HomePanel>().Node;
         game.Settle();
-        var strip = home.FindActive("Task")!.Box.ScreenRect;
-        var at = onClaim ? home.FindActive("Task/Claim")!.ScreenPoint : new Vector2(strip.X + strip.Width * 0.3f, strip.Center.Y);
+        var claim = home.FindActive("Task/Claim")!.ScreenPoint;
         if (cameByItself) LevelManager.Instance.UpStarLevel();
         else Scenes.FindAll<GameHudBar>().Single().OnStarPanel();
-        game.Wait(2);
-        Assert.Equal(nameof(StarPanel), UIManager.Instance.TopMasked?.uiName);
+        game.WaitUntil(() => UIManager.Instance.TopMasked?.uiName == nameof(StarPanel));
+        game.Step();
+        game.Wait(after);
         int gold = GameData.Instance.GetGold();
 
-        game.Tap(at);
-        bool claims = cameByItself && onClaim;
+        game.Tap(claim);
+        bool claims = cameByItself && after < PopManager.FreshFor;
         Assert.Equal(claims, game.Panel<TopPanel>().Node.FindActive("Gold")!.Get<RollAndFly>()!.IconsInFlight > 0);
         Assert.Equal(claims ? null : nameof(StarPanel), UIManager.Instance.TopMasked?.uiName);
         game.Wait(2);

@@ -309,6 +309,16 @@ static class FusionShots
         game.Wait(0.5f);
     }
 
+    /// <summary>One pot brew with an essence missing: the grey Develop says why and that it leads to the fusion board, where the
+    /// essences are merged, and the board opens.</summary>
+    [Shot]
+    static void DevelopmentPotsShortGoesToTheBoard(GameDriver game)
+    {
+        BagManager.Instance.AddItems([106, 1, 206, 1, 306, 1, 406, 1], "Picture", notShowGetInfo: true);
+        game.Tap(game.Open<DevelopmentPanel>(1).Node.Find("One")!);
+        game.Wait(0.5f);
+    }
+
     /// <summary>The dishes' draw with no elements in the pocket: its buttons say the diamonds that buy them.</summary>
     [Shot(Star = 15)] static void DevelopmentPanelShort(GameDriver game) => game.Open<DevelopmentPanel>(2);
 

@@ -46,6 +46,17 @@ static class SignInShots
     [Shot]
     static void SignInSevenFirstDay(GameDriver game) => game.Open<SignInSevenPanel>();
 
+    /// <summary>The fourth day's padlock clicked on the third: the message says it comes on the next day played.</summary>
+    [Shot]
+    static void SignInSevenPadlockSaysWhen(GameDriver game)
+    {
+        SignInSevenPanel(game);
+        game.Settle();
+        var day = game.Panel<SignInSevenPanel>().Node.AllBelow<SignInSevenItem>().Single(item => item.Node.Name == "Day3");
+        game.Tap(day.Node.FindActive("Locked")!);
+        game.Wait(0.3f);
+    }
+
     [Shot]
     static void SignInMidAutumnPanel(GameDriver game) => OnDay<SignInMidAutumnPanel>(game, new(2027, 9, 14));
 

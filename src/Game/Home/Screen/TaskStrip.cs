@@ -34,10 +34,6 @@ public sealed class TaskStrip : Component
 
     public const string ClaimPath = "Task/Claim", GoPath = "Task/Go";
 
-    /// <summary>Whether the home screen's strip shows its Claim at a point of the screen, under a window or not.</summary>
-    public static bool OffersClaimAt(Vector2 screen) =>
-        UIManager.Instance.FindUI<HomePanel>()?.Node.FindActive(ClaimPath) is { HasBox: true } claim && claim.Box.ScreenRect.Contains(screen);
-
     /// <summary>Nor is a Go that the tutorial would swallow: while a lesson is under way, or about to start, its blocker takes the
     /// click and the next lesson turns the view where it wants, as the first star's pot task's Go, clicked in the hall, was
     /// followed by the view going out to the street. The strip shows its Go once the lesson waits for it, or the tutorial is

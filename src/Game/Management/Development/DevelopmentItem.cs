@@ -9,6 +9,8 @@ public sealed class DevelopmentItem(DevelopmentPanel.DevelopItemConfig devConfig
 
     int Held => FusionGameController.Instance.GetPocketItemCount(devConfig.ItemId);
 
+    public int ItemId => devConfig.ItemId;
+
     public static Node Build(DevelopmentPanel.DevelopItemConfig config) =>
         Kit.Column(Kit.Slot(out var slot, 144), Kit.Text(out var count, Lettering.Outlined.OneLine)).Gap(0).Cross(Align.Center)
             .OnTap(() => TipsPanel.Show(config.ItemId)).With(new DevelopmentItem(config, slot, count));

@@ -10,7 +10,7 @@ public sealed partial class DevelopmentPanel : BaseUI
     const string PotTab = "1", FoodTab = "2";
     const int PotTitle = 8221, FoodTitle = 8220, PotDescription = 8143, FoodDescription = 8144, PotsName = 113, FoodsName = 763020;
     const int PoolText = 3459, DrawsLeftText = 8142, NoBottlesText = 3829, NoDrawsText = 8140, TooFewDrawsText = 8141,
-        TenOfEachText = 762200, PriceBuysText = 763121, PoolAndShopText = 764031;
+        TenOfEachText = 762200, PriceBuysText = 763121, PoolAndShopText = 764031, ShortOfGoesToBoardText = 764088;
 
     /// <summary>An item of the pocket and how many a draw takes.</summary>
     public sealed record DevelopItemConfig(int ItemId, int Cost = 1);
@@ -147,8 +147,11 @@ public sealed partial class DevelopmentPanel : BaseUI
         }
         if (!tenDraws)
         {
-            Toast.Refuse(NoBottlesText);
+            // The grey Develop leads to the board, where the essences are merged: the message names those short and says where the
+            // click went, as the window it was in closes under the board.
+            var missing = Cells.Where(cell => !cell.IsEnoughFor(1)).Select(cell => BagManager.GetItemName(cell.ItemId));
             GoToBoard();
+            Toast.Refuse(LocalizationManager.GetString(ShortOfGoesToBoardText, string.Join(ManagementText.Comma, missing)));
             return;
         }
         int why = Cells.TrueForAll(cell => cell.IsEnoughFor(1)) ? TenOfEachText : NoBottlesText;

@@ -43,7 +43,9 @@ public sealed partial class RecievePanel : BaseUI
             return (result.IsNew ? "" : LocalizationManager.GetString(RepeatText, result.Repeat), false);
 
         string names = FacilityManager.Instance.GetFacilityCategoryStr(missing, ManagementText.Comma);
-        string kind = UtilTool.GetBigCategory(food.sub_id);
+        // A dish is named by its own part of the menu, as snacks or seafood, which is what waits for the facility: "Dishes" for a
+        // snack read as if every dish did.
+        string kind = food.sub_id == (int)FoodKind.Dish ? UtilTool.GetFoodCategory(food.type_id) : UtilTool.GetBigCategory(food.sub_id);
         // Any draw may bring a food whose facility opens only at a later star, as a first one a condiment before the condiment
         // bar: the card says when it can be served, and that the recipe is kept till then.
         return OpensAt(missing) is { } star && star > LevelManager.Instance.StarLevel

@@ -32,7 +32,7 @@ partial class StarPanel
                     Kit.Stack(
                         Kit.SmallButton(620204, OnRaiseLevel, Tone.Gold).Width(RaiseWidth).Named("RaiseLevel").As(out rankRaise),
                         Kit.Done(MetText).On(Anchor.Center).Named("MetLevel").As(out rankMet)).Width(RaiseWidth))).Gap(16))
-        .Titled(out titleText).With(new ClickListener { Callback = OnBeside });
+        .Titled(out titleText);
 
     /// <summary>A burst of the reward screen's confetti, thrown up from behind the medal to fall over the window.</summary>
     static Emitter Confetti() => new(Art.Get("reward-petal"), Art.Get("reward-streamer"), Art.Get("reward-chip"), Art.Get("reward-glint"))

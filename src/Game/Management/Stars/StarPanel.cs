@@ -23,9 +23,6 @@ public sealed partial class StarPanel : BaseUI
 
     int showStarLevel;
 
-    /// <summary>Whether the window came by itself for a new star (<see cref="LevelUp"/>), not opened by the player.</summary>
-    bool cameByItself;
-
     sealed record ScoreKind(string Icon, int Name, int Tip, int AdviceTitle, int Advice, ConfirmPanelType Shortcuts);
 
     static GameDataHelp Tables => GameDataHelp.Instance;
@@ -43,24 +40,10 @@ public sealed partial class StarPanel : BaseUI
         // player has opened at it himself, and then not again once he closes it; opened at another star, it still waits.
         bool celebrates = arg is LevelUp || (showStarLevel == StarLevel && StarLevel > 0 && GameData.Instance.StarToCelebrate == StarLevel);
         if (celebrates) GameData.Instance.StarToCelebrate = 0;
-        cameByItself = arg is LevelUp;
         levelUpEffect.Active = medal.Shining = confetti.Active = celebrates;
         if (!celebrates) return;
         medal.Celebrate();
         confetti.Get<Emitter>()!.Play();
-    }
-
-    /// <summary>A new star's window comes by itself once the pointer rests, so a player who read the task strip before it came may
-    /// click its Claim, lit under the dimming beside the window, after it came: that click claims. The window steps aside for it and
-    /// comes again as new stars' windows come, once the claim's reward is shown and the hand rests. A click anywhere else beside the
-    /// window does nothing, as before.</summary>
-    void OnBeside()
-    {
-        var at = Input.Pointer;
-        if (!cameByItself || Node.Children[0].Box.ScreenRect.Contains(at) || !TaskStrip.OffersClaimAt(at)) return;
-        LevelManager.Instance.CelebrateAgain();
-        Hide();
-        Input.PassOn();
     }
 
     void Browse(int step)

@@ -17,6 +17,8 @@ public abstract class FestivalSignIn(int signID, string panel, string festival) 
 
     public override bool IsToday(RunTimeCommonSignConfig day) => day.unlockDay + 1 == OpenDays;
 
+    public override int DaysToWait(RunTimeCommonSignConfig day) => day.unlockDay + 1 - OpenDays;
+
     /// <summary>The first look at the calendar opens its first day.</summary>
     public void OpenFirstDay()
     {

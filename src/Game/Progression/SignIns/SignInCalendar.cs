@@ -42,6 +42,12 @@ public abstract class SignInCalendar
 
     public abstract bool IsToday(RunTimeCommonSignConfig day);
 
+    /// <summary>How many more days a day not yet open waits: days the player comes to the game, for a calendar that opens a day for
+    /// each day played (<see cref="CountsDaysPlayed"/>), days of the calendar otherwise.</summary>
+    public abstract int DaysToWait(RunTimeCommonSignConfig day);
+
+    public virtual bool CountsDaysPlayed => true;
+
     /// <summary>A day that has passed can only be bought back.</summary>
     public virtual bool IsMissed(RunTimeCommonSignConfig day) => false;
 

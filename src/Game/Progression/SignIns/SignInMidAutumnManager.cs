@@ -30,6 +30,11 @@ public sealed class SignInMidAutumnManager() : DatedSignIn(nameof(SignInMidAutum
 
     public override bool IsToday(RunTimeCommonSignConfig day) => GetTodayIndex() == day.unlockDay;
 
+    public override int DaysToWait(RunTimeCommonSignConfig day) => day.unlockDay - GetTodayIndex();
+
+    /// <summary>Its days are dates: one opens whether the player came the day before or not.</summary>
+    public override bool CountsDaysPlayed => false;
+
     public override bool IsMissed(RunTimeCommonSignConfig day) => GetTodayIndex() > day.unlockDay;
 
     public override string Caption(RunTimeCommonSignConfig day) => Edition.Open.AddDays(day.unlockDay).ToString("MM/dd");

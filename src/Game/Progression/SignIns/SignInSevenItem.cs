@@ -3,7 +3,8 @@ namespace LanternLane.Progression;
 /// <summary>One day in the window of any two-gift calendar.</summary>
 public sealed partial class SignInSevenItem : Component
 {
-    const int LockedText = 6497;
+    /// <summary>What a click on a day not yet open is told: when it comes, in days played or in days of the calendar.</summary>
+    const int NextDayPlayedText = 764089, DaysPlayedText = 764090, TomorrowText = 764091, DaysText = 764092;
 
     SignInCalendar calendar = null!;
     RunTimeCommonSignConfig config = null!;
@@ -34,7 +35,14 @@ public sealed partial class SignInSevenItem : Component
         acceptedBtn.Active = hasSecond;
     }
 
-    static void OnLockBtnClick() => Toast.ShowByLangId(LockedText);
+    /// <summary>The padlock says when the day opens: it said only that the gift was not open yet.</summary>
+    void OnLockBtnClick()
+    {
+        int wait = Math.Max(1, calendar.DaysToWait(config));
+        Toast.Show(calendar.CountsDaysPlayed
+            ? wait == 1 ? LocalizationManager.GetString(NextDayPlayedText) : LocalizationManager.GetString(DaysPlayedText, wait)
+            : wait == 1 ? LocalizationManager.GetString(TomorrowText) : LocalizationManager.GetString(DaysText, wait));
+    }
 
     void OnGetBtnClick() => Claim(() => calendar.ClaimFree(config));
 

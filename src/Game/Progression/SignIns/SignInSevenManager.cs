@@ -19,6 +19,8 @@ public sealed class SignInSevenManager : SignInCalendar
 
     public override bool IsToday(RunTimeCommonSignConfig day) => Save.GetSevenDayCumulativeDays() == day.unlockDay;
 
+    public override int DaysToWait(RunTimeCommonSignConfig day) => day.unlockDay - Save.GetSevenDayCumulativeDays();
+
     public override string Caption(RunTimeCommonSignConfig day) =>
         LocalizationManager.GetString(ConfigMgr.Instance.GetConfig<SignInSevenConfig>(day.id)!.desc);
 

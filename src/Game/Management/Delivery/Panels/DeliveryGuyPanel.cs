@@ -5,6 +5,9 @@ public sealed class DeliveryGuyPanel() : DeliveryListPanel(MsgType.DeliveryManEm
 {
     const int AllHiredText = 5235;
 
+    /// <summary>Said beside a locked Hire while the next star still wants a higher rider score: training is the way there.</summary>
+    const int TrainingRaisesText = 764087;
+
     Label infoText = null!, limitText = null!, booksText = null!;
     Node hire = null!;
 
@@ -41,9 +44,20 @@ public sealed class DeliveryGuyPanel() : DeliveryListPanel(MsgType.DeliveryManEm
         bool later = full && DeliveryEmployCell.RoomAtALaterLevel;
         hire.Lock(later);
         hire.Idle(full && !later);
-        limitText.Text = full ? DeliveryEmployCell.NoRoom()
+        limitText.Text = full ? DeliveryEmployCell.NoRoom() + TrainingToTheNextStar()
             : LocalizationManager.GetString(665063, Manager.DeliveryCenter.LevelConfig!.deliveryGuylimit);
         booksText.Text = PriceTag.Format(GameData.Instance.GetStaffTrainPoint());
         listView.Show(Manager.OwnMenData, (DeliveryGuyCell cell, DeliveryManData man) => cell.UpdateData(man), keepPosition: true);
+    }
+
+    /// <summary>With every place taken the star that makes room asks for a rider score that only training can bring: the line said to
+    /// raise the shop's stars and not how, and the player, unable to hire, was left at his score.</summary>
+    static string TrainingToTheNextStar()
+    {
+        var center = Manager.DeliveryCenter;
+        if (GameDataHelp.Instance.GetDeliveryStarConfig(center.Level + 1) is not { } next || center.DeliveryMenScore >= next.deliverScore)
+            return "";
+        return "\n" + LocalizationManager.GetString(TrainingRaisesText, PriceTag.Format(center.DeliveryMenScore),
+            PriceTag.Format(next.deliverScore), center.Level + 1);
     }
 }

@@ -6,7 +6,7 @@ partial class DeliveryHomePanel
     Image iconImage = null!;
     StarLevelSlider starLevelSlider = null!;
     Label nameText = null!, browsedStarText = null!, requireFoodScoreText = null!, requireDmScoreText = null!;
-    Label salesText = null!, commentText = null!, goodText = null!, foodScoreText = null!, dmScoreText = null!, incomeText = null!;
+    Label howText = null!, salesText = null!, commentText = null!, goodText = null!, foodScoreText = null!, dmScoreText = null!, incomeText = null!;
     Label lockStarText = null!, lockPotText = null!, lockFoodText = null!, lockDipText = null!, lockDeliverText = null!;
     Node starMet = null!, potsMet = null!, dishesMet = null!, dipsMet = null!, ridersMet = null!;
     PriceTag unlockCost = null!;
@@ -15,7 +15,7 @@ partial class DeliveryHomePanel
         Kit.Page(title: 665000, onClose: Hide, LockedView().Fill().As(out lockTrans), OpenView().Fill().As(out unlockTrans));
 
     Node LockedView() => Kit.Column(
-        DeliveryParts.Street(Kit.Picture("delivery-shop-0"), DeliveryParts.Rider("Role/RiderDash")),
+        DeliveryParts.Street(Kit.Picture("delivery-shop-0"), DeliveryParts.HiredRider()),
         Kit.Text(665020, Lettering.Note).Grow(),
         Kit.Well(
             Requirement("star", 665021, out lockStarText, out starMet, new Node().Size(170, 78)),
@@ -27,7 +27,7 @@ partial class DeliveryHomePanel
         Kit.Row(Kit.PriceButton(out unlockCost, OnUnlock, caption: 665026).Named("Open").As(out openButton))).Gap(16);
 
     Node OpenView() => Kit.Column(
-        DeliveryParts.Street(Kit.Picture(out iconImage), DeliveryParts.Rider("Role/RiderDash")).With(
+        DeliveryParts.Street(Kit.Picture(out iconImage), DeliveryParts.HiredRider()).With(
             Kit.Pill(Kit.Text(out nameText, Lettering.Light.OneLine with { Markup = false })).On(Anchor.Bottom),
             Kit.Pill(Kit.Icon("lock", 48), Kit.Text(665027, Lettering.Light.OneLine)).On(Anchor.Center).As(out levelMaskTrans),
             Kit.IconButton("sign-previous", OnLeft, 92).On(Anchor.Left, 62, 60).Named("Previous").As(out leftTrans),
@@ -35,7 +35,8 @@ partial class DeliveryHomePanel
         Kit.Inset(
             Kit.Stars(out starLevelSlider, DeliveryCenter.TopLevel, 68),
             Kit.Text(out browsedStarText, Lettering.Note.OneLine).Named("BrowsedStar"),
-            Kit.Row(Kit.Text(out requireFoodScoreText, Lettering.Note).Grow(), Kit.Text(out requireDmScoreText, Lettering.Note).Grow())),
+            Kit.Row(Kit.Text(out requireFoodScoreText, Lettering.Note).Grow(), Kit.Text(out requireDmScoreText, Lettering.Note).Grow()),
+            Kit.Text(out howText, Lettering.Note).Named("HowToRaise")),
         Kit.Well(
             Kit.Row(
                 DeliveryParts.Figure("icon-takeaway", DeliveryText.DeliveredText, out salesText),

@@ -5,6 +5,10 @@ public sealed partial class DeliveryHomePanel : BaseUI
 {
     const int MenuScoreNeededText = 760010, RiderScoreNeededText = 760011;
 
+    /// <summary>How to raise a score that the next star still wants more of: the riders' with every place taken by training, else by
+    /// hiring or training, and the menu's by putting more foods on offer.</summary>
+    const int TrainRidersText = 764084, HireOrTrainRidersText = 764085, OfferMoreText = 764086;
+
     /// <summary>Which star the needs below are for: "Star 2 asks for", or "Star 1, earned, asked for".</summary>
     public const int StarAsksText = 764060, StarEarnedAskedText = 764061;
 
@@ -81,6 +85,21 @@ public sealed partial class DeliveryHomePanel : BaseUI
         leftTrans.Active = otherLv > 1;
         rightTrans.Active = otherLv < DeliveryCenter.TopLevel;
         iconImage.Node.Grey = levelMaskTrans.Active = Center.Level < otherLv;
+        RefreshHowToRaise();
+    }
+
+    /// <summary>Under the next star's needs, how to raise each score still short of them: the page named the rider score the next
+    /// star wants and left the player to guess that training, not a hire, raises it once every place is taken.</summary>
+    void RefreshHowToRaise()
+    {
+        var row = GameDataHelp.Instance.GetDeliveryStarConfig(otherLv)!;
+        bool next = Center.IsUnlock && otherLv == Center.Level + 1;
+        List<string> ways = [];
+        if (next && Center.DeliveryMenScore < row.deliverScore)
+            ways.Add(LocalizationManager.GetString(DeliveryEmployCell.PlacesFull ? TrainRidersText : HireOrTrainRidersText));
+        if (next && Center.FoodScore < row.foodScore) ways.Add(LocalizationManager.GetString(OfferMoreText));
+        howText.Node.Active = ways.Count > 0;
+        howText.Text = string.Join("\n", ways);
     }
 
     void RefreshUI()
@@ -88,6 +107,7 @@ public sealed partial class DeliveryHomePanel : BaseUI
         (unlockTrans.Active, lockTrans.Active) = (Center.IsUnlock, !Center.IsUnlock);
         if (Center.IsUnlock) RefreshStanding();
         else RefreshRequirements();
+        RefreshHowToRaise();
     }
 
     void RefreshStanding()

@@ -13,7 +13,7 @@ public sealed class DeliveryOrderPanel() : DeliveryListPanel(MsgType.DeliveryOrd
                 (nameof(DeliveryOrder.OrderState.等待配送), 665051),
                 (nameof(DeliveryOrder.OrderState.订单配送), 665052)),
             Kit.List(out listView, DeliveryOrderCell.Build, empty: 665053).Fill(),
-            Kit.Row(DeliveryParts.Rider("Role/RiderPeach"), Kit.Inset(Kit.Text(665054, Lettering.Note.Left)).Grow()));
+            Kit.Row(DeliveryParts.HiredRider(), Kit.Inset(Kit.Text(665054, Lettering.Note.Left)).Grow()));
 
     protected override void RefreshUI()
     {

@@ -7,7 +7,28 @@ static class DeliveryParts
     public static Node Street(Node shop, Node rider) =>
         Kit.Picture("delivery-street").Size(956, 500).With(shop.Size(560, 420).At(Anchor.Bottom, -30, 52), rider.At(Anchor.Bottom, 330, 6));
 
-    public static Node Rider(string look) => Kit.Figure(new Puppet(look, "move"), 1.2f);
+    /// <summary>The first rider the shop hired, riding on the spot, and nobody while it has none: a page never shows a rider the
+    /// player has not hired (the orders' page showed Peach to a shop that had only Dash).</summary>
+    public static Node HiredRider()
+    {
+        var puppet = new Puppet();
+        var figure = Kit.Figure(puppet, 1.2f);
+        return figure.With(new FirstHired(figure.Children[0], puppet));
+    }
+
+    sealed class FirstHired(Node rider, Puppet puppet) : Component
+    {
+        DeliveryManData? shown;
+
+        protected override void OnUpdate()
+        {
+            var first = DeliveryManager.Instance.OwnMenData.FirstOrDefault();
+            if (first == shown && rider.Active == first is not null) return;
+            shown = first;
+            rider.Active = first is not null;
+            if (first is not null) puppet.Show(first);
+        }
+    }
 
     /// <summary>A tile with one of the shop's figures.</summary>
     public static Node Figure(string icon, Words name, out Label value) =>
