@@ -16,8 +16,36 @@ sealed class WorldPass
 
     public void Draw(Painter painter, Camera camera, SKRect area)
     {
-        var (matrix, tint, grey) = (painter.Matrix, painter.Tint, painter.Grey);
         if (camera.Background.A > 0) painter.Fill(area, camera.Background);
+        Gather(camera);
+        DrawFrom(painter, camera, area, 0, null);
+    }
+
+    /// <summary>Draws a figure of the camera's world again within a rectangle of the window, over whatever has been drawn there since
+    /// the world was, with all that the world draws in front of it laid over it as there: only the figure's own pixels change, so what
+    /// lies behind him in the world stays under what was drawn over the world.</summary>
+    public void DrawOver(Painter painter, Camera camera, SKRect area, Node figure, SKRect window)
+    {
+        Gather(camera);
+        int first = order.FindIndex(key => items[key.Index].Graphic.Node.IsWithin(figure));
+        if (first < 0)
+        {
+            items.Clear();
+            order.Clear();
+            return;
+        }
+        var (matrix, tint, grey) = (painter.Matrix, painter.Tint, painter.Grey);
+        painter.Matrix = Matrix3x2.Identity;
+        painter.PushClip(window);
+        painter.Canvas.SaveLayer(window, null);
+        DrawFrom(painter, camera, area, first, figure);
+        painter.Canvas.Restore();
+        painter.PopClip();
+        (painter.Matrix, painter.Tint, painter.Grey) = (matrix, tint, grey);
+    }
+
+    void Gather(Camera camera)
+    {
         near = camera.View.Expand(Reach);
         if (camera.Root is { } root) Collect(root, root.Parent?.WorldMatrix ?? Matrix3x2.Identity, 1, false, null);
         else
@@ -30,19 +58,25 @@ sealed class WorldPass
             }
         }
         if (!camera.TreeOrder) order.Sort();
+    }
 
+    /// <summary>Draws the gathered graphics from one place in their order on; with a figure, those not his own only over his pixels.</summary>
+    void DrawFrom(Painter painter, Camera camera, SKRect area, int first, Node? figure)
+    {
+        var (matrix, tint, grey) = (painter.Matrix, painter.Tint, painter.Grey);
         float pixels = area.Height / 2 / camera.HalfHeight;
         var view = Matrix3x2.CreateScale(pixels, -pixels) * Matrix3x2.CreateTranslation(area.MidX, area.MidY) * matrix;
-        foreach (var key in order)
+        for (int i = first; i < order.Count; i++)
         {
-            var item = items[key.Index];
+            var item = items[order[i].Index];
+            if (figure is not null) painter.Blend = item.Graphic.Node.IsWithin(figure) ? SKBlendMode.SrcOver : SKBlendMode.SrcATop;
             item.Matrix.Translation -= camera.Node.WorldPosition;
             painter.Matrix = PixelsToUnits * item.Matrix * view;
             painter.Tint = item.Graphic.Tint * tint.WithAlpha(tint.A * item.Alpha);
             painter.Grey = grey || item.Grey;
             item.Graphic.Draw(painter);
         }
-        (painter.Matrix, painter.Tint, painter.Grey) = (matrix, tint, grey);
+        (painter.Matrix, painter.Tint, painter.Grey, painter.Blend) = (matrix, tint, grey, SKBlendMode.SrcOver);
         items.Clear();
         order.Clear();
     }

@@ -44,6 +44,17 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
     /// <summary>The column's buttons, with what is looked behind for each, and whether it must stay read.</summary>
     readonly List<(Node Button, Rect Behind, bool StaysRead)> buttons = [];
 
+    /// <summary>Each worker in view and where his figure is drawn on the screen, tray and all, this frame.</summary>
+    readonly List<(Node Worker, Rect Drawn)> workers = [];
+
+    /// <summary>The workers drawn in front of the buttons this frame, each with the part of a button that his figure lies over.</summary>
+    readonly List<(Node Worker, Rect Screen)> inFront = [];
+
+    /// <summary>The workers that <see cref="WorkersInFront"/> draws in front of the buttons, each over the part of a button that his figure
+    /// lies over: a waiter walking up the private rooms' corridor under the arrow to the hall, or one with a tray through the hall's
+    /// side door under the side buttons, is seen whole, face and tray, as if he passed in front of a sign.</summary>
+    public IReadOnlyList<(Node Worker, Rect Screen)> InFront => inFront;
+
     protected override void OnUpdate()
     {
         if (Camera.Main is not { } camera) return;
@@ -53,6 +64,8 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
         // The merchant and the ad's visitor walk the rooms too.
         FindFigures(camera, RoleManager.Instance.Signed);
         FindCars(camera);
+        FindWorkers();
+        inFront.Clear();
         EdgeControls.Clear();
         float step = Speed * Time.UnscaledDelta;
         foreach (var column in columns)
@@ -75,6 +88,13 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
             figures.Add((Rect.Between(camera.WorldToScreen(feet - new Vector2(HalfWidth, 0)),
                 camera.WorldToScreen(feet + new Vector2(HalfWidth, Height))), role));
         }
+    }
+
+    void FindWorkers()
+    {
+        workers.Clear();
+        foreach (var (_, role) in figures)
+            if (role is Staff && Drawn(role) is { } drawn) workers.Add((role.Node, drawn));
     }
 
     /// <summary>Where each car on the street's road is drawn on the screen this frame. One drives the road's length, behind the street's
@@ -144,6 +164,7 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
             if (car.Overlaps(reach)) nearColumn.Add(car);
         foreach (var (button, behind, staysRead) in buttons)
         {
+            if (!staysRead) FindWorkersBehind(button.Box.ScreenRect);
             bool somebody = !staysRead && HasSomebodyBehind(behind);
             bool overAHead = somebody && IsRoomArrow(button) && Faces.AnyHeadOnScreenUnder(button.Box.ScreenRect);
             if (IsRoomArrow(button)) ArrowGuideHud.ShowOverAHead(button, overAHead);
@@ -180,6 +201,17 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
             ? Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max))
             : null;
 
+    /// <summary>How far past his figure as found a worker is drawn again in front of a button, in pixels: he may step on before the
+    /// frame is drawn, and only his own pixels are drawn again, so a margin lets in nothing else.</summary>
+    const float InFrontMargin = 12;
+
+    void FindWorkersBehind(Rect button)
+    {
+        foreach (var (worker, found) in workers)
+            if (found.Expand(InFrontMargin) is var drawn && drawn.Overlaps(button) && Rect.Between(Vector2.Max(drawn.Min, button.Min), Vector2.Min(drawn.Max, button.Max)) is var part)
+                inFront.Add((worker, part));
+    }
+
     bool HasSomebodyBehind(Rect button)
     {
         for (int i = 0; i < nearColumn.Count; i++)
@@ -187,3 +219,17 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
         return false;
     }
 }
+
+/// <summary>Draws the workers that lie under the side buttons and the arrows to the next rooms again in front of them, as
+/// <see cref="SeeThroughColumns.InFront"/> finds them, with what stands in front of each in the room laid over him as there: his face
+/// and what he carries stay seen while the button stays where it is, drawn round him, and keeps taking clicks. It stands in the home
+/// screen after the columns, and draws nothing while a drawer beside them is open, which lies over the room.</summary>
+public sealed class WorkersInFront(SeeThroughColumns columns, Func<bool> drawerOpen) : Graphic
+{
+    protected override void Draw(Painter painter)
+    {
+        if (drawerOpen()) return;
+        foreach (var (worker, screen) in columns.InFront) Renderer.Current.DrawOver(painter, worker, screen);
+    }
+}
+
