@@ -121,23 +121,31 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Draws a figure of the main camera's world again, from an interface graphic, over what the interface has drawn so far within a
-    /// rectangle of the screen (design pixels, y up), such as a button that lies over him: he is seen in front of it, with what stands
-    /// in front of him in the world laid over him as there, while the rest of the rectangle keeps what the interface drew.
+    /// Draws figures of the main camera's world again, from an interface graphic, over what the interface has drawn so far, each within
+    /// a rectangle of the screen (design pixels, y up), such as the part of a button that lies over him: he is seen in front of it,
+    /// with what stands in front of him in the world laid over him as there, while the rest of the rectangle keeps what the interface
+    /// drew.
     /// </summary>
-    public void DrawOver(Painter painter, Node figure, Rect screen)
+    public void DrawOver(Painter painter, IReadOnlyList<(Node Figure, Rect Screen)> figures)
     {
-        if (Camera.Main is not { IsRunning: true } camera) return;
+        if (figures.Count == 0 || Camera.Main is not { IsRunning: true } camera) return;
         var area = painter.Window;
         float scale = painter.ScreenScale;
-        var window = SKRect.Create(area.Left + screen.X * scale, area.Top + (Screen.Height - screen.Top) * scale, screen.Width * scale,
-            screen.Height * scale);
-        window.Intersect(area);
-        if (window.IsEmpty) return;
+        windows.Clear();
+        foreach (var (figure, screen) in figures)
+        {
+            var window = SKRect.Create(area.Left + screen.X * scale, area.Top + (Screen.Height - screen.Top) * scale, screen.Width * scale,
+                screen.Height * scale);
+            window.Intersect(area);
+            if (!window.IsEmpty) windows.Add((figure, window));
+        }
+        if (windows.Count == 0) return;
         var pass = sparePasses.TryPop(out var spare) ? spare : new WorldPass();
-        pass.DrawOver(painter, camera, area, figure, window);
+        pass.DrawOver(painter, camera, area, windows);
         sparePasses.Push(pass);
     }
+
+    readonly List<(Node Figure, SKRect Window)> windows = [];
 
     void DrawScreen(Painter target, SKRect area)
     {

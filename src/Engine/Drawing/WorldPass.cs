@@ -19,29 +19,31 @@ sealed class WorldPass
         if (camera.Background.A > 0) painter.Fill(area, camera.Background);
         Gather(camera);
         DrawFrom(painter, camera, area, 0, null);
+        items.Clear();
+        order.Clear();
     }
 
-    /// <summary>Draws a figure of the camera's world again within a rectangle of the window, over whatever has been drawn there since
-    /// the world was, with all that the world draws in front of it laid over it as there: only the figure's own pixels change, so what
-    /// lies behind him in the world stays under what was drawn over the world.</summary>
-    public void DrawOver(Painter painter, Camera camera, SKRect area, Node figure, SKRect window)
+    /// <summary>Draws figures of the camera's world again, each within a rectangle of the window, over whatever has been drawn there
+    /// since the world was, with all that the world draws in front of each laid over him as there: only the figures' own pixels change,
+    /// so what lies behind them in the world stays under what was drawn over the world.</summary>
+    public void DrawOver(Painter painter, Camera camera, SKRect area, IReadOnlyList<(Node Figure, SKRect Window)> figures)
     {
         Gather(camera);
-        int first = order.FindIndex(key => items[key.Index].Graphic.Node.IsWithin(figure));
-        if (first < 0)
-        {
-            items.Clear();
-            order.Clear();
-            return;
-        }
         var (matrix, tint, grey) = (painter.Matrix, painter.Tint, painter.Grey);
-        painter.Matrix = Matrix3x2.Identity;
-        painter.PushClip(window);
-        painter.Canvas.SaveLayer(window, null);
-        DrawFrom(painter, camera, area, first, figure);
-        painter.Canvas.Restore();
-        painter.PopClip();
-        (painter.Matrix, painter.Tint, painter.Grey) = (matrix, tint, grey);
+        foreach (var (figure, window) in figures)
+        {
+            int first = order.FindIndex(key => items[key.Index].Graphic.Node.IsWithin(figure));
+            if (first < 0) continue;
+            painter.Matrix = Matrix3x2.Identity;
+            painter.PushClip(window);
+            painter.Canvas.SaveLayer(window, null);
+            DrawFrom(painter, camera, area, first, figure);
+            painter.Canvas.Restore();
+            painter.PopClip();
+            (painter.Matrix, painter.Tint, painter.Grey) = (matrix, tint, grey);
+        }
+        items.Clear();
+        order.Clear();
     }
 
     void Gather(Camera camera)
@@ -77,8 +79,6 @@ sealed class WorldPass
             item.Graphic.Draw(painter);
         }
         (painter.Matrix, painter.Tint, painter.Grey, painter.Blend) = (matrix, tint, grey, SKBlendMode.SrcOver);
-        items.Clear();
-        order.Clear();
     }
 
     void Collect(Node node, in Matrix3x2 parent, float alpha, bool grey, SortKey? group)

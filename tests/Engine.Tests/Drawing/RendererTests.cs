@@ -97,7 +97,7 @@ public class RendererTests : InterfaceTest
     /// <summary>Draws a figure of the world again over what the interface drew before it, within a rectangle of the screen.</summary>
     sealed class Over(Node figure, Rect screen) : Graphic
     {
-        protected override void Draw(Painter painter) => Renderer.Current.DrawOver(painter, figure, screen);
+        protected override void Draw(Painter painter) => Renderer.Current.DrawOver(painter, [(figure, screen)]);
     }
 
     /// <summary>A figure drawn again over a button within its rectangle shows in front of it, with what stands in front of him in the

@@ -229,7 +229,7 @@ public sealed class WorkersInFront(SeeThroughColumns columns, Func<bool> drawerO
     protected override void Draw(Painter painter)
     {
         if (drawerOpen()) return;
-        foreach (var (worker, screen) in columns.InFront) Renderer.Current.DrawOver(painter, worker, screen);
+        Renderer.Current.DrawOver(painter, columns.InFront);
     }
 }
 
