@@ -215,45 +215,50 @@ public sealed partial class HomeScreenTests
         Assert.Equal((1f, ArrowLook(null)), (arrow.Alpha, arrow.Children[0].Get<Image>()!.Sprite));
     }
 
-    /// <summary>A waiter in the private rooms' corridor under the arrow back to the hall, and one carrying a pot under the hall's left
-    /// arrow, are drawn in front of it: the screen shows their faces and what they carry as the room alone draws them.</summary>
+    /// <summary>A waiter in the private rooms' corridor under the arrow back to the hall, one carrying a pot under the hall's left
+    /// arrow, and a guest walking there, are drawn in front of it: the screen shows their faces and what they carry as the room alone
+    /// draws them.</summary>
     [Theory]
-    [InlineData(RestaurantRegion.包间1, 8)]
-    [InlineData(RestaurantRegion.大堂, 4)]
-    public void AWorkerUnderTheArrowIsDrawnInFrontOfIt(RestaurantRegion room, int star)
+    [InlineData(RestaurantRegion.包间1, 8, false)]
+    [InlineData(RestaurantRegion.大堂, 4, false)]
+    [InlineData(RestaurantRegion.大堂, 4, true)]
+    public void AFigureOnFootUnderTheArrowIsDrawnInFrontOfIt(RestaurantRegion room, int star, bool guest)
     {
         using var game = GameDriver.AtStar(star);
         CameraController.Instance.SwitchVcamByRegion(room);
         game.Settle();
         var arrow = game.Panel<HomePanel>().Node.FindActive("Arrows")!.FindActive("Left")!;
-        var worker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.IsShown && role.Node.ActiveInTree && role.Type != StaffType.演员);
+        RoleBase figure = guest ? RoleManager.Instance.Roles.OfType<Customer>().First(role => role.IsShown && role.Node.ActiveInTree)
+            : RoleManager.Instance.Roles.OfType<Staff>().First(role => role.IsShown && role.Node.ActiveInTree && role.Type != StaffType.演员);
         foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
-        foreach (var role in RoleManager.Instance.Roles.Where(role => role != worker)) role.IsShown = false;
-        worker.Node.Get<StateMachine>()?.Enabled = false;
-        worker.SetAutoAnim(false);
-        worker.SetRoleDir(DestinationDir.Right);
-        worker.PlayAnimation(Anim.CarryPot, loop: true);
+        foreach (var role in RoleManager.Instance.Roles.Where(role => role != figure)) role.IsShown = false;
+        figure.Node.Get<StateMachine>()?.Enabled = false;
+        figure.SetAutoAnim(false);
+        figure.SetRoleDir(DestinationDir.Right);
+        figure.PlayAnimation(guest ? Anim.Move : Anim.CarryPot, loop: true);
         var camera = Camera.Main!;
         var box = arrow.Box.ScreenRect;
-        Rect OnScreen(string[] layers) => worker.SkeletonAnim.DrawnBox(layers) is { } world
+        Rect OnScreen(string[] layers) => figure.SkeletonAnim.DrawnBox(layers) is { } world
             ? Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max)) : default;
-        // Held where the top of the pot he carries lies across the arrow's foot, his face above it under the arrow.
+        // A waiter is held where the top of the pot he carries lies across the arrow's foot, his face above it under the arrow; a guest
+        // with her face in the arrow's middle.
         var feet = camera.ScreenToWorld(box.Center);
         for (int frame = 0; frame < 12; frame++)
         {
-            worker.Node.WorldPosition = feet;
+            figure.Node.WorldPosition = feet;
             game.Wait(0.1f);
-            if (frame < 2) feet += camera.ScreenToWorld(new(0, box.Y + 30)) - camera.ScreenToWorld(new(0, OnScreen(["toss"]).Top));
+            if (frame < 2) feet += guest ? camera.ScreenToWorld(box.Center) - camera.ScreenToWorld(OnScreen(ClearStand.FaceLayer).Center)
+                : camera.ScreenToWorld(new(0, box.Y + 30)) - camera.ScreenToWorld(new(0, OnScreen(["toss"]).Top));
         }
-        var (face, pot) = (OnScreen(ClearStand.FaceLayer), OnScreen(["toss"]));
-        Assert.True(face.Overlaps(box) && pot.Overlaps(box), $"his face at {face} or his pot at {pot} lies off the arrow at {box}");
+        var (face, pot) = (OnScreen(ClearStand.FaceLayer), guest ? box : OnScreen(["toss"]));
+        Assert.True(face.Overlaps(box) && pot.Overlaps(box), $"the face at {face} or the pot at {pot} lies off the arrow at {box}");
 
         // His own pixels are those that the room draws differently without him, and with him round them, off the edges of his figure
         // that the room's drawing blends with what lies behind him.
         const float Scale = 0.5f;
         using var screen = Renderer.Current.Capture(Scale);
         using var world = Renderer.Current.Capture(Scale, camera);
-        worker.Node.Alpha = 0;
+        figure.Node.Alpha = 0;
         using var without = Renderer.Current.Capture(Scale, camera);
         using var onScreen = screen.PeekPixels();
         using var inRoom = world.PeekPixels();
@@ -274,8 +279,8 @@ public sealed partial class HomeScreenTests
             return (his, hidden);
         }
         var (faceSeen, potSeen) = (Count(face), Count(pot));
-        Assert.True(faceSeen.His > 20 && potSeen.His > 20, $"too little of his face ({faceSeen.His}) or his pot ({potSeen.His}) under the arrow");
-        Assert.True(faceSeen.Hidden <= faceSeen.His / 50 && potSeen.Hidden <= potSeen.His / 50, $"the arrow lies over his face ({faceSeen}) or his pot ({potSeen})");
+        Assert.True(faceSeen.His > 20 && (guest || potSeen.His > 20), $"too little of the face ({faceSeen.His}) or the pot ({potSeen.His}) under the arrow");
+        Assert.True(faceSeen.Hidden <= faceSeen.His / 50 && potSeen.Hidden <= potSeen.His / 50, $"the arrow lies over the face ({faceSeen}) or the pot ({potSeen})");
     }
 
     /// <summary>A worker just inward of an arrow to the next room, clear of it as counted but within the band of the column on its

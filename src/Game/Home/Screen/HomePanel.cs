@@ -58,7 +58,7 @@ public sealed partial class HomePanel : BaseUI
         takeout = Node.Find("Takeout")?.Get<TakeoutButton>();
         var seeThrough = new SeeThroughColumns(menuColumn, sideColumn, giftColumn, floorsColumn, arrows);
         Node.With(seeThrough);
-        workersInFront.With(new WorkersInFront(seeThrough, () => dropTrans.IsOpen || regionGuideBar.IsOpen));
+        figuresInFront.With(new FiguresInFront(seeThrough, () => dropTrans.IsOpen || regionGuideBar.IsOpen));
         this.Listen([MsgType.StarLevelChange, MsgType.PotCardChipChange, MsgType.RegionUnlock, MsgType.EverydayEvent,
             MsgType.PlayerLevelChange, MsgType.FoodLimitCut], RefreshUI);
         this.Listen(MsgType.CameraChange, OnCameraChange);

@@ -44,16 +44,18 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
     /// <summary>The column's buttons, with what is looked behind for each, and whether it must stay read.</summary>
     readonly List<(Node Button, Rect Behind, bool StaysRead)> buttons = [];
 
-    /// <summary>Each worker in view and where his figure is drawn on the screen, tray and all, this frame.</summary>
-    readonly List<(Node Worker, Rect Drawn)> workers = [];
+    /// <summary>Each figure on foot in view, a worker, a guest not seated or a visitor, and where it is drawn on the screen, tray and
+    /// all, this frame.</summary>
+    readonly List<(Node Figure, Rect Drawn)> onFoot = [];
 
-    /// <summary>The workers drawn in front of the buttons this frame, each with the part of a button that his figure lies over.</summary>
-    readonly List<(Node Worker, Rect Screen)> inFront = [];
+    /// <summary>The figures drawn in front of the buttons this frame, each with the part of a button that it lies over.</summary>
+    readonly List<(Node Figure, Rect Screen)> inFront = [];
 
-    /// <summary>The workers that <see cref="WorkersInFront"/> draws in front of the buttons, each over the part of a button that his figure
-    /// lies over: a waiter walking up the private rooms' corridor under the arrow to the hall, or one with a tray through the hall's
-    /// side door under the side buttons, is seen whole, face and tray, as if he passed in front of a sign.</summary>
-    public IReadOnlyList<(Node Worker, Rect Screen)> InFront => inFront;
+    /// <summary>The figures on foot that <see cref="FiguresInFront"/> draws in front of the buttons, each over the part of a button that
+    /// it lies over: a waiter walking up the private rooms' corridor under the arrow to the hall, or one with a tray through the hall's
+    /// side door under the side buttons, is seen whole, face and tray, as if he passed in front of a sign, and so is a guest walking
+    /// there. A seated guest is not: she sits there for good, and the button stays whole over her, faded.</summary>
+    public IReadOnlyList<(Node Figure, Rect Screen)> InFront => inFront;
 
     protected override void OnUpdate()
     {
@@ -64,7 +66,7 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
         // The merchant and the ad's visitor walk the rooms too.
         FindFigures(camera, RoleManager.Instance.Signed);
         FindCars(camera);
-        FindWorkers();
+        FindOnFoot();
         inFront.Clear();
         EdgeControls.Clear();
         float step = Speed * Time.UnscaledDelta;
@@ -90,12 +92,18 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
         }
     }
 
-    void FindWorkers()
+    void FindOnFoot()
     {
-        workers.Clear();
+        onFoot.Clear();
         foreach (var (_, role) in figures)
-            if (role is Staff && Drawn(role) is { } drawn) workers.Add((role.Node, drawn));
+            if (!Seated(role) && Drawn(role) is { } drawn) onFoot.Add((role.Node, drawn));
     }
+
+    static bool Seated(RoleBase role) => role is Customer { Seat: { } seat } guest
+        && Vector2.DistanceSquared(guest.Node.WorldPosition, seat.Node.WorldPosition) < SeatedWithin * SeatedWithin;
+
+    /// <summary>How near her seat a guest is taken to sit on it, in world units.</summary>
+    const float SeatedWithin = 0.1f;
 
     /// <summary>Where each car on the street's road is drawn on the screen this frame. One drives the road's length, behind the street's
     /// Floors over the road at its right end: the button fades for it as for a figure, so that the car the player watches drive off is
@@ -164,7 +172,7 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
             if (car.Overlaps(reach)) nearColumn.Add(car);
         foreach (var (button, behind, staysRead) in buttons)
         {
-            if (!staysRead) FindWorkersBehind(button.Box.ScreenRect);
+            if (!staysRead) FindFiguresBehind(button.Box.ScreenRect);
             bool somebody = !staysRead && HasSomebodyBehind(behind);
             bool overAHead = somebody && IsRoomArrow(button) && Faces.AnyHeadOnScreenUnder(button.Box.ScreenRect);
             if (IsRoomArrow(button)) ArrowGuideHud.ShowOverAHead(button, overAHead);
@@ -201,15 +209,15 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
             ? Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max))
             : null;
 
-    /// <summary>How far past his figure as found a worker is drawn again in front of a button, in pixels: he may step on before the
-    /// frame is drawn, and only his own pixels are drawn again, so a margin lets in nothing else.</summary>
+    /// <summary>How far past a figure as found it is drawn again in front of a button, in pixels: it may step on before the frame is
+    /// drawn, and only its own pixels are drawn again, so a margin lets in nothing else.</summary>
     const float InFrontMargin = 12;
 
-    void FindWorkersBehind(Rect button)
+    void FindFiguresBehind(Rect button)
     {
-        foreach (var (worker, found) in workers)
-            if (found.Expand(InFrontMargin) is var drawn && drawn.Overlaps(button) && Rect.Between(Vector2.Max(drawn.Min, button.Min), Vector2.Min(drawn.Max, button.Max)) is var part)
-                inFront.Add((worker, part));
+        foreach (var (figure, found) in onFoot)
+            if (found.Expand(InFrontMargin) is var drawn && drawn.Overlaps(button))
+                inFront.Add((figure, Rect.Between(Vector2.Max(drawn.Min, button.Min), Vector2.Min(drawn.Max, button.Max))));
     }
 
     bool HasSomebodyBehind(Rect button)
@@ -220,11 +228,11 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
     }
 }
 
-/// <summary>Draws the workers that lie under the side buttons and the arrows to the next rooms again in front of them, as
-/// <see cref="SeeThroughColumns.InFront"/> finds them, with what stands in front of each in the room laid over him as there: his face
-/// and what he carries stay seen while the button stays where it is, drawn round him, and keeps taking clicks. It stands in the home
-/// screen after the columns, and draws nothing while a drawer beside them is open, which lies over the room.</summary>
-public sealed class WorkersInFront(SeeThroughColumns columns, Func<bool> drawerOpen) : Graphic
+/// <summary>Draws the figures on foot that lie under the side buttons and the arrows to the next rooms again in front of them, as
+/// <see cref="SeeThroughColumns.InFront"/> finds them, with what stands in front of each in the room laid over it as there: a worker's
+/// face and what he carries stay seen while the button stays where it is, drawn round him, and keeps taking clicks. It stands in the
+/// home screen after the columns, and draws nothing while a drawer beside them is open, which lies over the room.</summary>
+public sealed class FiguresInFront(SeeThroughColumns columns, Func<bool> drawerOpen) : Graphic
 {
     protected override void Draw(Painter painter)
     {
