@@ -140,10 +140,19 @@ public sealed class Renderer : IDisposable
             if (!window.IsEmpty) windows.Add((figure, window));
         }
         if (windows.Count == 0) return;
+        if (world is { } drawn)
+        {
+            drawn.DrawOver(painter, camera, area, windows);
+            return;
+        }
         var pass = sparePasses.TryPop(out var spare) ? spare : new WorldPass();
         pass.DrawOver(painter, camera, area, windows);
         sparePasses.Push(pass);
     }
+
+    /// <summary>The pass that drew the main camera's world on the screen this frame, holding what it drew while the interface is drawn
+    /// over it, for <see cref="DrawOver"/>.</summary>
+    WorldPass? world;
 
     readonly List<(Node Figure, SKRect Window)> windows = [];
 
@@ -155,8 +164,24 @@ public sealed class Renderer : IDisposable
         int opened = target.Painted;
         bool drawsInterface = Camera.Interface is not { Enabled: false };
         int cover = drawsInterface ? Opaque.FrontCover(Canvas.InOrder()) : -1;
-        if (cover < 0 && Camera.Main is { IsRunning: true } camera) DrawWorld(target, camera, area);
-        if (drawsInterface) InterfacePass.Draw(target, area, cover);
+        if (cover < 0 && Camera.Main is { IsRunning: true } camera)
+        {
+            world = sparePasses.TryPop(out var spare) ? spare : new WorldPass();
+            world.Draw(target, camera, area, keep: true);
+        }
+        try
+        {
+            if (drawsInterface) InterfacePass.Draw(target, area, cover);
+        }
+        finally
+        {
+            if (world is { } drawn)
+            {
+                drawn.Release();
+                sparePasses.Push(drawn);
+                world = null;
+            }
+        }
         if (target.Painted > opened) Opening = null;
     }
 }

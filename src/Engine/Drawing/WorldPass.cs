@@ -14,11 +14,25 @@ sealed class WorldPass
     readonly List<SortKey> order = [];
     Rect near;
 
-    public void Draw(Painter painter, Camera camera, SKRect area)
+    /// <summary>The camera whose graphics the pass still holds from its last <see cref="Draw"/>, for <see cref="DrawOver"/>; null once
+    /// they are let go.</summary>
+    Camera? held;
+
+    /// <param name="keep">Whether to hold the graphics gathered, for <see cref="DrawOver"/> later in the frame, until <see cref="Release"/>.</param>
+    public void Draw(Painter painter, Camera camera, SKRect area, bool keep = false)
     {
         if (camera.Background.A > 0) painter.Fill(area, camera.Background);
+        Release();
         Gather(camera);
         DrawFrom(painter, camera, area, 0, null);
+        if (keep) held = camera;
+        else Release();
+    }
+
+    /// <summary>Lets go of the graphics held from the last <see cref="Draw"/>.</summary>
+    public void Release()
+    {
+        held = null;
         items.Clear();
         order.Clear();
     }
@@ -28,7 +42,13 @@ sealed class WorldPass
     /// so what lies behind them in the world stays under what was drawn over the world.</summary>
     public void DrawOver(Painter painter, Camera camera, SKRect area, IReadOnlyList<(Node Figure, SKRect Window)> figures)
     {
-        Gather(camera);
+        // The world drawn this frame is what is drawn again: its graphics, held, need no second gathering.
+        bool gathered = held == camera;
+        if (!gathered)
+        {
+            Release();
+            Gather(camera);
+        }
         var (matrix, tint, grey) = (painter.Matrix, painter.Tint, painter.Grey);
         foreach (var (figure, window) in figures)
         {
@@ -42,8 +62,7 @@ sealed class WorldPass
             painter.PopClip();
             (painter.Matrix, painter.Tint, painter.Grey) = (matrix, tint, grey);
         }
-        items.Clear();
-        order.Clear();
+        if (!gathered) Release();
     }
 
     void Gather(Camera camera)
