@@ -41,18 +41,19 @@ static class EdgesCommand
 
     static int Run(int[] stars, int[] seeds, int minutes, string[] rooms, int worst, bool rows)
     {
-        Console.WriteLine("star seed room     under  walking  standing    hidden   face-btn face-arrow   load-btn load-arrow    guests");
+        Console.WriteLine("star seed room     under  walking  standing    hidden   face-btn face-arrow   load-btn load-arrow  g-under  g-hidden");
         Console.WriteLine("  (seconds a minute of workers, each counted once a frame, with a quarter or more of the face or of what he carries");
         Console.WriteLine("   in his hands under a side button or an arrow to the next room; 'walking' and 'standing' split 'under' by whether he");
         Console.WriteLine("   moved that frame; 'hidden': of those, with that quarter drawn under the control, not drawn again in front of it; the");
-        Console.WriteLine("   next four split 'hidden': of the face, or of what he carries, under a button or under an arrow; 'guests': seconds a");
-        Console.WriteLine("   minute of guests on foot, seated ones left out, with a quarter or more of the face hidden under a control so)");
+        Console.WriteLine("   next four split 'hidden': of the face, or of what he carries, under a button or under an arrow; 'g-under': seconds a");
+        Console.WriteLine("   minute of guests on foot, seated ones left out, with a quarter or more of the face under a control; 'g-hidden': of");
+        Console.WriteLine("   those, with it drawn under the control)");
         foreach (int star in stars)
             foreach (string room in rooms)
                 foreach (int seed in seeds)
                 {
                     var m = Measure(star, seed, minutes, Region(room));
-                    Console.WriteLine($"{star,4} {seed,4} {room,-7} {m.Under / minutes,6:F2} {m.Walking / minutes,8:F2} {m.Standing / minutes,9:F2} {m.Hidden / minutes,9:F2} {m.FaceButton / minutes,10:F2} {m.FaceArrow / minutes,10:F2} {m.LoadButton / minutes,10:F2} {m.LoadArrow / minutes,10:F2} {m.Guests / minutes,9:F2}");
+                    Console.WriteLine($"{star,4} {seed,4} {room,-7} {m.Under / minutes,6:F2} {m.Walking / minutes,8:F2} {m.Standing / minutes,9:F2} {m.Hidden / minutes,9:F2} {m.FaceButton / minutes,10:F2} {m.FaceArrow / minutes,10:F2} {m.LoadButton / minutes,10:F2} {m.LoadArrow / minutes,10:F2} {m.GuestsUnder / minutes,8:F2} {m.Guests / minutes,9:F2}");
                     foreach (var (what, seconds) in m.Cases.OrderByDescending(pair => pair.Value).Take(worst))
                         Console.WriteLine($"            {seconds,6:F1} s  {what}");
                     if (!rows) continue;
@@ -69,7 +70,7 @@ static class EdgesCommand
     static readonly string[] Face = ["head"], Load = ["load", "toss", "right", "left"];
 
     public readonly record struct Seconds(float Under, float Walking, float Standing, float Hidden, float FaceButton, float FaceArrow, float LoadButton, float LoadArrow,
-        float Guests, Dictionary<string, float> Cases, float[,,] Rows);
+        float GuestsUnder, float Guests, Dictionary<string, float> Cases, float[,,] Rows);
 
     /// <summary>The side bands the rows are counted in, as wide as a side button from the screen's edge, and the rows' height, in pixels.</summary>
     const float Band = 140;
@@ -83,7 +84,7 @@ static class EdgesCommand
         BusyHouse.HireEveryone();
         CameraController.Instance.SwitchVcamByRegion(region);
         game.Settle();
-        float under = 0, walking = 0, standing = 0, hidden = 0, faceButton = 0, faceArrow = 0, loadButton = 0, loadArrow = 0, guests = 0;
+        float under = 0, walking = 0, standing = 0, hidden = 0, faceButton = 0, faceArrow = 0, loadButton = 0, loadArrow = 0, guestsUnder = 0, guests = 0;
         var cases = new Dictionary<string, float>();
         var lastAt = new Dictionary<Staff, Vector2>();
         var lastGuestAt = new Dictionary<Customer, Vector2>();
@@ -126,6 +127,8 @@ static class EdgesCommand
                 var at = guest.Node.WorldPosition;
                 bool moved = lastGuestAt.TryGetValue(guest, out var was) && Vector2.Distance(was, at) > 0.001f;
                 lastGuestAt[guest] = at;
+                if (!controls.Exists(control => Covered(face, control) >= 0.25f)) continue;
+                guestsUnder += FrameSeconds;
                 if (!controls.Exists(control => Covered(face, control) - inFrontOf.Sum(part => Covered(face, control, part)) >= 0.25f)) continue;
                 guests += FrameSeconds;
                 string what = $"a guest {guest.CurrentState.ToString().Replace("Customer", "").Replace("State", "")}{(moved ? " walking" : $" at {at.X:F1},{at.Y:F1}")}: face under a control";
@@ -169,7 +172,7 @@ static class EdgesCommand
                 cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
             }
         }
-        return new(under, walking, standing, hidden, faceButton, faceArrow, loadButton, loadArrow, guests, cases, rows);
+        return new(under, walking, standing, hidden, faceButton, faceArrow, loadButton, loadArrow, guestsUnder, guests, cases, rows);
     }
 
     /// <summary>The share of a part that a control covers, on the screen; with a third rectangle, the share that lies within that too.</summary>
