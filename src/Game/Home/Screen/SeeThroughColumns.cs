@@ -44,8 +44,8 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
     /// <summary>The column's buttons, with what is looked behind for each, and whether it must stay read.</summary>
     readonly List<(Node Button, Rect Behind, bool StaysRead)> buttons = [];
 
-    /// <summary>Each figure on foot in view, a worker, a guest not seated or a visitor, and where it is drawn on the screen, tray and
-    /// all, this frame.</summary>
+    /// <summary>Each figure on foot within reach of the column at hand, a worker, a guest not seated or a visitor, and where it is
+    /// drawn on the screen, tray and all, this frame.</summary>
     readonly List<(Node Figure, Rect Drawn)> onFoot = [];
 
     /// <summary>The figures drawn in front of the buttons this frame, each with the part of a button that it lies over.</summary>
@@ -66,7 +66,6 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
         // The merchant and the ad's visitor walk the rooms too.
         FindFigures(camera, RoleManager.Instance.Signed);
         FindCars(camera);
-        FindOnFoot();
         inFront.Clear();
         EdgeControls.Clear();
         float step = Speed * Time.UnscaledDelta;
@@ -90,13 +89,6 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
             figures.Add((Rect.Between(camera.WorldToScreen(feet - new Vector2(HalfWidth, 0)),
                 camera.WorldToScreen(feet + new Vector2(HalfWidth, Height))), role));
         }
-    }
-
-    void FindOnFoot()
-    {
-        onFoot.Clear();
-        foreach (var (_, role) in figures)
-            if (!Seated(role) && Drawn(role) is { } drawn) onFoot.Add((role.Node, drawn));
     }
 
     static bool Seated(RoleBase role) => role is Customer { Seat: { } seat } guest
@@ -163,10 +155,12 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
         reach = reach.Expand(1);
         var within = reach.Expand(Reach * pixelsPerUnit);
         nearColumn.Clear();
+        onFoot.Clear();
         foreach (var (counted, role) in figures)
         {
             if (counted.Overlaps(reach)) nearColumn.Add(counted);
             else if (counted.Overlaps(within) && Drawn(role) is { } drawn && drawn.Overlaps(reach)) nearColumn.Add(drawn);
+            if (counted.Overlaps(within) && !Seated(role) && Drawn(role) is { } figure) onFoot.Add((role.Node, figure));
         }
         foreach (var car in cars)
             if (car.Overlaps(reach)) nearColumn.Add(car);
