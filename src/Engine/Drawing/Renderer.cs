@@ -132,8 +132,9 @@ public sealed class Renderer : IDisposable
         var area = painter.Window;
         float scale = painter.ScreenScale;
         windows.Clear();
-        foreach (var (figure, screen) in figures)
+        for (int i = 0; i < figures.Count; i++)
         {
+            var (figure, screen) = figures[i];
             var window = SKRect.Create(area.Left + screen.X * scale, area.Top + (Screen.Height - screen.Top) * scale, screen.Width * scale,
                 screen.Height * scale);
             window.Intersect(area);

@@ -50,10 +50,12 @@ sealed class WorldPass
             Gather(camera);
         }
         var (matrix, tint, grey) = (painter.Matrix, painter.Tint, painter.Grey);
-        foreach (var (figure, window) in figures)
+        for (int f = 0; f < figures.Count; f++)
         {
-            int first = order.FindIndex(key => items[key.Index].Graphic.Node.IsWithin(figure));
-            if (first < 0) continue;
+            var (figure, window) = figures[f];
+            int first = 0;
+            while (first < order.Count && !items[order[first].Index].Graphic.Node.IsWithin(figure)) first++;
+            if (first == order.Count) continue;
             painter.Matrix = Matrix3x2.Identity;
             painter.PushClip(window);
             painter.Canvas.SaveLayer(window, null);

@@ -44,9 +44,9 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
     /// <summary>The column's buttons, with what is looked behind for each, and whether it must stay read.</summary>
     readonly List<(Node Button, Rect Behind, bool StaysRead)> buttons = [];
 
-    /// <summary>Each figure on foot within reach of the column at hand, a worker, a guest not seated or a visitor, and where it is
-    /// drawn on the screen, tray and all, this frame.</summary>
-    readonly List<(Node Figure, Rect Drawn)> onFoot = [];
+    /// <summary>Each figure on foot within reach of the column at hand, a worker, a guest not seated or a visitor, with the part of it
+    /// that is counted.</summary>
+    readonly List<(Rect Counted, RoleBase Role)> onFoot = [];
 
     /// <summary>The figures drawn in front of the buttons this frame, each with the part of a button that it lies over.</summary>
     readonly List<(Node Figure, Rect Screen)> inFront = [];
@@ -160,7 +160,7 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
         {
             if (counted.Overlaps(reach)) nearColumn.Add(counted);
             else if (counted.Overlaps(within) && Drawn(role) is { } drawn && drawn.Overlaps(reach)) nearColumn.Add(drawn);
-            if (counted.Overlaps(within) && !Seated(role) && Drawn(role) is { } figure) onFoot.Add((role.Node, figure));
+            if (counted.Overlaps(within) && !Seated(role)) onFoot.Add((counted, role));
         }
         foreach (var car in cars)
             if (car.Overlaps(reach)) nearColumn.Add(car);
@@ -207,11 +207,14 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
     /// drawn, and only its own pixels are drawn again, so a margin lets in nothing else.</summary>
     const float InFrontMargin = 12;
 
+    /// <summary>Finds the figures on foot drawn over a button: only one whose counted part lies within what he may hold out of it is
+    /// measured as drawn.</summary>
     void FindFiguresBehind(Rect button)
     {
-        foreach (var (figure, found) in onFoot)
-            if (found.Expand(InFrontMargin) is var drawn && drawn.Overlaps(button))
-                inFront.Add((figure, Rect.Between(Vector2.Max(drawn.Min, button.Min), Vector2.Min(drawn.Max, button.Max))));
+        var near = button.Expand(Reach * pixelsPerUnit + InFrontMargin);
+        foreach (var (counted, role) in onFoot)
+            if (counted.Overlaps(near) && Drawn(role) is { } found && found.Expand(InFrontMargin) is var drawn && drawn.Overlaps(button))
+                inFront.Add((role.Node, Rect.Between(Vector2.Max(drawn.Min, button.Min), Vector2.Min(drawn.Max, button.Max))));
     }
 
     bool HasSomebodyBehind(Rect button)
