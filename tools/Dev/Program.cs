@@ -27,5 +27,6 @@ var root = new RootCommand("Developer commands for Lantern Lane.")
     DropsCommand.Create(),
     StandsCommand.Create(),
     InsideCommand.Create(),
+    EdgesCommand.Create(),
 };
 return root.Parse(args).Invoke();

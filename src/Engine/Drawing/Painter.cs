@@ -23,6 +23,12 @@ public sealed class Painter
 
     public bool Grey { get; set; }
 
+    /// <summary>How what is drawn mixes with what lies under it.</summary>
+    internal SKBlendMode Blend { get; set; } = SKBlendMode.SrcOver;
+
+    /// <summary>The window's rectangle that the screen is drawn in.</summary>
+    internal SKRect Window { get; private set; }
+
     /// <summary>Window pixels to a design pixel.</summary>
     public float ScreenScale { get; private set; }
 
@@ -136,7 +142,7 @@ public sealed class Painter
     internal void Reset(SKRect window, float screenScale)
     {
         clips.Clear();
-        (clip, ScreenScale, Matrix, Tint, Grey) = (window, screenScale, Matrix3x2.Identity, Color.White, false);
+        (clip, Window, ScreenScale, Matrix, Tint, Grey, Blend) = (window, window, screenScale, Matrix3x2.Identity, Color.White, false, SKBlendMode.SrcOver);
     }
 
     void Draw(Sprite sprite, SKRect from, SKRect to, float fit)
@@ -188,7 +194,8 @@ public sealed class Painter
     SKPaint? ImagePaint()
     {
         Painted++;
-        if (Tint == Color.White && !Grey) return null;
+        if (Tint == Color.White && !Grey && Blend == SKBlendMode.SrcOver) return null;
+        imagePaint.BlendMode = Blend;
         imagePaint.Color = Color.White.WithAlpha(Tint.A);
         imagePaint.ColorFilter = ColorFilters.For(Tint, Grey);
         return imagePaint;
@@ -200,6 +207,7 @@ public sealed class Painter
         canvas.SetMatrix(ToSkia(Matrix));
         shapePaint.Color = color * Tint;
         shapePaint.ColorFilter = ColorFilters.For(Color.White, Grey);
+        shapePaint.BlendMode = Blend;
         (shapePaint.IsAntialias, shapePaint.IsStroke, shapePaint.StrokeWidth) = (true, strokeWidth > 0, strokeWidth);
         (shapePaint.StrokeCap, shapePaint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         return shapePaint;

@@ -120,6 +120,43 @@ public sealed class Renderer : IDisposable
         sparePasses.Push(pass);
     }
 
+    /// <summary>
+    /// Draws figures of the main camera's world again, from an interface graphic, over what the interface has drawn so far, each within
+    /// a rectangle of the screen (design pixels, y up), such as the part of a button that lies over him: he is seen in front of it,
+    /// with what stands in front of him in the world laid over him as there, while the rest of the rectangle keeps what the interface
+    /// drew.
+    /// </summary>
+    public void DrawOver(Painter painter, IReadOnlyList<(Node Figure, Rect Screen)> figures)
+    {
+        if (figures.Count == 0 || Camera.Main is not { IsRunning: true } camera) return;
+        var area = painter.Window;
+        float scale = painter.ScreenScale;
+        windows.Clear();
+        for (int i = 0; i < figures.Count; i++)
+        {
+            var (figure, screen) = figures[i];
+            var window = SKRect.Create(area.Left + screen.X * scale, area.Top + (Screen.Height - screen.Top) * scale, screen.Width * scale,
+                screen.Height * scale);
+            window.Intersect(area);
+            if (!window.IsEmpty) windows.Add((figure, window));
+        }
+        if (windows.Count == 0) return;
+        if (world is { } drawn)
+        {
+            drawn.DrawOver(painter, camera, area, windows);
+            return;
+        }
+        var pass = sparePasses.TryPop(out var spare) ? spare : new WorldPass();
+        pass.DrawOver(painter, camera, area, windows);
+        sparePasses.Push(pass);
+    }
+
+    /// <summary>The pass that drew the main camera's world on the screen this frame, holding what it drew while the interface is drawn
+    /// over it, for <see cref="DrawOver"/>.</summary>
+    WorldPass? world;
+
+    readonly List<(Node Figure, SKRect Window)> windows = [];
+
     void DrawScreen(Painter target, SKRect area)
     {
         Box.LayoutAll();
@@ -128,8 +165,24 @@ public sealed class Renderer : IDisposable
         int opened = target.Painted;
         bool drawsInterface = Camera.Interface is not { Enabled: false };
         int cover = drawsInterface ? Opaque.FrontCover(Canvas.InOrder()) : -1;
-        if (cover < 0 && Camera.Main is { IsRunning: true } camera) DrawWorld(target, camera, area);
-        if (drawsInterface) InterfacePass.Draw(target, area, cover);
+        if (cover < 0 && Camera.Main is { IsRunning: true } camera)
+        {
+            world = sparePasses.TryPop(out var spare) ? spare : new WorldPass();
+            world.Draw(target, camera, area, keep: true);
+        }
+        try
+        {
+            if (drawsInterface) InterfacePass.Draw(target, area, cover);
+        }
+        finally
+        {
+            if (world is { } drawn)
+            {
+                drawn.Release();
+                sparePasses.Push(drawn);
+                world = null;
+            }
+        }
         if (target.Painted > opened) Opening = null;
     }
 }

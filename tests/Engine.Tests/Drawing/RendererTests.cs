@@ -94,8 +94,34 @@ public class RendererTests : InterfaceTest
         }
     }
 
-    static Node Square(SKColor color, float y) =>
-        Root.AddChild("Square", new(0, y))
+    /// <summary>Draws a figure of the world again over what the interface drew before it, within a rectangle of the screen.</summary>
+    sealed class Over(Node figure, Rect screen) : Graphic
+    {
+        protected override void Draw(Painter painter) => Renderer.Current.DrawOver(painter, [(figure, screen)]);
+    }
+
+    /// <summary>A figure drawn again over a button within its rectangle shows in front of it, with what stands in front of him in the
+    /// world still over him; what lies in front of him but off his own pixels, and he himself outside the rectangle, stay under the
+    /// button.</summary>
+    [Fact]
+    public void AFigureDrawnOverTheInterfaceKeepsWhatStandsInFrontOfHimAndOnlyHisOwnPixels()
+    {
+        Camera.Main = Root.AddChild("Camera").Add<Camera>();
+        var figure = Square(SKColors.Red, y: 0.2f);
+        Square(SKColors.Blue, y: -0.2f, x: 1);
+        Screenful.With(new ColorFill(Color.White));
+        Screenful.AddChild(new Node("Over").With(new Over(figure, new Rect(0, 970, Screen.Width, Screen.Height - 970))));
+
+        using var image = Renderer.Current.Capture(0.1f);
+        using var pixels = image.PeekPixels();
+        Assert.Equal(SKColors.Red, pixels.GetPixelColor(46, 94));
+        Assert.Equal(SKColors.Blue, pixels.GetPixelColor(58, 92));
+        Assert.Equal(SKColors.White, pixels.GetPixelColor(72, 92));
+        Assert.Equal(SKColors.White, pixels.GetPixelColor(46, 102));
+    }
+
+    static Node Square(SKColor color, float y, float x = 0) =>
+        Root.AddChild("Square", new(x, y))
             .With(new SpriteView(new Sprite("square", new(-100, -100, 100, 100), canvas => canvas.DrawColor(color))));
 
     static SKColor MiddlePixel()

@@ -215,6 +215,74 @@ public sealed partial class HomeScreenTests
         Assert.Equal((1f, ArrowLook(null)), (arrow.Alpha, arrow.Children[0].Get<Image>()!.Sprite));
     }
 
+    /// <summary>A waiter in the private rooms' corridor under the arrow back to the hall, one carrying a pot under the hall's left
+    /// arrow, and a guest walking there, are drawn in front of it: the screen shows their faces and what they carry as the room alone
+    /// draws them.</summary>
+    [Theory]
+    [InlineData(RestaurantRegion.包间1, 8, false)]
+    [InlineData(RestaurantRegion.大堂, 4, false)]
+    [InlineData(RestaurantRegion.大堂, 4, true)]
+    public void AFigureOnFootUnderTheArrowIsDrawnInFrontOfIt(RestaurantRegion room, int star, bool guest)
+    {
+        using var game = GameDriver.AtStar(star);
+        CameraController.Instance.SwitchVcamByRegion(room);
+        game.Settle();
+        var arrow = game.Panel<HomePanel>().Node.FindActive("Arrows")!.FindActive("Left")!;
+        RoleBase figure = guest ? RoleManager.Instance.Roles.OfType<Customer>().First(role => role.IsShown && role.Node.ActiveInTree)
+            : RoleManager.Instance.Roles.OfType<Staff>().First(role => role.IsShown && role.Node.ActiveInTree && role.Type != StaffType.演员);
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        foreach (var role in RoleManager.Instance.Roles.Where(role => role != figure)) role.IsShown = false;
+        figure.Node.Get<StateMachine>()?.Enabled = false;
+        figure.SetAutoAnim(false);
+        figure.SetRoleDir(DestinationDir.Right);
+        figure.PlayAnimation(guest ? Anim.Move : Anim.CarryPot, loop: true);
+        var camera = Camera.Main!;
+        var box = arrow.Box.ScreenRect;
+        Rect OnScreen(string[] layers) => figure.SkeletonAnim.DrawnBox(layers) is { } world
+            ? Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max)) : default;
+        // A waiter is held where the top of the pot he carries lies across the arrow's foot, his face above it under the arrow; a guest
+        // with her face in the arrow's middle.
+        var feet = camera.ScreenToWorld(box.Center);
+        for (int frame = 0; frame < 12; frame++)
+        {
+            figure.Node.WorldPosition = feet;
+            game.Wait(0.1f);
+            if (frame < 2) feet += guest ? camera.ScreenToWorld(box.Center) - camera.ScreenToWorld(OnScreen(ClearStand.FaceLayer).Center)
+                : camera.ScreenToWorld(new(0, box.Y + 30)) - camera.ScreenToWorld(new(0, OnScreen(["toss"]).Top));
+        }
+        var (face, pot) = (OnScreen(ClearStand.FaceLayer), guest ? box : OnScreen(["toss"]));
+        Assert.True(face.Overlaps(box) && pot.Overlaps(box), $"the face at {face} or the pot at {pot} lies off the arrow at {box}");
+
+        // His own pixels are those that the room draws differently without him, and with him round them, off the edges of his figure
+        // that the room's drawing blends with what lies behind him.
+        const float Scale = 0.5f;
+        using var screen = Renderer.Current.Capture(Scale);
+        using var world = Renderer.Current.Capture(Scale, camera);
+        figure.Node.Alpha = 0;
+        using var without = Renderer.Current.Capture(Scale, camera);
+        using var onScreen = screen.PeekPixels();
+        using var inRoom = world.PeekPixels();
+        using var bare = without.PeekPixels();
+        static int Apart(SkiaSharp.SKColor a, SkiaSharp.SKColor b) => Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+        bool His(int px, int py) => inRoom.GetPixelColor(px, py) != bare.GetPixelColor(px, py);
+        (int His, int Hidden) Count(Rect part)
+        {
+            var (his, hidden) = (0, 0);
+            for (float x = MathF.Max(part.X, box.X); x < MathF.Min(part.Right, box.Right); x += 2)
+                for (float y = MathF.Max(part.Y, box.Y); y < MathF.Min(part.Top, box.Top); y += 2)
+                {
+                    var (px, py) = ((int)(x * Scale), (int)((Screen.Height - y) * Scale));
+                    if (!His(px, py) || !His(px - 2, py) || !His(px + 2, py) || !His(px, py - 2) || !His(px, py + 2)) continue;
+                    his++;
+                    if (Apart(onScreen.GetPixelColor(px, py), inRoom.GetPixelColor(px, py)) > 40) hidden++;
+                }
+            return (his, hidden);
+        }
+        var (faceSeen, potSeen) = (Count(face), Count(pot));
+        Assert.True(faceSeen.His > 20 && (guest || potSeen.His > 20), $"too little of the face ({faceSeen.His}) or the pot ({potSeen.His}) under the arrow");
+        Assert.True(faceSeen.Hidden <= faceSeen.His / 50 && potSeen.Hidden <= potSeen.His / 50, $"the arrow lies over the face ({faceSeen}) or the pot ({potSeen})");
+    }
+
     /// <summary>A worker just inward of an arrow to the next room, clear of it as counted but within the band of the column on its
     /// side, where his figure is drawn wider, with a tray in his hands, fades it as he would a button of the column; once he has
     /// gone, it comes back.</summary>

@@ -63,8 +63,8 @@ static class HomeShots
         }
     }
 
-    /// <summary>The pot waiter walks up the private rooms' corridor with his head under the arrow back to the hall: the arrow stays
-    /// plainly an arrow over him, its outline whole, and his face shows through it.</summary>
+    /// <summary>The pot waiter walks up the private rooms' corridor with his head under the arrow back to the hall: he is drawn in
+    /// front of it, face and cap whole, the arrow's outline round him.</summary>
     [Shot(Star = 8)]
     static void HomeRoomsArrowOverThePotWaiter(GameDriver game)
     {
@@ -96,8 +96,8 @@ static class HomeShots
         }
     }
 
-    /// <summary>A waiter just off the hall's left edge carries dishes out before him under the arrow to the kitchen: the arrow fades
-    /// over the plate as it would over him.</summary>
+    /// <summary>A waiter just off the hall's left edge carries dishes out before him under the arrow to the kitchen: the plates are
+    /// drawn in front of the arrow, as he would be.</summary>
     [Shot(Star = 6)]
     static void HomeArrowFadedOverACarriedPlate(GameDriver game)
     {

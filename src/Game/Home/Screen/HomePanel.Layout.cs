@@ -45,7 +45,7 @@ partial class HomePanel
     Drawer dropTrans = null!, regionGuideBar = null!;
     TipsHudItem interactiveTipsHud = null!;
     Node scores = null!, arrowsRoom = null!, adNpcTipsHud = null!, oldCompensationBtn = null!, festivalGiftPackBtn = null!, sideColumn = null!,
-        menuColumn = null!, giftColumn = null!, floorsColumn = null!, arrows = null!;
+        menuColumn = null!, giftColumn = null!, floorsColumn = null!, arrows = null!, figuresInFront = null!;
 
     protected override Node Build() => Kit.Stack(
         Kit.Stack(ArrowGuideHud.Build().As(out arrows)).Cover().Margin(4, ArrowsTop, 4, ArrowsFoot).As(out arrowsRoom),
@@ -70,6 +70,8 @@ partial class HomePanel
         // A column of its own, so that it is an edge control as the side columns' buttons are, caption and all.
         Kit.Column([Round("Floors", "home-floors", FloorsText, OnShowHideGuideBar, Tone.Gold, "Home/Switch")]).Gap(0)
             .At(Anchor.BottomRight, 0, FloorsFoot).As(out floorsColumn),
+        // The figures on foot under the columns' buttons and the arrows, drawn again in front of them.
+        new Node("FiguresInFront").As(out figuresInFront),
         Drawer.Build(out regionGuideBar, Anchor.BottomRight, columns: 4,
                 [
                     .. RegionShortcut.Indoors.Select(RegionButton),

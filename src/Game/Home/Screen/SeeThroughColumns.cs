@@ -44,6 +44,19 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
     /// <summary>The column's buttons, with what is looked behind for each, and whether it must stay read.</summary>
     readonly List<(Node Button, Rect Behind, bool StaysRead)> buttons = [];
 
+    /// <summary>Each figure on foot within reach of the column at hand, a worker, a guest not seated or a visitor, with the part of it
+    /// that is counted.</summary>
+    readonly List<(Rect Counted, RoleBase Role)> onFoot = [];
+
+    /// <summary>The figures drawn in front of the buttons this frame, each with the part of a button that it lies over.</summary>
+    readonly List<(Node Figure, Rect Screen)> inFront = [];
+
+    /// <summary>The figures on foot that <see cref="FiguresInFront"/> draws in front of the buttons, each over the part of a button that
+    /// it lies over: a waiter walking up the private rooms' corridor under the arrow to the hall, or one with a tray through the hall's
+    /// side door under the side buttons, is seen whole, face and tray, as if he passed in front of a sign, and so is a guest walking
+    /// there. A seated guest is not: she sits there for good, and the button stays whole over her, faded.</summary>
+    public IReadOnlyList<(Node Figure, Rect Screen)> InFront => inFront;
+
     protected override void OnUpdate()
     {
         if (Camera.Main is not { } camera) return;
@@ -53,6 +66,7 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
         // The merchant and the ad's visitor walk the rooms too.
         FindFigures(camera, RoleManager.Instance.Signed);
         FindCars(camera);
+        inFront.Clear();
         EdgeControls.Clear();
         float step = Speed * Time.UnscaledDelta;
         foreach (var column in columns)
@@ -76,6 +90,12 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
                 camera.WorldToScreen(feet + new Vector2(HalfWidth, Height))), role));
         }
     }
+
+    static bool Seated(RoleBase role) => role is Customer { Seat: { } seat } guest
+        && Vector2.DistanceSquared(guest.Node.WorldPosition, seat.Node.WorldPosition) < SeatedWithin * SeatedWithin;
+
+    /// <summary>How near her seat a guest is taken to sit on it, in world units.</summary>
+    const float SeatedWithin = 0.1f;
 
     /// <summary>Where each car on the street's road is drawn on the screen this frame. One drives the road's length, behind the street's
     /// Floors over the road at its right end: the button fades for it as for a figure, so that the car the player watches drive off is
@@ -135,15 +155,18 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
         reach = reach.Expand(1);
         var within = reach.Expand(Reach * pixelsPerUnit);
         nearColumn.Clear();
+        onFoot.Clear();
         foreach (var (counted, role) in figures)
         {
             if (counted.Overlaps(reach)) nearColumn.Add(counted);
             else if (counted.Overlaps(within) && Drawn(role) is { } drawn && drawn.Overlaps(reach)) nearColumn.Add(drawn);
+            if (counted.Overlaps(within) && !Seated(role)) onFoot.Add((counted, role));
         }
         foreach (var car in cars)
             if (car.Overlaps(reach)) nearColumn.Add(car);
         foreach (var (button, behind, staysRead) in buttons)
         {
+            if (!staysRead) FindFiguresBehind(button.Box.ScreenRect);
             bool somebody = !staysRead && HasSomebodyBehind(behind);
             bool overAHead = somebody && IsRoomArrow(button) && Faces.AnyHeadOnScreenUnder(button.Box.ScreenRect);
             if (IsRoomArrow(button)) ArrowGuideHud.ShowOverAHead(button, overAHead);
@@ -180,6 +203,20 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
             ? Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max))
             : null;
 
+    /// <summary>How far past a figure as found it is drawn again in front of a button, in pixels: it may step on before the frame is
+    /// drawn, and only its own pixels are drawn again, so a margin lets in nothing else.</summary>
+    const float InFrontMargin = 12;
+
+    /// <summary>Finds the figures on foot drawn over a button: only one whose counted part lies within what he may hold out of it is
+    /// measured as drawn.</summary>
+    void FindFiguresBehind(Rect button)
+    {
+        var near = button.Expand(Reach * pixelsPerUnit + InFrontMargin);
+        foreach (var (counted, role) in onFoot)
+            if (counted.Overlaps(near) && Drawn(role) is { } found && found.Expand(InFrontMargin) is var drawn && drawn.Overlaps(button))
+                inFront.Add((role.Node, Rect.Between(Vector2.Max(drawn.Min, button.Min), Vector2.Min(drawn.Max, button.Max))));
+    }
+
     bool HasSomebodyBehind(Rect button)
     {
         for (int i = 0; i < nearColumn.Count; i++)
@@ -187,3 +224,17 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
         return false;
     }
 }
+
+/// <summary>Draws the figures on foot that lie under the side buttons and the arrows to the next rooms again in front of them, as
+/// <see cref="SeeThroughColumns.InFront"/> finds them, with what stands in front of each in the room laid over it as there: a worker's
+/// face and what he carries stay seen while the button stays where it is, drawn round him, and keeps taking clicks. It stands in the
+/// home screen after the columns, and draws nothing while a drawer beside them is open, which lies over the room.</summary>
+public sealed class FiguresInFront(SeeThroughColumns columns, Func<bool> drawerOpen) : Graphic
+{
+    protected override void Draw(Painter painter)
+    {
+        if (drawerOpen()) return;
+        Renderer.Current.DrawOver(painter, columns.InFront);
+    }
+}
+
