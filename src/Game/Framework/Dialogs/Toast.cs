@@ -2032,52 +2032,99 @@ public sealed class Toast : BaseUI
         // its bicycle); where neither is clear, over it, as over the floor.
         if (!placingApart && LyingStill().Exists(slot.Overlaps) && (Smaller(besideDrops: true) ?? Raised()) is { } besideTheDrop)
             return besideTheDrop;
-        return Take(standing);
+        return Take(standing, x);
 
-        (float, float, bool, Cover) Take(float at)
+        // At its usual width, which the smaller slot beside the drops, tried first, narrowed: taken at that width, a line stood as
+        // a tower of a word a row.
+        (float, float, bool, Cover) Take(float at, float across, float? narrower = null, float size = 1, float wide = 0, float tall = 0)
         {
+            lines.Width(narrower ?? usual);
+            lines.Box.LayoutNow();
             waitsForTheSlot.Remove(lines);
-            foreach (var line in lines.Children) line.Get<FloatingLine>()!.Size = 1;
+            foreach (var line in lines.Children) line.Get<FloatingLine>()!.Size = size;
             foreach (var line in lines.Children) line.Get<FloatingLine>()!.StandStill();
             slotted.Add(lines);
-            widthInTheSlot[lines] = (lines.Box.Width, 1);
-            return (x + width / 2 - middle, at, true, Cover.None);
+            widthInTheSlot[lines] = (lines.Box.Width, size);
+            // Drawn smaller about its middle, its foot stands where it was placed.
+            return size < 1 ? (across + wide / 2 - middle, at - tall * (1 / size - 1) / 2, true, Cover.None)
+                : (across + width / 2 - middle, at, true, Cover.None);
         }
 
         // Just above the drops lying still and the stands in the slot, no more than a line's room above its foot, where that is
-        // clear of all the slot keeps clear of, and of the front, the boards and the signs.
+        // clear of all the slot keeps clear of, and of the front, the boards and the signs: in the middle, or moved to a side of
+        // what it would meet there, as the snack stall's foot, within the band between the side buttons.
         (float, float, bool, Cover)? Raised()
         {
-            var under = LyingStill();
-            under.AddRange(stands);
-            float raised = standing;
-            for (int pass = 0; pass < 4; pass++)
+            // A long line that finds no such place at its width tries one narrower, on a row or two more.
+            lines.Width(usual);
+            var rows = RowsOf(lines);
+            foreach (float part in (ReadOnlySpan<float>)[1, NarrowerColumns[0]])
             {
-                var at = new Rect(x, raised, width, height).Expand(Margin);
-                float top = raised;
-                foreach (var thing in under)
-                    if (thing.Overlaps(at)) top = MathF.Max(top, thing.Top + Margin);
-                if (top == raised) break;
-                raised = top;
+                lines.Width(usual * part);
+                lines.Box.LayoutNow();
+                if (part < 1 && !KeepsItsShape(lines, rows)) break;
+                float wide = 0, tall = lines.Box.ScreenRect.Height;
+                foreach (var line in lines.Children)
+                    if (line.Active) wide = MathF.Max(wide, (line.Children is [{ HasBox: true } pill, ..] ? pill : line).Box.ScreenRect.Width);
+                if (RaisedAt(wide, tall, part < 1 ? usual * part : null) is { } found) return found;
             }
-            if (raised == standing || raised > standing + LineRoom) return null;
-            var risen = new Rect(x, raised, width, height).Expand(Margin);
+            // Else drawn smaller, at its usual width, as in the slot beside a counter.
+            lines.Width(usual);
+            lines.Box.LayoutNow();
+            float usualWide = 0, usualTall = lines.Box.ScreenRect.Height * SmallerInTheSlot;
+            foreach (var line in lines.Children)
+                if (line.Active) usualWide = MathF.Max(usualWide, (line.Children is [{ HasBox: true } pill, ..] ? pill : line).Box.ScreenRect.Width);
+            return RaisedAt(usualWide * SmallerInTheSlot, usualTall, null, SmallerInTheSlot);
+        }
+
+        (float, float, bool, Cover)? RaisedAt(float width, float height, float? narrower, float size = 1)
+        {
+            float x = Math.Clamp(middle - width / 2, left + Margin, right - Margin - width);
+            var lying = LyingStill();
+            var under = new List<Rect>(lying);
+            under.AddRange(stands);
             var kept = new List<Rect>(stays);
             kept.AddRange(under);
             CameraController.Existing?.AddFrontOnScreen(kept);
             RestaurantTitle.AddOnScreen(kept);
             LanternLane.Management.TakeoutPlate.AddOnScreen(kept);
             WaitingBubbles.AddReadAtRest(kept);
-            if (kept.Exists(risen.Overlaps) || Passing(faces: false).Exists(risen.Overlaps)) return null;
-            // A walker's face passing under it counts for the part of the line's time it is there, as in any place: less than one
-            // face held for the whole time, and the line stands there rather than over what lies still for its whole time.
+            var passing = Passing(faces: false);
             var faces = new List<WaitingBubbles.FaceTime>();
             WaitingBubbles.AddFaceTimes(faces, ReadingSeconds(message.Text));
-            float held = 0;
-            foreach (var (face, share) in faces)
-                if (risen.Overlaps(face)) held += share;
-            if (held >= 1) return null;
-            return Take(raised);
+            var tried = new List<float> { x };
+            for (int i = 0; i < tried.Count && i < 8; i++)
+            {
+                float across = tried[i];
+                if (across < left + Margin - 0.5f || across + width > right - Margin + 0.5f) continue;
+                float raised = standing;
+                for (int pass = 0; pass < 4; pass++)
+                {
+                    var at = new Rect(across, raised, width, height).Expand(Margin);
+                    float top = raised;
+                    foreach (var thing in under)
+                        if (thing.Overlaps(at)) top = MathF.Max(top, thing.Top + Margin);
+                    if (top == raised) break;
+                    raised = top;
+                }
+                if (raised == standing || raised > standing + LineRoom) continue;
+                var risen = new Rect(across, raised, width, height).Expand(Margin);
+                if (kept.Find(risen.Overlaps) is { Width: > 0 } meets)
+                {
+                    // Beside what it meets, on either side, the nearer to the middle first.
+                    foreach (float beside in new[] { meets.X - Margin - width, meets.Right + Margin }.OrderBy(at => MathF.Abs(at - x)))
+                        if (!tried.Exists(at => MathF.Abs(at - beside) < 1)) tried.Add(beside);
+                    continue;
+                }
+                if (passing.Exists(risen.Overlaps)) continue;
+                // A walker's face passing under it counts for the part of the line's time it is there, as in any place, and a drop
+                // as one: holding less than the drops it would lie over in the slot, the line stands there.
+                float held = 0;
+                foreach (var (face, share) in faces)
+                    if (risen.Overlaps(face)) held += share;
+                if (held < MathF.Max(1, lying.Count(slot.Overlaps))) return Take(raised, across, narrower, size, width, height);
+            }
+            return null;
         }
 
         // Smaller, where the slot at the line's usual size would lie over a counter or a table: a busy hall's foot holds the
