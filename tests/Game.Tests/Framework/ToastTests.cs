@@ -966,6 +966,53 @@ public sealed class ToastTests : IDisposable
         Assert.True(seen > 0, "no message showed");
     }
 
+    /// <summary>Drops' messages over the busy street, where the message slot above the task strip holds what waits for a click
+    /// on the floor: a drop lying still there, or the Lucky Find stand. No line lies over it for any of its time: it stands just
+    /// above it ("Star Anise, a fusion piece, …" stood in the slot over a drop between the flower bed and the bicycle, and "Flower,
+    /// a fusion piece, went to the fusion board" over "Lucky Find").</summary>
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 2)]
+    public void DropsMessagesOverTheStreetKeepOffWhatWaitsInItsSlot(bool stand, int star)
+    {
+        using var street = GameDriver.AtStar(star);
+        if (stand) street.WaitForAdSpot(ADSpotType.Money);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        street.Wait(20);
+        var strip = Scenes.Find<TaskStrip>()!.Node.Box.ScreenRect;
+        var kept = new List<Rect>();
+        if (stand) ADItem.AddBoardsOnScreen(kept);
+        else
+        {
+            RoleManager.Instance.DropAt(1101, Camera.Main!.ScreenToWorld(new(Screen.Width * 0.45f, strip.Top + 150)));
+            street.Wait(3);
+            WaitingBubbles.AddLyingStillOnScreen(kept, 0);
+        }
+        Assert.NotEmpty(kept);
+        string[] pieces = ["Star Anise", "Petal", "Cup of Tea"];
+        foreach (string piece in pieces)
+        {
+            Toast.ShowFromWorld(PersonDropItem.SentToStockText, piece);
+            street.Wait(0.5f);
+        }
+        int seen = 0;
+        for (int step = 0; step < 40; step++)
+        {
+            street.Wait(0.2f);
+            foreach (string piece in pieces)
+                if (street.Panel<Toast>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree
+                    && label.Text == LocalizationManager.GetString(PersonDropItem.SentToStockText, piece)) is { } label)
+                {
+                    var pill = label.Node.Parent!.Box.ScreenRect;
+                    var half = pill.Size * (label.Node.GetAbove<FloatingLine>()?.Size ?? 1) / 2;
+                    var line = Rect.Between(pill.Center - half, pill.Center + half);
+                    seen++;
+                    Assert.False(kept.Exists(line.Overlaps), $"\"{label.Text}\" at {line} lies over {kept.Find(line.Overlaps)}");
+                }
+        }
+        Assert.True(seen > 0, "no message showed");
+    }
+
     /// <summary>The cleaner comes to clear a hall table just as the player clicks its broom, and the click says who has it: the
     /// hall leaves that line no clear place on its floor, and the message slot at its usual size lies over the counter with the
     /// cashier's till, so the line stands in the slot smaller, beside the counter, still, its foot just above the strip and its

@@ -57,6 +57,15 @@ public sealed class ADItem(SpriteView icon, Label? LimitTxt = null, ClipPlayer? 
             if (component is ADItem item && item.Board() is { } board) yield return board;
     }
 
+    /// <summary>Adds where the offers' stands show their boards on the screen, the view at rest: a button in the scene, whose reward,
+    /// count and name a message over the restaurant keeps off as a sign's words ("Flower, a fusion piece, went to the fusion
+    /// board" stood in the street's message slot over "Lucky Find").</summary>
+    public static void AddBoardsOnScreen(List<Rect> into)
+    {
+        if (CameraController.Existing is not { } view) return;
+        foreach (var board in Boards()) into.Add(view.OnScreenAtRest(board));
+    }
+
     /// <summary>Where this stand shows its board, in world units, as <see cref="Boards()"/> gives it; none where it shows none.</summary>
     Rect? Board() => Node is { Tag: Tag, ActiveInTree: true } stand && stand.Find("Sign")?.Get<SpriteView>() is { Sprite: { } art } sign
         ? LanternLane.MiniGames.PersonDropItem.WorldArea(sign.Node, art) : null;

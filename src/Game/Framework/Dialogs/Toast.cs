@@ -506,8 +506,10 @@ public sealed class Toast : BaseUI
         else if (readsRestaurant)
         {
             RestaurantTitle.AddOnScreen(boards);
-            // The take-out shop's plate, whose words say what opens it, is a board too.
+            // The take-out shop's plate, whose words say what opens it, is a board too, and so is an offer's stand, a button whose
+            // reward, count and name are read.
             LanternLane.Management.TakeoutPlate.AddOnScreen(boards);
+            LanternLane.Ads.ADItem.AddBoardsOnScreen(boards);
             WaitingBubbles.AddReadAtRest(bubbles);
             if (facesFirst) WaitingBubbles.AddBillsAtRest(bills);
             RegionMask.AddNoticesOnScreen(notices);
@@ -1602,6 +1604,7 @@ public sealed class Toast : BaseUI
         EdgeControls.AddOnScreen(controls);
         RestaurantTitle.AddOnScreen(controls);
         LanternLane.Management.TakeoutPlate.AddOnScreen(controls);
+        LanternLane.Ads.ADItem.AddBoardsOnScreen(controls);
         return controls.Exists(lies.Overlaps);
     }
 
@@ -1679,6 +1682,7 @@ public sealed class Toast : BaseUI
         EdgeControls.AddOnScreen(into);
         RestaurantTitle.AddOnScreen(into);
         LanternLane.Management.TakeoutPlate.AddOnScreen(into);
+        LanternLane.Ads.ADItem.AddBoardsOnScreen(into);
     }
 
     /// <summary>The figures as they went when the lines were last placed, and the room of each line shown now.</summary>
@@ -2012,19 +2016,116 @@ public sealed class Toast : BaseUI
         CameraController.Existing?.AddLookedAtOnScreen(stays);
         CameraController.Existing?.AddLookedAtOnScreen(stays, stays);
         CameraController.Existing?.AddTablesOnScreen(stays);
+        // An offer's stand on the floor there, as the street's Lucky Find just above its strip, is a button to click and read: the
+        // line stands just above it, or else as above a counter.
+        var stands = new List<Rect>();
+        LanternLane.Ads.ADItem.AddBoardsOnScreen(stands);
         // Drawn smaller only for a line whose place lies over the front of the room, its door or a counter: one that found its
         // place on the floor, as over an empty hall by the table whose order it answers, keeps its size and place.
-        if (stays.Exists(slot.Overlaps)) return (placingApart || !OverTheFront() ? null : Smaller(besideDrops: true) ?? Smaller(besideDrops: false))
-            ?? Unslotted(false);
+        if (stays.Exists(slot.Overlaps) || stands.Exists(slot.Overlaps))
+            return (!placingApart && !stays.Exists(slot.Overlaps) ? Raised() : null)
+                ?? (placingApart || !OverTheFront() ? null : Smaller(besideDrops: true) ?? Smaller(besideDrops: false))
+                ?? Unslotted(false);
         if (Passing().Exists(slot.Overlaps)) return Unslotted(message.FromWorld);
-        // A drop lying still in the slot waits there for its click: smaller, the line stands beside it where there is room.
-        if (!placingApart && LyingStill().Exists(slot.Overlaps) && Smaller(besideDrops: true) is { } besideTheDrop) return besideTheDrop;
-        waitsForTheSlot.Remove(lines);
-        foreach (var line in lines.Children) line.Get<FloatingLine>()!.Size = 1;
-        foreach (var line in lines.Children) line.Get<FloatingLine>()!.StandStill();
-        slotted.Add(lines);
-        widthInTheSlot[lines] = (lines.Box.Width, 1);
-        return (x + width / 2 - middle, standing, true, Cover.None);
+        // A drop lying still in the slot waits there for its click: smaller, the line stands beside it where there is room, or
+        // else just above it, at its size ("Star Anise, a fusion piece, …" stood over a drop between the street's flower bed and
+        // its bicycle); where neither is clear, over it, as over the floor.
+        if (!placingApart && LyingStill().Exists(slot.Overlaps) && (Smaller(besideDrops: true) ?? Raised()) is { } besideTheDrop)
+            return besideTheDrop;
+        return Take(standing, x);
+
+        // At its usual width, which the smaller slot beside the drops, tried first, narrowed: taken at that width, a line stood as
+        // a tower of a word a row.
+        (float, float, bool, Cover) Take(float at, float across, float? narrower = null, float size = 1, float wide = 0, float tall = 0)
+        {
+            lines.Width(narrower ?? usual);
+            lines.Box.LayoutNow();
+            waitsForTheSlot.Remove(lines);
+            foreach (var line in lines.Children) line.Get<FloatingLine>()!.Size = size;
+            foreach (var line in lines.Children) line.Get<FloatingLine>()!.StandStill();
+            slotted.Add(lines);
+            widthInTheSlot[lines] = (lines.Box.Width, size);
+            // Drawn smaller about its middle, its foot stands where it was placed.
+            return size < 1 ? (across + wide / 2 - middle, at - tall * (1 / size - 1) / 2, true, Cover.None)
+                : (across + width / 2 - middle, at, true, Cover.None);
+        }
+
+        // Just above the drops lying still and the stands in the slot, no more than a line's room above its foot, where that is
+        // clear of all the slot keeps clear of, and of the front, the boards and the signs: in the middle, or moved to a side of
+        // what it would meet there, as the snack stall's foot, within the band between the side buttons.
+        (float, float, bool, Cover)? Raised()
+        {
+            // A long line that finds no such place at its width tries one narrower, on a row or two more.
+            lines.Width(usual);
+            var rows = RowsOf(lines);
+            foreach (float part in (ReadOnlySpan<float>)[1, NarrowerColumns[0]])
+            {
+                lines.Width(usual * part);
+                lines.Box.LayoutNow();
+                if (part < 1 && !KeepsItsShape(lines, rows)) break;
+                float wide = 0, tall = lines.Box.ScreenRect.Height;
+                foreach (var line in lines.Children)
+                    if (line.Active) wide = MathF.Max(wide, (line.Children is [{ HasBox: true } pill, ..] ? pill : line).Box.ScreenRect.Width);
+                if (RaisedAt(wide, tall, part < 1 ? usual * part : null) is { } found) return found;
+            }
+            // Else drawn smaller, at its usual width, as in the slot beside a counter.
+            lines.Width(usual);
+            lines.Box.LayoutNow();
+            float usualWide = 0, usualTall = lines.Box.ScreenRect.Height * SmallerInTheSlot;
+            foreach (var line in lines.Children)
+                if (line.Active) usualWide = MathF.Max(usualWide, (line.Children is [{ HasBox: true } pill, ..] ? pill : line).Box.ScreenRect.Width);
+            return RaisedAt(usualWide * SmallerInTheSlot, usualTall, null, SmallerInTheSlot);
+        }
+
+        (float, float, bool, Cover)? RaisedAt(float width, float height, float? narrower, float size = 1)
+        {
+            float x = Math.Clamp(middle - width / 2, left + Margin, right - Margin - width);
+            var lying = LyingStill();
+            var under = new List<Rect>(lying);
+            under.AddRange(stands);
+            var kept = new List<Rect>(stays);
+            kept.AddRange(under);
+            CameraController.Existing?.AddFrontOnScreen(kept);
+            RestaurantTitle.AddOnScreen(kept);
+            LanternLane.Management.TakeoutPlate.AddOnScreen(kept);
+            WaitingBubbles.AddReadAtRest(kept);
+            var passing = Passing(faces: false);
+            var faces = new List<WaitingBubbles.FaceTime>();
+            WaitingBubbles.AddFaceTimes(faces, ReadingSeconds(message.Text));
+            var tried = new List<float> { x };
+            for (int i = 0; i < tried.Count && i < 8; i++)
+            {
+                float across = tried[i];
+                if (across < left + Margin - 0.5f || across + width > right - Margin + 0.5f) continue;
+                float raised = standing;
+                for (int pass = 0; pass < 4; pass++)
+                {
+                    var at = new Rect(across, raised, width, height).Expand(Margin);
+                    float top = raised;
+                    foreach (var thing in under)
+                        if (thing.Overlaps(at)) top = MathF.Max(top, thing.Top + Margin);
+                    if (top == raised) break;
+                    raised = top;
+                }
+                if (raised == standing || raised > standing + LineRoom) continue;
+                var risen = new Rect(across, raised, width, height).Expand(Margin);
+                if (kept.Find(risen.Overlaps) is { Width: > 0 } meets)
+                {
+                    // Beside what it meets, on either side, the nearer to the middle first.
+                    foreach (float beside in new[] { meets.X - Margin - width, meets.Right + Margin }.OrderBy(at => MathF.Abs(at - x)))
+                        if (!tried.Exists(at => MathF.Abs(at - beside) < 1)) tried.Add(beside);
+                    continue;
+                }
+                if (passing.Exists(risen.Overlaps)) continue;
+                // A walker's face passing under it counts for the part of the line's time it is there, as in any place, and a drop
+                // as one: holding less than the drops it would lie over in the slot, the line stands there.
+                float held = 0;
+                foreach (var (face, share) in faces)
+                    if (risen.Overlaps(face)) held += share;
+                if (held < MathF.Max(1, lying.Count(slot.Overlaps))) return Take(raised, across, narrower, size, width, height);
+            }
+            return null;
+        }
 
         // Smaller, where the slot at the line's usual size would lie over a counter or a table: a busy hall's foot holds the
         // counter with the cashier, the stairs and the front tables' chairs, and leaves room between the till and the chairs for a
@@ -2036,7 +2137,7 @@ public sealed class Toast : BaseUI
         (float, float, bool, Cover)? Smaller(bool besideDrops)
         {
             const float size = SmallerInTheSlot;
-            var beside = new List<Rect>();
+            var beside = new List<Rect>(stands);
             CameraController.Existing?.AddLookedAtOnScreen(beside);
             var faces = new List<WaitingBubbles.FaceTime>();
             WaitingBubbles.AddFaceTimes(faces, ReadingSeconds(message.Text));
@@ -2076,6 +2177,7 @@ public sealed class Toast : BaseUI
             float across = Math.Clamp(middle - wide / 2, from + Margin, to - Margin - wide);
             var small = new Rect(across, standing, wide, tall).Expand(Margin);
             var kept = new List<Rect>(edges);
+            kept.AddRange(stands);
             if (besideDrops) kept.AddRange(LyingStill());
             if (message is { ClearOf: true, KeepClear: { } spokenOf }) kept.Add(spokenOf);
             CameraController.Existing?.AddLookedAtOnScreen(kept, kept);
@@ -2111,10 +2213,10 @@ public sealed class Toast : BaseUI
             return lying;
         }
 
-        List<Rect> Passing()
+        List<Rect> Passing(bool faces = true)
         {
             var passes = new List<Rect>();
-            WaitingBubbles.AddFacesOnScreen(passes, ReadingSeconds(message.Text));
+            if (faces) WaitingBubbles.AddFacesOnScreen(passes, ReadingSeconds(message.Text));
             WaitingBubbles.AddReadOnScreen(passes);
             // A drop lying still there, which bobs where it lies for its minute, is no drop passing: a line waiting for the slot to
             // clear of it was held its longest for nothing, and then stood over a counter. The line stands over it a moment, as over
