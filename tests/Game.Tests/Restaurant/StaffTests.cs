@@ -617,14 +617,17 @@ public sealed class StaffTests
     /// board, though the rack itself stands clear of it, so that his board was never clear for him, and whenever the chopper stood at
     /// the next board he stood out before the table beside the stove's helper, up to four fifths of his idle time; and a cook at the stove,
     /// with a bubble of the stove come up over the room kept above his hat for the sign of a rest, stepped out before the stove, some
-    /// seven seconds in three minutes.</summary>
+    /// seven seconds in three minutes. A bubble of the stove come up over it grazed the top of a stove cook's hat, as his poses sway
+    /// it, by a few pixels: each cook in turn stepped out before the stove and off along the counters, one to the other's end of the
+    /// stove and one before the cutting table, where the head cook, covered, stepped off his board to stand behind the stove.</summary>
     [Theory]
-    [InlineData(4, true, StaffType.主厨), InlineData(15, true, StaffType.主厨), InlineData(15, false, StaffType.厨师)]
-    public void TheCooksIdleInABusyKitchenStandAtTheirStands(int star, bool everyoneHired, StaffType type)
+    [InlineData(4, true, StaffType.主厨, 1), InlineData(15, true, StaffType.主厨, 1), InlineData(15, false, StaffType.厨师, 1)]
+    [InlineData(15, true, StaffType.主厨, 2), InlineData(15, false, StaffType.主厨, 1), InlineData(15, true, StaffType.厨师, 2)]
+    public void TheCooksIdleInABusyKitchenStandAtTheirStands(int star, bool everyoneHired, StaffType type, int seed)
     {
         // Seconds, in three minutes of play, that those of the trade may stand idle off their stands: walking back takes a moment.
         const float MostAwaySeconds = 4;
-        using var game = new GameDriver(new() { Star = star, Seed = 1 });
+        using var game = new GameDriver(new() { Star = star, Seed = seed });
         if (everyoneHired) BusyHouse.HireEveryone();
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
         game.Settle();

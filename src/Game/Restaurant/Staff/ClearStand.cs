@@ -66,6 +66,12 @@ public static class ClearStand
     /// <summary>How much further a figure's head may reach in another pose than in the one it stands in, in world units.</summary>
     const float PoseSway = 0.1f;
 
+    /// <summary>How much of the top of his hat, as drawn with the sway of his poses, a cook idle at his own stand behind a kitchen
+    /// counter may have under a bubble come up over the counter, in world units: the crown of a tall hat, his face and the hat's band
+    /// showing below it. The stove's bubbles come up just over its stands, a few pixels into the sway of a cook's hat as he shifts
+    /// from pose to pose, and each cook in turn stepped out before the stove and walked off along the counters while it stood.</summary>
+    const float CrownUnderABubble = 2 * PoseSway;
+
     /// <summary>The layer of a figure that makes its face.</summary>
     internal static readonly string[] FaceLayer = ["head"];
 
@@ -289,7 +295,7 @@ public static class ClearStand
         // One idle at his own stand behind a kitchen counter, awake, is taken up to his hat as drawn, not to the room over it for the
         // sign of a rest: the counter's bubbles come up just over its stands, and the stove's second cook, under one by the sign's
         // room alone, stepped out before the stove beside the helper and stood over the first cook's chest till the bubble went.
-        if (idleAtHisStand && BehindACounter(feet) && DrawnHead(feet, looker) is var hat && hat.Top < figure.Top) figure = figure with { Height = hat.Top - feet.Y };
+        if (idleAtHisStand && BehindACounter(feet) && DrawnHead(feet, looker) is var hat && hat.Top - CrownUnderABubble < figure.Top) figure = figure with { Height = hat.Top - CrownUnderABubble - feet.Y };
         var drawn = Rect.Between(camera.WorldToScreen(figure.Min), camera.WorldToScreen(figure.Max));
         // The face as drawn, ears and all, comes wider than the figure's box, as a head cook's beside a bubble of the pass.
         var face = DrawnFace(feet);
