@@ -52,7 +52,98 @@ static class StandsCommand
                 foreach (var (what, seconds) in cases.OrderByDescending(pair => pair.Value).Take(worst))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
             }
+        if (room != "hall") return 0;
+        Console.WriteLine("the merchant in the busy hall, seconds a minute: standing, with a tenth or more of his figure as drawn, or of his bag,");
+        Console.WriteLine("over the picture of a piece a player looks at (the counter, the condiment bar, the cabinets); his figure or bag drawn");
+        Console.WriteLine("over a quarter or more of a face behind him (still: of one who stands or sits still); a quarter or more of his own face");
+        Console.WriteLine("and body, down from the chin, under the figure of one drawn in front of him");
+        Console.WriteLine("star seed  standing furniture  faces  still  his-face");
+        foreach (int star in stars)
+            foreach (int seed in seeds)
+            {
+                var (standing, furniture, faces, still, hisFace, cases) = MeasureMerchant(star, seed, minutes);
+                Console.WriteLine($"{star,4} {seed,4}  {standing / minutes,8:F1} {furniture / minutes,9:F1} {faces / minutes,6:F1} {still / minutes,6:F1} {hisFace / minutes,9:F1}");
+                foreach (var (what, seconds) in cases.OrderByDescending(pair => pair.Value).Take(worst))
+                    Console.WriteLine($"            {seconds,6:F1} s  {what}");
+            }
         return 0;
+    }
+
+    static readonly string[] Body = ["body"], WholeFigure = ["pack", "tail", "leg", "body", "head", "hair", "acc", "hat", "load", "arm", "right", "left", "toss"];
+
+    /// <summary>Plays the busy hall with the merchant in it, kept there, and adds up, frame by frame while he stands, the seconds in
+    /// which his figure or bag lies over the furniture a player looks at, over a face drawn behind him, and those in which his own
+    /// face and body lie under one drawn in front of him.</summary>
+    static (float Standing, float Furniture, float Faces, float Still, float HisFace, Dictionary<string, float> Cases) MeasureMerchant(int star, int seed, int minutes)
+    {
+        using var game = new GameDriver(new() { Star = star, Seed = seed });
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var shop = TravellingMerchantShop.Instance;
+        game.WaitUntil(() => shop.MerchantRole is not null);
+        game.Wait(30);
+        shop.SetMerchant(GameDataHelp.Instance.GetAllEventConfig()[0]);
+        var merchant = shop.MerchantRole!;
+        float standing = 0, furniture = 0, faces = 0, still = 0, hisFace = 0;
+        var cases = new Dictionary<string, float>();
+        var camera = Camera.Main!;
+        for (int frame = 0; frame < minutes * 60 / FrameSeconds; frame++)
+        {
+            game.Wait(FrameSeconds, frameSeconds: FrameSeconds);
+            if (shop.Merchant is { } visit) visit.StayCountdown = TravellingMerchant.Stay;
+            if (!merchant.AiPath.IsStopped || merchant.SkeletonAnim.DrawnBox(WholeFigure) is not { } body) continue;
+            standing += FrameSeconds;
+            var at = merchant.Node.WorldPosition;
+            string where = $"at {at.X:F1},{at.Y:F1}";
+            cases[$"standing {where}"] = cases.GetValueOrDefault($"standing {where}") + FrameSeconds;
+            var bag = merchant.Sign is { Sprite: { } picture } sign ? PersonDropItem.WorldArea(sign.Node, picture) : body;
+            bool overPiece = false;
+            foreach (var piece in FacilityInstanceManager.Instance.GetAllFacility())
+            {
+                if (!CameraController.IsLookedAt(piece.Category) || piece.FacilityGo is not { ActiveInTree: true } drawn) continue;
+                foreach (var part in drawn.AllBelow<SpriteView>())
+                    if (part is { Enabled: true, Sprite: { } art, Node: { ActiveInTree: true } node } && node.Depth is not { Layer: DepthLayer.Floor }
+                        && PersonDropItem.WorldArea(node, art) is var area && (BalloonsCommand.Covered(body, area) >= 0.1f || BalloonsCommand.Covered(bag, area) >= 0.1f))
+                    {
+                        overPiece = true;
+                        string what = $"over the {piece.Category} {where}";
+                        cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
+                        break;
+                    }
+            }
+            if (overPiece) furniture += FrameSeconds;
+            var figure = Rect.Between(camera.WorldToScreen(body.Min), camera.WorldToScreen(body.Max));
+            var bagDrawn = Rect.Between(camera.WorldToScreen(bag.Min), camera.WorldToScreen(bag.Max));
+            var ownFace = Faces.DrawnOnScreen(merchant, camera);
+            if (merchant.SkeletonAnim.DrawnBox(Body) is { } ownBody)
+                ownFace = ownFace.Union(Rect.Between(camera.WorldToScreen(ownBody.Min), camera.WorldToScreen(ownBody.Max)));
+            bool over = false, overStill = false, hidden = false;
+            foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed))
+            {
+                if (role == merchant || !Faces.Shown(role) || role.SkeletonAnim.DrawnBox(WholeFigure) is not { } other) continue;
+                if (role.Node.WorldPosition.Y > at.Y)
+                {
+                    var face = Faces.DrawnOnScreen(role, camera);
+                    if (BalloonsCommand.Covered(face, figure) < 0.25f && !(BalloonsCommand.Drawn(merchant.Sign!.Node) > Faint && BalloonsCommand.Covered(face, bagDrawn) >= 0.25f)) continue;
+                    over = true;
+                    overStill |= Faces.HoldsStill(role);
+                    string what = $"over {Who(role)} {where}";
+                    cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
+                }
+                else if (role.Node.WorldPosition.Y < at.Y
+                    && BalloonsCommand.Covered(ownFace, Rect.Between(camera.WorldToScreen(other.Min), camera.WorldToScreen(other.Max))) >= 0.25f)
+                {
+                    hidden = true;
+                    string what = $"his face or body under {Who(role)} {where}";
+                    cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
+                }
+            }
+            if (over) faces += FrameSeconds;
+            if (overStill) still += FrameSeconds;
+            if (hidden) hisFace += FrameSeconds;
+        }
+        return (standing, furniture, faces, still, hisFace, cases);
     }
 
     const float FrameSeconds = 0.1f;

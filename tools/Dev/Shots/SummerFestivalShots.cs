@@ -208,6 +208,27 @@ static class SummerFestivalShots
         game.Wait(6);
     }
 
+    /// <summary>The merchant come to rest in the busy hall of three stars, everyone hired and the guests in their seats: he stands
+    /// clear of the condiment bar, the cabinets and the counter, and of every face, seated or walking, his bag whole over his head.</summary>
+    [Shot(Star = 3)]
+    static void MerchantStandingInTheBusyHall(GameDriver game) => MerchantInTheBusyHall(game);
+
+    /// <summary>As <see cref="MerchantStandingInTheBusyHall"/>, in the bigger hall of fifteen stars.</summary>
+    [Shot(Star = 15)]
+    static void MerchantStandingInTheBusyHallOfFifteenStars(GameDriver game) => MerchantInTheBusyHall(game);
+
+    static void MerchantInTheBusyHall(GameDriver game)
+    {
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        var shop = TravellingMerchantShop.Instance;
+        game.WaitUntil(() => shop.MerchantRole is not null);
+        game.Wait(60);
+        shop.SetMerchant(GameDataHelp.Instance.GetAllEventConfig()[0]);
+        game.WaitUntil(() => shop.MerchantRole!.ReachedEndOfPath, seconds: 60);
+        game.Wait(20);
+    }
+
     [Shot]
     static void AnglerAtTheDoor(GameDriver game)
     {
