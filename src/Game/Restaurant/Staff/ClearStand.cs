@@ -196,13 +196,18 @@ public static class ClearStand
 
     /// <summary>Whether a worker standing at these feet has his figure across the belt's width and his feet less than
     /// <see cref="BeforeTheBelt"/> in front of its front edge, his head over its dishes.</summary>
-    public static bool AtTheBeltsDishes(Vector2 feet)
+    public static bool AtTheBeltsDishes(Vector2 feet) => AcrossAndJustBefore(belts, feet, BeforeTheBelt, throughItsDepth: false);
+
+    /// <summary>Whether a figure standing at these feet lies across one of the pieces' width with his feet less than
+    /// <paramref name="before"/> in front of its front edge, or, <paramref name="throughItsDepth"/>, anywhere within its depth.</summary>
+    static bool AcrossAndJustBefore(List<Rect> pieces, Vector2 feet, float before, bool throughItsDepth)
     {
         var figure = Figure(feet);
-        for (int i = 0; i < belts.Count; i++)
+        for (int i = 0; i < pieces.Count; i++)
         {
-            var belt = belts[i];
-            if (figure.Right > belt.X && figure.X < belt.Right && feet.Y > belt.Y - BeforeTheBelt && feet.Y < belt.Y) return true;
+            var piece = pieces[i];
+            if (figure.Right > piece.X && figure.X < piece.Right && feet.Y > piece.Y - before
+                && feet.Y < (throughItsDepth ? piece.Top : piece.Y)) return true;
         }
         return false;
     }
@@ -223,16 +228,7 @@ public static class ClearStand
     /// figure across the counter's width, his feet less than <see cref="BeforeACounter"/> in front of its front edge, where he is
     /// drawn over it though he seems to stand in it, or within its depth, where its front is drawn over his legs though he stands
     /// before its back. Behind its back edge he stands behind it, and beside its end, clear of its width, beside it.</summary>
-    public static bool InACounter(Vector2 feet)
-    {
-        var figure = Figure(feet);
-        for (int i = 0; i < counters.Count; i++)
-        {
-            var counter = counters[i];
-            if (figure.Right > counter.X && figure.X < counter.Right && feet.Y > counter.Y - BeforeACounter && feet.Y < counter.Top) return true;
-        }
-        return false;
-    }
+    public static bool InACounter(Vector2 feet) => AcrossAndJustBefore(counters, feet, BeforeACounter, throughItsDepth: true);
 
     /// <summary>The places of the pass's bubbles, and of the sink's, as last looked at, over which a worker standing about keeps his
     /// face, as the broth cooks do at their posts: a dozer at the pass stands clear of them too. The sink's bubble, which asks for a
