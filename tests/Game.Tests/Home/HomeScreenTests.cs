@@ -1100,6 +1100,61 @@ public sealed partial class HomeScreenTests
         Assert.Equal(1, CardOf(tips.Node).Alpha * tips.Node.Alpha);
     }
 
+    /// <summary>The card that the bell's click spells its job out with keeps off the face of one who stands still as his figure draws
+    /// it, eased aside from his feet as figures are among others: with a worker at rest just beside the card's place, his face drawn
+    /// some way in under its end, the card takes a place clear of it (counted from his feet alone, the face lay clear, and the card
+    /// stood over the right half of a waiter's face in the hall).</summary>
+    [Fact]
+    public void TheBellsCardKeepsOffAFaceAsItIsDrawnAside()
+    {
+        using var game = GameDriver.AtStar(3);
+        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+        NoComers(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        int cook = ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.厨师).id;
+        StaffManager.Instance.EmployStaff(cook);
+        game.Step();
+        PotsCookedFor(game, 1);
+        var (worker, camera, aside) = (Restaurant.Current.GetStaffById(cook)!, Camera.Main!, Vector2.Zero);
+        // Where the card stands with the cook held still away from it, at the foot of the screen.
+        worker.SwitchState(StaffState.StaffStateNone);
+        worker.SetAiPathEnable(false);
+        var feet = camera.ScreenToWorld(new(Screen.Width / 2, 600));
+        var stood = ClickTheBell();
+        for (float waited = 0; tips.Node.ActiveInTree && waited < 20; waited += GameDriver.FrameSeconds) Step(GameDriver.FrameSeconds);
+        // He comes to rest with his face, as counted from his feet, just right of the card's end; drawn some way to the left, as
+        // among others, it comes under the card's place.
+        feet = camera.ScreenToWorld(new(stood.Right + 10, stood.Center.Y)) + new Vector2(0.45f, -1.15f);
+        aside = new Vector2(-0.4f, 0);
+        Step(1);
+        Assert.True(Faces.DrawnOnScreen(worker, camera).Overlaps(stood), $"the drawn face at {Faces.DrawnOnScreen(worker, camera)} does not come under the card at {stood}");
+        var card = ClickTheBell();
+        var face = Faces.DrawnOnScreen(worker, camera);
+        Assert.False(face.Overlaps(card), $"the card at {card} lies over the face drawn at {face}");
+
+        Rect ClickTheBell()
+        {
+            InteractiveChecker.Instance.ActiveInteractive(InteractiveChecker.InteractiveType.Any);
+            for (float waited = 0; !tips.Node.ActiveInTree && waited < 40; waited += GameDriver.FrameSeconds) Step(GameDriver.FrameSeconds);
+            Step(0.5f);
+            game.Tap(tips.Node.Children[0]);
+            Step(1.5f);
+            Assert.True(tips.IsHudSwitch, "the card did not come");
+            return CardOf(tips.Node).Box.ScreenRect;
+        }
+
+        void Step(float seconds)
+        {
+            for (float waited = 0; waited < seconds; waited += GameDriver.FrameSeconds)
+            {
+                worker.Node.WorldPosition = feet;
+                worker.DrawAside(aside, Vector2.Zero);
+                game.Step();
+            }
+        }
+    }
+
     /// <summary>A click on the bell while it is drawn answers with something new where the view has nowhere to go and the card says
     /// already what the click would make it say: clicked again in the room of its job, at once or while the pointer that came back
     /// onto it held the card up, the job's bubbles there pop up again to show where to click (the bill over the table, the pots on the

@@ -136,6 +136,51 @@ public sealed class BonusBubbleTests
         }
     }
 
+    /// <summary>A drop that has lain a while on the street's road where the bell then comes up glides off from under it; while the
+    /// bell lies over it, the drop is drawn over the bell and takes the click where it is drawn: the bell, growing in over it, took the
+    /// click aimed at the drop and sent the view to the hall, the drop left lying on the street.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADropTheBellComesOverIsDrawnOverItAndTakesItsClickAsItGlidesOff(bool clicked)
+    {
+        using var game = GameDriver.AtStar(3);
+        var home = game.Panel<HomePanel>().Node;
+        var tips = home.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+        HomeScreenTests.NoComers(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        game.Step();
+        HomeScreenTests.PotsCookedFor(game, 1);
+        InteractiveChecker.Instance.ActiveInteractive(InteractiveChecker.InteractiveType.Any);
+        game.WaitUntil(() => tips.Node.ActiveInTree, seconds: 40);
+        game.Wait(0.5f);
+        var bell = tips.Node.Children[0].Box.ScreenRect;
+        tips.GoUnclicked();
+        InteractiveChecker.Instance.ActiveInteractive(InteractiveChecker.InteractiveType.Any);
+        var under = Camera.Main!.ScreenToWorld(bell.Center) - new Vector2(0, 0.1f);
+        var drop = DropAt(game, 1711, under);
+        drop.WorldPosition = under;
+        game.Wait(2);
+        Assert.False(tips.Node.ActiveInTree, "the bell came back before the drop had settled");
+        game.WaitUntil(() => tips.Node.ActiveInTree, seconds: 60);
+        game.Step();
+        var inFront = home.Get<SeeThroughColumns>()!.DropsInFront;
+        Assert.Contains(inFront, over => over.Drop == drop);
+        if (clicked)
+        {
+            game.Tap(Camera.Main.WorldToScreen(drop.Find("Body")!.WorldPosition));
+            Assert.Equal(RestaurantRegion.门厅, CameraController.Instance.CurrentRegion);
+            Assert.False(drop.ActiveInTree && drop.Get<PersonDropItem>()!.CanBeTaken, "the drop under the bell was not taken");
+            AssertToldItWentToTheBoard(game, 1711);
+            return;
+        }
+        game.Wait(1);
+        var body = drop.Find("Body")!.WorldPosition;
+        Assert.False(EdgeControls.Cover(body, PersonDropItem.Radius), $"the drop lies at {body} under the bell at {tips.Node.Children[0].Box.ScreenRect}");
+        Assert.DoesNotContain(inFront, over => over.Drop == drop);
+    }
+
     /// <summary>A piece dropped on the lucky cat or on the till at the counter's end, as by a guest paying there or a worker passing,
     /// lies beside them, not over them, where it hid what the player taps behind a bubble that looked to be theirs; and so does one
     /// dropped on the street's framed screen by the door or on the snack cart's awning, where it read as a thing hung there.</summary>

@@ -48,4 +48,39 @@ public sealed class PassTests
         Assert.Equal(3, Served());
         Assert.Empty(Shown());
     }
+
+    /// <summary>Two orders' pots, or their dishes, wait ready side by side on the pass: a click in the gap between them, which lies
+    /// in neither's tap area, answers as a click on the nearer does (the first such click did nothing and said nothing).</summary>
+    [Theory]
+    [InlineData(Course.Pot, 0.4f, 0)]
+    [InlineData(Course.Pot, 0.6f, 0)]
+    [InlineData(Course.Pot, 0.45f, 0.5f)]
+    [InlineData(Course.Food, 0.47f, 0.5f)]
+    public void AClickBetweenTwoReadyOnThePassServesTheNearer(Course course, float across, float up)
+    {
+        using var game = GameDriver.AtStar(3);
+        HomeScreenTests.NoComers(game);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).Take(2).ToList();
+        if (course == Course.Pot) HomeScreenTests.PotsCookedFor(game, tables.Count);
+        else HomeScreenTests.DishesReadyFor(game, tables);
+        var bench = KitchenManager.Instance.CookingBench!;
+        var ready = (course == Course.Pot ? bench.PotNodes : bench.FoodNodes).Where(slot => slot.IsReady)
+            .Select(slot => (Slot: slot, Area: slot.Nodes[0].Find("Tap")!.Get<Collider>()!.Bounds)).OrderBy(place => place.Area.X).ToList();
+        Assert.Equal(2, ready.Count);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        // In the gap between the two round tap areas, a part of the way from the left one's middle to the right one's, on the line
+        // through their middles or above it, where they leave more room between them.
+        var (left, right) = (ready[0].Area, ready[1].Area);
+        var click = new Vector2(left.Center.X + across * (right.Center.X - left.Center.X), left.Center.Y + up * left.Height / 2);
+        Assert.Empty(Colliders.At(click).FindAll(collider => collider.Node.Get<StationTap>() is not null));
+
+        game.TapWorld(click);
+        game.Settle();
+        // As a click on the nearer does: it serves that one, or, the one under the shared bubble, the other first.
+        Assert.Equal(1, ready.Count(place => !place.Slot.IsReady));
+        var nearer = across < 0.5f ? ready[0].Slot : ready[1].Slot;
+        if (nearer.Bubble<PassHudItem>() is null) Assert.False(nearer.IsReady, $"a click at {click} between the two at {left} and {right} did not serve the nearer");
+    }
 }

@@ -775,6 +775,29 @@ static class BubbleShots
         game.Wait(1.2f);
     }
 
+    /// <summary>A drop has lain a while on the street's road where the bell then comes up: it has glided off from under the bell, which
+    /// stands whole in its place.</summary>
+    [Shot(Star = 1)]
+    static void BellCameOverADropOnTheStreet(GameDriver game)
+    {
+        APotReady(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+        game.WaitUntil(() => tips.Node.ActiveInTree && !tips.IsStallShown, seconds: 60);
+        game.Wait(0.5f);
+        var bell = tips.Node.Children[0].Box.ScreenRect;
+        tips.GoUnclicked();
+        InteractiveChecker.Instance.ActiveInteractive(InteractiveChecker.InteractiveType.Any);
+        var before = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+        var under = Camera.Main!.ScreenToWorld(bell.Center) - new Vector2(0, 0.1f);
+        RoleManager.Instance.DropAt(1731, under);
+        game.Wait(0.5f);
+        var drop = Scenes.FindAll<PersonDropItem>().Single(drop => !before.Contains(drop.Node)).Node;
+        drop.WorldPosition = under;
+        game.WaitUntil(() => tips.Node.ActiveInTree, seconds: 60);
+        game.Wait(1, 0.05f);
+    }
+
     static void BellForAReadyPot(GameDriver game, RestaurantRegion clickedIn, float after)
     {
         APotReady(game);

@@ -56,9 +56,12 @@ public sealed partial class HomePanel : BaseUI
         };
         (dropTrans.Opener, regionGuideBar.Opener) = (sideColumn.Find("More"), floorsColumn.Find("Floors"));
         takeout = Node.Find("Takeout")?.Get<TakeoutButton>();
-        var seeThrough = new SeeThroughColumns(menuColumn, sideColumn, giftColumn, floorsColumn, arrows);
+        var seeThrough = new SeeThroughColumns(menuColumn, sideColumn, giftColumn, floorsColumn, arrows)
+        {
+            DrawerOpen = () => dropTrans.IsOpen || regionGuideBar.IsOpen,
+        };
         Node.With(seeThrough);
-        figuresInFront.With(new FiguresInFront(seeThrough, () => dropTrans.IsOpen || regionGuideBar.IsOpen));
+        figuresInFront.With(new FiguresInFront(seeThrough, seeThrough.DrawerOpen));
         this.Listen([MsgType.StarLevelChange, MsgType.PotCardChipChange, MsgType.RegionUnlock, MsgType.EverydayEvent,
             MsgType.PlayerLevelChange, MsgType.FoodLimitCut], RefreshUI);
         this.Listen(MsgType.CameraChange, OnCameraChange);

@@ -57,6 +57,20 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
     /// there. A seated guest is not: she sits there for good, and the button stays whole over her, faded.</summary>
     public IReadOnlyList<(Node Figure, Rect Screen)> InFront => inFront;
 
+    /// <summary>The drops that lie under a control this frame, each with where it is drawn: one that a control came over, as the bell
+    /// showing up where it lay, for the moment it glides off. <see cref="FiguresInFront"/> draws them over the controls, and a click
+    /// on one there is the drop's, as the one drawn on top: the bell, grown in over a drop on the street, took the click aimed at the
+    /// drop and sent the view to the hall. None while a drawer beside the columns is open over the room.</summary>
+    public IReadOnlyList<(Node Drop, Rect Screen)> DropsInFront => dropsInFront;
+
+    readonly List<(Node Drop, Rect Screen)> dropsInFront = [];
+
+    /// <summary>Whether a drawer beside the columns is open, which lies over the room and takes its clicks.</summary>
+    public Func<bool> DrawerOpen { get; init; } = () => false;
+
+    /// <summary>The buttons whose hit areas let a drop drawn over them take the click.</summary>
+    readonly HashSet<Node> givingWay = [];
+
     protected override void OnUpdate()
     {
         if (Camera.Main is not { } camera) return;
@@ -77,6 +91,19 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
             FindButtons(column, depth: 0);
             FadeButtons(step);
         }
+        dropsInFront.Clear();
+        if (!DrawerOpen()) PersonDropItem.AddOverTheControls(dropsInFront, camera);
+    }
+
+    /// <summary>A button takes no click on the round of a drop drawn over it (<see cref="DropsInFront"/>): the click reaches the room,
+    /// where the drop takes it.</summary>
+    void GiveWayToDrops(Node button)
+    {
+        if (!givingWay.Add(button)) return;
+        foreach (var part in button.Subtree())
+            if (part.HasBox && part.Box.HitFilter is null)
+                part.Box.HitFilter = point => dropsInFront.Count == 0 || Camera.Main is not { } camera
+                    || !PersonDropItem.TakesTheClickAt(point, dropsInFront, camera);
     }
 
     void FindFigures(Camera camera, IReadOnlyList<RoleBase> roles)
@@ -133,6 +160,7 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
             }
             var rect = child.Box.ScreenRect;
             EdgeControls.Add(rect);
+            GiveWayToDrops(child);
             child.AllBelow(labels);
             foreach (var label in labels)
                 if (label.Node.ActiveInTree && label.Node.HasBox && label.Text != "") EdgeControls.AddCaption(InkOnScreen(label));
@@ -226,7 +254,7 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
 }
 
 /// <summary>Draws the figures on foot that lie under the side buttons and the arrows to the next rooms again in front of them, as
-/// <see cref="SeeThroughColumns.InFront"/> finds them, with what stands in front of each in the room laid over it as there: a worker's
+/// <see cref="SeeThroughColumns.InFront"/> finds them, and over them the drops that lie under a control as they glide off it, with what stands in front of each in the room laid over it as there: a worker's
 /// face and what he carries stay seen while the button stays where it is, drawn round him, and keeps taking clicks. It stands in the
 /// home screen after the columns, and draws nothing while a drawer beside them is open, which lies over the room.</summary>
 public sealed class FiguresInFront(SeeThroughColumns columns, Func<bool> drawerOpen) : Graphic
@@ -235,6 +263,7 @@ public sealed class FiguresInFront(SeeThroughColumns columns, Func<bool> drawerO
     {
         if (drawerOpen()) return;
         Renderer.Current.DrawOver(painter, columns.InFront);
+        Renderer.Current.DrawOver(painter, columns.DropsInFront);
     }
 }
 

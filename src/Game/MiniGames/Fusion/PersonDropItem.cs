@@ -861,6 +861,31 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         }
     }
 
+    /// <summary>Adds the drops that lie under a control at the screen's edge now, each with where it is drawn on the screen, as high
+    /// as it bobs: one a control has come over, as the bell showing up where it lay, for the moment it glides off. It is drawn over
+    /// the control meanwhile and takes the click where it is drawn (<see cref="TakesTheClickAt"/>): the bell grew in over a drop on
+    /// the street, took the click the player aimed at the drop and sent the view to the hall.</summary>
+    public static void AddOverTheControls(List<(Node Drop, Rect Screen)> into, Camera camera)
+    {
+        Scenes.FindAll(lyingNow);
+        foreach (var drop in lyingNow)
+        {
+            if (drop.isCollect || !drop.Node.ActiveInTree || drop.Node.Alpha <= 0 || drop.timeLeft <= 0) continue;
+            var drawn = Rect.Around(drop.Body.WorldPosition, new Vector2(2 * (Radius * drop.Body.Scale.X + Bob)));
+            if (EdgeControls.Cover(drawn)) into.Add((drop.Node, Rect.Between(camera.WorldToScreen(drawn.Min), camera.WorldToScreen(drawn.Max))));
+        }
+    }
+
+    /// <summary>Whether a screen point lies on the round of a drop drawn over a control, among those <see cref="AddOverTheControls"/>
+    /// found: the click there is the drop's, not the control's.</summary>
+    public static bool TakesTheClickAt(Vector2 screen, IReadOnlyList<(Node Drop, Rect Screen)> over, Camera camera)
+    {
+        foreach (var (drop, _) in over)
+            if (drop.Get<PersonDropItem>() is { CanBeTaken: true } item && Vector2.Distance(camera.ScreenToWorld(screen), item.Body.WorldPosition) < Radius * item.Body.Scale.X)
+                return true;
+        return false;
+    }
+
     static bool CoversADrop(Vector2 place, List<Vector2> drops)
     {
         for (int i = 0; i < drops.Count; i++)

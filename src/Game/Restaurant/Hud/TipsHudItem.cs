@@ -1227,9 +1227,9 @@ public sealed class TipsHudItem : Component
             var role = roles[i];
             if (!role.IsShown || !role.Node.ActiveInTree) continue;
             if (still == role is { ReachedEndOfPath: false, AiPath.IsStopped: false }) continue;
-            var feet = role.Node.WorldPosition;
-            into.Add(Rect.Between(camera.WorldToScreen(feet + new Vector2(-FaceHalfWidth, FaceBottom)),
-                camera.WorldToScreen(feet + new Vector2(FaceHalfWidth, FaceTop))));
+            // Where the face is drawn too, eased aside among others and down to the chin of the head as its figure draws it: counted
+            // from the feet alone, the card placed clear of a waiter's face stood over the right half of it as drawn.
+            into.Add(FaceOnScreen(camera, role.Node.WorldPosition).Union(Faces.DrawnOnScreen(role, camera)));
         }
     }
 

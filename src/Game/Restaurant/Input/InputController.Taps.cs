@@ -53,6 +53,14 @@ partial class InputController
             walker.OnClick();
             return;
         }
+        // A click that lands on nothing but the room or an empty place of the pass, just off a ready pot or dish there, as in the gap
+        // between two of them, is aimed at the nearer.
+        if (under.TrueForAll(static collider => IsPieceOfTheRoom(collider.Node) || collider.Node.Get<StationTap>() is { Holds: false })
+            && StationTap.NearestWaiting(world) is { } station)
+        {
+            station.OnTap();
+            return;
+        }
         var front = hasDrop ? null : FrontFigure(under, world);
         foreach (var collider in under)
         {
