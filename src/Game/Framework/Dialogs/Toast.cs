@@ -378,7 +378,8 @@ public sealed class Toast : BaseUI
     /// counts the bubbles but the bills with the faces, each as one, as every line does (a walker's passing up the hall is covered
     /// sooner than two drops by the counter, as by the counter of star 5 it lay over two), and after the faces those bubbles
     /// alone (<see cref="OfBubblesButBills"/>), then whether it stands
-    /// <see cref="Beyond"/> the piece's reach, then the bubbles, then the door (<see cref="OfDoorsUpTheHall"/>): by the piece it
+    /// <see cref="Beyond"/> the piece's reach, then the bubbles, then, as every line, the tables and after them the door (over the
+    /// busy hall of stars 4 and 15 "Bought: …" of a table lay over the dishes of the table beside it, the wall by the door clear): by the piece it
     /// takes a place clear of the bubbles, or else lies over a bill there, which waits on its table until it is clicked, rather than
     /// go up the hall, but over no other bubble, as a drop, which fades (by the counter of star 5 it lay over a drop on the floor
     /// with the wall up the hall clear); gone up the hall, where every place by the piece lies over a face, it stands clear of the bubbles there,
@@ -386,30 +387,34 @@ public sealed class Toast : BaseUI
     /// the wall by the door clear). Last comes the part of its rise that reaches into the top window's frame: a line keeps below a
     /// window, in the gap above the task strip, where that gap holds its whole rise.
     /// </summary>
-    readonly record struct Cover(float OfKeys, float OfTop, float Covered, float Held, float OfDoorsUpTheHall, float OfBubbles,
+    readonly record struct Cover(float OfKeys, float OfTop, float Covered, float Held, float OfBubbles,
         float Beneath, float LesserPictures, float OfTables, float OfDoors, float IntoFrame = 0, float OfSmallTalk = 0, float Beyond = 0,
         float OfBubblesButBills = 0)
         : IComparable<Cover>
     {
-        public static readonly Cover None = new(0, 0, 0, 0, 0, 0, 0, 0, 0, 0),
+        public static readonly Cover None = new(0, 0, 0, 0, 0, 0, 0, 0, 0),
             All = new(float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue,
-                float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue);
+                float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue);
 
         /// <summary>What comes before the tables and after them but the tables, which a place keeps off only where the rest is
         /// alike.</summary>
         public Cover BesideTheTables => this with { OfTables = 0 };
 
+        /// <summary>Whether the place lies over faces for half the line's time or more, as over a seated guest, beside the bubbles
+        /// it lies over, which <see cref="Held"/> counts with the faces: not a walker's that passes from under it in a moment.</summary>
+        public bool OverAFace => Held - OfBubbles >= 0.5f;
+
         /// <summary>What comes before the door but the door, wherever it is counted.</summary>
-        public Cover BesideTheDoors => this with { OfDoorsUpTheHall = 0, OfDoors = 0 };
+        public Cover BesideTheDoors => this with { OfDoors = 0 };
 
         public Cover Plus(Cover other) => new(OfKeys + other.OfKeys, OfTop + other.OfTop, Covered + other.Covered, Held + other.Held,
-            OfDoorsUpTheHall + other.OfDoorsUpTheHall, OfBubbles + other.OfBubbles, Beneath + other.Beneath,
+            OfBubbles + other.OfBubbles, Beneath + other.Beneath,
             LesserPictures + other.LesserPictures, OfTables + other.OfTables, OfDoors + other.OfDoors,
             IntoFrame + other.IntoFrame, OfSmallTalk + other.OfSmallTalk, Beyond + other.Beyond, OfBubblesButBills + other.OfBubblesButBills);
 
-        public int CompareTo(Cover other) => (OfKeys, OfTop, Covered, Held, OfSmallTalk, OfBubblesButBills, Beyond, (OfBubbles, OfDoorsUpTheHall, Beneath, LesserPictures, OfTables, OfDoors, IntoFrame))
+        public int CompareTo(Cover other) => (OfKeys, OfTop, Covered, Held, OfSmallTalk, OfBubblesButBills, Beyond, (OfBubbles, Beneath, LesserPictures, OfTables, OfDoors, IntoFrame))
             .CompareTo((other.OfKeys, other.OfTop, other.Covered, other.Held, other.OfSmallTalk, other.OfBubblesButBills, other.Beyond,
-                (other.OfBubbles, other.OfDoorsUpTheHall, other.Beneath, other.LesserPictures, other.OfTables, other.OfDoors, other.IntoFrame)));
+                (other.OfBubbles, other.Beneath, other.LesserPictures, other.OfTables, other.OfDoors, other.IntoFrame)));
     }
 
     /// <summary>Where another column of floating lines, one that usually stands at <paramref name="usual"/>, stands so that its
@@ -611,10 +616,9 @@ public sealed class Toast : BaseUI
             // Down by the dimmed tabs, far from where messages stand, only a place clear of the top window's words will do.
             if (standing < Lowest && ofTop > 0) return false;
             float ofTables = Covered(room.Expand(-Margin), tables), ofSmallTalk = Covered(drawn.Expand(BalloonGap), smallTalk);
-            var cover = facesFirst ? new Cover(ofKeys, ofTop, covered, held, ofDoors, ofBubbles, under, ofLesserPictures, ofTables, 0, intoFrame, ofSmallTalk,
-                    Beyond: byThePiece is { } reach && !(reach.Contains(new Vector2(room.Center.X, standing))) ? 1 : 0,
-                    OfBubblesButBills: ofBubblesButBills)
-                : new Cover(ofKeys, ofTop, covered, held, 0, ofBubbles, under, ofLesserPictures, ofTables, ofDoors, intoFrame, ofSmallTalk);
+            var cover = new Cover(ofKeys, ofTop, covered, held, ofBubbles, under, ofLesserPictures, ofTables, ofDoors, intoFrame, ofSmallTalk,
+                Beyond: facesFirst && byThePiece is { } reach && !(reach.Contains(new Vector2(room.Center.X, standing))) ? 1 : 0,
+                OfBubblesButBills: facesFirst ? ofBubblesButBills : 0);
             if (cover.CompareTo(best.Cover) < 0) best = (standing, cover, ofTop == 0 && ofPictures == 0);
             return covered == 0 && held == 0 && under == 0 && ofLesserPictures == 0 && ofTables == 0 && ofDoors == 0 && intoFrame == 0
                 && ofSmallTalk == 0;
@@ -1170,8 +1174,9 @@ public sealed class Toast : BaseUI
     /// <summary>Cuts the long first message of a run from the world, as a drop's that says why it went to the board's Stock, or a
     /// long note of the house told again as a message (<see cref="ShowNote"/>), to its first sentence, shown now, and tells the
     /// rest once that has gone, cut again where it is long, where
-    /// over the hall its place lies over the room's front, its door and windows, or a counter, and the message slot could not
-    /// hold it: over a busy hall such a line of two sentences found no place but the back wall over the door and the round windows,
+    /// over the hall its place lies over the room's front, its door and windows, or a counter, or anywhere over faces for half its
+    /// time or more, and the message slot could not hold it (at star 4 such a line lay over the seated guests of the front tables
+    /// on two rows for most of its time): over a busy hall such a line of two sentences found no place but the back wall over the door and the round windows,
     /// four rows tall; a sentence alone takes the slot where it is free, or else stands lower on the wall, and the two come one
     /// after the other rather than at once. Only a message alone on the screen is cut: with others up it waits its turn or finds
     /// the place they leave, as ever. A refusal, as the full board's, is told in turn wherever it stands (see
@@ -1180,7 +1185,7 @@ public sealed class Toast : BaseUI
     {
         if (message is not { MayCut: true, Beside: null, Replaces: null } || UIManager.Instance.MaskLayer.ActiveInTree
             || slotted.Contains(column) || LineOwnSaying(column, message.Text) is null
-            || OtherLinesShown(column) || FirstSentenceOf(message.Text) is not var (first, later) || !LiesOverTheFront(column))
+            || OtherLinesShown(column) || FirstSentenceOf(message.Text) is not var (first, later) || !LiesOverTheFront(column) && !coverWhenPlaced.GetValueOrDefault(column).OverAFace)
             return false;
         GoAll(column);
         unsettled.RemoveAll(entry => entry.Column == column);
@@ -2020,11 +2025,12 @@ public sealed class Toast : BaseUI
         // line stands just above it, or else as above a counter.
         var stands = new List<Rect>();
         LanternLane.Ads.ADItem.AddBoardsOnScreen(stands);
-        // Drawn smaller only for a line whose place lies over the front of the room, its door or a counter: one that found its
-        // place on the floor, as over an empty hall by the table whose order it answers, keeps its size and place.
+        // Drawn smaller only for a line whose place lies over the front of the room, its door or a counter, or over faces for half
+        // its time or more, as over the seated guests of a busy hall: one that found its place on the floor clear of them, as over an
+        // empty hall by the table whose order it answers, keeps its size and place.
         if (stays.Exists(slot.Overlaps) || stands.Exists(slot.Overlaps))
             return (!placingApart && !stays.Exists(slot.Overlaps) ? Raised() : null)
-                ?? (placingApart || !OverTheFront() ? null : Smaller(besideDrops: true) ?? Smaller(besideDrops: false))
+                ?? (placingApart || !(OverTheFront() || cover.OverAFace) ? null : Smaller(besideDrops: true) ?? Smaller(besideDrops: false))
                 ?? Unslotted(false);
         if (Passing().Exists(slot.Overlaps)) return Unslotted(message.FromWorld);
         // A drop lying still in the slot waits there for its click: smaller, the line stands beside it where there is room, or
