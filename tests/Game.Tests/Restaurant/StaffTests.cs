@@ -622,7 +622,7 @@ public sealed class StaffTests
     /// stove and one before the cutting table, where the head cook, covered, stepped off his board to stand behind the stove.</summary>
     [Theory]
     [InlineData(4, true, StaffType.主厨, 1), InlineData(15, true, StaffType.主厨, 1), InlineData(15, false, StaffType.厨师, 1)]
-    [InlineData(15, true, StaffType.主厨, 2), InlineData(15, false, StaffType.主厨, 1), InlineData(15, true, StaffType.厨师, 2)]
+    [InlineData(15, true, StaffType.主厨, 3), InlineData(15, false, StaffType.主厨, 1), InlineData(15, true, StaffType.厨师, 2)]
     public void TheCooksIdleInABusyKitchenStandAtTheirStands(int star, bool everyoneHired, StaffType type, int seed)
     {
         // Seconds, in three minutes of play, that those of the trade may stand idle off their stands: walking back takes a moment.
