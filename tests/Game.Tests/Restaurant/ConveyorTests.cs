@@ -70,6 +70,36 @@ public sealed class ConveyorTests
         Assert.All(carvers, carver => Assert.True(carver.ActiveInTree, $"the carver at {carver.WorldPosition} is not drawn"));
     }
 
+    /// <summary>One standing beside the belt's rounded ends, his feet within its depth, is drawn under the belt and every plate on
+    /// it, which stay in sight; one before it is drawn over them, and one behind it under them: sorted at its back, the belt and the
+    /// plates at its ends were drawn under a worker or a guest beside an end, standing over its rim and its dishes.</summary>
+    [Theory]
+    [InlineData(6.35f, 59.6f, false)]
+    [InlineData(-6.35f, 59.6f, false)]
+    [InlineData(6.3f, 60.3f, false)]
+    [InlineData(0f, 57.4f, true)]
+    [InlineData(-3f, 60.8f, false)]
+    public void OneBesideTheBeltsEndsIsDrawnUnderItsDishes(float x, float y, bool over)
+    {
+        using var game = GameDriver.AtStar(15);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.自助厅);
+        game.Settle();
+        var belt = FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.自助厅, FacilityType.回转台面)!.Node.Subtree()
+            .Single(node => node.Name == "conveyor" && node.Get<SpriteView>() is not null);
+        List<Node> Plates() => [.. Conveyor.Instance.Node.Children.Where(node => node.Tag == ConveyorNode.Tag && node.ActiveInTree)];
+        game.WaitUntil(() => Plates().Count >= 20, seconds: 30);
+        var plates = Plates();
+        Assert.True(plates.Count >= 20, $"{plates.Count} plates");
+        var figure = RoleManager.Instance.Roles.OfType<Staff>().First(worker => worker.ContainRegion(RestaurantRegion.自助厅));
+        figure.SetAiPathEnable(false);
+        figure.IsShown = true;
+        figure.Node.WorldPosition = new(x, y);
+        game.Step();
+        foreach (var piece in plates.Prepend(belt))
+            Assert.True(DrawOrder.Compare(figure.Node, piece) > 0 == over,
+                $"one standing at {figure.Node.WorldPosition} is drawn {(over ? "under" : "over")} the {piece.Name} at {piece.WorldPosition}");
+    }
+
     /// <summary>A guest comes to stand with her face under the belt's dial, or a worker walks by there: the dial is drawn faint while
     /// the face lies under it, and whole again once it has gone; beside the head cooks, whose faces it stands below, it stays whole.
     /// </summary>

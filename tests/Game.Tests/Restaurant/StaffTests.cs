@@ -622,7 +622,7 @@ public sealed class StaffTests
     /// stove and one before the cutting table, where the head cook, covered, stepped off his board to stand behind the stove.</summary>
     [Theory]
     [InlineData(4, true, StaffType.主厨, 1), InlineData(15, true, StaffType.主厨, 1), InlineData(15, false, StaffType.厨师, 1)]
-    [InlineData(15, true, StaffType.主厨, 2), InlineData(15, false, StaffType.主厨, 1), InlineData(15, true, StaffType.厨师, 2)]
+    [InlineData(15, true, StaffType.主厨, 3), InlineData(15, false, StaffType.主厨, 1), InlineData(15, true, StaffType.厨师, 2)]
     public void TheCooksIdleInABusyKitchenStandAtTheirStands(int star, bool everyoneHired, StaffType type, int seed)
     {
         // Seconds, in three minutes of play, that those of the trade may stand idle off their stands: walking back takes a moment.
@@ -953,6 +953,50 @@ public sealed class StaffTests
                 var from = new Vector2(x, belt.Y - before);
                 var spot = ClearStand.Near(looker.Node, from);
                 if (AtTheDishes(spot)) faults.Add($"from {from} he stands at {spot}, {belt.Y - spot.Y:0.00} before the belt");
+            }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(12)));
+    }
+
+    /// <summary>The ways that the buffet's workers and guests walk along the belt's front, from the pot waiters' posts and the door
+    /// to the front tables' spots, keep the walker's face below the belt's front run of dishes: the pot waiters walked along it 0.2
+    /// before its front edge, their faces over its plates all the way.</summary>
+    [Fact]
+    public void TheWaysAlongTheBeltsFrontKeepFacesOffItsDishes()
+    {
+        using var game = AStilledHouse(15, RestaurantRegion.自助厅);
+        var belt = FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.自助厅, FacilityType.回转台面)!.Node.AllBelow<BoxCollider>()
+            .Where(box => box is { IsObstacle: true, Node.Name: "Footprint" })
+            .Select(box => Rect.Between(box.Node.ToWorld(box.Box.Min), box.Node.ToWorld(box.Box.Max))).Single();
+        // The plates of its front run, drawn along its path's lowest stretch.
+        var path = HouseLayout.Current.Buffet.Belt;
+        float frontY = path.Min(point => point.Y);
+        var tray = Art.Get("belt-tray").Bounds;
+        var plates = Rect.Between(new(path.Where(point => point.Y == frontY).Min(point => point.X) + tray.Left / Screen.PixelsPerUnit, frontY - tray.Bottom / Screen.PixelsPerUnit),
+            new(path.Where(point => point.Y == frontY).Max(point => point.X) + tray.Right / Screen.PixelsPerUnit, frontY - tray.Top / Screen.PixelsPerUnit));
+        bool OverTheDishes(Vector2 feet) => Faces.StandingAt(feet) is var face && face.Right > plates.X && face.X < plates.Right
+            && face.Top > plates.Y && feet.Y < belt.Y;
+        var potWaiters = Scenes.FindAll<Staff>().Where(worker => worker.Node.ActiveInTree && worker.Type == StaffType.端锅服务员
+            && worker.ContainRegion(RestaurantRegion.自助厅)).ToList();
+        Assert.Equal(2, potWaiters.Count);
+        Vector2[] starts = [.. potWaiters.Select(worker => worker.PointOf(StaffPoint.Stand)!.Node.WorldPosition), Restaurant.Current.PortalOutOf(RestaurantRegion.自助厅)!.Node.WorldPosition];
+        var spots = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.自助厅).Where(table => table.Node.ActiveInTree && table.Node.WorldPosition.Y < belt.Y)
+            .SelectMany(table => new[] { table.TableConfiguration!.ServePot, table.TableConfiguration.CleanPoint }).Select(point => point.Node.WorldPosition).ToList();
+        Assert.True(spots.Count >= 8, $"{spots.Count} spots of the front tables");
+        var graph = Navigation.GraphAt(belt.Center)!;
+        var corners = new List<Vector2>();
+        var faults = new List<string>();
+        foreach (var from in starts)
+            foreach (var to in spots)
+            {
+                graph.FindPath(from, to, corners);
+                for (int i = 1; i < corners.Count; i++)
+                    for (float t = 0; t <= 1; t += 0.05f)
+                        if (Vector2.Lerp(corners[i - 1], corners[i], t) is var feet && OverTheDishes(feet))
+                        {
+                            faults.Add($"from {from} to {to} the way passes {belt.Y - feet.Y:0.00} before the belt at {feet}, the face's top {Faces.StandingAt(feet).Top - plates.Y:0.00} over the plates' foot");
+                            i = corners.Count;
+                            break;
+                        }
             }
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(12)));
     }

@@ -66,6 +66,17 @@ public static class FloorShots
         game.Settle();
     }
 
+    /// <summary>A pot waiter walking along the belt's front, behind the guests seated at the front tables' backs: his face below the
+    /// belt's front run of dishes and clear above the seated heads.</summary>
+    [Shot(Star = Star)]
+    static void PotWaiterAlongTheBeltsFront(GameDriver game)
+    {
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.自助厅);
+        game.WaitUntil(() => Scenes.FindAll<Staff>().Exists(worker => worker is { Type: StaffType.端锅服务员, IsShown: true }
+            && worker.Node.ActiveInTree && worker.Node.WorldPosition is { X: > -3.5f and < 3.5f, Y: < 58.69f and > 57.2f }), seconds: 300);
+    }
+
     /// <summary>Hires the actors and queues their shows.</summary>
     public static void PutOn(GameDriver game, params int[] actors)
     {

@@ -73,14 +73,15 @@ public sealed partial class FacilityLook(FacilityModel model, string theme, int 
             Block(root, part.Footprint, part.At);
         }
         Block(root, model.Footprint, Vector2.Zero);
+        Block(root, model.KeepOff, Vector2.Zero, "KeepOff");
         if (grade > 0) AddStation(root);
         return root;
     }
 
-    static void Block(Node root, Rect? footprint, Vector2 at)
+    static void Block(Node root, Rect? footprint, Vector2 at, string name = "Footprint")
     {
         if (footprint is { } floor)
-            root.AddChild("Footprint", Units(at))
+            root.AddChild(name, Units(at))
                 .Add(new BoxCollider(Rect.Between(Units(floor.Min), Units(floor.Max))) { IsObstacle = true });
     }
 

@@ -21,6 +21,10 @@ public sealed record FacilityModel(string Kind, ModelPart[] Parts)
     /// <summary>The floor that nobody can walk on.</summary>
     public Rect? Footprint { get; init; }
 
+    /// <summary>Floor beside the model that nobody walks on, though nothing of it stands there: the strip before the belt, where a
+    /// walker, drawn over the belt, had his face over its front run of dishes.</summary>
+    public Rect? KeepOff { get; init; }
+
     public StationKind Station { get; init; }
 
     /// <summary>In the order in which guests fill them.</summary>
