@@ -319,6 +319,15 @@ static class FusionShots
         game.Wait(0.5f);
     }
 
+    /// <summary>The board of the grey Develop closed: the recipes it was opened from stand again.</summary>
+    [Shot]
+    static void DevelopmentPotsBoardClosedBackAtTheRecipes(GameDriver game)
+    {
+        DevelopmentPotsShortGoesToTheBoard(game);
+        game.Tap(game.Panel<FusionPanel>().Node.FindActive(UIManager.CloseName)!);
+        game.Wait(0.5f);
+    }
+
     /// <summary>The dishes' draw with no elements in the pocket: its buttons say the diamonds that buy them.</summary>
     [Shot(Star = 15)] static void DevelopmentPanelShort(GameDriver game) => game.Open<DevelopmentPanel>(2);
 
