@@ -58,7 +58,11 @@ sealed class TextBlock
 
     float SizeOf(int index) => (letters[index].Size > 0 ? letters[index].Size : style.Size) * shrink;
 
-    float AdvanceOf(int index) => letters[index].Letter.Advance * SizeOf(index) + (style.Outline is null ? 0 : 0.8f);
+    /// <summary>An outlined letter takes a little more room; a space takes half the outline's width more, for the outlines of the
+    /// letters on its two sides reach into it by half that each and all but closed it up ("7 Days" read "7Days" in a caption, small
+    /// in the window); by the whole width it read as two spaces.</summary>
+    float AdvanceOf(int index) => letters[index].Letter.Advance * SizeOf(index)
+        + (style.Outline is null ? 0 : letters[index].CodePoint == ' ' ? 0.8f + style.OutlineWidth * shrink / 2 : 0.8f);
 
     int AddLine(int start, float maxWidth)
     {

@@ -18,5 +18,6 @@ public sealed record TextStyle(float Size, Color Color)
     public TextStyle Right => this with { Align = Align.End };
     public TextStyle OneLine => this with { Wrap = false };
 
-    internal float OutlineWidth => Outline is null ? 0 : 0.2f * Size + 3;
+    /// <summary>How wide the outline's stroke is drawn, half of it outside the letters.</summary>
+    public float OutlineWidth => Outline is null ? 0 : 0.2f * Size + 3;
 }

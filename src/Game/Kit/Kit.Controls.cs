@@ -34,10 +34,11 @@ partial class Kit
     /// of the red dot of the tab before, which stands within that tab's own sides (<see cref="TabDotIn"/>).</summary>
     const float PadlockIn = 34;
 
-    /// <summary>A lighter row of tabs, for filters below the main ones.</summary>
+    /// <summary>A lighter row of tabs, for filters below the main ones. The chosen chip's words are outlined, and so a little wider
+    /// than the others' plain ones: where they would not fit, they shrink a little rather than run out of the chip.</summary>
     public static Node Chips(out TabController tabs, Action onChanged, params IEnumerable<(string Tag, Words Title)> items) =>
         TabRow(out tabs, onChanged, items, title => (
-            Surface("kit-chip-on", Text(title, Lettering.Badge)).Pad(10, 0).Cover(),
+            Surface("kit-chip-on", Text(title, Lettering.Badge with { MinSize = 22 })).Pad(10, 0).Cover(),
             Surface("kit-chip-off", Text(title, Lettering.Note.OneLine)).Pad(10, 0).Cover()))
         .Gap(8).Height(64);
 

@@ -82,6 +82,20 @@ public class LayoutTests : InterfaceTest
         Assert.True(label.Overflows);
     }
 
+    /// <summary>An outline grows each letter's ink by half its width on either side, so across a space the outlines of the two words
+    /// ate the space's own width, and more: a caption's "7 Days" read "7Days". A space in outlined text is wider by half the outline,
+    /// so that it still reads as one space between the outlined words (by the whole outline it read as two).</summary>
+    [Theory]
+    [InlineData(26)]
+    [InlineData(56)]
+    public void AnOutlinedSpaceKeepsTheWordsAsFarApartAsAPlainOne(float size)
+    {
+        var plain = new TextStyle(size, Color.White);
+        var outlined = plain with { Outline = Color.Black };
+        float Space(TextStyle style) => new Label(style, "7 Days").Measure().X - new Label(style, "7Days").Measure().X;
+        Assert.True(Space(outlined) - outlined.OutlineWidth / 2 >= Space(plain), $"a space of {Space(outlined)} under an outline of {outlined.OutlineWidth}");
+    }
+
     [Fact]
     public void TagsTakeNoRoomButOtherBracketsDo()
     {

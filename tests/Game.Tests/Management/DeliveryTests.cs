@@ -487,6 +487,47 @@ public sealed class DeliveryTests
         Assert.Null(Missing());
     }
 
+    /// <summary>"Raise the delivery shop to 2 stars" comes on the strip as the service opens, on what opening took, both scores short:
+    /// the strip says the first score short of the task's star, as the page its Go opens counts it, and following the page's ways (more
+    /// foods on offer, a rider hired into the free place and trained) meets the task; it said nothing beside its "0/1".</summary>
+    [Fact]
+    public void TheStarTaskSaysWhichScoreIsShortAndItsPagesWaysMeetIt()
+    {
+        using var game = GameDriver.AtStar(Star);
+        game.CloseAllPanels();
+        var needed = DeliveryRequirements.Current;
+        foreach (string need in new[] { "menu", "rider" }) Meet(need, needed);
+        Center.UnlockDelivery();
+        game.CloseAllPanels();
+        var task = TaskManager.Instance.NormalTasks.First(task => task.TaskType == TaskType.UpgradeDelivery);
+        var goal = GameDataHelp.Instance.GetDeliveryStarConfig(task.Param)!;
+        string? Missing() => TaskRoutes.Missing(task) is { } words ? Regex.Replace(words, "<[^>]+>", "") : null;
+        string Short(int name, int have, int need) => $"{LocalizationManager.GetString(name)}: {PriceTag.Format(have)}/{PriceTag.Format(need)}";
+        Assert.True(Center.FoodScore < goal.foodScore && Center.DeliveryMenScore < goal.deliverScore);
+        Assert.Equal(Short(DeliveryText.FoodScoreText, Center.FoodScore, goal.foodScore), Missing());
+
+        Assert.True(TaskRoutes.Follow(task));
+        game.Settle();
+        Tap<DeliveryHomePanel>(game, "Menu");
+        OfferFoods(game, () => Center.FoodScore >= goal.foodScore);
+        game.Escape();
+        game.Settle();
+        Assert.Equal(Short(DeliveryText.RiderScoreText, Center.DeliveryMenScore, goal.deliverScore), Missing());
+
+        Save.AddStaffTrainPoint(1_000);
+        Tap<DeliveryHomePanel>(game, "Riders");
+        var page = game.Panel<DeliveryGuyPanel>().Node;
+        Hire(game);
+        game.Settle();
+        for (int taps = 0; !task.CanComplate; taps++)
+        {
+            Assert.True(taps < 30, $"the rider score stays at {Center.DeliveryMenScore} of {goal.deliverScore}");
+            game.Tap(page.GetBelow<ListView>()!.ShownCells.Select(cell => cell.FindActive("Train")).First(train => train is not null)!);
+            game.Settle();
+        }
+        Assert.Null(Missing());
+    }
+
     /// <summary>Each row of what opening takes carries a tick once it is met, and none before; a count reads what there is, and one
     /// past its goal reads apart from it: a menu with more dishes than asked for reads "21 (20 needed)", neither "20/20", which
     /// said fewer than were on offer, nor "21/20".</summary>

@@ -48,7 +48,8 @@ public sealed class DevelopmentTests : FusionTest
     }
 
     /// <summary>A pot brew short of essences draws its Develop grey; a click on it names the essences short and says the board it
-    /// opens is where they are merged, the window it was in gone under the board (it said only to merge them there).</summary>
+    /// opens is where they are merged (it said only to merge them there). The recipes wait under the board, and closing it comes
+    /// back to them, not to the home screen.</summary>
     [Fact]
     public void TheGreyDevelopOfThePotsNamesTheEssencesShortAndSaysItOpenedTheBoard()
     {
@@ -61,9 +62,13 @@ public sealed class DevelopmentTests : FusionTest
         var panel = game.Open<DevelopmentPanel>(Pots);
         game.Tap(panel.Node.Find("One")!);
         game.Settle();
-        Assert.True(game.IsOpen<FusionPanel>() && !game.IsOpen<DevelopmentPanel>(), string.Join(", ", game.OpenPanels));
+        Assert.Equal(nameof(FusionPanel), UIManager.Instance.TopMasked?.uiName);
         string said = $"Short of {BagManager.GetItemName(306)}, {BagManager.GetItemName(506)}: here is the fusion board, where essences are merged.";
         Assert.Contains(said, game.Texts(game.Panel<Toast>().Node));
+
+        game.Tap(game.Panel<FusionPanel>().Node.FindActive(UIManager.CloseName)!);
+        game.Settle();
+        Assert.Equal(nameof(DevelopmentPanel), UIManager.Instance.TopMasked?.uiName);
     }
 
     [Fact]

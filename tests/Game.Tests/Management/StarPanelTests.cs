@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace LanternLane.Game.Tests;
 
 public sealed class StarPanelTests : PanelTest
@@ -82,6 +84,20 @@ public sealed class StarPanelTests : PanelTest
         Game.CloseAllPanels();
         Game.Open<StarPanel>(1);
         Assert.Equal((false, true), (Find<StarPanel>("RaiseLevel").ActiveInTree, Find<StarPanel>("MetLevel").ActiveInTree));
+    }
+
+    /// <summary>The level row reads as levels, "Lv 1 of Lv 2", never as a bare fraction: the top bar's "0/7" beside the badge is the
+    /// experience within the level, and the two read as one figure that disagreed with itself.</summary>
+    [Fact]
+    public void TheLevelRowSaysItCountsLevelsNotExperience()
+    {
+        Start(star: 1);
+        int rank = Tables.GetStarConfig(2)!.rank;
+        Save.SetPlayerLevel(rank - 1);
+        Game.Open<StarPanel>(1);
+        var texts = Game.Texts(Game.Panel<StarPanel>().Node).Select(text => Regex.Replace(text, "<[^>]+>", "")).ToList();
+        Assert.Contains($"Lv {rank - 1} of Lv {rank}", texts);
+        Assert.DoesNotContain(texts, text => Regex.IsMatch(text, $@"^{rank - 1}\s*/\s*{rank}$"));
     }
 
     [Fact]

@@ -597,7 +597,8 @@ public sealed class FusionPanelTests : FusionTest
     }
 
     /// <summary>The super merge is one button: without the green card it is drawn locked, dimmed with the game's padlock and the
-    /// card's name, and leads to the card; with it, it merges. No second button draws a padlock of its own.</summary>
+    /// card's name; its click says that the card opens it, and the notice's OK leads to the card's offer. With the card, it merges.
+    /// No second button draws a padlock of its own.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -614,7 +615,16 @@ public sealed class FusionPanelTests : FusionTest
         Assert.Equal(LocalizationManager.GetString(card ? 630025 : 651020), super.GetBelow<Label>()!.Text);
 
         game.Tap(super);
-        Assert.Equal(!card, game.IsOpen<MonthGreenCardPanel>());
+        if (card)
+        {
+            Assert.False(game.IsOpen<ConfirmPanel>() || game.IsOpen<MonthGreenCardPanel>());
+            return;
+        }
+        Assert.Contains(LocalizationManager.GetString(764541), game.Texts(game.Panel<ConfirmPanel>().Node));
+        Assert.False(game.IsOpen<MonthGreenCardPanel>());
+        game.Tap(game.Panel<ConfirmPanel>().Node.FindActive("Ok")!);
+        game.Settle();
+        Assert.True(game.IsOpen<MonthGreenCardPanel>());
     }
 
     void OpenBoard()

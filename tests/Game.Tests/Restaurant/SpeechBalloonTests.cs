@@ -533,6 +533,20 @@ public sealed class SpeechBalloonTests
         Assert.True(words.ShownArea is not null, "the words were not said");
         for (int frame = 0; frame < 12 && words.ShownArea is { } now; frame++, game.Step())
             Assert.False(pictures.Exists(now.Overlaps), $"\"Beef Rolls\" at {now} lies over the {kind} at {pictures.Find(now.Overlaps)}");
+        if (where != "foot") return;
+        // Risen high over the bar, the words reach down to the speaker by one trail: dots close enough to read as one line from the
+        // tail to him, each smaller than the one over it (three spread over the whole rise stood far apart and read faintly).
+        var tail = words.Node.Find("Tail")!.Box.ScreenRect;
+        var at = camera.WorldToScreen(speaker.ChatHudHolder.WorldPosition);
+        var dots = words.Node.Subtree().Where(node => node.Name == "Dot" && node.ActiveInTree).Select(node => node.Box.ScreenRect)
+            .OrderByDescending(dot => dot.Y).ToList();
+        Assert.True(tail.Y - at.Y > 120, $"the words rose only to {tail} over the speaker at {at}");
+        // The trail ends where the tail's tip would stand unrisen, a little over the speaker's point.
+        const float TipOver = 5;
+        var edges = dots.Select(dot => (Top: dot.Top, Foot: dot.Y)).Prepend((Top: tail.Y, Foot: tail.Y)).Append((Top: at.Y + TipOver, Foot: at.Y)).ToList();
+        var gaps = edges.Zip(edges.Skip(1), (over, under) => over.Foot - under.Top).ToList();
+        Assert.True(gaps.TrueForAll(gap => gap <= Bubbles.TrailGap + 1), $"gaps of {string.Join(", ", gaps)} between the dots at {string.Join(", ", dots)}");
+        Assert.True(dots.Zip(dots.Skip(1)).All(pair => pair.Second.Width < pair.First.Width), $"the dots at {string.Join(", ", dots)} do not shrink");
     }
 
     /// <summary>A dish's name said by a head beside a table nobody sits at, where it would lie over the table's edge, keeps off it,

@@ -34,6 +34,28 @@ static class DeliveryShots
         game.Settle();
     }
 
+    /// <summary>The service just opened on what opening takes, the task for the shop's second star on the strip: beside its bar it
+    /// names the first score short of that star, the menu's.</summary>
+    [Shot(Star = Star)]
+    static void DeliveryStarTaskSaysWhichScoreIsShort(GameDriver game)
+    {
+        var stock = FoodStockManager.Instance;
+        var needed = DeliveryRequirements.Current;
+        foreach (var kind in new[] { FoodKind.PotBase, FoodKind.Dish, FoodKind.Condiment })
+            foreach (var food in stock.GetUnlockFoodDatas((int)kind, 0).Where(food => !food.IsDelivery).Take(needed.Needed(kind)))
+                stock.Delivery(food.ID);
+        var free = new List<DeliveryManData>();
+        DeliveryManager.Instance.GetNoOwnMenData(free);
+        DeliveryManager.Instance.EmployGuy(free[0].Id);
+        Center.UnlockDelivery();
+        game.CloseAllPanels();
+        var tasks = TaskManager.Instance.NormalTasks;
+        GameData.Instance.SetCurrentNormalTaskIndex(tasks.TakeWhile(task => task.TaskType != TaskType.UpgradeDelivery).Count());
+        game.Settle();
+        game.CloseAllPanels();
+        game.Settle();
+    }
+
     /// <summary>The shut take-out shop in the street, its plate naming the star that opens it, and then what else opening still takes:
     /// on the star's save the menu and a rider, the gold being in the purse.</summary>
     [Shot(Star = Star - 1)]

@@ -15,6 +15,15 @@ static class FusionShots
         game.Wait(3);
     }
 
+    /// <summary>The locked Super, captioned with the Green Card that opens it, clicked: the notice says the card opens it and offers
+    /// the card.</summary>
+    [Shot]
+    static void FusionSuperLockedClicked(GameDriver game)
+    {
+        game.Tap(game.Open<FusionPanel>().Node.FindActive("Super")!);
+        game.Wait(0.5f);
+    }
+
     /// <summary>The task that asks for an essence on the strip, which says how near the board is to one.</summary>
     [Shot(Star = 1)]
     static void TaskStripEssence(GameDriver game)
@@ -316,6 +325,15 @@ static class FusionShots
     {
         BagManager.Instance.AddItems([106, 1, 206, 1, 306, 1, 406, 1], "Picture", notShowGetInfo: true);
         game.Tap(game.Open<DevelopmentPanel>(1).Node.Find("One")!);
+        game.Wait(0.5f);
+    }
+
+    /// <summary>The board of the grey Develop closed: the recipes it was opened from stand again.</summary>
+    [Shot]
+    static void DevelopmentPotsBoardClosedBackAtTheRecipes(GameDriver game)
+    {
+        DevelopmentPotsShortGoesToTheBoard(game);
+        game.Tap(game.Panel<FusionPanel>().Node.FindActive(UIManager.CloseName)!);
         game.Wait(0.5f);
     }
 

@@ -148,7 +148,7 @@ public sealed partial class DevelopmentPanel : BaseUI
         if (!tenDraws)
         {
             // The grey Develop leads to the board, where the essences are merged: the message names those short and says where the
-            // click went, as the window it was in closes under the board.
+            // click went. The recipes wait under the board, so that closing it comes back here rather than to the home screen.
             var missing = Cells.Where(cell => !cell.IsEnoughFor(1)).Select(cell => BagManager.GetItemName(cell.ItemId));
             GoToBoard();
             Toast.Refuse(LocalizationManager.GetString(ShortOfGoesToBoardText, string.Join(ManagementText.Comma, missing)));
@@ -158,9 +158,5 @@ public sealed partial class DevelopmentPanel : BaseUI
         Panels.Show<GetPackPanel>(param: new PackChoicePanel.Because((int)GetPackPanel.PackType.五味瓶礼包, why));
     }
 
-    void GoToBoard()
-    {
-        Panels.ShowOnTop<FusionPanel>();
-        Hide();
-    }
+    static void GoToBoard() => Panels.ShowOnTop<FusionPanel>();
 }

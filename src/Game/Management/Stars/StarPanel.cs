@@ -9,7 +9,7 @@ public sealed partial class StarPanel : BaseUI
     public const int LevelUp = 999;
 
     const int MinLv = 1;
-    const int NextLevelText = 91, ThisLevelText = 3435, ExtraHoursText = 7432, OpensRegionText = 620203, MetText = 620205;
+    const int NextLevelText = 91, ThisLevelText = 3435, ExtraHoursText = 7432, OpensRegionText = 620203, MetText = 620205, LevelOfText = 764540;
     const int RaiseLevelTitle = 764025, RaiseLevelAdvice = 764026;
     const string RedStr = "#CB3B51", GreenStr = "#528218";
 
@@ -109,8 +109,11 @@ public sealed partial class StarPanel : BaseUI
         }
         // The player's level is met alike, with the same tick; short of it, its Raise says how the level rises and leads to the
         // level badge's window, where it is collected: with no button there, nothing told the player what to do.
+        // The level reads as levels ("Lv 2 of Lv 6"), never as a bare "2/6": the top bar's figure beside the badge is the experience
+        // within the level ("0/7"), and the two fractions read as one figure that disagreed with itself.
         int level = LevelManager.Instance.PlayerLevel;
         ShowScore(rankRow, level, goal.rank);
+        rankRow.Text.Text = LocalizationManager.GetString(LevelOfText, $"<color={(level < goal.rank ? RedStr : GreenStr)}>{level}</color>", goal.rank);
         (rankRaise.Active, rankMet.Active) = (level < goal.rank && GuideManager.IsGuideEnd(), level >= goal.rank);
 
         static void ShowScore((Label Text, ProgressBar Bar) row, float score, int needed)

@@ -15,11 +15,12 @@ public sealed class GetEverythingItem(Slot slot, Label nameText, Emitter sparkle
 
     public static Node Build() => Build(Lettering.Caption);
 
-    /// <param name="names">Outlined names stand on the popup's dimmer; a cell inside a window takes ink ones.</param>
+    /// <param name="names">Outlined names stand on the popup's dimmer; a cell inside a window takes ink ones. A name too long for
+    /// its two lines shrinks a little to fit them, as "Green Peppercorn Pot", whose outlined spaces take a little more room.</param>
     public static Node Build(TextStyle names) =>
         Kit.Column(
             Kit.Slot(out var slot, SlotSize).With(new Node().With(out var sparkles, Sparkles()).On(Anchor.Center)),
-            Kit.Text(out var name, names with { VerticalAlign = Align.Start }).Size(Width, NameHeight))
+            Kit.Text(out var name, names with { VerticalAlign = Align.Start, MinSize = MathF.Min(names.MinSize, 22) }).Size(Width, NameHeight))
         .Gap(Gap).Cross(Align.Center).With(new GetEverythingItem(slot, name, sparkles));
 
     public void UpdateData(ItemData reward)

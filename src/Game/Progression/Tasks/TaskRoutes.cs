@@ -60,6 +60,14 @@ public static class TaskRoutes
                         return Short(name, offered, needed.Needed(kind));
                 if (!needed.RidersAreMet) return Short(RidersText, DeliveryRequirements.HiredRiders, needed.Riders);
                 return Wallet.HasGold(needed.Gold) ? null : Short(GoldText, GameData.Instance.GetGold(), needed.Gold);
+            // The shop's stars come by themselves once both its scores reach a star's: the strip names the first still short of the
+            // task's star, the menu's and then the riders', as the page its Go opens counts them ("Raise the delivery shop to 2 stars"
+            // came on as the service opened, both short, and said nothing beside its "0/1").
+            case TaskType.UpgradeDelivery when DeliveryManager.Instance.DeliveryCenter is { IsUnlock: true } center
+                && Tables.GetDeliveryStarConfig(task.Param) is { } star:
+                if (center.FoodScore < star.foodScore) return Short(DeliveryText.FoodScoreText, center.FoodScore, star.foodScore);
+                return center.DeliveryMenScore < star.deliverScore
+                    ? Short(DeliveryText.RiderScoreText, center.DeliveryMenScore, star.deliverScore) : null;
             default:
                 return null;
         }

@@ -140,7 +140,7 @@ public static class Bubbles
             .Pad(new Insets(26, 12, 26, 16)).AtMost(width: 400).At(Anchor.Bottom, 0, 16);
         var tail = Kit.Picture($"speech-tail{palette}").Size(32, 24).On(Anchor.Bottom, 0, 13).Named("Tail");
         stem = Kit.Surface($"speech-stem{palette}").Size(StemWidth, 0).On(Anchor.Bottom, 0, 0).Named("Stem").Hidden();
-        dots = [.. DotSizes.Select(size => Kit.Picture($"speech-dot{palette}").Size(size).On(Anchor.Bottom, 0, 0).Named("Dot").Hidden())];
+        dots = [.. Enumerable.Range(0, MostDots).Select(_ => Kit.Picture($"speech-dot{palette}").Size(LargestDot).On(Anchor.Bottom, 0, 0).Named("Dot").Hidden())];
         return Holder(item, new Node().Size(400, 0).With(new BubbleMotion(bobs: false, hidesWhileSmall: true))
             .With([balloon, stem, .. dots, tail]));
     }
@@ -148,9 +148,33 @@ public static class Bubbles
     /// <summary>How wide a speech balloon's stem is drawn, in pixels: as wide as its tail a little above the tip, where it joins it.</summary>
     public const float StemWidth = 14;
 
-    /// <summary>How wide the dots of a long rise's trail are drawn, in pixels, from the tail down to the speaker: shrinking toward him,
-    /// as a thought's are, their outlines as thick as the balloon's at the first.</summary>
-    public static readonly float[] DotSizes = [22, 16, 11];
+    /// <summary>How wide the first and the last dot of a long rise's trail are drawn, in pixels, from the tail down to the speaker:
+    /// shrinking toward him, as a thought's are, their outlines as thick as the balloon's at the first.</summary>
+    const float LargestDot = 22, SmallestDot = 10;
+
+    /// <summary>The most room between two dots of a trail, and between the trail and the tail or the speaker, in pixels, and the most
+    /// dots a trail has: a longer rise takes more dots rather than spreading three thin (over the hall's tall condiment bar they
+    /// stood some fifty pixels apart and read faintly, as three specks and not as one trail).</summary>
+    public const float TrailGap = 20;
+    public const int MostDots = 7;
+
+    /// <summary>How wide each dot of a trail of so many is drawn, from the tail down to the speaker, by the trail's number of dots.
+    /// Made once: every balloon risen looks for its trail in every frame, and that makes no garbage.</summary>
+    static readonly float[][] Trails = [.. Enumerable.Range(0, MostDots + 1).Select(count => Enumerable.Range(0, count)
+        .Select(i => count == 1 ? LargestDot : LargestDot + (SmallestDot - LargestDot) * i / (count - 1)).ToArray())];
+
+    /// <summary>The sizes of the dots of a trail along a way this long, from the tail down: three at the least, and as many more as
+    /// keep the room between them within <see cref="TrailGap"/>.</summary>
+    public static float[] TrailFor(float length, int gaps)
+    {
+        for (int count = 3; ; count++)
+        {
+            var sizes = Trails[count];
+            float sum = 0;
+            foreach (float size in sizes) sum += size;
+            if (count == MostDots || (length - sum) / (count + gaps) <= TrailGap) return sizes;
+        }
+    }
 
     /// <summary>Where a table's round bubble stands in the world, at the usual zoom, over a table at this point.</summary>
     public static Rect WorldSpotOver(Vector2 table)

@@ -165,27 +165,29 @@ public abstract class SpeechHudItem : HudItem
         }
 
         // The dots share the ways from the tail's tip down to the speaker that no head hides, by their lengths: the larger ones by
-        // the tail, the smaller by the speaker. A way too short for its dots with room between them draws them smaller, down to
-        // SmallestDots of their sizes, and past that drops its largest.
+        // the tail, the smaller by the speaker. A long way takes more dots, so that they stay close enough to read as one trail; a
+        // way too short for its dots with room between them draws them smaller, down to SmallestDots of their sizes, and past that
+        // drops its largest.
         float tip = high - StemJoins;
         var (upperFrom, upperTo) = clear ? (low, tip) : (MathF.Max(behindTo, low), tip);
         var (lowerFrom, lowerTo) = clear ? (low, low) : (low, MathF.Min(behindFrom, tip));
         float upper = MathF.Max(0, upperTo - upperFrom), lower = MathF.Max(0, lowerTo - lowerFrom);
-        int byTail = upper + lower <= 0 ? 0 : (int)MathF.Round(dots.Length * upper / (upper + lower));
+        var trail = Bubbles.TrailFor(upper + lower, clear || upper <= 0 || lower <= 0 ? 1 : 2);
+        int byTail = upper + lower <= 0 ? 0 : (int)MathF.Round(trail.Length * upper / (upper + lower));
         Trail(0, byTail, upperFrom, upperTo);
-        Trail(byTail, dots.Length, lowerFrom, lowerTo);
+        Trail(byTail, trail.Length, lowerFrom, lowerTo);
 
         void Trail(int first, int end, float from, float to)
         {
             float sizes = 0, scale = 1;
-            for (int i = first; i < end; i++) sizes += Bubbles.DotSizes[i];
-            for (; first < end; sizes -= Bubbles.DotSizes[first++])
+            for (int i = first; i < end; i++) sizes += trail[i];
+            for (; first < end; sizes -= trail[first++])
                 if ((scale = MathF.Min(1, (to - from - (end - first + 1) * DotsApart) / sizes)) >= SmallestDots) break;
             if (first == end) return;
             float between = (to - from - sizes * scale) / (end - first + 1), y = to;
             for (int i = first; i < end; i++)
             {
-                float size = Bubbles.DotSizes[i] * scale;
+                float size = trail[i] * scale;
                 y -= between + size / 2;
                 dots[i].Active = true;
                 dots[i].Box.Width = dots[i].Box.Height = size;

@@ -24,7 +24,7 @@ public sealed partial class FusionPanel : BaseUI
 
     static FusionGameController Game => FusionGameController.Instance;
     /// <summary>"Super"; "Green Card", which opens it.</summary>
-    const int SuperText = 630025, OpenedByText = 651020;
+    const int SuperText = 630025, OpenedByText = 651020, SuperMergeTitle = 630001, LockedText = 764541;
 
     static bool HasGreenCard => MonthCardManager.Instance.IsMonthcardValid(MonthCardManager.Green);
 
@@ -34,12 +34,14 @@ public sealed partial class FusionPanel : BaseUI
         else Toast.Refuse(NeedsVipText);
     }
 
-    /// <summary>Without the green card the button is drawn locked and leads to the card's offer.</summary>
+    /// <summary>Without the green card the button is drawn locked; its click says that the card opens it, and the notice's OK leads
+    /// to the card's offer, which is sold for it (the click opened the offer without a word of why the button was locked).</summary>
     public void OnSuperChain()
     {
         if (!HasGreenCard)
         {
-            OnClickLock();
+            GameData.Instance.IncruCount(Counter.SuperMergeTaps, 1);
+            ConfirmPanel.ShowByLangId(SuperMergeTitle, LockedText, () => UIManager.Instance.Show<MonthGreenCardPanel>());
             return;
         }
         Game.GoldenFinger();
