@@ -19,28 +19,35 @@ static class StreetCommand
         {
             Description = "Opens the real window on the first star given, to be played by hand, and prints each spell of a stool empty beside a still waiting guest once it has lasted these seconds.",
         };
+        var frame = new Option<float>("--frame") { Description = "Seconds of a frame of the headless play, as the real window's 1/60 (the street is looked at each tenth of a second).", DefaultValueFactory = _ => FrameSeconds };
         var data = new Option<string?>("--data") { Description = "With --window: a folder that keeps the save; one that holds a save is played on." };
         var command = new Command("street", "Seconds of waiting faces under another guest's figure, and of guests standing by a free stool, on the street.")
-            { stars, seeds, minutes, every, worst, fresh, trace, window, data };
-        command.SetAction(given => given.GetValue(window) is { } longer ? StreetWatch.Run(given.GetValue(stars)![0], given.GetValue(data), longer) : Run(given.GetValue(fresh) ? [0] : given.GetValue(stars)!, given.GetValue(seeds)!,
-            given.GetValue(minutes) ?? (given.GetValue(fresh) ? 30 : 4), given.GetValue(every), given.GetValue(worst), given.GetValue(trace)));
+            { stars, seeds, minutes, every, worst, fresh, trace, frame, window, data };
+        command.SetAction(given =>
+        {
+            Frame = given.GetValue(frame);
+            return given.GetValue(window) is { } longer ? StreetWatch.Run(given.GetValue(stars)![0], given.GetValue(data), longer) : Run(given.GetValue(fresh) ? [0] : given.GetValue(stars)!, given.GetValue(seeds)!,
+                given.GetValue(minutes) ?? (given.GetValue(fresh) ? 30 : 4), given.GetValue(every), given.GetValue(worst), given.GetValue(trace));
+        });
         return command;
     }
 
     static int Run(int[] stars, int[] seeds, int minutes, float? every, int worst, bool trace)
     {
         Tracing = trace;
-        Console.WriteLine("star seed    hidden  by-stool    worker  walk-own walk-other walk-seat      over  (guest-seconds: a waiting guest's face a quarter or more");
+        Console.WriteLine("star seed    hidden  by-stool    worker  walk-own walk-other walk-seat      over    mostly  long  wholly  (guest-seconds: a waiting guest's face a quarter or more");
         Console.WriteLine("      under another guest's figure; one of a waiting party standing still while a stool stands empty; worker: face-seconds of a");
         Console.WriteLine("      worker on the street, as the usher, with a quarter or more of his face under a guest's figure; walk-: guest-seconds of a guest");
         Console.WriteLine("      on his way, walking or held, with a quarter or more of his face under the figure of a guest on foot of his own party, on foot");
         Console.WriteLine("      of another party, or seated on a stool; over: of a guest at or bound for a place of the queue past as many as it may");
-        Console.WriteLine("      hold, with the most seen past it; star 0 a new game)");
+        Console.WriteLine("      hold, with the most seen past it; mostly: of any guest's face on the street, on foot or seated, half or more under one other");
+        Console.WriteLine("      figure, a guest's or a passer-by's; long: of those in spells of over a second, and wholly, of these, nine tenths or more");
+        Console.WriteLine("      under it; star 0 a new game)");
         foreach (int star in stars)
             foreach (int seed in seeds)
             {
-                var (hidden, byStool, worker, walking, over, cases) = star == 0 ? MeasureNewGame(seed, minutes) : Measure(star, seed, minutes, every ?? (star > 2 ? 2.5f : 0));
-                Console.WriteLine($"{star,4} {seed,4} {hidden,9:F1} {byStool,9:F1} {worker,9:F1} {walking.Own,9:F1} {walking.Other,10:F1} {walking.Seat,9:F1} {over.Seconds,9:F1} ({over.Most})");
+                var (hidden, byStool, worker, walking, over, cases, faces) = star == 0 ? MeasureNewGame(seed, minutes) : Measure(star, seed, minutes, every ?? (star > 2 ? 2.5f : 0));
+                Console.WriteLine($"{star,4} {seed,4} {hidden,9:F1} {byStool,9:F1} {worker,9:F1} {walking.Own,9:F1} {walking.Other,10:F1} {walking.Seat,9:F1} {over.Seconds,9:F1} ({over.Most}) {faces.Seconds,7:F1} {faces.Long,5:F1} {faces.LongWholly,7:F1}");
                 if (Tracing)
                     foreach (var (kind, seconds) in Watch.Kinds.OrderByDescending(pair => pair.Value))
                         Console.WriteLine($"            {seconds,6:F1} s  by a free stool: {kind}");
@@ -81,6 +88,11 @@ static class StreetCommand
                 foreach (var (what, seconds) in new[] { "hidden", "by a free stool", "worker hidden", "walking" }
                     .SelectMany(kind => cases.Where(pair => pair.Key.StartsWith(kind + ":")).OrderByDescending(pair => pair.Value).Take(worst)))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
+                foreach (var (what, seconds) in faces.Cases.OrderByDescending(pair => pair.Value).Take(worst))
+                    Console.WriteLine($"            {seconds,6:F1} s  mostly hidden over a second: {what}");
+                if (worst > 0)
+                    foreach (var (span, (count, seconds)) in faces.ByLength)
+                        Console.WriteLine($"            {seconds,6:F1} s in {count,4} spells of a face mostly hidden lasting {span[2..]}");
             }
         return 0;
     }
@@ -90,11 +102,14 @@ static class StreetCommand
 
     const float FrameSeconds = 0.1f;
 
+    /// <summary>Seconds of a frame of the prepared saves' play.</summary>
+    static float Frame = FrameSeconds;
+
     static bool Tracing;
 
     /// <summary>Plays the street, the camera on it, with a group every so many seconds besides the house's own, and adds up what
     /// <see cref="Watch"/> counts.</summary>
-    public static (float Hidden, float ByStool, float Worker, (float Own, float Other, float Seat) Walking, (float Seconds, int Most) Over, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, float every)
+    public static (float Hidden, float ByStool, float Worker, (float Own, float Other, float Seat) Walking, (float Seconds, int Most) Over, Dictionary<string, float> Cases, StreetFaces Faces) Measure(int star, int seed, int minutes, float every)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
@@ -108,15 +123,15 @@ static class StreetCommand
                 Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
                 untilNext = every;
             }
-            game.Wait(FrameSeconds, frameSeconds: FrameSeconds);
+            game.Wait(FrameSeconds, frameSeconds: Frame);
             watch.Look(FrameSeconds);
         }
-        return (watch.Hidden, watch.ByStool, watch.Worker, (watch.WalkOwn, watch.WalkOther, watch.WalkSeat), (watch.Over, watch.MostOver), watch.Cases);
+        return (watch.Hidden, watch.ByStool, watch.Worker, (watch.WalkOwn, watch.WalkOther, watch.WalkSeat), (watch.Over, watch.MostOver), watch.Cases, watch.Mostly);
     }
 
     /// <summary>As <see cref="Measure"/>, in a new game that the scripted player plays from its start, whatever he has in view: the
     /// street as a newcomer first sees it, with no stools until he buys them, and the rush as they are bought.</summary>
-    public static (float Hidden, float ByStool, float Worker, (float Own, float Other, float Seat) Walking, (float Seconds, int Most) Over, Dictionary<string, float> Cases) MeasureNewGame(int seed, int minutes)
+    public static (float Hidden, float ByStool, float Worker, (float Own, float Other, float Seat) Walking, (float Seconds, int Most) Over, Dictionary<string, float> Cases, StreetFaces Faces) MeasureNewGame(int seed, int minutes)
     {
         using var game = new GameDriver(new() { Seed = seed });
         var player = new ScriptedPlayer(game);
@@ -128,7 +143,7 @@ static class StreetCommand
             if (Restaurant.Current is not null) watch.Look(seconds);
         };
         player.PlayFor(TimeSpan.FromMinutes(minutes));
-        return (watch.Hidden, watch.ByStool, watch.Worker, (watch.WalkOwn, watch.WalkOther, watch.WalkSeat), (watch.Over, watch.MostOver), watch.Cases);
+        return (watch.Hidden, watch.ByStool, watch.Worker, (watch.WalkOwn, watch.WalkOther, watch.WalkSeat), (watch.Over, watch.MostOver), watch.Cases, watch.Mostly);
     }
 
     /// <summary>Adds up, frame by frame, the seconds for which a guest of a party waiting outside (walking up or waiting, not
@@ -142,6 +157,9 @@ static class StreetCommand
         public float Hidden, ByStool, Worker, WalkOwn, WalkOther, WalkSeat, Over;
         public int MostOver;
         public readonly Dictionary<string, float> Cases = [];
+
+        /// <summary>The spells of faces mostly hidden under one figure.</summary>
+        public readonly StreetFaces Mostly = new();
 
         /// <summary>For the trace: the seconds of any face on the street, of a party's guest in any step or of a passer-by, a quarter
         /// or more under another's figure, by what the two do, their parties' steps and the stretch of the street.</summary>
@@ -331,6 +349,8 @@ static class StreetCommand
                                 AtTheEnds += seconds;
                 }
             }
+            Mostly.Look(shown, PassersbyManager.Instance.Roles.Concat(Scenes.FindAll<Staff>()).Where(walker => walker is { IsShown: true } && walker.Node.ActiveInTree
+                && (inView ? view.Contains(walker.Node.WorldPosition) : OnTheStreet(walker.Node.WorldPosition))), seconds);
             var before = lastAt;
             lastAt = shown.ToDictionary(each => each.guest, each => each.guest.Node.WorldPosition);
             var places = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(door, index)).OfType<DestinationNode>().ToList();

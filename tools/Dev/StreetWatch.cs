@@ -31,7 +31,8 @@ static class StreetWatch
     static IEnumerable<Wait> Watch(GameOptions options, float longer)
     {
         foreach (var step in DirectStart.Steps(options)) yield return step;
-        Console.WriteLine($"Watching the street: spells of {longer} s and more of a stool empty beside a still waiting guest.");
+        Console.WriteLine($"Watching the street: spells of {longer} s and more of a stool empty beside a still waiting guest, and of over {StreetFaces.Moment / 2} s of a face half or more under one figure.");
+        var faces = new StreetFaces { Listed = StreetFaces.Moment / 2 };
         var lastAt = new Dictionary<Customer, Vector2>();
         float spell = 0, longest = 0, last = Time.Now;
         bool shown = false;
@@ -50,6 +51,13 @@ static class StreetWatch
                     && OnTheStreet(guest.Node.WorldPosition)
                     && lastAt.TryGetValue(guest, out var was) && Vector2.Distance(was, guest.Node.WorldPosition) < 0.001f);
             lastAt = everyone.ToDictionary(guest => guest, guest => guest.Node.WorldPosition);
+            var view = Camera.Main!.View;
+            faces.Look([.. house.CustomerGroups.SelectMany(group => group.Customers.Select(guest => (guest, group)))
+                    .Where(each => each.guest.IsShown && each.guest.Node.ActiveInTree && view.Contains(each.guest.Node.WorldPosition))],
+                PassersbyManager.Instance.Roles.Concat(Scenes.FindAll<Staff>()).Where(walker => walker is { IsShown: true } && walker.Node.ActiveInTree && view.Contains(walker.Node.WorldPosition)), seconds);
+            foreach (var (what, lasted, began) in faces.Ended)
+                Console.WriteLine($"t {began:F1} ({DateTime.Now.AddSeconds(-lasted):HH:mm:ss.f}): a face mostly hidden for {lasted:F1} s: {what}");
+            faces.Ended.Clear();
             if (empty.Count > 0 && still)
             {
                 spell += seconds;
