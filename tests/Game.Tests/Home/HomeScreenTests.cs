@@ -3582,3 +3582,63 @@ public sealed partial class HomeScreenTests
         game.WaitUntil(() => game.IsOpen<PassPopADT2Panel>(), seconds: 3);
     }
 }
+
+public sealed class SpeechBoxOverTheEdgesTests
+{
+    /// <summary>While a story's speech box is up at the screen's foot, in every room it can show in and in both languages, no button
+    /// at the screen's edges stands half under it, its faces, the name over it or its "1x": one that it would cover is hidden until
+    /// the box has gone (the "1x" lay over the Floors button's caption, of which only "ors" showed, in the hall of the first star,
+    /// where the button stands lower).</summary>
+    [Theory]
+    [InlineData(RestaurantRegion.门厅, "en")]
+    [InlineData(RestaurantRegion.大堂, "en")]
+    [InlineData(RestaurantRegion.厨房, "en")]
+    [InlineData(RestaurantRegion.包间1, "en")]
+    [InlineData(RestaurantRegion.门厅, "zh")]
+    [InlineData(RestaurantRegion.大堂, "zh")]
+    [InlineData(RestaurantRegion.厨房, "zh")]
+    [InlineData(RestaurantRegion.包间1, "zh")]
+    [InlineData(RestaurantRegion.大堂, "en", 1)]
+    [InlineData(RestaurantRegion.大堂, "zh", 1)]
+    public void NoEdgeButtonStandsHalfUnderAStorysBox(RestaurantRegion room, string language, int star = 15)
+    {
+        using var game = new GameDriver(new() { Star = star, Language = language });
+        CameraController.Instance.SwitchVcamByRegion(room);
+        game.Settle();
+        game.Open<PlotPanel>(new PlotPanel.Story(GameDataHelp.Instance.GetStoryConfigsBySubId(101)!)).OnNext();
+        game.Wait(0.5f);
+        var box = new List<Rect>();
+        SpeechBox.AddShownOnScreen(box);
+        Assert.NotEmpty(box);
+        var edges = new List<Rect>();
+        EdgeControls.AddOnScreen(edges);
+        var buttons = game.Panel<HomePanel>().Node.Subtree().Where(node => node.ActiveInTree && node.HasBox && edges.Contains(node.Box.ScreenRect)).ToList();
+        Assert.NotEmpty(buttons);
+        foreach (var button in buttons)
+        {
+            var parts = button.AllBelow<Label>().Where(label => label.Node.ActiveInTree && label.Text != "")
+                .Select(label => label.Node.Box.ScreenRect).Append(button.Box.ScreenRect);
+            // One wholly under the box's frame, as the arrow on the task strip, is hidden by the box itself.
+            if (parts.Any(part => box.Exists(part.Overlaps)) && !parts.All(part => box[0].Contains(part.Min) && box[0].Contains(part.Max)))
+                Assert.True(Drawn(button) == 0 || Unseen(button), $"the button at {button.Box.ScreenRect} ({string.Join(" ", game.Texts(button))}) stands half under the story's box");
+        }
+        game.Panel<PlotPanel>().Hide();
+        game.Wait(0.5f);
+        Assert.All(buttons, button => Assert.True(Drawn(button) > 0.6f && !Unseen(button), $"the button at {button.Box.ScreenRect} stayed hidden after the story"));
+    }
+
+    /// <summary>Whether a node and all it holds are drawn clear, in themselves.</summary>
+    static bool Unseen(Node node)
+    {
+        var shown = node.Children.Where(child => child.Active).ToList();
+        return node.Alpha == 0 || shown.Count > 0 && shown.All(Unseen);
+    }
+
+    /// <summary>How opaque a node is drawn, with the nodes it stands in.</summary>
+    static float Drawn(Node node)
+    {
+        float alpha = 1;
+        for (var part = node; part is not null; part = part.Parent) alpha *= part.Alpha;
+        return alpha;
+    }
+}

@@ -9,51 +9,65 @@ public sealed class BonusBubbleTests
     /// <summary>A table's order, rather than a piece.</summary>
     const int Order = 0;
 
-    /// <summary>A table's order, and each piece that the guests and the staff drop: the five tastes, flowers, herbs, mushrooms,
-    /// coins, a diamond, tea and a kind note.</summary>
-    [Theory]
-    [InlineData(Order)]
-    [InlineData(1101)]
-    [InlineData(1201)]
-    [InlineData(1301)]
-    [InlineData(1401)]
-    [InlineData(1501)]
-    [InlineData(1601)]
-    [InlineData(1602)]
-    [InlineData(1611)]
-    [InlineData(1612)]
-    [InlineData(1621)]
-    [InlineData(1622)]
-    [InlineData(1701)]
-    [InlineData(1702)]
-    [InlineData(1711)]
-    [InlineData(1721)]
-    [InlineData(1731)]
-    public void AClickOnABubbleSaysWhatItGaveAndWhereAndFliesThere(int kind)
+    /// <summary>Each piece that the guests and the staff drop: the five tastes, flowers, herbs, mushrooms, coins, a diamond, tea and
+    /// a kind note.</summary>
+    static readonly int[] Pieces = [1101, 1201, 1301, 1401, 1501, 1601, 1602, 1611, 1612, 1621, 1622, 1701, 1702, 1711, 1721, 1731];
+
+    /// <summary>A table's order in the hall, and each piece dropped in the hall, the kitchen and on the street.</summary>
+    public static TheoryData<int, RestaurantRegion> Bubbles()
     {
-        using var game = GameDriver.AtStar(1);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        var cases = new TheoryData<int, RestaurantRegion> { { Order, RestaurantRegion.大堂 } };
+        foreach (var room in new[] { RestaurantRegion.大堂, RestaurantRegion.厨房, RestaurantRegion.门厅 })
+            foreach (int piece in Pieces) cases.Add(piece, room);
+        return cases;
+    }
+
+    /// <summary>A click on a table's order or a piece dropped answers within a moment, in a line drawn on the screen that says what it
+    /// gave and where it went, and its flight: so it does while the tutorial's hand points over the message slot above the task
+    /// strip, as at the strip's Claim, where a piece's message once waited two seconds for the slot and the piece was seen to vanish
+    /// without a word.</summary>
+    [Theory]
+    [MemberData(nameof(Bubbles))]
+    public void AClickOnABubbleSaysWhatItGaveAndWhereAndFliesThere(int kind, RestaurantRegion room)
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(room);
         game.Settle();
-        string told;
-        if (kind == Order)
+        var strip = Scenes.Find<TaskStrip>()!.Node.Box.ScreenRect;
+        Toast.Pointer = () => new Rect(0, strip.Y + strip.Height, Screen.Width, 420);
+        try
         {
-            game.WaitUntil(() => Scenes.Find<OrderHudItem>() is { Node.ActiveInTree: true }, seconds: 200);
-            game.Settle();
-            game.Tap(Scenes.Find<OrderHudItem>()!.Node.Find("Button")!);
-            told = "kitchen";
+            string told;
+            if (kind == Order)
+            {
+                game.WaitUntil(() => Scenes.Find<OrderHudItem>() is { Node.ActiveInTree: true }, seconds: 200);
+                game.Settle();
+                game.Tap(Scenes.Find<OrderHudItem>()!.Node.Find("Button")!);
+                told = "kitchen";
+            }
+            else
+            {
+                foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+                var before = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+                RoleManager.Instance.DropAt(kind, Camera.Main!.ScreenToWorld(Screen.Size * 0.5f));
+                game.Wait(0.5f);
+                game.TapWorld(Scenes.FindAll<PersonDropItem>().Single(drop => !before.Contains(drop.Node)).Node.Find("Body")!.WorldPosition);
+                told = LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(kind)!.name);
+            }
+            var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+            bool Seen() => game.Panel<Toast>().Node.AllBelow<Label>().Any(label => label.Node.ActiveInTree && label.Text.Contains(told)
+                && label.Text.Contains(kind == Order ? "order" : "fusion board") && label.Node.GetAbove<FloatingLine>() is { Node.Alpha: > 0 }
+                && screen.Contains(label.Node.Parent!.Box.ScreenRect.Center));
+            game.Step(3);
+            Assert.NotNull(game.Panel<HomePanel>().Node.FindActive("Flight"));
+            for (int frame = 3; frame < 1.5f / GameDriver.FrameSeconds && !Seen(); frame++) game.Step();
+            Assert.True(Seen(), $"no line on the screen said where the {told} went within a second and a half");
+            Assert.Null(UIManager.Instance.TopMasked);
         }
-        else
+        finally
         {
-            foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
-            var before = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
-            RoleManager.Instance.DropAt(kind, Camera.Main!.ScreenToWorld(Screen.Size * 0.5f));
-            game.Wait(0.5f);
-            game.TapWorld(Scenes.FindAll<PersonDropItem>().Single(drop => !before.Contains(drop.Node)).Node.Find("Body")!.WorldPosition);
-            told = LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(kind)!.name);
+            Toast.Pointer = null;
         }
-        game.Step(3);
-        Assert.Contains(game.Texts(), text => text.Contains(told) && text.Contains(kind == Order ? "order" : "fusion board"));
-        Assert.NotNull(game.Panel<HomePanel>().Node.FindActive("Flight"));
     }
 
     /// <summary>A station's dial, which shows the dish it makes and how many are to go, waits for no click; one on it still answers

@@ -313,6 +313,16 @@ static class HomeShots
     static void PlotPanel(GameDriver game) =>
         game.Open<PlotPanel>(new PlotPanel.Story(GameDataHelp.Instance.GetStoryConfigsBySubId(101)!)).OnNext();
 
+    /// <summary>A story told over the hall: the Floors button, which its "1x" would half cover, is hidden while the box is up.</summary>
+    [Shot]
+    static void PlotPanelOverTheHall(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        PlotPanel(game);
+        game.Wait(0.5f);
+    }
+
     /// <summary>A rating of four stars sent: its gold comes in the rewards window.</summary>
     [Shot]
     static void CommentPanelPaid(GameDriver game)

@@ -2032,7 +2032,10 @@ public sealed class Toast : BaseUI
             return (!placingApart && !stays.Exists(slot.Overlaps) ? Raised() : null)
                 ?? (placingApart || !(OverTheFront() || cover.OverAFace) ? null : Smaller(besideDrops: true) ?? Smaller(besideDrops: false))
                 ?? Unslotted(false);
-        if (Passing().Exists(slot.Overlaps)) return Unslotted(message.FromWorld);
+        // The tutorial's pointing hand holds still where it points until the player has clicked there: a line from the world, as a
+        // drop's, that answers a click, waits for it in vain, and keeps the place it found (it waited its two seconds for the hand
+        // at the task strip's Claim, and the drop clicked was seen to vanish without a word).
+        if (Passing().Exists(slot.Overlaps)) return Unslotted(message.FromWorld && !HandOver(slot));
         // A drop lying still in the slot waits there for its click: smaller, the line stands beside it where there is room, or
         // else just above it, at its size ("Star Anise, a fusion piece, …" stood over a drop between the street's flower bed and
         // its bicycle); where neither is clear, over it, as over the floor.
@@ -2189,7 +2192,7 @@ public sealed class Toast : BaseUI
             CameraController.Existing?.AddLookedAtOnScreen(kept, kept);
             CameraController.Existing?.AddTablesOnScreen(kept);
             if (kept.Exists(small.Overlaps)) return null;
-            if (Passing().Exists(small.Overlaps)) return Unslotted(message.FromWorld);
+            if (Passing().Exists(small.Overlaps)) return Unslotted(message.FromWorld && !HandOver(small));
             waitsForTheSlot.Remove(lines);
             foreach (var line in lines.Children)
                 if (line.Get<FloatingLine>() is { } floating)
@@ -2218,6 +2221,8 @@ public sealed class Toast : BaseUI
             WaitingBubbles.AddLyingStillOnScreen(lying, LongestHeld);
             return lying;
         }
+
+        static bool HandOver(Rect place) => Pointer?.Invoke() is { } hand && hand.Overlaps(place);
 
         List<Rect> Passing(bool faces = true)
         {

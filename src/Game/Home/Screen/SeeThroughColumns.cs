@@ -82,6 +82,8 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
         FindCars(camera);
         inFront.Clear();
         EdgeControls.Clear();
+        speechBoxes.Clear();
+        SpeechBox.AddShownOnScreen(speechBoxes);
         float step = Speed * Time.UnscaledDelta;
         foreach (var column in columns)
         {
@@ -199,9 +201,27 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
             bool overAHead = somebody && IsRoomArrow(button) && Faces.AnyHeadOnScreenUnder(button.Box.ScreenRect);
             if (IsRoomArrow(button)) ArrowGuideHud.ShowOverAHead(button, overAHead);
             float target = !somebody ? 1 : overAHead ? FadedOverAHead : Faded;
-            // A card to be read comes up whole at once, its words not left faded for the moments the others take.
-            button.Alpha = staysRead ? 1 : Maths.MoveTowards(button.Alpha, target, step);
+            // A card to be read comes up whole at once, its words not left faded for the moments the others take. A button that a
+            // story's speech box would half cover, with its faces, name or speed button, is hidden at once while the box is up (the
+            // box's "1x" lay over the Floors button's caption, of which only "ors" showed) and comes back once the box has gone.
+            if (UnderASpeechBox(button)) button.Alpha = 0;
+            else button.Alpha = staysRead ? 1 : Maths.MoveTowards(button.Alpha, target, step);
         }
+    }
+
+    /// <summary>Where the speech boxes of the stories shown stand on the screen this frame, with their faces, names and buttons.</summary>
+    readonly List<Rect> speechBoxes = [];
+
+    /// <summary>Whether a speech box shown lies over any of the button, its ring or its caption's letters.</summary>
+    bool UnderASpeechBox(Node button)
+    {
+        if (speechBoxes.Count == 0) return false;
+        var rect = button.Box.ScreenRect;
+        if (speechBoxes.Exists(rect.Overlaps)) return true;
+        button.AllBelow(labels);
+        foreach (var label in labels)
+            if (label.Node.ActiveInTree && label.Node.HasBox && label.Text != "" && speechBoxes.Exists(InkOnScreen(label).Overlaps)) return true;
+        return false;
     }
 
     /// <summary>A part no wider than a button or so is a column.</summary>

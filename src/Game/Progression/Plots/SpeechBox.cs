@@ -34,7 +34,25 @@ static class SpeechBox
                         .At(Anchor.TopRight, -60, 32)))
             .Height(Height).With(new ReadCard());
         AlongTheFoot(box);
+        built.Add((box, speakers));
         return box;
+    }
+
+    /// <summary>Every speech box built, with the faces that stand over it.</summary>
+    static readonly List<(Node Box, Node Speakers)> built = [];
+
+    /// <summary>Adds where the speech boxes shown stand on the screen, each with its faces, the name risen over its upper edge and
+    /// the speed button at its top right: the buttons at the screen's edges that they would half cover are hidden while they are up.</summary>
+    public static void AddShownOnScreen(List<Rect> into)
+    {
+        foreach (var (box, speakers) in built)
+        {
+            if (!box.ActiveInTree || !box.HasBox) continue;
+            into.Add(box.Box.ScreenRect);
+            if (speakers is { ActiveInTree: true, HasBox: true }) into.Add(speakers.Box.ScreenRect);
+            foreach (var part in box.Subtree())
+                if (part is { Name: "Speaker" or "Speed", ActiveInTree: true, HasBox: true }) into.Add(part.Box.ScreenRect);
+        }
     }
 
     /// <summary>Lays the box along the foot of the screen, over the bars there, where a story read at a click is told.</summary>
