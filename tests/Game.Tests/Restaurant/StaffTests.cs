@@ -925,6 +925,12 @@ public sealed class StaffTests
         Assert.True(cut.Count == 0, string.Join("\n", cut));
     }
 
+    /// <summary>The buffet belt's footprint in the world, which nobody walks or stands in.</summary>
+    static Rect BeltFootprint() =>
+        FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.自助厅, FacilityType.回转台面)!.Node.AllBelow<BoxCollider>()
+            .Where(box => box is { IsObstacle: true, Node.Name: "Footprint" })
+            .Select(box => Rect.Between(box.Node.ToWorld(box.Box.Min), box.Node.ToWorld(box.Box.Max))).Single();
+
     /// <summary>No worker of the self-service hall idles at his post or rests at his rest spot with his head over the belt's front run
     /// of dishes, and one idle anywhere before the belt steps back from it: the belt is drawn behind everybody before it, and the
     /// sweeper at his post in the middle of it stood in the row of plates.</summary>
@@ -932,9 +938,7 @@ public sealed class StaffTests
     public void TheBuffetsWorkersStandOffTheBeltsDishes()
     {
         using var game = AStilledHouse(15, RestaurantRegion.自助厅);
-        var belt = FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.自助厅, FacilityType.回转台面)!.Node.AllBelow<BoxCollider>()
-            .Where(box => box is { IsObstacle: true, Node.Name: "Footprint" })
-            .Select(box => Rect.Between(box.Node.ToWorld(box.Box.Min), box.Node.ToWorld(box.Box.Max))).Single();
+        var belt = BeltFootprint();
         bool AtTheDishes(Vector2 feet) => feet.X + 0.45f > belt.X && feet.X - 0.45f < belt.Right && feet.Y > belt.Y - ClearStand.BeforeTheBelt && feet.Y < belt.Y;
         var workers = Scenes.FindAll<Staff>().Where(worker => worker.Node.ActiveInTree && worker.ContainRegion(RestaurantRegion.自助厅)).ToList();
         var faults = new List<string>();
@@ -964,9 +968,7 @@ public sealed class StaffTests
     public void TheWaysAlongTheBeltsFrontKeepFacesOffItsDishes()
     {
         using var game = AStilledHouse(15, RestaurantRegion.自助厅);
-        var belt = FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.自助厅, FacilityType.回转台面)!.Node.AllBelow<BoxCollider>()
-            .Where(box => box is { IsObstacle: true, Node.Name: "Footprint" })
-            .Select(box => Rect.Between(box.Node.ToWorld(box.Box.Min), box.Node.ToWorld(box.Box.Max))).Single();
+        var belt = BeltFootprint();
         // The plates of its front run, drawn along its path's lowest stretch.
         var path = HouseLayout.Current.Buffet.Belt;
         float frontY = path.Min(point => point.Y);
