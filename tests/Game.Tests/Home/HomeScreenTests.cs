@@ -860,7 +860,7 @@ public sealed partial class HomeScreenTests
     public void AClickOnTheSinksClosingWordsShowsThePotsReadyNow(RestaurantRegion view)
     {
         using var game = GameDriver.AtStar(2);
-        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+        var tips = TheBell(game);
         NoComers(game);
         CameraController.Instance.SwitchVcamByRegion(view);
         Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
@@ -889,7 +889,7 @@ public sealed partial class HomeScreenTests
     {
         const int Washer = 7;
         var game = GameDriver.AtStar(3);
-        tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+        tips = TheBell(game);
         NoComers(game);
         CameraController.Instance.SwitchVcamByRegion(view);
         Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
@@ -962,12 +962,25 @@ public sealed partial class HomeScreenTests
     }
 
     /// <summary>The bell shown in the entrance at star 3 while nothing needs the player, as after its job was seen to.</summary>
+    /// <summary>The home screen's bell.</summary>
+    static TipsHudItem TheBell(GameDriver game) =>
+        game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+
+    /// <summary>The bell of a house with no guests coming and no staff, the view on the given room.</summary>
+    static TipsHudItem TheBellInAnEmptyHouse(GameDriver game, RestaurantRegion view)
+    {
+        NoComers(game);
+        CameraController.Instance.SwitchVcamByRegion(view);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        return TheBell(game);
+    }
+
     static TipsHudItem BellWithNothingToDo(GameDriver game)
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
         game.Settle();
         Assert.Null(InteractiveChecker.Instance.CheckAnyInteractive());
-        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+        var tips = TheBell(game);
         tips.Node.Active = true;
         tips.Init();
         game.Step();
@@ -1030,10 +1043,7 @@ public sealed partial class HomeScreenTests
     public void AClickJustAfterTheBellWentMovesNoView()
     {
         using var game = GameDriver.AtStar(3);
-        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
-        NoComers(game);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
-        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        var tips = TheBellInAnEmptyHouse(game, RestaurantRegion.门厅);
         ABillWaitsAt(game, FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).First(table => table.CustomerGroup is null));
         InteractiveChecker.Instance.ActiveInteractive(InteractiveChecker.InteractiveType.Any);
         game.WaitUntil(() => tips.Node.ActiveInTree, seconds: 40);
@@ -1062,7 +1072,7 @@ public sealed partial class HomeScreenTests
     public void TheBellsFirstClickSpellsItsJobOutWhole(RestaurantRegion room, bool somebodyBehind)
     {
         using var game = GameDriver.AtStar(3);
-        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+        var tips = TheBell(game);
         var bell = tips.Node.Children[0];
         NoComers(game);
         CameraController.Instance.SwitchVcamByRegion(room);
@@ -1108,10 +1118,7 @@ public sealed partial class HomeScreenTests
     public void TheBellsCardKeepsOffAFaceAsItIsDrawnAside()
     {
         using var game = GameDriver.AtStar(3);
-        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
-        NoComers(game);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
-        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        var tips = TheBellInAnEmptyHouse(game, RestaurantRegion.厨房);
         int cook = ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.厨师).id;
         StaffManager.Instance.EmployStaff(cook);
         game.Step();
@@ -1172,7 +1179,7 @@ public sealed partial class HomeScreenTests
     public void EveryClickOnTheDrawnBellAnswersWithSomethingNew(string situation, string? pops, int says)
     {
         using var game = GameDriver.AtStar(3);
-        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+        var tips = TheBell(game);
         var bell = tips.Node.Children[0];
         if (situation == "washing")
         {
@@ -1266,7 +1273,7 @@ public sealed partial class HomeScreenTests
             if (Restaurant.Current.GetStaffById(member.ID)?.IsContainsState(StaffState.StaffStateGetPot) == true)
                 StaffManager.Instance.DismissalStaff(member.ID);
         PotsCookedFor(game, 1);
-        return game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+        return TheBell(game);
     }
 
     internal static void NoComers(GameDriver game)
@@ -1568,7 +1575,7 @@ public sealed partial class HomeScreenTests
         game.Step();
         PotsCookedFor(game, 1);
         Assert.Null(InteractiveChecker.CheckStall());
-        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+        var tips = TheBell(game);
         game.WaitUntil(() => tips.Node.ActiveInTree && !tips.IsStallShown, seconds: 40);
         game.Wait(0.5f);
 
