@@ -203,6 +203,35 @@ public sealed class DecorFaceTests
         return new(min.X, min.Y, corners.Max(c => c.X) - min.X, corners.Max(c => c.Y) - min.Y);
     }
 
+    /// <summary>How far above his feet the chest of a worker standing behind the cutting table begins, in world units: the worktop's
+    /// back edge comes some 0.4 up his figure.</summary>
+    const float ChestFromFeet = 0.5f;
+
+    /// <summary>What lies on the cutting table's boards lies on them, before the chest of one working at the table behind it, and
+    /// stands up into no part of his figure, in every look of the table: the head of lettuce standing on the middle board was
+    /// drawn over the chopper's chest as he worked there.</summary>
+    [Fact]
+    public void NothingOnTheCuttingTableStandsUpOverTheChestOfAWorkerBehindIt()
+    {
+        using var game = GameDriver.AtStar(4);
+        game.Step(5);
+        var table = FacilityInstanceManager.Instance.GetAllFacility().Single(slot => slot.Region == RestaurantRegion.厨房 && slot.Category == FacilityType.墩子台)
+            .Node.AllBelow<SpriteView>().Single(view => view is { Sprite: not null, Node.ActiveInTree: true }).Node;
+        var foot = table.WorldPosition;
+        var chests = HouseLayout.Current.Posts.Where(post => post.Area == (int)RestaurantRegion.厨房).SelectMany(post => post.Stands)
+            .Where(stand => Math.Abs(stand.X - foot.X) < 1.8f && stand.Y > foot.Y && stand.Y < foot.Y + 1.5f)
+            .Select(stand => ($"the worker at {stand.X}, {stand.Y}", new Rect(stand.X - FaceHalfWidth, stand.Y + ChestFromFeet, 2 * FaceHalfWidth, HatTop - ChestFromFeet)))
+            .ToList();
+        Assert.Equal(3, chests.Count);
+        var covered = new List<string>();
+        for (int look = 1; look <= 3; look++)
+        {
+            var covers = Coverage(Art.Get($"cutting-table-{look}"), table);
+            covered.AddRange(chests.Where(chest => covers(chest.Item2)).Select(chest => $"cutting-table-{look} over the chest of {chest.Item1}"));
+        }
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
     /// <summary>The pieces that stand against the kitchen's back wall, behind the workers at the stove and the cutting table.</summary>
     static readonly FacilityType[] BackWallPieces = [FacilityType.场景设施, FacilityType.冷藏柜];
 

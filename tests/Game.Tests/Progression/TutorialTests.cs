@@ -53,31 +53,39 @@ public sealed class TutorialTests
         }
     }
 
-    /// <summary>Through the first lessons, on the street, in the hall and in the kitchen, Mei standing over the lesson's words keeps
-    /// clear of the locked region's notice in view: she lay over the entrance's card, its lower left corner.</summary>
+    /// <summary>Through the first lessons, on the street, in the hall and in the kitchen, the locked region's notice in view keeps clear
+    /// of Mei standing over the lesson's words, and on the street of the take-out shop's plate, whose words say what opens the shop:
+    /// Mei lay over the entrance's card, its lower left corner, and the card, raised a unit off her, lay over the plate's words.</summary>
     [Fact]
-    public void MeiOverTheLessonsWordsKeepsClearOfTheLockedRegionsNotice()
+    public void TheLockedRegionsNoticeKeepsClearOfMeiOverTheLessonsWordsAndOfTheTakeOutPlate()
     {
         using var game = new GameDriver();
         var player = new ScriptedPlayer(game);
         var guide = game.Panel<GuiPanel>();
-        int seen = 0;
+        int seen = 0, besideThePlate = 0;
         for (int step = 0; step < 40 && Save.GetGuideIndex() < 4; step++)
         {
             player.FollowGuide();
             game.Wait(1);
+            var boards = new List<Rect>();
+            RegionMask.AddNoticesOnScreen([], boards);
+            var plate = new List<Rect>();
+            TakeoutPlate.AddOnScreen(plate);
+            plate.RemoveAll(at => !at.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)));
+            foreach (var board in boards)
+                Assert.False(plate.Exists(board.Overlaps), $"a notice at {board} lies over the take-out shop's plate at {string.Join(", ", plate)}, lesson {Save.GetGuideIndex() + 1}");
+            if (plate.Count > 0) besideThePlate += boards.Count;
             // The figure over the speech box, read as a card, not those of the story's pictures.
             if (!guide.IsTalking || guide.Node.AllBelow<Puppet>().Select(puppet => puppet.Node.Parent)
                     .FirstOrDefault(figure => figure is { ActiveInTree: true } && figure.Get<ReadCard>() is not null) is not { } mei)
                 continue;
-            var boards = new List<Rect>();
-            RegionMask.AddNoticesOnScreen([], boards);
             foreach (var board in boards)
                 Assert.False(mei.Box.ScreenRect.Overlaps(board),
                     $"Mei at {mei.Box.ScreenRect} lies over a notice at {board}, lesson {Save.GetGuideIndex() + 1}, in {CameraController.Instance.CurrentRegion}");
             seen += boards.Count;
         }
         Assert.True(seen >= 3, "Mei never spoke beside a notice");
+        Assert.True(besideThePlate > 0, "no notice stood on the street with the plate");
     }
 
     /// <summary>The first star opens the kitchen some lessons before Mei cuts the ribbon: no guest comes in until she has, and then

@@ -84,3 +84,30 @@ public sealed class PassTests
         if (nearer.Bubble<PassHudItem>() is null) Assert.False(nearer.IsReady, $"a click at {click} between the two at {left} and {right} did not serve the nearer");
     }
 }
+
+/// <summary>The chopping block, where the dishes are made for the pass.</summary>
+public sealed class CuttingTableTests
+{
+    /// <summary>Before anybody who works at the chopping block is hired, the kitchen makes its dishes all the same, but the empty block
+    /// shows nothing of them, neither a dish's dial nor bits flying off its boards: it stood under a dish's count from the first star,
+    /// as if somebody worked there. Once a chopper is hired, the dish under way shows its dial there again.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBlockShowsItsDishesOnlyOnceSomebodyWorksThere(bool chopperHired)
+    {
+        using var game = GameDriver.AtStar(2);
+        Assert.False(CuttingTable.HasWorker());
+        if (chopperHired)
+            StaffManager.Instance.EmployStaff(ConfigMgr.Instance.Rows<StaffConfig>().First(row => (StaffType)row.type == StaffType.墩子).id);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        var block = Scenes.FindAll<CuttingTable>().Single();
+        var dishes = KitchenManager.Instance.CookHelper.Foods;
+        game.WaitUntil(() => dishes.Cooking.Count > 0, seconds: 120);
+        game.Step(3);
+        var busy = block.Slots.Where(slot => slot.Order is not null).ToList();
+        Assert.NotEmpty(busy);
+        Assert.All(busy, slot => Assert.Equal(chopperHired, slot.Bubble<FoodCookingHudItem>() is { Node.ActiveInTree: true }));
+        Assert.All(busy, slot => Assert.Equal(chopperHired, slot.Effect is { Active: true }));
+    }
+}

@@ -46,6 +46,22 @@ public static class HouseShots
                 CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
                 game.Wait(KitchenWatch, frameSeconds: 0.1f);
             });
+        // The chopper at work behind the cutting table, what lies on its boards before his chest.
+        foreach (int star in (int[])[4, 8, 15])
+            yield return new($"KitchenChopperAtWork{star}", star, game =>
+            {
+                CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+                game.WaitUntil(() => Scenes.FindAll<Staff>().Any(worker => worker is { CurrentState: StaffState.StaffStateCookFood, ReachedEndOfPath: true }),
+                    seconds: 180);
+                game.Wait(0.6f);
+            });
+        // The kitchen of the second star, before a chopper is hired: a dish under way, and the chopping block empty, showing nothing.
+        yield return new("KitchenBeforeTheChopper", 2, game =>
+        {
+            CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+            game.WaitUntil(() => KitchenManager.Instance.CookHelper.Foods.Cooking.Count > 0, seconds: 120);
+            game.Wait(1);
+        });
         // The hall at play, of a small house, of one with all its first decor and of the full one, its tables taken by the parties
         // that come round, its plants and ornaments by the walls and the railing.
         foreach (int star in (int[])[3, 6, 15])

@@ -97,6 +97,7 @@ public sealed partial class RegionMask(RestaurantRegion region) : Component
         lockBtn.Node.Active = !reached && !guided;
         // Each label hangs from an anchor placed on the board.
         notice.Position = guided ? noticeAt + GuidedRise : noticeAt;
+        notice.Get<SpriteView>()!.Sprite = Art.Get(guided ? ShortCard : Card);
         nameText.Node.Parent!.Position = guided ? NameAlone : NameAt;
         starText.Node.Parent!.Position = guided ? LineAlone : LineAt;
         Node.Active = !GameData.Instance.GetRegionUnlock(row.id);

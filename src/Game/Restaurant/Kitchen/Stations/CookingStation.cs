@@ -7,6 +7,9 @@ public abstract class CookingStation : Component
 
     protected abstract CookingLine Line { get; }
 
+    /// <summary>Whether the station shows its work: a dial for each order under way, and its effect.</summary>
+    protected virtual bool IsWorked => true;
+
     protected override void OnAwake() => FreeSlots();
 
     protected override void OnDisable() => FreeSlots();
@@ -15,13 +18,17 @@ public abstract class CookingStation : Component
     {
         var line = Line;
         StationSlot.Assign(Slots, line.Cooking, lastFirst: false);
+        bool worked = IsWorked;
         foreach (var slot in Slots)
         {
             switch (slot.Order?[line.Course].State)
             {
-                case CookingState.烹饪中:
+                case CookingState.烹饪中 when worked:
                     slot.ShowBubble<FoodCookingHudItem>(line.Course);
                     slot.Effect?.Active = true;
+                    break;
+                case CookingState.烹饪中:
+                    slot.Hide();
                     break;
                 case CookingState.烹饪完成 or CookingState.已上桌:
                     slot.Free();

@@ -122,6 +122,13 @@ public sealed class StationSlot(Node hudFollow)
         }
     }
 
+    /// <summary>Shows nothing over the slot, and no effect, while it keeps its order.</summary>
+    public void Hide()
+    {
+        HudItem.Dismiss(ref bubble);
+        Effect?.Active = false;
+    }
+
     public void Free()
     {
         Order = null;
