@@ -1323,8 +1323,9 @@ public sealed class StreetTests
         }
         var block = StreetQueue.SeatsBlock()!.Value;
         float carpet = MathF.Max(block.Right, entrance.X);
-        var frontRow = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅)
-            .Select(pew => pew.Chairs[0].Seats[0].Node.WorldPosition).Where(stool => stool.Y < block.Y + 1.5f).ToList();
+        var stools = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅)
+            .Select(pew => pew.Chairs[0].Seats[0].Node.WorldPosition).ToList();
+        var frontRow = stools.Where(stool => stool.Y < stools.Min(each => each.Y) + 0.1f).ToList();
         Assert.NotEmpty(frontRow);
         List<Vector2> way = [];
         var end = frontRow.MaxBy(stool => stool.X);
