@@ -649,4 +649,53 @@ static class HomeShots
         }
         foreach (var worker in staff) worker.SetAiPathEnable(false);
     }
+
+    /// <summary>Two workers meet head on in the aisle between the hall's rows of tables, and a third comes to stand by the one who
+    /// waits beside his way for the other, over his face: the one who waits has gone to another place beside his way, or walked
+    /// on, and no face stands under another's figure.</summary>
+    [Shot(Star = BusyHouse.Star)]
+    static void WaiterLeavesHisPlaceWhereAColleagueComesToStand(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var staff = RoleManager.Instance.Roles.OfType<Staff>().Where(worker => worker.Type != StaffType.演员).Take(3).ToArray();
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = staff.Contains(role);
+        foreach (var group in Restaurant.Current.CustomerGroups) group.Enabled = false;
+        // The aisle between the rows: its middle where it crosses the aisle up the middle of the hall, and its end by the right wall.
+        var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Select(table => table.Node.WorldPosition).ToList();
+        var floor = Navigation.GraphAt(tables[0])!;
+        float rightX = tables.Max(table => table.X), top = tables.Max(table => table.Y), bottom = tables.Min(table => table.Y);
+        var open = Enumerable.Range(0, 200).Select(step => bottom + (top - bottom) * step / 200f).Where(y => floor.IsWalkable(new(rightX, y))).ToList();
+        float aisle = (open.Min() + open.Max()) / 2;
+        float endX = Enumerable.Range(0, 100).Select(step => rightX + step * 0.05f).First(x => floor.IsWalkable(new(x, aisle + 1)) && floor.IsWalkable(new(x, aisle - 1)));
+        Vector2 crossing = new(0, aisle), end = new(endX + 0.45f, aisle);
+        (Vector2 From, Vector2 To)[] ways = [(crossing, end + new Vector2(0, 1.8f)), (end, crossing - (end - crossing) * 0.5f), (end + new Vector2(0, 3), end + new Vector2(0, 3))];
+        for (int i = 0; i < staff.Length; i++)
+        {
+            staff[i].Enabled = false;
+            staff[i].Node.Get<StateMachine>()?.Enabled = false;
+            staff[i].SetAiPathEnable(false);
+            staff[i].Node.WorldPosition = ways[i].From;
+        }
+        game.Wait(1);
+        for (int i = 0; i < 2; i++)
+        {
+            staff[i].AiPath.Destination = ways[i].To;
+            staff[i].AiPath.IsStopped = false;
+        }
+        Staff? waiting = null;
+        var was = staff.ToDictionary(worker => worker, worker => worker.Node.WorldPosition);
+        for (float seconds = 0; seconds < 6 && waiting is null; seconds += Time.Delta)
+        {
+            game.Step();
+            foreach (var worker in staff.Take(2))
+            {
+                if (worker.AiPath.Waits && Vector2.Distance(was[worker], worker.Node.WorldPosition) < 0.001f) waiting = worker;
+                was[worker] = worker.Node.WorldPosition;
+            }
+        }
+        if (waiting is not null) staff[2].Node.WorldPosition = waiting.Node.WorldPosition + new Vector2(0.1f, -0.3f);
+        game.Wait(0.8f);
+        foreach (var worker in staff) worker.SetAiPathEnable(false);
+    }
 }
