@@ -119,59 +119,6 @@ public sealed class LanesTests
         Assert.True(hidden == 0, $"a face was a quarter or more under the other's figure for {hidden:F2} s");
     }
 
-    /// <summary>Two workers coming head on along the aisle between the hall's rows of tables, the one who waits beside his way for the
-    /// other, and a third who comes to stand by him, over his face as placed, while he waits (as a manager come to take an order at
-    /// the table there, or another giving way): the one who waits goes to another place beside his way, or walks on, within a
-    /// moment, rather than stand with his face under the other's figure until the one he waits for has gone by (two giving way by
-    /// the hall's left wall stood so, a waitress's headband over a waiter's eyes).</summary>
-    [Fact]
-    public void OneWhoWaitsBesideHisWayLeavesAPlaceWhereAColleagueComesToStandOverHim()
-    {
-        var game = new GameDriver(new() { Star = BusyHouse.Star, Seed = 2 });
-        using var _ = game;
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Settle();
-        var staff = RoleManager.Instance.Roles.OfType<Staff>().Where(worker => worker.Type != StaffType.演员).Take(3).ToArray();
-        foreach (var role in RoleManager.Instance.Roles) role.IsShown = staff.Contains(role);
-        foreach (var group in Restaurant.Current.CustomerGroups) group.Enabled = false;
-        var (first, second, third) = (staff[0], staff[1], staff[2]);
-        var (crossing, end) = AisleBetweenTheRows();
-        HoldStill(first, crossing);
-        HoldStill(second, end);
-        HoldStill(third, end + new Vector2(0, 3));
-        game.Wait(1);
-        foreach (var (worker, to) in new[] { (first, end + new Vector2(0, 1.8f)), (second, crossing - (end - crossing) * 0.5f) })
-        {
-            worker.AiPath.Destination = to;
-            worker.AiPath.IsStopped = false;
-        }
-        // Till one of the two waits, come over to his place beside his way.
-        Staff? waiting = null;
-        var was = new Dictionary<Staff, Vector2> { [first] = first.Node.WorldPosition, [second] = second.Node.WorldPosition };
-        for (float seconds = 0; seconds < 6 && waiting is null; seconds += Time.Delta)
-        {
-            game.Step();
-            foreach (var worker in new[] { first, second })
-            {
-                if (worker.AiPath.Waits && Vector2.Distance(was[worker], worker.Node.WorldPosition) < 0.001f) waiting = worker;
-                was[worker] = worker.Node.WorldPosition;
-            }
-        }
-        Assert.True(waiting is not null, "neither gave way to the other");
-        // The third comes to stand a little in front of him, his figure over the face of the one who waits.
-        var spot = waiting.Node.WorldPosition;
-        HoldStill(third, spot + new Vector2(0.1f, -0.3f));
-        float Hidden() => FiguresApart.Covered(waiting.SkeletonAnim.PlacedBox(Face)!.Value, third.SkeletonAnim.PlacedBox(WholeFigure)!.Value);
-        Assert.True(Hidden() >= 0.25f, $"the third stands clear of the face of the one who waits: {Hidden():P0} of it under his figure");
-        float hidden = 0;
-        for (float seconds = 0; seconds < 2; seconds += Time.Delta)
-        {
-            game.Step();
-            if (Hidden() >= 0.25f) hidden += Time.Delta;
-        }
-        Assert.True(hidden < 0.5f, $"the one who waits at {spot} stood with his face under the third's figure for {hidden:F2} s");
-    }
-
     /// <summary>How far below the middle of the aisle between the rows the walker is sent along it.</summary>
     const float Lower = 0.3f;
 

@@ -342,18 +342,8 @@ public static class Lanes
             if (j >= 0 && theirs != Vector2.Zero && !waitedFor.AiPath.Waits && Vector2.Dot(theirs, way) < -HeadOn
                 && Vector2.Dot(workers[j].Feet - at, way) > -Passed && (staff.WaitedFor += Time.Delta) < MostWait)
             {
-                // One come to stand by his place since he chose it, as a manager to take an order there or another giving way, would
-                // stand with a face under the other's figure for all the wait: he waits at another place clear of them, or walks on.
-                if (!HidesOneWhoStands(i, j, at + right * staff.WaitsBeside, workerCount))
-                {
-                    agent.Waits = true;
-                    return;
-                }
-                if (WaitingPlace(i, j, Vector2.Dot(workers[j].Feet - at, way), at, right, floor, workerCount, sitterCount) is { } place)
-                {
-                    (staff.WaitsBeside, agent.Waits) = (place, true);
-                    return;
-                }
+                agent.Waits = true;
+                return;
             }
             (staff.GivesWayTo, staff.WaitedFor) = (null, 0);
             return;
@@ -372,27 +362,6 @@ public static class Lanes
             (staff.GivesWayTo, staff.WaitsBeside, staff.WaitedFor, agent.Waits) = (colleague, place, 0, true);
             return;
         }
-    }
-
-    /// <summary>Whether the walker waiting at this spot beside his way hides the face of a colleague who stands near it, or has his
-    /// own under the colleague's figure, but for the one he waits for: one at work or kept back where he stands, or one who waits
-    /// beside his way too and has waited the longer (of two who start at once, the first in the list keeps his place), so that of
-    /// two waiting one over another only one moves.</summary>
-    static bool HidesOneWhoStands(int i, int j, Vector2 spot, int workerCount)
-    {
-        ref var me = ref workers[i];
-        var shift = spot - me.Feet;
-        for (int k = 0; k < workerCount; k++)
-        {
-            if (k == i || k == j || Vector2.DistanceSquared(workers[k].Feet, spot) > Near * Near) continue;
-            ref var other = ref workers[k];
-            var them = other.Role.AiPath;
-            bool stands = them.IsStopped || them.HasArrived || them.KeepsBack || them.Way == Vector2.Zero;
-            bool waitsLonger = them.Waits && other.Role is Staff colleague
-                && (colleague.WaitedFor > ((Staff)me.Role).WaitedFor || colleague.WaitedFor == ((Staff)me.Role).WaitedFor && k < i);
-            if ((stands || waitsLonger) && Hides(me, shift, other, them.Waits ? other.Bound : Vector2.Zero) > 0) return true;
-        }
-        return false;
     }
 
     /// <summary>Whether two coming head on can pass each other where they meet, each stepping to his right, with no face hidden, theirs
