@@ -1536,27 +1536,32 @@ public sealed class MerchantTests : IDisposable
         }
     }
 
-    /// <summary>Over the same busy hall the farewell rises to the band over the back wall, but no higher than the restaurant's name
-    /// board leaves room for: its box, the name over it and the face in it stand clear of the board's foot.</summary>
+    /// <summary>Over the same busy hall the farewell and the thanks for a trade rise to the band over the back wall, but no higher
+    /// than the restaurant's name board leaves room for: its box, the name over it and the face in it stand clear of the board's
+    /// foot, with a gap that shows, since the name's plate that stood a pixel under the board's foot read as laid over it.</summary>
     [Fact]
     public void TheFarewellOverABusyHallStandsUnderTheRestaurantsSign()
     {
+        // The least gap, in the interface's pixels, that shows between the board's foot and the plate under it.
+        const float Gap = 6;
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Wait(60);
         var boards = new List<Rect>();
         RestaurantTitle.AddOnScreen(boards);
         Assert.NotEmpty(boards);
         foreach (var merchant in GameDataHelp.Instance.GetAllEventConfig())
-        {
-            var plot = game.Open<PlotPanel>(new PlotPanel.Story(GameDataHelp.Instance.GetStoryConfigsBySubId(merchant.noID), InPassing: true));
-            game.Step(2);
-            var drawn = FarewellPlaces(plot);
-            drawn.Add(plot.Node.Subtree().First(node => node.Name == "Speaker" && node.ActiveInTree).Box.ScreenRect);
-            foreach (var place in drawn)
-                Assert.False(boards.Exists(place.Overlaps), $"merchant {merchant.id}'s farewell at {place} lies over the sign at {boards.Find(place.Overlaps)}");
-            plot.Hide();
-            game.Wait(1);
-        }
+            foreach (int story in new[] { merchant.yesID, merchant.noID })
+            {
+                var plot = game.Open<PlotPanel>(new PlotPanel.Story(GameDataHelp.Instance.GetStoryConfigsBySubId(story), InPassing: true));
+                game.Step(2);
+                var drawn = FarewellPlaces(plot);
+                drawn.Add(plot.Node.Subtree().First(node => node.Name == "Speaker" && node.ActiveInTree).Box.ScreenRect);
+                foreach (var place in drawn)
+                    Assert.False(boards.Exists(board => place.Overlaps(board.Expand(Gap))),
+                        $"merchant {merchant.id}'s story {story} at {place} lies over the sign at {boards.Find(board => place.Overlaps(board.Expand(Gap)))} or within {Gap} px of it");
+                plot.Hide();
+                game.Wait(1);
+            }
     }
 
     /// <summary>Nobody asked to read the farewell, so it reads on by itself: each line stays a while once written out, then the

@@ -564,6 +564,18 @@ static class MessageShots
         game.Wait(0.6f);
     }
 
+    /// <summary>The merchant's thanks for a trade told in passing over the busy hall of the last star: the speech box and the name
+    /// risen over it stand under the restaurant's name board, clear of its frame and the curls at its foot.</summary>
+    [Shot(Star = 15)]
+    static void TradeThanksUnderTheHallsNameBoard(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(40);
+        var thanks = GameDataHelp.Instance.GetStoryConfigsBySubId(GameDataHelp.Instance.GetAllEventConfig()[0].yesID);
+        game.Open<PlotPanel>(new PlotPanel.Story(thanks, InPassing: true));
+        game.Wait(2);
+    }
+
     /// <summary>A farewell of two lines told in passing, the tea seller's: both lines stand inside its short box.</summary>
     [Shot(Star = 3)]
     static void TwoLineFarewellInPassing(GameDriver game)

@@ -9,20 +9,24 @@ public sealed class PlotPanel : BaseUI
     /// with the name and the words beside it, so that the whole fits in the band over the back wall, under the restaurant's sign,
     /// that a busy hall leaves free of faces: its height, the faces' scale, where the name and the words begin, the words' other
     /// margins, with no sign of more to the right, and how far the name rises over the box's upper edge, so that its plate stands
-    /// clear of the words' first line: risen only 16, it came down over the tops of the letters of "A fine trade!".
+    /// clear of the words' first line: risen only 16 on a plate as tall as a story's, it came down over the tops of the letters of
+    /// "A fine trade!".
     /// The box stands at a height, tried by this step in pixels, where it covers faces the least, its top, and those of the faces
     /// and the name, under the sign.</summary>
     const float PassingHeight = 147, PassingFaces = 0.42f, PassingWords = 190, PassingWordsRight = 48, PassingWordsTop = 42,
-        PassingWordsBottom = 30, PassingNameRise = 16, PassingStep = 20, PassingHighestTop = 1622;
+        PassingWordsBottom = 30, PassingNameRise = 8, PassingStep = 20, PassingHighestTop = 1622;
 
-    /// <summary>The name's plate told in passing, lower than a story's, its foot clear of the first line of the words under it:
-    /// as tall as a story's, it came down over the tops of the letters of "A fine trade!", and there is no room in the short box
-    /// to set the words lower, nor over the hall to raise the box, which would then stand over the faces of the top row's guests.
-    /// Its padding above and below the name, and its height.</summary>
-    const float PassingNamePad = 2, PassingNameHeight = 54;
+    /// <summary>The name's plate told in passing, lower than a story's, just taller than the name's line, its foot clear of the first
+    /// line of the words under it: as tall as a story's, it came down over the tops of the letters of "A fine trade!", and there is
+    /// no room in the short box to set the words lower, nor over the hall to raise the box, which would then stand over the faces
+    /// of the top row's guests, nor to lower it, as the faces of the workers at their posts along the back wall stand just under
+    /// it. Its padding above and below the name, and its height.</summary>
+    const float PassingNamePad = 2, PassingNameHeight = 46;
 
-    /// <summary>The gap kept under the restaurant's name board by what is told in passing, in the interface's pixels.</summary>
-    const float SignGap = 1;
+    /// <summary>The gap kept under the restaurant's name board by what is told in passing, in the interface's pixels, enough to show
+    /// between them: the name's plate a pixel under the board's foot read as laid over the board. The plate, lower than it was,
+    /// rises that much less over the box, which stands where it stood.</summary>
+    const float SignGap = 9;
 
     /// <summary>The size of the words told in passing, small, so that two lines of them fit inside the short box's frame.</summary>
     static readonly float PassingLetters = Lettering.Small.Size;
