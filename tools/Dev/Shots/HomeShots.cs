@@ -208,6 +208,19 @@ static class HomeShots
         game.Panel<HomePanel>().OnShowHideGuideBar();
     }
 
+    /// <summary>A task met as a new star is reached, the pointer resting on the strip's Claim: the star's window waits for the pointer
+    /// to leave it, so the Claim stands lit and takes the click.</summary>
+    [Shot(Star = 3)]
+    static void StarWaitsWhileThePointerRestsOnTheClaim(GameDriver game)
+    {
+        var task = TaskManager.Instance.Current!;
+        Msg.TaskEvent.Send(new(task.TaskType, task.Cfg.param, task.Cfg.num));
+        game.Settle();
+        Input.FeedMove(game.Panel<HomePanel>().Node.FindActive(TaskStrip.ClaimPath)!.ScreenPoint);
+        GameData.Instance.StarToCelebrate = LevelManager.Instance.StarLevel;
+        game.Wait(3);
+    }
+
     /// <summary>The Floors drawer early on: the floors not yet bought are drawn locked.</summary>
     [Shot(Star = 3)] static void HomeFloorsLocked(GameDriver game) => game.Panel<HomePanel>().OnShowHideGuideBar();
 
