@@ -273,6 +273,24 @@ static class HomeShots
         game.Wait(0.6f);
     }
 
+    /// <summary>The waiter's hire in the Staff window, the hand at the Waiter tab over the cooks' list, and a click that missed it:
+    /// "First, click where the hand points." rises clear of the workers' cards, below the last.</summary>
+    [Shot(Star = -1)]
+    static void TutorialMissedClickInStaff(GameDriver game)
+    {
+        var player = new ScriptedPlayer(game);
+        for (int tries = 0; !(game.Panel<GuiPanel>().Target is { } target && UIManager.Instance.FindUI<StaffPanel>() is { } window
+            && target.IsWithin(window.Node) && GameData.Instance.GetGuideIndex() >= 5); tries++)
+        {
+            if (tries > 800) throw new TimeoutException("The hand never pointed into the Staff window.");
+            player.FollowGuide();
+        }
+        game.Wait(1);
+        game.Tap(new Vector2(24, Screen.Height * 0.45f));
+        // Near the top of its rise.
+        game.Wait(2.6f);
+    }
+
     /// <summary>The drinks fridge bought beside the wine cabinet, two drinks known: once the moment of the purchase has been seen, they
     /// come in "New on the Menu", in two columns as wide as those of a full row.</summary>
     [Shot(Star = 1)]
