@@ -77,12 +77,15 @@ public sealed class LevelManager : Singleton<LevelManager>
     /// begins (which waits for it), rather than cut into a lesson. The
     /// wait is saved, so a game closed before the window came shows it once it is back. Nor does it come while the player is clicking in
     /// the room or on the home screen, where it would take the click he aimed at a drop or the task strip (`InputController.Clicking`),
-    /// nor while his hand moves, a click on its way (`Input.PointerRests`), as the hourly break waits.</summary>
+    /// nor while his hand moves, a click on its way (`Input.PointerRests`), as the hourly break waits. Past the tutorial, whose
+    /// lessons wait for the window where the hand pointed, it waits too while the pointer rests on a control, as the task strip's
+    /// Claim he reads before he clicks it (<see cref="PopManager.AimsAtAControl"/>): the window came under that click and took it,
+    /// and the task was claimed only by a second.</summary>
     public void Celebrate()
     {
         if (Save.StarToCelebrate != StarLevel || StarLevel == 0 || UIManager.Instance.TopMasked is not null || TiaoziPanel.Floating
             || CameraController.Existing is { InPayoff: true } || GuideManager.InLesson
-            || InputController.HandAtWork) return;
+            || InputController.HandAtWork || (GuideManager.IsGuideEnd() && PopManager.AimsAtAControl)) return;
         Save.StarToCelebrate = 0;
         UIManager.Instance.Show<StarPanel>(param: StarPanel.LevelUp);
         PopManager.StepsAsideWhileFresh(nameof(StarPanel), CelebrateAgain);

@@ -9,6 +9,22 @@ public sealed class ProgramTests
 
     static Staff Actor(int id) => Restaurant.Current.GetStaffById(id)!;
 
+    /// <summary>The programme's card in the Performers tab shows on its stage the portrait of the actor on it, and a bare stage only
+    /// while nobody is on: beside "1. …, On stage" the stage stood empty.</summary>
+    [Fact]
+    public void TheProgrammesCardShowsWhoIsOnStage()
+    {
+        using var game = GameDriver.AtStar(FloorShots.Star);
+        FloorShots.OpenActors(game);
+        var card = game.Panel<StaffPanel>().Node.GetBelow<ProgramPreviewCell>()!.Node;
+        Assert.Null(card.FindActive("OnStage"));
+        game.CloseAllPanels();
+        FloorShots.PutOn(game, FaceChanger, Dancer);
+        FloorShots.OpenActors(game);
+        card = game.Panel<StaffPanel>().Node.GetBelow<ProgramPreviewCell>()!.Node;
+        Assert.Equal(ProgramText.SkinOf(FaceChanger).icon, card.FindActive("OnStage")?.Get<Image>()?.Sprite?.Name);
+    }
+
     [Fact]
     public void ActorsPerformInTurnAndRaiseOnlyTheTheatresBills()
     {

@@ -163,6 +163,7 @@ public sealed class StarPanelTests : PanelTest
         Game.Panel<StaffPanel>();
 
         Game.Escape();
+        Input.FeedMove(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
         Game.Wait(2);
         Assert.Equal(nameof(StarPanel), UIManager.Instance.TopMasked?.uiName);
     }
@@ -197,6 +198,7 @@ public sealed class StarPanelTests : PanelTest
         Game.Step(3);
         Assert.Equal(nameof(StaffPanel), UIManager.Instance.TopMasked?.uiName);
         Game.Escape();
+        Input.FeedMove(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
         Game.Wait(2);
         Assert.Equal(nameof(StarPanel), UIManager.Instance.TopMasked?.uiName);
     }

@@ -820,6 +820,7 @@ public sealed class TaskTests
         bool claims = cameByItself && after < PopManager.FreshFor;
         Assert.Equal(claims, game.Panel<TopPanel>().Node.FindActive("Gold")!.Get<RollAndFly>()!.IconsInFlight > 0);
         Assert.Equal(claims ? null : nameof(StarPanel), UIManager.Instance.TopMasked?.uiName);
+        Input.FeedMove(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
         game.Wait(2);
         Assert.Equal((claims ? gold + 80 : gold, claims ? 2 : 1), (GameData.Instance.GetGold(), Tasks.Current?.ID));
         Assert.Equal(nameof(StarPanel), UIManager.Instance.TopMasked?.uiName);
@@ -838,6 +839,28 @@ public sealed class TaskTests
         Assert.False(Tasks.NormalTasks[1].CanComplate);
         StaffManager.Instance.EmployStaff(5);
         Assert.Equal(2, GameData.Instance.GetTaskDatas(TaskCategory.Normal)![1].task_count);
+    }
+
+    /// <summary>A star reached as a task is met waits to be celebrated while the pointer rests on the strip's Claim, as the player
+    /// reads it before he clicks: opened then, the star's window took the click, and the task was claimed only by a second one. The
+    /// click claims, and the window comes once the pointer has left the Claim.</summary>
+    [Fact]
+    public void AStarsWindowWaitsWhileThePointerRestsOnTheClaimAndTheClickClaims()
+    {
+        using var game = WithTasks("1,1,4,,1,605033,70,1;2,1,4,,3,605033,30,1");
+        Msg.TaskEvent.Send(new(TaskType.ServeTable));
+        game.Settle();
+        var claim = game.Panel<HomePanel>().Node.FindActive(TaskStrip.ClaimPath)!;
+        Input.FeedMove(claim.ScreenPoint);
+        GameData.Instance.StarToCelebrate = LevelManager.Instance.StarLevel;
+        game.Wait(4);
+        Assert.False(game.IsOpen<StarPanel>(), "the star's window came under the pointer resting on the Claim");
+        int gold = GameData.Instance.GetGold();
+        game.Tap(claim.ScreenPoint);
+        game.Settle();
+        Assert.Equal(gold + 70, GameData.Instance.GetGold());
+        Input.FeedMove(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        game.WaitUntil(() => game.IsOpen<StarPanel>(), seconds: 5);
     }
 
     /// <summary>The staff's job that takes a chore away from the player.</summary>

@@ -774,6 +774,35 @@ public sealed class TutorialTests
         Assert.True(seen.Count >= 3, $"Only {string.Join(", ", seen.Select(node => node.Name))} were pointed at.");
     }
 
+    /// <summary>The words of a missed click keep off the cards of the window the hand points into, as the workers' in the Staff
+    /// window at the waiter's hire, where they lay across the foot of the last card with room to spare below it.</summary>
+    [Fact]
+    public void TheWordsOfAMissedClickKeepOffTheStaffWindowsCards()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        string words = LocalizationManager.GetString(760005);
+        for (int tries = 0; !(game.Panel<GuiPanel>().Target is { } target && UIManager.Instance.FindUI<StaffPanel>() is { } window
+            && target.IsWithin(window.Node) && Save.GetGuideIndex() >= 5); tries++)
+        {
+            Assert.True(tries < 800, "The hand never pointed into the Staff window at the waiter's hire.");
+            player.FollowGuide();
+        }
+        game.Wait(1);
+        game.Tap(new Vector2(24, Screen.Height * 0.45f));
+        // Within the soft edge of the cards' art, which a line touches without covering them.
+        var cards = game.Panel<StaffPanel>().Node.AllBelow<StaffCell>().Where(card => card.Node.ActiveInTree)
+            .Select(card => card.Node.Box.ScreenRect.Expand(-4)).ToList();
+        Assert.NotEmpty(cards);
+        // Over the whole of its rise.
+        for (int tenth = 1; game.Panel<Toast>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree && label.Text == words) is { } line; tenth++)
+        {
+            var pill = line.Node.Parent!.Box.ScreenRect;
+            Assert.False(cards.Exists(pill.Overlaps), $"The message at {pill} after {tenth} tenths lies over the card at {cards.Find(pill.Overlaps)}.");
+            game.Wait(0.1f);
+        }
+    }
+
     /// <summary>The ribbon's lesson comes up on the street while the player clicks away where the task strip's held Claim stands, which its
     /// box then covers: that burst neither writes the line out nor turns the page, so the lesson is seen; clicks of its own, a moment
     /// apart, then do both, and the view goes back to the hall only after.</summary>

@@ -208,6 +208,19 @@ static class HomeShots
         game.Panel<HomePanel>().OnShowHideGuideBar();
     }
 
+    /// <summary>A task met as a new star is reached, the pointer resting on the strip's Claim: the star's window waits for the pointer
+    /// to leave it, so the Claim stands lit and takes the click.</summary>
+    [Shot(Star = 3)]
+    static void StarWaitsWhileThePointerRestsOnTheClaim(GameDriver game)
+    {
+        var task = TaskManager.Instance.Current!;
+        Msg.TaskEvent.Send(new(task.TaskType, task.Cfg.param, task.Cfg.num));
+        game.Settle();
+        Input.FeedMove(game.Panel<HomePanel>().Node.FindActive(TaskStrip.ClaimPath)!.ScreenPoint);
+        GameData.Instance.StarToCelebrate = LevelManager.Instance.StarLevel;
+        game.Wait(3);
+    }
+
     /// <summary>The Floors drawer early on: the floors not yet bought are drawn locked.</summary>
     [Shot(Star = 3)] static void HomeFloorsLocked(GameDriver game) => game.Panel<HomePanel>().OnShowHideGuideBar();
 
@@ -258,6 +271,24 @@ static class HomeShots
         game.Wait(1);
         game.Tap(new Vector2(24, Screen.Height * 0.45f));
         game.Wait(0.6f);
+    }
+
+    /// <summary>The waiter's hire in the Staff window, the hand at the Waiter tab over the cooks' list, and a click that missed it:
+    /// "First, click where the hand points." rises clear of the workers' cards, below the last.</summary>
+    [Shot(Star = -1)]
+    static void TutorialMissedClickInStaff(GameDriver game)
+    {
+        var player = new ScriptedPlayer(game);
+        for (int tries = 0; !(game.Panel<GuiPanel>().Target is { } target && UIManager.Instance.FindUI<StaffPanel>() is { } window
+            && target.IsWithin(window.Node) && GameData.Instance.GetGuideIndex() >= 5); tries++)
+        {
+            if (tries > 800) throw new TimeoutException("The hand never pointed into the Staff window.");
+            player.FollowGuide();
+        }
+        game.Wait(1);
+        game.Tap(new Vector2(24, Screen.Height * 0.45f));
+        // Near the top of its rise.
+        game.Wait(2.6f);
     }
 
     /// <summary>The drinks fridge bought beside the wine cabinet, two drinks known: once the moment of the purchase has been seen, they

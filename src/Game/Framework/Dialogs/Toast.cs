@@ -459,6 +459,9 @@ public sealed class Toast : BaseUI
                 if (showcase is not { } area || !area.Contains(picture.Min) || !area.Contains(picture.Max)) pictures.Add(picture);
                 else lesserPictures.Add(picture);
             frame.AddRange(FrameOf(top));
+            // A line that says where to click keeps off the cards of the window's lists as off its pictures, not only their words:
+            // risen from just below the Staff window's last card, the tutorial's word lay across that card's foot.
+            if (tabsAreKeys) AddCardsOf(top, pictures);
         }
         var titleRow = readsWindow && top is not null ? TitleRowOf(top) : null;
         List<Rect> topBar = [];
@@ -927,6 +930,34 @@ public sealed class Toast : BaseUI
             if (!(art.X > 0 && art.Y > 0)) return box;
             var size = art * MathF.Min(box.Width / art.X, box.Height / art.Y);
             return new(box.X + (box.Width - size.X) / 2, box.Y + (box.Height - size.Y) / 2, size.X, size.Y);
+        }
+    }
+
+    /// <summary>Adds the cards of a panel's scrolling lists, as the Staff window's workers, where they show within their list: the
+    /// framed boxes that hold a row's picture and words, which <see cref="PicturesOf"/> leaves out with the rest of the stretched art.
+    /// </summary>
+    static void AddCardsOf(BaseUI panel, List<Rect> into)
+    {
+        var springing = panel.Node.Scale;
+        panel.Node.Scale = Vector2.One;
+        try
+        {
+            foreach (var image in panel.Node.AllBelow<Image>())
+            {
+                if (image is not { Node: { ActiveInTree: true, HasBox: true } node, Sprite: { } sprite } || sprite.Slice == default
+                    || node.Parent?.GetAbove<ScrollView>() is not { Node: { HasBox: true } list }) continue;
+                var card = node.Box.ScreenRect;
+                var shown = list.Box.ScreenRect;
+                if (card.Height > Screen.Height / 3 || !card.Overlaps(shown)) continue;
+                // A line's room counts its rise above its foot but not its own height, which it carries up with it: a card is kept
+                // that much further above a line standing below it.
+                var seen = Rect.Between(Vector2.Max(card.Min, shown.Min), Vector2.Min(card.Max, shown.Max));
+                into.Add(seen with { Y = seen.Y - FloatingLine.RisePixels, Height = seen.Height + FloatingLine.RisePixels });
+            }
+        }
+        finally
+        {
+            panel.Node.Scale = springing;
         }
     }
 

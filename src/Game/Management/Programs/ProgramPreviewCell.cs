@@ -4,6 +4,7 @@ namespace LanternLane.Management;
 public sealed class ProgramPreviewCell : Component
 {
     Node lines = null!, noneMark = null!, arrange = null!;
+    Image onStage = null!;
 
     public static Node Build() => new ProgramPreviewCell().Layout();
 
@@ -17,6 +18,10 @@ public sealed class ProgramPreviewCell : Component
     {
         var queue = ProgramListManager.Instance.ProgramList;
         noneMark.Active = queue.Count == 0;
+        // The stage shows who is on it, as the programme's own stage does: bare, it read as a stage with nobody on.
+        var current = ProgramListManager.Instance.CurrentProgram;
+        onStage.Node.Active = current is not null;
+        if (current is not null) onStage.Show(ProgramText.SkinOf(current.ActorId).icon);
         // Without an actor there is nothing to arrange: the button is drawn locked, and its click says to hire one first.
         arrange.Lock(!HasActor);
         UtilTool.FillClones(ProgramPreviewSubCell.Build, lines, [.. queue.Index()],
@@ -31,7 +36,8 @@ public sealed class ProgramPreviewCell : Component
 
     Node Layout() =>
         Kit.Sheet(Kit.Row(
-            Kit.Column(Kit.Picture("stage-2@theme-lantern").Size(250, 150),
+            Kit.Column(Kit.Picture("stage-2@theme-lantern").Size(250, 150)
+                    .With(Kit.Icon(out onStage, 88).On(Anchor.Bottom, 0, 64).Named("OnStage")),
                 Kit.SmallButton(ProgramText.Arrange, OnArrange, Tone.Gold).Named("Arrange").As(out arrange)).Gap(8),
             Kit.Column(Kit.Text(ProgramText.NothingOn, Lettering.Note).As(out noneMark), Kit.Column().Gap(0).As(out lines)).Gap(0).Grow())
         .Gap(28)).Height(296).With(this);
