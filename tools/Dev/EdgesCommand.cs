@@ -123,7 +123,7 @@ static class EdgesCommand
                 if (Cut(figure, view) is not { } edge) continue;
                 _ = role is Staff ? workersCut += FrameSeconds : guestsCut += FrameSeconds;
                 var agent = role.AiPath;
-                string held = agent.Waits ? " giving way" : agent.KeepsBack ? " keeping back" : !role.ReachedEndOfPath ? $" held on the way to {agent.Destination.X:F1},{agent.Destination.Y:F1}" : "";
+                string held = agent.Waits ? " giving way" : agent.KeepsBack ? " keeping back" : !role.ReachedEndOfPath ? $" {(agent.IsStopped ? "held" : "paused")} on the way to {agent.Destination.X:F1},{agent.Destination.Y:F1}" : "";
                 string who = role switch
                 {
                     Staff worker => $"{worker.Type} {worker.CurrentState.ToString().Replace("StaffState", "")}",
