@@ -4,7 +4,9 @@ namespace LanternLane.Dev;
 
 /// <summary><c>./dev edges</c>: how long a worker's face, or what he carries in his hands, a tray, a pot or a pad, lies under a
 /// control at the screen's edge: a side button, the bell's column, or an arrow to the next room, in each room, as the figures are
-/// drawn. A button faded over him still stands on his face, and an arrow drawn for a head still runs its outline across it.</summary>
+/// drawn. A button faded over him still stands on his face, and an arrow drawn for a head still runs its outline across it. And how
+/// long anybody, worker or guest, who stands still or is held on his way, is drawn cut by the screen's edge; one walking out of the
+/// view, as through a side door, is not counted.</summary>
 static class EdgesCommand
 {
     public static Command Create()
@@ -19,11 +21,12 @@ static class EdgesCommand
             AllowMultipleArgumentsPerToken = true,
         };
         var worst = new Option<int>("--worst") { Description = "How many of the longest cases to list for each run.", DefaultValueFactory = _ => 0 };
+        var cut = new Option<bool>("--cut") { Description = "List the worst cases of figures cut by the screen's edge rather than of those under a control." };
         var rows = new Option<bool>("--rows") { Description = "Also list, up each side's band, the seconds a minute of faces of workers and of guests at each height." };
         var command = new Command("edges", "Seconds a minute of a worker's face or what he carries under a side button or an arrow to the next room.")
-            { stars, seeds, minutes, rooms, worst, rows };
+            { stars, seeds, minutes, rooms, worst, cut, rows };
         command.SetAction(given => Run(given.GetValue(stars)!, given.GetValue(seeds)!, given.GetValue(minutes), given.GetValue(rooms)!, given.GetValue(worst),
-            given.GetValue(rows)));
+            given.GetValue(cut), given.GetValue(rows)));
         return command;
     }
 
@@ -39,22 +42,24 @@ static class EdgesCommand
         _ => throw new ArgumentException($"No room called {room}: hall, kitchen, rooms, buffet, garden, theatre or street."),
     };
 
-    static int Run(int[] stars, int[] seeds, int minutes, string[] rooms, int worst, bool rows)
+    static int Run(int[] stars, int[] seeds, int minutes, string[] rooms, int worst, bool cut, bool rows)
     {
-        Console.WriteLine("star seed room     under  walking  standing    hidden   face-btn face-arrow   load-btn load-arrow  g-under  g-hidden");
+        Console.WriteLine("star seed room     under  walking  standing    hidden   face-btn face-arrow   load-btn load-arrow  g-under  g-hidden      cut   w-cut   g-cut");
         Console.WriteLine("  (seconds a minute of workers, each counted once a frame, with a quarter or more of the face or of what he carries");
         Console.WriteLine("   in his hands under a side button or an arrow to the next room; 'walking' and 'standing' split 'under' by whether he");
         Console.WriteLine("   moved that frame; 'hidden': of those, with that quarter drawn under the control, not drawn again in front of it; the");
         Console.WriteLine("   next four split 'hidden': of the face, or of what he carries, under a button or under an arrow; 'g-under': seconds a");
         Console.WriteLine("   minute of guests on foot, seated ones left out, with a quarter or more of the face under a control; 'g-hidden': of");
-        Console.WriteLine("   those, with it drawn under the control)");
+        Console.WriteLine("   those, with it drawn under the control; 'cut': seconds a minute that anybody, worker or guest, standing still or held");
+        Console.WriteLine("   on his way, has a tenth or more of his figure as drawn off the screen and a tenth or more on it, one figure counted");
+        Console.WriteLine("   once a frame; 'w-cut' and 'g-cut' split it into workers and guests; --cut lists their worst cases)");
         foreach (int star in stars)
             foreach (string room in rooms)
                 foreach (int seed in seeds)
                 {
                     var m = Measure(star, seed, minutes, Region(room));
-                    Console.WriteLine($"{star,4} {seed,4} {room,-7} {m.Under / minutes,6:F2} {m.Walking / minutes,8:F2} {m.Standing / minutes,9:F2} {m.Hidden / minutes,9:F2} {m.FaceButton / minutes,10:F2} {m.FaceArrow / minutes,10:F2} {m.LoadButton / minutes,10:F2} {m.LoadArrow / minutes,10:F2} {m.GuestsUnder / minutes,8:F2} {m.Guests / minutes,9:F2}");
-                    foreach (var (what, seconds) in m.Cases.OrderByDescending(pair => pair.Value).Take(worst))
+                    Console.WriteLine($"{star,4} {seed,4} {room,-7} {m.Under / minutes,6:F2} {m.Walking / minutes,8:F2} {m.Standing / minutes,9:F2} {m.Hidden / minutes,9:F2} {m.FaceButton / minutes,10:F2} {m.FaceArrow / minutes,10:F2} {m.LoadButton / minutes,10:F2} {m.LoadArrow / minutes,10:F2} {m.GuestsUnder / minutes,8:F2} {m.Guests / minutes,9:F2} {(m.WorkersCut + m.GuestsCut) / minutes,8:F2} {m.WorkersCut / minutes,7:F2} {m.GuestsCut / minutes,7:F2}");
+                    foreach (var (what, seconds) in (cut ? m.CutCases : m.Cases).OrderByDescending(pair => pair.Value).Take(worst))
                         Console.WriteLine($"            {seconds,6:F1} s  {what}");
                     if (!rows) continue;
                     Console.WriteLine("            height  left: workers guests  right: workers guests  (pixels from the screen's foot, of 1920)");
@@ -67,10 +72,11 @@ static class EdgesCommand
     const float FrameSeconds = 0.1f;
 
     /// <summary>The face of a figure as drawn, and what it holds: the props in its hands and what it carries before it.</summary>
-    static readonly string[] Face = ["head"], Load = ["load", "toss", "right", "left"];
+    static readonly string[] Face = ["head"], Load = ["load", "toss", "right", "left"],
+        WholeFigure = ["pack", "tail", "leg", "body", "head", "hair", "acc", "hat", "load", "arm", "right", "left", "toss"];
 
     public readonly record struct Seconds(float Under, float Walking, float Standing, float Hidden, float FaceButton, float FaceArrow, float LoadButton, float LoadArrow,
-        float GuestsUnder, float Guests, Dictionary<string, float> Cases, float[,,] Rows);
+        float GuestsUnder, float Guests, Dictionary<string, float> Cases, float[,,] Rows, float WorkersCut, float GuestsCut, Dictionary<string, float> CutCases);
 
     /// <summary>The side bands the rows are counted in, as wide as a side button from the screen's edge, and the rows' height, in pixels.</summary>
     const float Band = 140;
@@ -92,6 +98,9 @@ static class EdgesCommand
         var arrows = new List<(Rect Box, string Name)>();
         var rows = new float[2, RowCount, 2];
         var inFrontOf = new List<Rect>();
+        float workersCut = 0, guestsCut = 0;
+        var cutCases = new Dictionary<string, float>();
+        var lastAllAt = new Dictionary<RoleBase, Vector2>();
         for (int frame = 0; frame < minutes * 60 / FrameSeconds; frame++)
         {
             game.Wait(FrameSeconds, frameSeconds: FrameSeconds);
@@ -105,6 +114,26 @@ static class EdgesCommand
             string Control(Rect box) => arrows.FirstOrDefault(arrow => arrow.Box == box).Name ?? "button";
             Rect? OnScreen(Rect? world) => world is { } box ? Rect.Between(camera.WorldToScreen(box.Min), camera.WorldToScreen(box.Max)) : null;
             var front = Scenes.Find<SeeThroughColumns>()?.InFront ?? [];
+            var view = camera.View;
+            var allAt = Scenes.FindAll<RoleBase>().ToDictionary(role => role, role => role.Node.WorldPosition);
+            foreach (var (role, at) in allAt)
+            {
+                if (role is not ({ IsShown: true } and (Staff or Customer)) || !role.Node.ActiveInTree || role.SkeletonAnim.DrawnBox(WholeFigure) is not { } figure
+                    || !lastAllAt.TryGetValue(role, out var was) || Vector2.Distance(was, at) > 0.001f) continue;
+                if (Cut(figure, view) is not { } edge) continue;
+                _ = role is Staff ? workersCut += FrameSeconds : guestsCut += FrameSeconds;
+                var agent = role.AiPath;
+                string held = agent.Waits ? " giving way" : agent.KeepsBack ? " keeping back" : !role.ReachedEndOfPath ? $" {(agent.IsStopped ? "held" : "paused")} on the way to {agent.Destination.X:F1},{agent.Destination.Y:F1}" : "";
+                string who = role switch
+                {
+                    Staff worker => $"{worker.Type} {worker.CurrentState.ToString().Replace("StaffState", "")}",
+                    Customer guest => $"a guest {guest.CurrentState.ToString().Replace("Customer", "").Replace("State", "")}{(guest.Seat is { } seat && Vector2.Distance(at, seat.Node.WorldPosition) <= 0.1f ? " seated" : "")}",
+                    _ => role.GetType().Name,
+                };
+                string what = $"{who}{held} at {at.X:F1},{at.Y:F1}, cut by the {edge} edge";
+                cutCases[what] = cutCases.GetValueOrDefault(what) + FrameSeconds;
+            }
+            lastAllAt = allAt;
             foreach (var role in Scenes.FindAll<RoleBase>())
             {
                 if (role is not ({ IsShown: true } and (Staff or Customer)) || !role.Node.ActiveInTree || OnScreen(role.SkeletonAnim.DrawnBox(Face)) is not { } face) continue;
@@ -172,7 +201,25 @@ static class EdgesCommand
                 cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
             }
         }
-        return new(under, walking, standing, hidden, faceButton, faceArrow, loadButton, loadArrow, guestsUnder, guests, cases, rows);
+        return new(under, walking, standing, hidden, faceButton, faceArrow, loadButton, loadArrow, guestsUnder, guests, cases, rows, workersCut, guestsCut, cutCases);
+    }
+
+    /// <summary>Which edge of the view, if any, cuts a figure as drawn: a tenth or more of it, across or up, off the view and a tenth or
+    /// more on it.</summary>
+    static string? Cut(Rect figure, Rect view)
+    {
+        if (figure.Width <= 0 || figure.Height <= 0 || !figure.Overlaps(view)) return null;
+        (float Off, string Edge)[] sides =
+        [
+            (view.X - figure.X, "left"), (figure.Right - view.Right, "right"),
+            (view.Y - figure.Y, "bottom"), (figure.Top - view.Top, "top"),
+        ];
+        foreach (var (off, edge) in sides)
+        {
+            float size = edge is "left" or "right" ? figure.Width : figure.Height;
+            if (off >= 0.1f * size && off <= 0.9f * size) return edge;
+        }
+        return null;
     }
 
     /// <summary>The share of a part that a control covers, on the screen; with a third rectangle, the share that lies within that too.</summary>
