@@ -788,6 +788,45 @@ public sealed partial class HomeScreenTests
         Assert.Equal(open, Windows());
     }
 
+    /// <summary>A piece falls in the hall under the hold-up's card, or under its closing words: it is drawn over the card, and a
+    /// click on it takes it, at once or as the card steps off it, rather than answer the card (which opened what the card leads to,
+    /// or did nothing for the piece).</summary>
+    [Theory]
+    [InlineData(false, 0.1f)]
+    [InlineData(false, 1.5f)]
+    [InlineData(true, 0.1f)]
+    public void APieceFallingUnderTheHoldUpsCardTakesTheClickOnIt(bool closingWords, float after)
+    {
+        const int Flower = 1601;
+        using var game = GameDriver.AtStar(3);
+        var tips = CardIsUp(game, RestaurantRegion.大堂, "bills").Tips;
+        var card = CardOf(tips);
+        if (closingWords)
+        {
+            foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is not null))
+                table.PayTheBill(isAuto: false);
+            game.WaitUntil(() => !tips.Get<TipsHudItem>()!.IsStallShown, seconds: 2);
+        }
+        var camera = Camera.Main!;
+        var stood = card.Box.ScreenRect;
+        RoleManager.Instance.DropAt(Flower, camera.ScreenToWorld(stood.Center));
+        game.Step();
+        var drop = Scenes.FindAll<PersonDropItem>().Single(item => item.ItemId == Flower);
+        var body = drop.Node.Find("Body")!;
+        game.WaitUntil(() => stood.Contains(camera.WorldToScreen(body.WorldPosition)), seconds: 1);
+        game.Step(3);
+        bool drawnOver = game.Panel<HomePanel>().Node.Get<SeeThroughColumns>()!.DropsInFront.Any(over => over.Drop == drop.Node);
+        game.Wait(after);
+        Assert.True(stood.Contains(camera.WorldToScreen(body.WorldPosition)), "the piece left the card's place");
+        var open = game.OpenPanels.Where(name => name != nameof(Toast)).ToList();
+        game.TapWorld(body.WorldPosition);
+        game.Step(3);
+        Assert.True(game.Texts().Any(text => text.Contains("fusion board")), $"the click did not take the piece; the card stood at {stood}, now {card.Box.ScreenRect}");
+        Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);
+        Assert.Equal(open, game.OpenPanels.Where(name => name != nameof(Toast)).ToList());
+        Assert.True(drawnOver, "the piece was drawn under the card");
+    }
+
     /// <summary>Sets up a hold-up (<see cref="HoldUp"/>) with the camera on a room and the house's own comers stopped, and waits for
     /// its card and a moment to read it; the workers hired for it, who doze, and the bell's node, whose first child is the bell.</summary>
     static (List<Staff> Dozers, Node Tips) CardIsUp(GameDriver game, RestaurantRegion room, string holdUp)

@@ -888,8 +888,6 @@ public sealed class BonusBubbleTests
     {
         const int Note = 1731;
         using var game = GameDriver.AtStar(1);
-        // An empty house: a hold-up's card that stepped off the drop as it puffed would answer the click at its old place.
-        HomeScreenTests.NoComers(game);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Settle();
         var camera = Camera.Main!;

@@ -702,8 +702,6 @@ public sealed class PurchaseMomentTests
     {
         const int Flower = 1601;
         using var game = GameDriver.AtStar(1);
-        // An empty house: a hold-up's card that stepped off the piece as it fell would answer the click at its old place.
-        HomeScreenTests.NoComers(game);
         game.HireInTheHall(PotWaiter);
         var view = CameraController.Instance;
         game.WaitUntil(() => Restaurant.Current.GetStaffById(PotWaiter) is { } hired && Camera.Main!.View.Contains(hired.Node.WorldPosition));

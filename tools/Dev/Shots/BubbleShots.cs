@@ -798,6 +798,17 @@ static class BubbleShots
         game.Wait(1, 0.05f);
     }
 
+    /// <summary>A flower falls in the hall under the hold-up's card as it tells of the bills: the flower is drawn over the card for
+    /// the moment the card takes to step off it, and a click on it there is the flower's.</summary>
+    [Shot(Star = 3)]
+    static void HoldUpsCardOverAFallingDrop(GameDriver game)
+    {
+        BillsWaitOnTheDozingCashier(game, 2);
+        var card = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
+        RoleManager.Instance.DropAt(1601, Camera.Main!.ScreenToWorld(card.Box.ScreenRect.Center));
+        game.Step(4);
+    }
+
     static void BellForAReadyPot(GameDriver game, RestaurantRegion clickedIn, float after)
     {
         APotReady(game);

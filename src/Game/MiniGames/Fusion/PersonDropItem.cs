@@ -864,7 +864,8 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
     /// <summary>Adds the drops that lie under a control at the screen's edge now, each with where it is drawn on the screen, as high
     /// as it bobs: one a control has come over, as the bell showing up where it lay, for the moment it glides off. It is drawn over
     /// the control meanwhile and takes the click where it is drawn (<see cref="TakesTheClickAt"/>): the bell grew in over a drop on
-    /// the street, took the click the player aimed at the drop and sent the view to the hall.</summary>
+    /// the street, took the click the player aimed at the drop and sent the view to the hall. So are those under a hold-up's card or
+    /// its closing words, which stood over a piece falling in the hall and answered the click aimed at it.</summary>
     public static void AddOverTheControls(List<(Node Drop, Rect Screen)> into, Camera camera)
     {
         Scenes.FindAll(lyingNow);
@@ -872,7 +873,8 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         {
             if (drop.isCollect || !drop.Node.ActiveInTree || drop.Node.Alpha <= 0 || drop.timeLeft <= 0) continue;
             var drawn = Rect.Around(drop.Body.WorldPosition, new Vector2(2 * (Radius * drop.Body.Scale.X + Bob)));
-            if (EdgeControls.Cover(drawn)) into.Add((drop.Node, Rect.Between(camera.WorldToScreen(drawn.Min), camera.WorldToScreen(drawn.Max))));
+            var screen = Rect.Between(camera.WorldToScreen(drawn.Min), camera.WorldToScreen(drawn.Max));
+            if (EdgeControls.Cover(drawn) || TipsHudItem.CardOver(screen)) into.Add((drop.Node, screen));
         }
     }
 
@@ -881,10 +883,24 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
     public static bool TakesTheClickAt(Vector2 screen, IReadOnlyList<(Node Drop, Rect Screen)> over, Camera camera)
     {
         foreach (var (drop, _) in over)
-            if (drop.Get<PersonDropItem>() is { CanBeTaken: true } item && Vector2.Distance(camera.ScreenToWorld(screen), item.Body.WorldPosition) < Radius * item.Body.Scale.X)
-                return true;
+            if (drop.Get<PersonDropItem>() is { } item && item.TakesTheClickAt(screen, camera)) return true;
         return false;
     }
+
+    /// <summary>Whether a screen point lies on the round of any drop that can be taken, in the main camera's view: a card that has
+    /// stepped off a drop, as the hold-up's card off one landing under it or puffing away beside it, keeps no click there for its
+    /// old place; the click is the drop's, as at a control that came over one.</summary>
+    public static bool TakesTheClickAt(Vector2 screen)
+    {
+        if (Camera.Main is not { } camera) return false;
+        Scenes.FindAll(lyingNow);
+        foreach (var drop in lyingNow)
+            if (drop.TakesTheClickAt(screen, camera)) return true;
+        return false;
+    }
+
+    bool TakesTheClickAt(Vector2 screen, Camera camera) =>
+        CanBeTaken && Vector2.Distance(camera.ScreenToWorld(screen), Body.WorldPosition) < Radius * Body.Scale.X;
 
     static bool CoversADrop(Vector2 place, List<Vector2> drops)
     {

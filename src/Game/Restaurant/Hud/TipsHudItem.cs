@@ -166,6 +166,21 @@ public sealed class TipsHudItem : Component
                 yield return card.Box.ScreenRect;
     }
 
+    /// <summary>Whether a rectangle of the screen lies under a hold-up's card or its closing words as drawn now: a drop that lands
+    /// there, or lay there as the card came, is drawn over the card and takes the click on it, as under a control at the screen's
+    /// edge (<see cref="PersonDropItem.AddOverTheControls"/>).</summary>
+    public static bool CardOver(Rect screen)
+    {
+        Scenes.FindAll(shownNow);
+        foreach (var tips in shownNow)
+            if (tips is { Node.ActiveInTree: true, content: { ActiveInTree: true, HasBox: true } card } && (tips.IsStallShown || tips.closing)
+                && Seen(card) && !UIManager.Instance.IsDimmed(card) && card.Box.ScreenRect.Overlaps(screen))
+                return true;
+        return false;
+    }
+
+    static readonly List<TipsHudItem> shownNow = [];
+
     /// <summary>The bubble that leads to the visitor with an ad offer.</summary>
     public static Node BuildForVisitor() =>
         new Node("VisitorTip").Size(128)
@@ -597,7 +612,7 @@ public sealed class TipsHudItem : Component
             // A click on its way to where the closing words stood is theirs, as one on the card, not the notice's or the sign's
             // that they stepped off (it reached what lay under them).
             if (content.Box.ScreenRect != stood && Seen(content))
-                Input.Vacated(stood, () => { if (closing) OnClick(late: true); }, point => !JobBubbleAt(point) && !OnTheCard(point),
+                Input.Vacated(stood, () => { if (closing) OnClick(late: true); }, point => !JobBubbleAt(point) && !PersonDropItem.TakesTheClickAt(point) && !OnTheCard(point),
                     Input.MovedGrace);
         }
         else if (KeepsClear && (untilLook -= Time.UnscaledDelta) <= 0 && content.HasBox)
@@ -612,13 +627,13 @@ public sealed class TipsHudItem : Component
             }
             // A click on its way to where it stood is the card's, not the bubble's that it stepped off, as the ad visitor's offer;
             // but a job's bubble that it stepped off, a table's order, bill or broom, a pot or dishes on the pass or the sink's, is a
-            // job the player does by hand, and once in
+            // job the player does by hand, and a drop there is his to take (it landed under the card or puffs away beside it), and once in
             // view the one he clicks: the click takes it there, rather than send the view to the card's room. Where the card stands
             // now over its old place, as a step down the street off the front, a click there is on the card the player sees, and
             // does what it says, taking the view to the job's room (held for the old place, it was taken for a late one and moved
             // nothing).
             if (content.Box.Offset != offset && wasSeen)
-                Input.Vacated(stood, () => { if (KeepsClear) OnClick(late: true); }, point => !JobBubbleAt(point) && !OnTheCard(point),
+                Input.Vacated(stood, () => { if (KeepsClear) OnClick(late: true); }, point => !JobBubbleAt(point) && !PersonDropItem.TakesTheClickAt(point) && !OnTheCard(point),
                     Input.MovedGrace);
         }
 
@@ -662,7 +677,7 @@ public sealed class TipsHudItem : Component
         Expand(false);
         Node.Active = false;
         Drawn(true);
-        if (place is { } gone) Input.Vacated(gone, () => ShowAgain(words, stoodAt, across), point => !JobBubbleAt(point));
+        if (place is { } gone) Input.Vacated(gone, () => ShowAgain(words, stoodAt, across), point => !JobBubbleAt(point) && !PersonDropItem.TakesTheClickAt(point));
     }
 
     /// <summary>Brings the card back where it stood with the words it went with, for a moment, in answer to a click aimed at it as it
