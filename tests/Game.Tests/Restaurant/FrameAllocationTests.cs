@@ -158,6 +158,28 @@ public sealed class FrameAllocationTests
             .Where(balloon => balloon is ChatHudItem or OrderTalkHudItem && balloon.ShownArea is not null && balloon.Speaker is not null);
     }
 
+    /// <summary>Every station's dial over a busy house keeps itself whole on the screen, weighing the dials in a row beside it, and the
+    /// home screen's columns look for the figures and cars behind their buttons, in every frame: neither makes garbage.</summary>
+    [Theory]
+    [InlineData(typeof(FoodCookingHudItem), "OnLateUpdate")]
+    [InlineData(typeof(SeeThroughColumns), "OnUpdate")]
+    public void TheDialsAndColumnsLookForRoomWithoutGarbage(Type type, string phase)
+    {
+        using var game = GameDriver.AtStar(18);
+        BusyHouse.Fill(game);
+        game.Wait(2);
+        var update = type.GetMethod(phase, BindingFlags.Instance | BindingFlags.NonPublic)!;
+        Action[] looks = [.. Scenes.FindAll<Component>().Where(part => part.GetType() == type && part.Node.ActiveInTree)
+            .Select(part => update.CreateDelegate<Action>(part))];
+        Assert.NotEmpty(looks);
+        foreach (var look in looks) look();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 10; frame++)
+            foreach (var look in looks) look();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     /// <summary>The challenge's guest looks in every frame, till the player has been told what she is, whether her sign can be seen:
     /// in a busy house that looking makes no garbage.</summary>
     [Fact]

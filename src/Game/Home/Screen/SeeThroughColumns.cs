@@ -131,14 +131,20 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
     /// not drawn under the button.</summary>
     readonly List<Rect> cars = [];
 
+    /// <summary>A car's pictures, looked at in every frame, kept in one list.</summary>
+    readonly List<SpriteView> carSprites = [];
+
     void FindCars(Camera camera)
     {
         cars.Clear();
         if (TrafficManager.Existing is not { } traffic) return;
-        foreach (var car in traffic.Cars)
+        var all = traffic.Cars;
+        for (int i = 0; i < all.Count; i++)
         {
+            var car = all[i];
             if (!car.Node.ActiveInTree) continue;
-            foreach (var sprite in car.Node.AllBelow<SpriteView>())
+            car.Node.AllBelow(carSprites);
+            foreach (var sprite in carSprites)
                 if (sprite is { Enabled: true, Sprite: { } art, Node.ActiveInTree: true } && PersonDropItem.WorldArea(sprite.Node, art) is var world)
                     cars.Add(Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max)));
         }

@@ -92,11 +92,17 @@ public static class Bubbles
     /// <summary>How far a dial stands in from its usual place, in screen pixels: from the left edge, or the right, where it or a dial
     /// of its row further out is cut by the edge. Only those cut by the edge move so: those of the rooms out of view stay there,
     /// off the screen.</summary>
+    static readonly List<(float X, float Width, bool Self)> Row = [];
+
     static float Shift(Node bubble, float usual, Rect drawn)
     {
-        var row = new List<(float X, float Width, bool Self)>();
-        foreach (var other in bubble.Parent?.Children ?? [])
+        // Looked at for every dial in every frame: the row is kept for the next, and the siblings read by index.
+        var row = Row;
+        row.Clear();
+        var siblings = bubble.Parent?.Children ?? [];
+        for (int s = 0; s < siblings.Count; s++)
         {
+            var other = siblings[s];
             if (other == bubble || !kept.Contains(other) || !other.ActiveInTree || other.Get<NameFollowObject>() is not { } follow
                 || other.Find("Dial") is not { HasBox: true } dial)
                 continue;

@@ -32,7 +32,13 @@ public sealed class StationSlot(Node hudFollow)
     public static StationSlot? ShowShared<T>(StationSlot[] slots, StationSlot? lead, Func<OrderForm, bool> isReady, Course course,
         Action<OrderForm> serve) where T : PassHudItem, new()
     {
-        if (lead?.Order is not { } led || !isReady(led)) lead = Array.FindLast(slots, slot => slot.Order is { } order && isReady(order));
+        if (lead?.Order is not { } led || !isReady(led))
+        {
+            // The last ready, looked for without a closure: this runs for every station in every frame.
+            lead = null;
+            for (int i = slots.Length - 1; i >= 0 && lead is null; i--)
+                if (slots[i].Order is { } ready && isReady(ready)) lead = slots[i];
+        }
         if (lead is null) return null;
         int count = 0;
         foreach (var slot in slots)
