@@ -119,12 +119,7 @@ public sealed class FrameAllocationTests
         Action[] stands = [.. Scenes.FindAll<ADItem>().Where(stand => stand.Node is { Tag: ADItem.Tag, ActiveInTree: true })
             .Select(stand => update.CreateDelegate<Action>(stand))];
         Assert.NotEmpty(stands);
-        foreach (var stand in stands) stand();
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 10; frame++)
-            foreach (var stand in stands) stand();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, GarbageOfTenFrames(stands));
     }
 
     /// <summary>Every speech balloon over the hall looks, in every frame, for a place clear of the faces and heads about its speaker,
@@ -172,12 +167,7 @@ public sealed class FrameAllocationTests
         Action[] looks = [.. Scenes.FindAll<Component>().Where(part => part.GetType() == type && part.Node.ActiveInTree)
             .Select(part => update.CreateDelegate<Action>(part))];
         Assert.NotEmpty(looks);
-        foreach (var look in looks) look();
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 10; frame++)
-            foreach (var look in looks) look();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, GarbageOfTenFrames(looks));
     }
 
     /// <summary>The challenge's guest looks in every frame, till the player has been told what she is, whether her sign can be seen:
@@ -192,11 +182,7 @@ public sealed class FrameAllocationTests
         Assert.False(GameData.Instance.GetChallengeGuestTold());
         var look = typeof(PassChallengeRoleManager).GetMethod("TellWhatItIs", BindingFlags.Instance | BindingFlags.NonPublic)!
             .CreateDelegate<Action>(PassChallengeRoleManager.Instance);
-        look();
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 10; frame++) look();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, GarbageOfTenFrames([look]));
     }
 
     /// <summary>A party waiting in the queue weighs, in every frame, each member's way round the stools to a free one, and whether
@@ -256,5 +242,16 @@ public sealed class FrameAllocationTests
         GameData.Instance.SetDirty();
         GameData.Instance.SaveGameData(waitForDisk: false);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8192);
+    }
+
+    /// <summary>The bytes that ten frames of these per-frame looks allocate, run once before so that the lists they keep have grown
+    /// to their size.</summary>
+    static long GarbageOfTenFrames(Action[] looks)
+    {
+        foreach (var look in looks) look();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 10; frame++)
+            foreach (var look in looks) look();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }
