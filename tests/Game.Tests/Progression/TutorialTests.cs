@@ -501,6 +501,36 @@ public sealed class TutorialTests
         Assert.Contains(LocalizationManager.GetString(802200), game.Texts());
     }
 
+    /// <summary>Between two options, a click on a drop in the room reaches it where the next step is about the house, as the lesson on
+    /// bubbles after the street's (the first diamond clicked as it came was answered only that the next step was on its way); where the
+    /// next step holds the player to a control, as the hall's opening after the first Claim, the blocker answers it and the drop waits.
+    /// </summary>
+    [Theory]
+    [InlineData(8, true)]
+    [InlineData(2, false)]
+    public void ADropClickedBetweenTwoOptionsIsTakenWhereTheNextIsAboutTheHouse(int finished, bool taken)
+    {
+        const int Flower = 1601;
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        var panel = game.Panel<GuiPanel>();
+        var holder = panel.Node.Find("Background")!;
+        for (int tries = 0; !(Save.GetGuideIndex() == finished && holder.ActiveInTree && !panel.IsTalking && !GuideManager.InLesson); tries++)
+        {
+            Assert.True(tries < 800, $"The tutorial never held the screen after option {finished}.");
+            player.FollowGuide();
+        }
+        var before = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+        RoleManager.Instance.DropAt(Flower, Camera.Main!.ScreenToWorld(Screen.Size * 0.5f));
+        game.Step(3);
+        var drop = Scenes.FindAll<PersonDropItem>().Single(drop => !before.Contains(drop.Node)).Node;
+        Assert.False(GuideManager.InLesson, "the next option began before the click");
+
+        game.TapWorld(drop.Find("Body")!.WorldPosition);
+        Assert.Equal(taken, game.Texts().Any(text => text.Contains("fusion board")));
+        Assert.Equal(!taken, game.Texts().Contains(LocalizationManager.GetString(802200)));
+    }
+
     /// <summary>After the first dishes the task strip's task is met while the tutorial goes on to its next stories: the strip shows
     /// no Claim, nor any button drawn locked, until the lesson waits for a click on it, so no click is offered that the tutorial
     /// would swallow, and no task is shown that cannot be done.</summary>
