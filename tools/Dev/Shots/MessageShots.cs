@@ -768,6 +768,29 @@ static class MessageShots
             && gains.Lines.Children.Any(line => line.Active && line.Get<FloatingLine>()!.SecondsLeft < FloatingLine.FlySeconds * 0.7f + 0.4f));
     }
 
+    /// <summary>A decor gain over the street of star 3, standing just under the decor's score, on its way up into it: it has faded
+    /// before it comes over the score's icon, rather than pass over it whole.</summary>
+    [Shot(Star = 3)]
+    static void GainFadesBeforeItsScoresIcon(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Wait(25);
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 10");
+        game.WaitUntil(() => UIManager.Instance.FindUI<TiaoziPanel>() is { } gains
+            && gains.Lines.Children.Any(line => line.Active && line.Get<FloatingLine>()!.SecondsLeft < FloatingLine.FlySeconds * 0.85f + 0.4f));
+    }
+
+    /// <summary>A cuisine gain told while the take-out shop's window is open, whose roof and title leave no room beside the scores:
+    /// nothing lies over the roof's corner, and the gain rises in the window below its title.</summary>
+    [Shot(Star = 15)]
+    static void GainOverTheWindowKeepsOffItsRoof(GameDriver game)
+    {
+        game.Open<LanternLane.Management.DeliveryHomePanel>();
+        game.Settle();
+        TiaoziPanel.Show(TiaoziPanel.TipsType.菜品, "+ 20");
+        game.Wait(0.6f);
+    }
+
     /// <summary>A table bought from its window over the crowded hall of star 3, its guests seated at every other table and walking
     /// up the aisle: the decor it adds covers next to none of the table bought, nor a face.</summary>
     [Shot(Star = 3)]

@@ -50,7 +50,15 @@ sealed class FloatingLine(Node body, Label label, float seconds, Func<string, fl
 
     /// <summary>How much of its standing size a line flying into its counter is drawn at, and how whole, when it has flown this share
     /// of its way: smaller as it goes, whole till half way and then fading.</summary>
-    public static (float Scale, float Alpha) Flying(float flown) => (1 - 0.75f * flown, Maths.Clamp01(2 * (1 - flown)));
+    public static (float Scale, float Alpha) Flying(float flown) => Flying(flown, 1);
+
+    /// <summary>The same for a line that has faded out by this share of its way, as one whose way passes over its counter's icon,
+    /// gone before it gets there: whole till half of that, then fading.</summary>
+    public static (float Scale, float Alpha) Flying(float flown, float goneBy) =>
+        (1 - 0.75f * flown, goneBy > 0 ? Maths.Clamp01(2 * (1 - flown / goneBy)) : 0);
+
+    /// <summary>The share of its way into its counter by which the line has faded out (<see cref="Flying(float, float)"/>).</summary>
+    public float GoneBy { get; set; } = 1;
     const int MostAtOnce = 6;
 
     /// <summary>How far the line rises over its life: <see cref="RisePixels"/>, or less where it is placed with less room above it.
@@ -162,7 +170,7 @@ sealed class FloatingLine(Node body, Label label, float seconds, Func<string, fl
 
     void Start(string text)
     {
-        (label.Text, age, rise, Lift, Size, Via) = (text, 0, 0, RisePixels, 1, []);
+        (label.Text, age, rise, Lift, Size, Via, GoneBy) = (text, 0, 0, RisePixels, 1, [], 1);
         if (under is not null) (under.Text, under.Node.Active) = ("", false);
         if (readingSeconds is not null) seconds = readingSeconds(text);
         duration = seconds;
@@ -178,7 +186,7 @@ sealed class FloatingLine(Node body, Label label, float seconds, Func<string, fl
         {
             float flown = Ease.OutQuad.At(Maths.Clamp01(1 - (seconds - age) / FlySeconds));
             rise = 0;
-            var (scale, alpha) = Flying(flown);
+            var (scale, alpha) = Flying(flown, GoneBy);
             body.Scale *= scale;
             body.Position = Along(Via, counter, flown);
             body.Alpha = alpha;

@@ -310,7 +310,9 @@ public sealed class TiaoziPanel : BaseUI
         var floating = newest.Get<FloatingLine>()!;
         var standing = Rect.Around(newest.Box.ScreenRect.Center, size * scale);
         var into = counter.Center - newest.Box.ScreenRect.Center;
-        (floating.Into, floating.Size, floating.Via) = (into / perUnit, scale, [.. WayInto(standing, into, counter).Select(turn => turn / perUnit)]);
+        var way = WayInto(standing, into, counter);
+        (floating.Into, floating.Size, floating.Via) = (into / perUnit, scale, [.. way.Select(turn => turn / perUnit)]);
+        floating.GoneBy = HomePanel.ScoreIconOnScreen(index) is { } icon ? GoneBy(standing, way, into, icon) : 1;
         return true;
     }
 
@@ -368,6 +370,23 @@ public sealed class TiaoziPanel : BaseUI
         return false;
     }
 
+    /// <summary>The share of its flight by which a gain flying along these turns into its score has faded out: where it would come
+    /// over its score's icon while still drawn, it is gone before it gets there, fading over the way up to it (one flown up into
+    /// the decor's score from under it passed over the score's icon, whole); else at the end of its way, as in
+    /// <see cref="FloatingLine.Flying"/>.</summary>
+    static float GoneBy(Rect standing, Vector2[] via, Vector2 into, Rect icon)
+    {
+        for (int moment = 0; moment <= FlightMoments; moment++)
+        {
+            float flown = moment / (float)FlightMoments;
+            var (scale, alpha) = FloatingLine.Flying(flown);
+            if (alpha < 0.05f) break;
+            if (Rect.Around(standing.Center + FloatingLine.Along(via, into, flown), standing.Size * scale).Overlaps(icon))
+                return flown;
+        }
+        return 1;
+    }
+
     /// <summary>The moments of a gain's flight into its score at which it is looked at.</summary>
     const int FlightMoments = 40;
 
@@ -380,7 +399,9 @@ public sealed class TiaoziPanel : BaseUI
     /// <summary>Where a gain of the given whole size stands at the row of scores' end, in the room left of it under the star's strip
     /// and the level's badge: its faded end just before the first score's tag and icon. The largest that lies clear of the top bar, the figures, the side columns' buttons, the name boards and what the place
     /// under the scores keeps off, and over a window of its words and pictures, its roof and its title board; where none is, over a window the smallest, over the
-    /// restaurant none, as where the scores are not on the screen.</summary>
+    /// restaurant none, as where the scores are not on the screen. Over a window none either where the smallest lies over the window's
+    /// roof or title board: the gain is placed against the window's words instead, below its title row (laid there regardless, it
+    /// lay over the corner of the take-out shop's roof).</summary>
     Rect? BesideTheScores(TipsType type, Vector2 whole, float perUnit, bool overWindow)
     {
         var figures = new List<Rect>();
@@ -394,11 +415,13 @@ public sealed class TiaoziPanel : BaseUI
         kept.AddRange(figures);
         kept.AddRange(bar);
         EdgeControls.AddOnScreen(kept);
+        var roof = new List<Rect>();
         if (overWindow && UIManager.Instance.TopMasked?.ui is { } window)
         {
             kept.AddRange(Toast.WordsOf(window));
             kept.AddRange(Toast.PicturesOf(window));
-            AddTopOf(window, kept);
+            AddTopOf(window, roof);
+            kept.AddRange(roof);
         }
         var faces = new List<WaitingBubbles.FaceTime>();
         if (!overWindow) WaitingBubbles.AddFaceTimes(faces, Seconds);
@@ -415,7 +438,7 @@ public sealed class TiaoziPanel : BaseUI
             bool onScreen = place.Value.X - width * PopsUp / 2 >= Toast.Margin;
             if (onScreen && !kept.Exists(place.Value.Overlaps) && !faces.Exists(face => face.Face.Overlaps(place.Value))) return place;
         }
-        return overWindow && place is { } last && last.X - last.Width * PopsUp / 2 >= Toast.Margin ? place : null;
+        return overWindow && place is { } last && last.X - last.Width * PopsUp / 2 >= Toast.Margin && !roof.Exists(last.Overlaps) ? place : null;
     }
 
     /// <summary>Adds where a window's roof and title board stand on the screen once it has sprung up to its full size: a gain standing

@@ -133,6 +133,13 @@ public sealed partial class HomePanel : BaseUI
         return drawn;
     }
 
+    /// <summary>Where the icon at the end of the score of decor (0), service (1) or cuisine (2) is drawn on the screen while it shows,
+    /// as <see cref="ScoreOnScreen"/>.</summary>
+    public static Rect? ScoreIconOnScreen(int index) =>
+        ScoreOnScreen(index) is not null && UIManager.Instance.FindUI<HomePanel>()!.scores.Children[index].Children
+            .FirstOrDefault(part => part is { ActiveInTree: true, HasBox: true } && part.Get<Image>() is not null && part.Get<Label>() is null) is { } icon
+            ? icon.Box.ScreenRect : null;
+
     /// <summary>Adds where the figures of the scores under the top bar stand on the screen while they show, as <see cref="ScoreOnScreen"/>.
     /// </summary>
     public static void AddScoreFiguresOnScreen(List<Rect> into)

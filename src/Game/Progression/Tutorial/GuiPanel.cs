@@ -109,9 +109,36 @@ public sealed partial class GuiPanel : BaseUI
         // it did nothing, and a second opened the window).
         foreach (var card in plotNode.AllBelow<ReadCard>())
             (card.Answer, card.Keeps) = (OnMissedTarget, () => !GuideManager.IsGuideEnd() && !PointsAt(Input.Pointer));
+        background.Box.HitFilter = point => !lookingBeneath && !PassesToTheRoom(point);
         HideNodes();
         GuideManager.Instance.Init(this);
     }
+
+    /// <summary>Whether a click held by the blocker between two steps goes through to the room: one on a drop or on a bubble there,
+    /// where the step coming is about the house, as the lesson on bubbles, and forbids the room nothing a moment later. The first
+    /// diamond clicked as that lesson came was only told that the next step was on its way. Where the step coming holds the player
+    /// to a control, as the strip's Claim, or the click lands on nothing of the room, the blocker still answers it.</summary>
+    bool PassesToTheRoom(Vector2 screen)
+    {
+        if (IsTalking || isWaiting || !GuideManager.UnderWay || GuideManager.HoldsAwayFromTheHouse || UIManager.Instance.TopMasked is not null)
+            return false;
+        Node? beneath;
+        lookingBeneath = true;
+        try
+        {
+            beneath = Input.NodeAt(screen);
+        }
+        finally
+        {
+            lookingBeneath = false;
+        }
+        if (beneath is not null) return beneath.GetAbove<HudPanel>() is not null;
+        return CameraController.Existing?.Main is { } camera && camera.ScreenToWorld(screen) is var world
+            && (PersonDropItem.DrawnAt(world) ?? PersonDropItem.LeftFrom(world)) is not null;
+    }
+
+    /// <summary>Set while the blocker looks at what lies beneath it, which it lets through meanwhile.</summary>
+    bool lookingBeneath;
 
     /// <summary>Whether a point of the screen lies on the control the hand points at.</summary>
     bool PointsAt(Vector2 screen) => Target is { HasBox: true } target && target.Box.ScreenRect.Contains(screen);
