@@ -56,6 +56,10 @@ public sealed class Emitter(params Sprite[] sprites) : Graphic
 
     public bool Unscaled { get; init; }
 
+    /// <summary>Chances of its own, taken at every start while set, for an emitter turned on and off with what goes on in the game,
+    /// so that its starts never draw on the game's one random source and so steer nothing that happens.</summary>
+    public int? Seed { get; set; }
+
     float Now => Unscaled ? Time.UnscaledNow : Time.Now;
 
     /// <summary>Once, when the last particle of a burst, or of a stopped stream, has faded.</summary>
@@ -66,7 +70,7 @@ public sealed class Emitter(params Sprite[] sprites) : Graphic
     public void Play()
     {
         IsFinished = false;
-        seed = Rng.Source.Next();
+        seed = Seed ?? Rng.Source.Next();
         started = Now - (Prewarm && Interval > 0 ? Life + Interval * Chance(0, 0) : 0);
         stoppedAfter = float.MaxValue;
     }
@@ -112,6 +116,38 @@ public sealed class Emitter(params Sprite[] sprites) : Graphic
         painter.Scale(new Vector2(float.Lerp(Size.Start, Size.End, age) * Varied(number, 8)));
         painter.Tint = painter.Tint.WithAlpha(painter.Tint.A * Opacity.Evaluate(age));
         painter.Draw(sprites[(int)(Chance(number, 9) * sprites.Length)]);
+    }
+
+    /// <summary>The box, in the emitter's own pixels with y up, that holds every particle as it can be drawn over its whole life, its
+    /// picture spun and all, whatever its chances: what the particles may come over.</summary>
+    public Rect Reach()
+    {
+        const int Ages = 64, Angles = 16;
+        float picture = 0;
+        foreach (var sprite in sprites)
+        {
+            var bounds = sprite.Bounds;
+            // Spun, a picture sweeps the circle of its farthest corner; unspun it keeps its box, which is y down.
+            picture = MathF.Max(picture, Spin != 0
+                ? MathF.Sqrt(MathF.Max(bounds.Left * bounds.Left, bounds.Right * bounds.Right) + MathF.Max(bounds.Top * bounds.Top, bounds.Bottom * bounds.Bottom))
+                : MathF.Max(MathF.Max(-bounds.Left, bounds.Right), MathF.Max(-bounds.Top, bounds.Bottom)));
+        }
+        picture *= MathF.Max(Size.Start, Size.End);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int a = 0; a <= Angles; a++)
+        {
+            float angle = (Direction + Spread * ((float)a / Angles - 0.5f)) * MathF.PI / 180;
+            var way = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            foreach (float far in (float[])[1 - Variety, 1])
+                for (int step = 0; step <= Ages; step++)
+                {
+                    float age = (float)step / Ages;
+                    var at = Distance * far * Travel.At(age) * way + new Vector2(0, -Fall * age * age);
+                    (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
+                }
+        }
+        var spread = Area / 2 + new Vector2(MathF.Abs(Sway), 0) + new Vector2(picture);
+        return Rect.Between(min - spread, max + spread);
     }
 
     float Varied(int number, int trait) => 1 - Variety * Chance(number, trait);

@@ -153,6 +153,24 @@ public sealed class MotionTests : StageTest
         Assert.True(stream.IsFinished);
     }
 
+    /// <summary>What an emitter's particles may come over: their flight, its rise and fall, and their pictures about it, spun.</summary>
+    [Theory]
+    [InlineData(0, 0, -2, -2, 2, 102)]
+    [InlineData(100, 90, -2.83f, -2.83f, 2.83f, 27.83f)]
+    public void AnEmittersReachHoldsItsParticlesFlightAndPictures(float fall, float spin, float left, float bottom, float right, float top)
+    {
+        var sprite = new Sprite("spark", new(-2, -2, 2, 2), _ => { });
+        var emitter = new Emitter(sprite) { Distance = 100, Fall = fall, Spin = spin, Variety = 0, Travel = Ease.Linear };
+        var reach = emitter.Reach();
+        Assert.Equal([left, bottom, right, top], [reach.X, reach.Y, reach.Right, reach.Top], new Near(0.01f));
+    }
+
+    sealed class Near(float by) : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => MathF.Abs(x - y) <= by;
+        public int GetHashCode(float value) => 0;
+    }
+
     sealed class Plain : Component;
 
     [Fact]

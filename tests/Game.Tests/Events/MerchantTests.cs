@@ -1538,17 +1538,21 @@ public sealed class MerchantTests : IDisposable
 
     /// <summary>Over the same busy hall the farewell and the thanks for a trade rise to the band over the back wall, but no higher
     /// than the restaurant's name board leaves room for: its box, the name over it and the face in it stand clear of the board's
-    /// foot, with a gap that shows, since the name's plate that stood a pixel under the board's foot read as laid over it.</summary>
-    [Fact]
-    public void TheFarewellOverABusyHallStandsUnderTheRestaurantsSign()
+    /// foot, with a gap that shows, since the name's plate that stood a pixel under the board's foot read as laid over it. On the
+    /// street they keep off the take-out shop's plate as well, as the other messages do: they lay over its top, its name.</summary>
+    [Theory]
+    [InlineData(RestaurantRegion.大堂, 1)]
+    [InlineData(RestaurantRegion.门厅, 2)]
+    public void TheFarewellStandsUnderTheRestaurantsSignAndOffTheTakeOutPlate(RestaurantRegion view, int signs)
     {
         // The least gap, in the interface's pixels, that shows between the board's foot and the plate under it.
         const float Gap = 6;
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        CameraController.Instance.SwitchVcamByRegion(view);
         game.Wait(60);
         var boards = new List<Rect>();
         RestaurantTitle.AddOnScreen(boards);
-        Assert.NotEmpty(boards);
+        LanternLane.Management.TakeoutPlate.AddOnScreen(boards);
+        Assert.Equal(signs, boards.Count(board => board.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height))));
         foreach (var merchant in GameDataHelp.Instance.GetAllEventConfig())
             foreach (int story in new[] { merchant.yesID, merchant.noID })
             {

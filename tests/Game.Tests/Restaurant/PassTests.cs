@@ -90,7 +90,8 @@ public sealed class CuttingTableTests
 {
     /// <summary>Before anybody who works at the chopping block is hired, the kitchen makes its dishes all the same, but the empty block
     /// shows nothing of them, neither a dish's dial nor bits flying off its boards: it stood under a dish's count from the first star,
-    /// as if somebody worked there. Once a chopper is hired, the dish under way shows its dial there again.</summary>
+    /// as if somebody worked there. Once a chopper is hired, the dish under way shows its dial there again, and the bits fly once he
+    /// is at his board.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -108,6 +109,40 @@ public sealed class CuttingTableTests
         var busy = block.Slots.Where(slot => slot.Order is not null).ToList();
         Assert.NotEmpty(busy);
         Assert.All(busy, slot => Assert.Equal(chopperHired, slot.Bubble<FoodCookingHudItem>() is { Node.ActiveInTree: true }));
-        Assert.All(busy, slot => Assert.Equal(chopperHired, slot.Effect is { Active: true }));
+        if (chopperHired) game.WaitUntil(() => block.Boards.Any(board => board.Active), seconds: 60);
+        else Assert.DoesNotContain(block.Boards, board => board.Active);
+    }
+
+    /// <summary>The bits fly off the board of each chopper at work, where he stands, and off no other: they flew at the board of the
+    /// order's place, the left one first, where the head cook works his wok, over his beard. Nor do they come over the face of
+    /// anybody behind the table, the chopper's own chin above his board too.</summary>
+    [Theory]
+    [InlineData(8)]
+    [InlineData(15)]
+    public void TheBitsFlyAtTheChoppersOwnBoardClearOfEveryFace(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        var boards = Scenes.FindAll<CuttingTable>().Single().Node.AllBelow<Emitter>();
+        var camera = Camera.Main!;
+        float flying = 0;
+        for (int frame = 0; frame < 900; frame++)
+        {
+            game.Wait(0.1f, frameSeconds: 0.1f);
+            var choppers = KitchenManager.Instance.CookFoodStaffs.Where(worker => worker.Type == StaffType.墩子).ToList();
+            foreach (var bits in boards)
+            {
+                if (!bits.Node.ActiveInTree) continue;
+                flying += 0.1f;
+                var at = bits.Node.WorldPosition;
+                Assert.Contains(choppers, chopper => boards.MinBy(board => MathF.Abs(board.Node.WorldPosition.X - chopper.Node.WorldPosition.X)) == bits);
+                var (reach, scale) = (bits.Reach(), bits.Node.WorldScale / Screen.PixelsPerUnit);
+                var over = Rect.Between(camera.WorldToScreen(at + reach.Min * scale), camera.WorldToScreen(at + reach.Max * scale));
+                foreach (var role in RoleManager.Instance.Roles)
+                    Assert.False(Faces.Shown(role) && DrawOrder.Compare(bits.Node, role.Node) > 0 && Faces.DrawnOnScreen(role, camera).Overlaps(over),
+                        $"The bits at {at} over the face of {(role as Staff)?.Type.ToString() ?? role.GetType().Name} at {frame / 10f} s");
+            }
+        }
+        Assert.True(flying > 10, $"The bits flew for {flying} s");
     }
 }

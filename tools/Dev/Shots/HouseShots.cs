@@ -55,6 +55,15 @@ public static class HouseShots
                     seconds: 180);
                 game.Wait(0.6f);
             });
+        // The bits flying off the boards of the choppers at work, under their chins, and none off the head cook's by his wok.
+        foreach (int star in (int[])[8, 15])
+            yield return new($"KitchenBitsAtTheChoppersBoards{star}", star, game =>
+            {
+                CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+                var block = Scenes.FindAll<CuttingTable>().Single();
+                game.WaitUntil(() => block.Boards.Count(board => board.Active) == (star < 15 ? 1 : 2), seconds: 180);
+                game.Wait(1.3f);
+            });
         // The kitchen of the second star, before a chopper is hired: a dish under way, and the chopping block empty, showing nothing.
         yield return new("KitchenBeforeTheChopper", 2, game =>
         {

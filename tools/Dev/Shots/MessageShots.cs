@@ -576,6 +576,18 @@ static class MessageShots
         game.Wait(2);
     }
 
+    /// <summary>The merchant's farewell told in passing over the street of the last star: the speech box and the name over it stand
+    /// under the take-out shop's plate by the door, whose name and words stay whole, as under the restaurant's name board.</summary>
+    [Shot(Star = 15)]
+    static void FarewellUnderTheTakeOutPlate(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Wait(40);
+        var farewell = GameDataHelp.Instance.GetStoryConfigsBySubId(GameDataHelp.Instance.GetAllEventConfig()[0].noID);
+        game.Open<PlotPanel>(new PlotPanel.Story(farewell, InPassing: true));
+        game.Wait(2);
+    }
+
     /// <summary>A farewell of two lines told in passing, the tea seller's: both lines stand inside its short box.</summary>
     [Shot(Star = 3)]
     static void TwoLineFarewellInPassing(GameDriver game)

@@ -168,7 +168,7 @@ public sealed class PlotPanel : BaseUI
     /// it that the walk takes past it. Over the back wall, under the sign, where nobody sits, it stands unless a face stays
     /// there: walkers only pass there, while those headed for the tables lower down may turn under it on their next errand, which
     /// is not foreseen; of places as clear elsewhere, it takes the highest. It keeps that place for all its lines, so that it never
-    /// jumps under the reader's eyes.</summary>
+    /// jumps under the reader's eyes. It never rises over the restaurant's name board nor, on the street, the take-out shop's plate.</summary>
     void StandClearOfFaces()
     {
         var faces = new List<WaitingBubbles.FaceTime>();
@@ -182,6 +182,9 @@ public sealed class PlotPanel : BaseUI
         float perPixel = box.Box.Size.Y / across.Height;
         var boards = new List<Rect>();
         RestaurantTitle.AddOnScreen(boards);
+        // The take-out shop's plate by the street's door is a board too, whose words say what opens the shop, as the messages
+        // over the street read it: the box stands under it as under the name board (it lay over the plate's top, its name).
+        LanternLane.Management.TakeoutPlate.AddOnScreen(boards);
         foreach (var board in boards)
             if (board.X < across.Right && board.Right > across.X && board.Y > across.Top)
                 highestTop = MathF.Min(highestTop, board.Y * perPixel - SignGap);

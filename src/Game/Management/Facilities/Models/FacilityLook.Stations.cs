@@ -6,6 +6,10 @@ public partial class FacilityLook
     /// <summary>Pixels between a pot or dish on a bench and its bubble.</summary>
     const float BubbleLift = 70;
 
+    /// <summary>How far below a cutting board's middle, in pixels, the bits fly off it: on its front half, so that their hop keeps
+    /// under the chin of the one who chops behind it.</summary>
+    static readonly Vector2 BitsDrop = new(0, 12);
+
     void AddStation(Node root)
     {
         // What is put down on the model sorts as one piece, just in front of it, in the order of these nodes.
@@ -34,7 +38,8 @@ public partial class FacilityLook
             StationKind.DrinkCabinet => new WineCabinet { Slots = [.. Places(model.Bubbles).Select(bubble => new StationSlot(bubble))] },
             StationKind.CuttingTable => new CuttingTable
             {
-                Slots = [.. model.Bubbles.Zip(model.Dishes, (at, board) => new StationSlot(Place(at)) { Effect = Chopping(Place(board)) })],
+                Slots = [.. Places(model.Bubbles).Select(bubble => new StationSlot(bubble))],
+                Boards = [.. model.Dishes.Select((board, i) => Chopped(Place(board + BitsDrop), seed: i + 1))],
             },
             StationKind.Bench => new CookingBench
             {
@@ -94,19 +99,38 @@ public partial class FacilityLook
         return node.Add(new Chair { Seats = [seat] });
     }
 
-    static Node Chopping(Node board)
+    /// <summary>The bits that fly off a board of the belt while the carvers work it.</summary>
+    static Node Chopping(Node board) => Bits(board, new Emitter(Art.Get("scallion"), Art.Get("chilli"), Art.Get("lettuce"))
+    {
+        Count = 2,
+        Interval = 0.22f,
+        Life = 0.6f,
+        Spread = 100,
+        Distance = 90,
+        Fall = 70,
+        Spin = 300,
+        Size = (0.6f, 0.45f),
+    });
+
+    /// <summary>The bits that fly off a cutting board while a chopper works at it: a low hop and small, so that they keep under his
+    /// chin and his neighbours' (<see cref="Emitter.Reach"/>), with chances of their own, drawn as each dish is begun at the block
+    /// (<see cref="CuttingTable"/>) rather than as they come and go with who works there.</summary>
+    static Node Chopped(Node board, int seed) => Bits(board, new Emitter(Art.Get("scallion"), Art.Get("chilli"), Art.Get("lettuce"))
+    {
+        Count = 2,
+        Interval = 0.22f,
+        Life = 0.6f,
+        Spread = 100,
+        Distance = 45,
+        Fall = 75,
+        Spin = 300,
+        Size = (0.45f, 0.3f),
+        Seed = seed,
+    });
+
+    static Node Bits(Node board, Emitter bits)
     {
         board.Active = false;
-        return board.With(new Emitter(Art.Get("scallion"), Art.Get("chilli"), Art.Get("lettuce"))
-        {
-            Count = 2,
-            Interval = 0.22f,
-            Life = 0.6f,
-            Spread = 100,
-            Distance = 90,
-            Fall = 70,
-            Spin = 300,
-            Size = (0.6f, 0.45f),
-        });
+        return board.With(bits);
     }
 }

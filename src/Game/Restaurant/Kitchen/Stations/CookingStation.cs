@@ -7,7 +7,7 @@ public abstract class CookingStation : Component
 
     protected abstract CookingLine Line { get; }
 
-    /// <summary>Whether the station shows its work: a dial for each order under way, and its effect.</summary>
+    /// <summary>Whether the station shows its work: a dial for each order under way.</summary>
     protected virtual bool IsWorked => true;
 
     protected override void OnAwake() => FreeSlots();
@@ -19,23 +19,36 @@ public abstract class CookingStation : Component
         var line = Line;
         StationSlot.Assign(Slots, line.Cooking, lastFirst: false);
         bool worked = IsWorked;
-        foreach (var slot in Slots)
+        for (int i = 0; i < Slots.Length; i++)
         {
+            var slot = Slots[i];
             switch (slot.Order?[line.Course].State)
             {
                 case CookingState.烹饪中 when worked:
                     slot.ShowBubble<FoodCookingHudItem>(line.Course);
-                    slot.Effect?.Active = true;
+                    Worked(i, true);
                     break;
                 case CookingState.烹饪中:
                     slot.Hide();
+                    Worked(i, false);
                     break;
                 case CookingState.烹饪完成 or CookingState.已上桌:
                     slot.Free();
+                    Worked(i, false);
                     break;
             }
         }
     }
 
-    void FreeSlots() => Array.ForEach(Slots, static slot => slot.Free());
+    /// <summary>Told, place by place, whether the dish there is under way with somebody at work on it, or no longer.</summary>
+    protected virtual void Worked(int slot, bool worked) { }
+
+    void FreeSlots()
+    {
+        for (int i = 0; i < Slots.Length; i++)
+        {
+            Slots[i].Free();
+            Worked(i, false);
+        }
+    }
 }

@@ -11,9 +11,6 @@ public sealed class StationSlot(Node hudFollow)
     /// <summary>On a bench: where the pots or dishes stand.</summary>
     public Node[] Nodes { get; init; } = [];
 
-    /// <summary>Shown while the slot's order cooks.</summary>
-    public Node? Effect { get; init; }
-
     public OrderForm? Order { get; private set; }
 
     /// <summary>True while what stands in the slot is ready and waits for a click, or for a worker, to be carried out.</summary>
@@ -128,12 +125,8 @@ public sealed class StationSlot(Node hudFollow)
         }
     }
 
-    /// <summary>Shows nothing over the slot, and no effect, while it keeps its order.</summary>
-    public void Hide()
-    {
-        HudItem.Dismiss(ref bubble);
-        Effect?.Active = false;
-    }
+    /// <summary>Shows nothing over the slot while it keeps its order.</summary>
+    public void Hide() => HudItem.Dismiss(ref bubble);
 
     public void Free()
     {
@@ -141,6 +134,5 @@ public sealed class StationSlot(Node hudFollow)
         sharedServe = null;
         Models.Clear();
         HudItem.Dismiss(ref bubble);
-        Effect?.Active = false;
     }
 }
