@@ -35,8 +35,8 @@ public sealed class PotCardTableLooksTests
         }
     }
 
-    /// <summary>Every card's type and food name fit inside the card, however long the name, in either language: inside its frame's
-    /// coloured band too, which "Dumplings" once ran into at the card's edge, and the type between the frame's corner pieces, which
+    /// <summary>Every card's type and food name fit inside the card, however long the name, in either language, the name on two lines
+    /// at most: inside its frame's coloured band too, which "Dumplings" once ran into at the card's edge, and the type between the frame's corner pieces, which
     /// cut off the start of "Odd pairing".</summary>
     [Theory]
     [InlineData("en")]
@@ -64,6 +64,8 @@ public sealed class PotCardTableLooksTests
                     var ink = label.InkRect.Transform(label.Node.WorldMatrix);
                     float frame = card.Width * 12 / PotCardItem.Width, band = card.Width * (label.Node.Name == "Name" ? Frame
                         : label.Text.Contains(LocalizationManager.GetString(type.TypeName), StringComparison.Ordinal) ? Corner : 12) / PotCardItem.Width;
+                    // A food's name keeps to two lines: "Forest Mushroom Pot" took three, its last on the frame's foot.
+                    if (label.Node.Name == "Name" && label.LineCount > 2) faults.Add($"\"{label.Text}\" on {label.LineCount} lines");
                     if (label.Overflows || !Inside(ink, card, frame) || ink.Min.X < card.Min.X + band || ink.Max.X > card.Max.X - band) faults.Add($"\"{label.Text}\" at {ink} on the card at {card}");
                 }
             }
