@@ -39,6 +39,9 @@ public sealed class Label(TextStyle style, string text = "") : Graphic, IMeasure
     /// <summary>True when even the least size does not fit the box.</summary>
     public bool Overflows => Text.Length > 0 && !Fitted.Fits(Area.Size);
 
+    /// <summary>How many lines the text takes in its box, as drawn.</summary>
+    public int LineCount => Text.Length == 0 ? 0 : Fitted.LineCount;
+
     Rect Area => Node.Box.Rect.Shrink(Node.Box.Padding);
 
     /// <summary>Where the letters are drawn, in the node's own pixels, y up.</summary>

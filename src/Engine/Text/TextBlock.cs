@@ -40,7 +40,11 @@ sealed class TextBlock
     float Overhang => MathF.Ceiling(style.OutlineWidth / 2 + style.Size * 0.12f);
 
     /// <summary>A little of the line spacing may hang out of the box without anything being cut.</summary>
-    public bool Fits(Vector2 box) => !SplitsWord && Size.X <= box.X + 1 && Size.Y <= box.Y + style.Size * 0.3f;
+    public bool Fits(Vector2 box) => !SplitsWord && Size.X <= box.X + 1 && Size.Y <= box.Y + style.Size * 0.3f
+        && lines.Count <= (style.MaxLines ?? int.MaxValue);
+
+    /// <summary>How many lines the text is broken into.</summary>
+    public int LineCount => lines.Count;
 
     /// <summary>The width of the widest run of letters that no line may break, as a long word: a box narrower than it cuts the
     /// word at this size.</summary>

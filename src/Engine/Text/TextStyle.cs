@@ -11,6 +11,10 @@ public sealed record TextStyle(float Size, Color Color)
     /// <summary>A text that does not fit its box shrinks, down to this size.</summary>
     public float MinSize { get; init; } = 26;
 
+    /// <summary>The most lines a wrapped text takes where it fits its box; one that would take more shrinks first, down to
+    /// <see cref="MinSize"/>. None means any number.</summary>
+    public int? MaxLines { get; init; }
+
     /// <summary>False shows tags as they stand, for what a player typed.</summary>
     public bool Markup { get; init; } = true;
 

@@ -188,7 +188,10 @@ public sealed partial class HomeScreenTests
             Assert.All(woken, dozer => Assert.False(dozer.Dozes, $"{dozer.Id} dozes on"));
             Assert.Equal(room, CameraController.Instance.CurrentRegion);
             Assert.Equal(Place(seen), Place(card.Box.ScreenRect));
-            Assert.Contains(LocalizationManager.GetString(761460), game.Texts(tips));
+            // It names whom it woke: "they are back at work" left the player asking who.
+            string named = woken is [var one] ? TipsHudItem.NameOf(one) : LocalizationManager.GetString(764761);
+            Assert.Contains(game.Texts(tips), text => text.Contains(named, StringComparison.Ordinal));
+            Assert.Contains(TipsHudItem.WokenWords(woken), game.Texts(tips));
             return;
         }
         Assert.Equal(stall.Region, CameraController.Instance.CurrentRegion);
@@ -544,7 +547,7 @@ public sealed partial class HomeScreenTests
         LocalizationManager.Instance.SetLanguage(language);
         NoComers(game);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        HoldUp(game, "bills");
+        var dozers = HoldUp(game, "bills");
         foreach (var free in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).ToList())
             ABillWaitsAt(game, free);
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
@@ -557,7 +560,7 @@ public sealed partial class HomeScreenTests
         tips.OnClick();
         game.WaitUntil(() => !tips.IsStallShown, seconds: 5);
         game.Step();
-        Assert.Equal(Lettering.Body.Size, Words(LocalizationManager.GetString(761460)).Style.Size);
+        Assert.Equal(Lettering.Body.Size, Words(TipsHudItem.WokenWords(dozers)).Style.Size);
         Assert.Null(card.FindActive("Pointer"));
     }
 
@@ -639,7 +642,7 @@ public sealed partial class HomeScreenTests
     /// moment a card that went keeps its place, closes it and reaches nothing of the hall behind, whose back wall would take the view
     /// out to the street.</summary>
     [Theory]
-    [InlineData("cashier up", 761460)]
+    [InlineData("cashier up", 764760)]
     [InlineData("bill by hand", 763981)]
     [InlineData("order by hand", 763980)]
     public void TheCardOfAHoldUpThatEndsByItselfStaysToBeReadAndTakesItsClick(string ends, int says)
@@ -649,6 +652,7 @@ public sealed partial class HomeScreenTests
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).ToList();
         var dozers = HoldUp(game, ends == "order by hand" ? "orders, sleepyhead" : "bills");
+        string Says() => says == 764760 ? TipsHudItem.WokenWords(dozers) : LocalizationManager.GetString(says);
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
         game.Wait(1.5f);
         var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
@@ -670,14 +674,14 @@ public sealed partial class HomeScreenTests
             ByHand();
             game.Wait(2);
             Assert.True(Scenes.FindAll<TipsHudItem>().Single(tip => tip.Node == tips).IsStallShown, "the hold-up ended with a job still waiting");
-            Assert.DoesNotContain(LocalizationManager.GetString(says), game.Texts(tips));
+            Assert.DoesNotContain(Says(), game.Texts(tips));
             ByHand();
         }
         game.WaitUntil(() => !Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 5);
         game.Wait(1.5f);
         Assert.True(card.ActiveInTree && card.Alpha == 1, "the card went before it could be read");
         Assert.Equal(stood.Top, card.Box.ScreenRect.Top);
-        Assert.Contains(LocalizationManager.GetString(says), game.Texts(tips));
+        Assert.Contains(Says(), game.Texts(tips));
         if (ends != "order by hand") Assert.Equal(ends == "bill by hand", dozers[0].Dozes);
 
         game.Tap(card);
@@ -705,7 +709,7 @@ public sealed partial class HomeScreenTests
         int seen = 0;
         for (; card.ActiveInTree && card.Alpha > 0 && seen < 10; seen++)
         {
-            Assert.Contains(LocalizationManager.GetString(761460), game.Texts(tips));
+            Assert.Contains(TipsHudItem.WokenWords(dozers), game.Texts(tips));
             var (shown, kept) = (card.Box.ScreenRect, new List<Rect>());
             RestaurantTitle.AddOnScreen(kept);
             EdgeControls.AddOnScreen(kept);
@@ -728,7 +732,7 @@ public sealed partial class HomeScreenTests
     public void TheHoldUpsCardGoesSlowlyAndNeverUnderAClick(string click)
     {
         using var game = GameDriver.AtStar(3);
-        var (_, tips) = CardIsUp(game, RestaurantRegion.大堂, "bills");
+        var (dozers, tips) = CardIsUp(game, RestaurantRegion.大堂, "bills");
         var card = CardOf(tips);
         var at = card.Box.ScreenRect.Center;
         string[] Windows() => [.. game.OpenPanels.Where(name => name != nameof(Toast))];
@@ -750,7 +754,7 @@ public sealed partial class HomeScreenTests
         game.Tap(at);
         if (click != "pressed as it goes") Input.FeedMove(new(Screen.Width / 2f, 200));
         game.WaitUntil(() => !tips.Get<TipsHudItem>()!.IsStallShown, seconds: 5);
-        string words = LocalizationManager.GetString(761460);
+        string words = TipsHudItem.WokenWords(dozers);
         Assert.Contains(words, game.Texts(tips));
         float Seen() => card.ActiveInTree ? card.Alpha * tips.Alpha : 0;
         // Its closing words are drawn whole while they are read.

@@ -808,7 +808,7 @@ public sealed partial class HomeScreenTests
         game.WaitUntil(() => cashier.CurrentState != StaffState.StaffStateRest, seconds: 5);
         game.Step();
         Assert.True(tips.ActiveInTree, "the bell vanished unanswered");
-        Assert.Contains(LocalizationManager.GetString(761460), game.Texts(tips));
+        Assert.Contains(TipsHudItem.WokenWords([cashier]), game.Texts(tips));
         Assert.Equal(RestaurantRegion.门厅, CameraController.Instance.CurrentRegion);
         game.Wait(4);
         Assert.False(tips.ActiveInTree, "the bell stayed");
@@ -1457,7 +1457,7 @@ public sealed partial class HomeScreenTests
         game.Tap(CardOf(tips));
         game.Wait(1);
         Assert.Contains(HoldUpWords(761450), game.Texts(tips));
-        Assert.DoesNotContain(LocalizationManager.GetString(761460), game.Texts(tips));
+        Assert.DoesNotContain(TipsHudItem.WokenWords(InteractiveChecker.Hired(StaffType.收银员, null)), game.Texts(tips));
     }
 
     /// <summary>Pots wait on the pass on the dozing pot waiter, with the view on the kitchen: the card keeps off the pots it tells the
@@ -1636,7 +1636,7 @@ public sealed partial class HomeScreenTests
         if (ClickTheCardThatSays(game, 761470, card, waiter) is not { } tips) return;
         Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);
         game.Wait(1);
-        Assert.Contains(LocalizationManager.GetString(761460), game.Texts(tips));
+        Assert.Contains(TipsHudItem.WokenWords([waiter]), game.Texts(tips));
         Assert.DoesNotContain(LocalizationManager.GetString(760009), game.Texts(tips));
     }
 
@@ -1813,7 +1813,7 @@ public sealed partial class HomeScreenTests
         Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);
         Assert.Equal(open, Windows());
         Assert.True(card.ActiveInTree && card.Alpha == 1, "the click was not answered");
-        Assert.Contains(LocalizationManager.GetString(761460), game.Texts(tips));
+        Assert.Contains(TipsHudItem.WokenWords([cashier]), game.Texts(tips));
         // The card stays while the pointer rests on it; the player's pointer moves on.
         Input.FeedMove(new Vector2(Screen.Width / 2, where.Y + 500));
         game.Wait(3);
@@ -2043,7 +2043,7 @@ public sealed partial class HomeScreenTests
         cashier.TapStaff();
         game.Wait(2);
         Assert.True(card.ActiveInTree && card.Alpha == 1, "the card went from under the pointer");
-        Assert.Contains(LocalizationManager.GetString(761460), game.Texts(tips));
+        Assert.Contains(TipsHudItem.WokenWords([cashier]), game.Texts(tips));
         game.Tap(where);
         game.Wait(1);
         Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);

@@ -35,8 +35,8 @@ public sealed class PotCardTableLooksTests
         }
     }
 
-    /// <summary>Every card's type and food name fit inside the card, however long the name, in either language: inside its frame's
-    /// coloured band too, which "Dumplings" once ran into at the card's edge, and the type between the frame's corner pieces, which
+    /// <summary>Every card's type and food name fit inside the card, however long the name, in either language, the name on two lines
+    /// at most: inside its frame's coloured band too, which "Dumplings" once ran into at the card's edge, and the type between the frame's corner pieces, which
     /// cut off the start of "Odd pairing".</summary>
     [Theory]
     [InlineData("en")]
@@ -64,6 +64,8 @@ public sealed class PotCardTableLooksTests
                     var ink = label.InkRect.Transform(label.Node.WorldMatrix);
                     float frame = card.Width * 12 / PotCardItem.Width, band = card.Width * (label.Node.Name == "Name" ? Frame
                         : label.Text.Contains(LocalizationManager.GetString(type.TypeName), StringComparison.Ordinal) ? Corner : 12) / PotCardItem.Width;
+                    // A food's name keeps to two lines: "Forest Mushroom Pot" took three, its last on the frame's foot.
+                    if (label.Node.Name == "Name" && label.LineCount > 2) faults.Add($"\"{label.Text}\" on {label.LineCount} lines");
                     if (label.Overflows || !Inside(ink, card, frame) || ink.Min.X < card.Min.X + band || ink.Max.X > card.Max.X - band) faults.Add($"\"{label.Text}\" at {ink} on the card at {card}");
                 }
             }
@@ -207,8 +209,8 @@ public sealed class PotCardTableLooksTests
         Assert.Contains(game.Texts(best), text => text.EndsWith(PotCardItem.ScoreText(Cards.GameConfig.BestCardsScore)));
     }
 
-    /// <summary>At the end each side's sheet lies clear of both plates, one sheet at a time asks for the tap, and none asks once the
-    /// result shows; the result's portrait says that it is the guest's and how the guest fared.</summary>
+    /// <summary>At the end each side's sheet lies clear of both plates, the two at the same top and height, one prompt at a time
+    /// asks for the tap, below them rather than in either, and none asks once the result shows; the result's portrait says that it is the guest's and how the guest fared.</summary>
     [Theory]
     [InlineData(3)]
     [InlineData(11)]
@@ -237,6 +239,13 @@ public sealed class PotCardTableLooksTests
                 Assert.DoesNotContain(words, word => word.Ink.Overlaps(sheet.Box.WorldRect));
             }
             Assert.Equal(1, Prompts());
+            // The two read as a pair, the same top and height: the Boss's, its prompt gone once tapped, stood shorter and lower. The
+            // prompt belongs to neither, outside both.
+            if (sheets == 2)
+            {
+                var (boss, guest) = (sheetsNode.Children[0].Box.WorldRect, sheetsNode.Children[1].Box.WorldRect);
+                Assert.Equal((MathF.Round(boss.Top, 2), MathF.Round(boss.Height, 2)), (MathF.Round(guest.Top, 2), MathF.Round(guest.Height, 2)));
+            }
             game.Tap(panel.DiscardPanel.ShownSheet!.Node);
         }
         game.WaitUntil(() => game.IsOpen<PotCardEndPanel>(), 10);

@@ -17,8 +17,18 @@ public sealed class TipsHudItem : Component
     const int WashingText = 760009;
 
     /// <summary>What the card says for a moment after its click has woken those who dozed: the click answers with something seen,
-    /// even when the room it acts on is out of view.</summary>
-    const int WokenText = 761460;
+    /// even when the room it acts on is out of view. It names whom it woke, the one worker by name, several as the staff: "they are
+    /// back at work" left a newcomer asking who.</summary>
+    const int WokenOneText = 764760, WokenSeveralText = 764761;
+
+    /// <summary>The card's words that those it woke, the dozers of its hold-up, are back at work.</summary>
+    internal static string WokenWords(IReadOnlyList<Staff>? woken) => woken is [var one]
+        ? LocalizationManager.GetString(WokenOneText, NameOf(one))
+        : LocalizationManager.GetString(WokenSeveralText);
+
+    /// <summary>A worker's name as the staff window writes it.</summary>
+    internal static string NameOf(Staff staff) =>
+        LocalizationManager.GetString(GameDataHelp.Instance.GetPersonConfigById(staff.StaffConfig.res_id)!.name);
 
     /// <summary>What the card says as it goes once those whom no click wakes, as the sleepyhead, are up from their break by themselves:
     /// they are back at work, and the job they slept through may still wait for them (it said the orders were taken over two order
@@ -326,7 +336,7 @@ public sealed class TipsHudItem : Component
         bool wasDocked = docked;
         Undock();
         if (WasTheSink) (tipsText.Text, timeLeft) = (LocalizationManager.GetString(WashingText), Toast.ReadingSeconds(LocalizationManager.GetString(WashingText)));
-        else (tipsText.Text, timeLeft) = (LocalizationManager.GetString(Woken() ? WokenText : UpFromTheBreak() ? UpText : SeenToText(stall?.Badge)),
+        else (tipsText.Text, timeLeft) = ((Woken() ? WokenWords(stall?.Dozing) : LocalizationManager.GetString(UpFromTheBreak() ? UpText : SeenToText(stall?.Badge))),
             MathF.Max(wokenLeft, ClosingTime));
         if (wasDocked || shrunk)
         {
@@ -432,7 +442,7 @@ public sealed class TipsHudItem : Component
             if (shown.Dozing is { Count: > 0 } dozing)
             {
                 foreach (var staff in dozing) staff.TapStaff();
-                (tipsText.Text, wokenLeft) = (LocalizationManager.GetString(WokenText), WokenTime);
+                (tipsText.Text, wokenLeft) = (WokenWords(dozing), WokenTime);
             }
             else if (CameraController.Instance.CurrentRegion != shown.Region && !late) CameraController.Instance.SwitchVcamByRegion(shown.Region);
             else ShowWhere(shown);

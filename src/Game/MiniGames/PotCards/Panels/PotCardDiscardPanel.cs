@@ -15,10 +15,14 @@ public class PotCardDiscardPanel : Component
 
     /// <summary>The sheets lie side by side in the room that the hand leaves below the player's plate.</summary>
     public const float SheetScale = 0.72f;
-    static readonly Vector2 PlayerSheetAt = new(-250, -632), CustomerSheetAt = new(250, -632);
+    static readonly Vector2 PlayerSheetAt = new(-250, -608), CustomerSheetAt = new(250, -608);
+
+    /// <summary>The prompt to tap stands once below the two sheets, between them, belonging to neither: inside the guest's, the
+    /// last, it made that sheet taller than the Boss's, whose prompt had gone with its tap.</summary>
+    const float PromptY = -852;
 
     protected PotCardGamePanel game = null!;
-    Node forPlayerBtn = null!, forCustomerBtn = null!, bestTip = null!, talkTrans = null!, roundTrans = null!, endTrans = null!, sheets = null!;
+    Node prompt = null!, forPlayerBtn = null!, forCustomerBtn = null!, bestTip = null!, talkTrans = null!, roundTrans = null!, endTrans = null!, sheets = null!;
     Label playerScoreTxt = null!, bestTxt = null!, talkTxt = null!, roundTxt = null!, myPlateTxt = null!, guestPlateTxt = null!;
     protected bool clickFlag = true;
     protected CardPlayer player = null!, customer = null!;
@@ -42,6 +46,7 @@ public class PotCardDiscardPanel : Component
         ShowPlatePrompts(false, false, false);
         bestTip.Active = talkTrans.Active = roundTrans.Active = endTrans.Active = false;
         foreach (var child in sheets.Children.ToArray()) child.Destroy();
+        prompt.Active = false;
     }
 
     public static Node PlateRow(CardPlayerPanel widget) => CardPlayerPanel.BuildPlate(widget);
@@ -86,7 +91,9 @@ public class PotCardDiscardPanel : Component
             Kit.Stack(Kit.Dimmer(),
                     Kit.Surface("kit-plaque", Kit.Text(EndText, Lettering.Title)).Height(122).Pad(new Insets(104, 0, 104, 14))
                         .AtLeast(width: 460).On(Anchor.Center, 0, 40).Named("EndTip"),
-                    new Node("Sheets").Size(0).On(Anchor.Center).As(out sheets))
+                    new Node("Sheets").Size(0).On(Anchor.Center).As(out sheets),
+                    Kit.Text(PotCardOrderPanel.TapToGoOnText, Lettering.Fine.OneLine with { Color = Palette.Cream }).On(Anchor.Center, 0, PromptY).Hidden().Named("Prompt")
+                        .As(out prompt))
                 .Cover().As(out endTrans))
         .Size(0).Cover();
 
@@ -256,6 +263,7 @@ public class PotCardDiscardPanel : Component
         node.On(Anchor.Center, at.X, at.Y);
         node.Scale = new(SheetScale * 0.8f);
         node.TweenScale(SheetScale, 0.25f).Ease(Ease.OutBack).Unscaled();
+        sheet.Hint = prompt;
         sheet.ShowOrder(side, next);
         sheet.ShowEffect();
     }

@@ -6,7 +6,9 @@ public sealed class PotCardItem : Component
     public const float Width = 200, Height = 275;
     const string MaskPath = "potcard-back";
     const float PopHeight = 46, PopSeconds = 0.14f, NameHeight = 72;
-    static readonly TextStyle NameStyle = Lettering.Small with { MinSize = 18 };
+    /// <summary>A food's name keeps to two lines, shrinking rather than take a third: "Forest Mushroom Pot" stood on three, its last on
+    /// the frame's foot.</summary>
+    static readonly TextStyle NameStyle = Lettering.Small with { MinSize = 16, MaxLines = 2 };
 
     /// <summary>The kind's name has the band across the frame's top between its corner pieces; a longer name, as "Odd pairing",
     /// shrinks into it rather than run under the corners.</summary>
@@ -36,7 +38,7 @@ public sealed class PotCardItem : Component
                     Kit.Icon(out item.foodImg, 140).On(Anchor.Center, 0, 24),
                     Kit.Text(out item.typeText, KindStyle).Size(KindBand, KindHeight).On(Anchor.Top, 0, -30).Named("Kind"),
                     // The name has the band between the food and the frame, two lines of it, inside the frame's coloured sides; a
-                    // longer name shrinks into it.
+                    // longer name shrinks into two lines of it.
                     Kit.Text(out item.foodName, NameStyle).Size(Width - 60, NameHeight).On(Anchor.Bottom, 0, 58).Named("Name"),
                     Kit.Stack(Kit.Icon("potcard-badge", 64), Kit.Text(out item.scoreTxt, Lettering.Outlined.OneLine))
                         .On(Anchor.TopRight, -40, -104)).Cover().As(out item.face))

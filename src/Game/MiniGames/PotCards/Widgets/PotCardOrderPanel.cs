@@ -11,12 +11,18 @@ public sealed class PotCardOrderPanel : Component
         CardsManager.CardType.Condiment, CardsManager.CardType.DeductionDish,
     ];
 
-    const int BestSetText = 700011, TapToGoOnText = 700012, TotalScoreText = 9250, NoPotText = 9247;
+    const int BestSetText = 700011, TotalScoreText = 9250, NoPotText = 9247;
+
+    /// <summary>What the prompt under the two sheets says: it belongs to neither, so that the sheets keep the same height.</summary>
+    public const int TapToGoOnText = 700012;
 
     Label nameText = null!, score = null!;
     readonly Label[] nums = new Label[5], scores = new Label[5];
     readonly Node[] lines = new Node[5];
-    Node bestLine = null!, yesObj = null!, noObj = null!, win = null!, fail = null!, total = null!, hint = null!;
+    Node bestLine = null!, yesObj = null!, noObj = null!, win = null!, fail = null!, total = null!;
+
+    /// <summary>The prompt to tap, which the table shows below the sheets once this one is counted.</summary>
+    public Node? Hint { get; set; }
     Label perfectScore = null!;
     Action? action;
     CardPlayer? player;
@@ -49,8 +55,7 @@ public sealed class PotCardOrderPanel : Component
                         Kit.Text(out panel.perfectScore, Lettering.Heading.Right.OneLine).Width(90))
                     .Gap(12).Pad(24, 0).As(out panel.bestLine),
                 Kit.Divider().Margin(24, 0),
-                Kit.Text(out panel.score, Lettering.Large.OneLine).As(out panel.total),
-                Kit.Text(TapToGoOnText, Lettering.Fine).As(out panel.hint))
+                Kit.Text(out panel.score, Lettering.Large.OneLine).As(out panel.total))
             .Pad(new Insets(0, 0, 0, 26)).Gap(10).Width(Width).Solid().With(new Button(panel.OnBtnClick)).With(panel);
     }
 
@@ -87,10 +92,15 @@ public sealed class PotCardOrderPanel : Component
             SoundManager.Instance.PlayEffectOneShot(Sfx.LevelUp);
             yesObj.Punch(0.4f, 0.5f).Unscaled();
         });
-        total.Alpha = hint.Alpha = 0;
+        total.Alpha = 0;
         sq.Append(total.TweenAlpha(1, 0.2f)).Join(total.TweenScale(1, 0.3f).Ease(Ease.OutBack))
-            .Call(() => SoundManager.Instance.PlayEffectOneShot(player is { HasPot: true } ? Sfx.Reward : Sfx.Refusal))
-            .Append(hint.TweenAlpha(1, 0.3f)).Unscaled();
+            .Call(() => SoundManager.Instance.PlayEffectOneShot(player is { HasPot: true } ? Sfx.Reward : Sfx.Refusal));
+        if (Hint is { } hint)
+        {
+            (hint.Active, hint.Alpha) = (true, 0);
+            sq.Append(hint.TweenAlpha(1, 0.3f));
+        }
+        sq.Unscaled();
         total.Scale = new(1.6f);
     }
 
@@ -103,12 +113,12 @@ public sealed class PotCardOrderPanel : Component
     }
 
     /// <summary>The sheet still waits for its tap.</summary>
-    public bool AsksForTap => action is not null && hint.Active;
+    public bool AsksForTap => action is not null && Hint is { Active: true };
 
     public void OnBtnClick()
     {
         if (action is null) return;
-        hint.Active = false;
+        if (Hint is { } hint) hint.Active = false;
         var next = action;
         action = null;
         next?.Invoke();
