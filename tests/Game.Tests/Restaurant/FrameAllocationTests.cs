@@ -122,6 +122,23 @@ public sealed class FrameAllocationTests
         Assert.Equal(0, GarbageOfTenFrames(stands));
     }
 
+    /// <summary>One who waits beside his way for a colleague to pass weighs, in every frame he looks for his place, the offers'
+    /// boards: over a busy hall, with every stand in view, gathering them makes no garbage, and the stands and the other walkers
+    /// who weigh them too gather as many.</summary>
+    [Fact]
+    public void TheWalkersGatherTheOffersBoardsWithoutGarbage()
+    {
+        using var game = GameDriver.AtStar(18);
+        BusyHouse.Fill(game);
+        game.Wait(2);
+        var gather = typeof(Lanes).GetMethod("GatherBoards", BindingFlags.Static | BindingFlags.NonPublic)!.CreateDelegate<Action>();
+        gather();
+        var boards = (List<Rect>)typeof(Lanes).GetField("boards", BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null)!;
+        Assert.NotEmpty(boards);
+        Assert.Equal(ADItem.Boards().Count(), boards.Count);
+        Assert.Equal(0, GarbageOfTenFrames([gather]));
+    }
+
     /// <summary>Every speech balloon over the hall looks, in every frame, for a place clear of the faces and heads about its speaker,
     /// and every table's bubble, a few times a second, for one clear of the seated faces: over a busy hall, at every table and for
     /// every balloon shown, none of it makes garbage.</summary>

@@ -50,6 +50,18 @@ public sealed class ADItem(SpriteView icon, Label? LimitTxt = null, ClipPlayer? 
     /// <summary>Where the offers' stands show their boards, with the reward and the count, in world units.</summary>
     public static IEnumerable<Rect> Boards() => Boards(Scenes.FindAll<ADItem>());
 
+    /// <summary>Adds where the offers' stands show their boards, as <see cref="Boards()"/> gives them, without garbage: for the
+    /// walkers who look for a place to wait at, frame after frame.</summary>
+    public static void AddBoards(List<Rect> into)
+    {
+        Scenes.FindAll(stands);
+        foreach (var item in stands)
+            if (item.Board() is { } board) into.Add(board);
+        stands.Clear();
+    }
+
+    static readonly List<ADItem> stands = [];
+
     /// <summary>As <see cref="Boards()"/>, among components found by a search that serves others as well.</summary>
     public static IEnumerable<Rect> Boards(IEnumerable<Component> found)
     {

@@ -423,12 +423,19 @@ public static class Lanes
         if (boardsFrame != Time.Frame)
         {
             boardsFrame = Time.Frame;
-            boards.Clear();
-            boards.AddRange(LanternLane.Ads.ADItem.Boards());
+            GatherBoards();
         }
         foreach (var board in boards)
             if (board.Expand(BoardSway).Overlaps(figure)) return true;
         return false;
+    }
+
+    /// <summary>Gathers the boards afresh, without garbage: one who waits beside his way looks again in each frame whether his place
+    /// is still clear.</summary>
+    static void GatherBoards()
+    {
+        boards.Clear();
+        LanternLane.Ads.ADItem.AddBoards(boards);
     }
 
     /// <summary>How far about an offer's board a waiting figure keeps, in world units: the board sways, and the figure's pose as it

@@ -36,7 +36,7 @@ public static class PassPlaces
         var (left, right) = Span(bench);
         float towardsTheDoor = DoorSide(at);
         boards.Clear();
-        boards.AddRange(LanternLane.Ads.ADItem.Boards());
+        LanternLane.Ads.ADItem.AddBoards(boards);
         foreach (float back in (ReadOnlySpan<float>)[0, Back])
             foreach (int along in Along)
             {
