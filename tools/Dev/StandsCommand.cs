@@ -212,6 +212,17 @@ static class StandsCommand
                 foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed))
                 {
                     if (!Faces.Shown(role) || !view.Contains(role.Node.WorldPosition)) continue;
+                    // One standing with his figure as drawn over a tenth of the arrow or more, his face above it or not, stands over it:
+                    // still, or held on his way, beside it for another to pass or kept back behind one ahead.
+                    if (role is Staff && (Faces.HoldsStill(role) || role.AiPath.Waits || role.AiPath.KeepsBack)
+                        && role.SkeletonAnim.DrawnBox(ClearStand.FigureLayers) is { } world
+                        && BalloonsCommand.Covered(drawn, Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max))) >= 0.1f)
+                    {
+                        string over = $"{arrow.Name} arrow under the figure of {Who(role)}"
+                            + (role.AiPath.Waits ? " waiting beside his way" : role.AiPath.KeepsBack ? " kept back" : "")
+                            + $" at {role.Node.WorldPosition.X:F1},{role.Node.WorldPosition.Y:F1}";
+                        cases[over] = cases.GetValueOrDefault(over) + FrameSeconds;
+                    }
                     if (BalloonsCommand.Covered(Faces.DrawnOnScreen(role, camera), drawn) < 0.25f) continue;
                     any = true;
                     still |= Faces.HoldsStill(role);

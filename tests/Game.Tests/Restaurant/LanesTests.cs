@@ -228,6 +228,51 @@ public sealed class LanesTests
         Assert.True(cut == 0, $"{how}: a worker stood cut by the screen's side for {cut:F2} s, last at {where}");
     }
 
+    /// <summary>Two workers coming head on up and down the hall's floor along a side wall, by the arrow to the next room: the one
+    /// who waits beside his way for the other to go by never stands with his figure as drawn over the arrow, and both come to their
+    /// ends. Giving way towards the wall, waiters stood with their aprons over the left arrow, faded behind them.</summary>
+    [Theory]
+    [InlineData("by the left wall", -3.6f, 2.2f, -3.6f, -3.2f)]
+    [InlineData("by the right wall", 3.6f, -3.2f, 3.6f, 2.2f)]
+    public void TwoWorkersMeetingByTheHallsSideWallWaitClearOfItsArrow(string how, float fromX, float fromY, float toX, float toY)
+    {
+        var (game, first, second) = FiguresApartTests.TwoWorkersAloneInTheHall();
+        using var _ = game;
+        var (from, to) = (new Vector2(fromX, fromY), new Vector2(toX, toY));
+        HoldStill(first, from);
+        HoldStill(second, to);
+        second.AiPath.MaxSpeed = first.AiPath.MaxSpeed;
+        game.Wait(1);
+        foreach (var (worker, end) in new[] { (first, to), (second, from) })
+        {
+            worker.AiPath.Destination = end;
+            worker.AiPath.IsStopped = false;
+        }
+        var arrow = Scenes.FindAll<ArrowGuideHud>().Single().Node.Find(how.Contains("left") ? "Left" : "Right")!.Box.ScreenRect;
+        var camera = Camera.Main!;
+        var staff = new[] { first, second };
+        float over = 0, seconds = 0, waited = 0;
+        string where = "";
+        while (seconds < 20 && !(first.ReachedEndOfPath && second.ReachedEndOfPath))
+        {
+            game.Step();
+            seconds += Time.Delta;
+            foreach (var worker in staff)
+            {
+                if (!worker.AiPath.Waits) continue;
+                waited += Time.Delta;
+                var figure = worker.SkeletonAnim.DrawnBox(WholeFigure)!.Value;
+                if (!Rect.Between(camera.WorldToScreen(figure.Min), camera.WorldToScreen(figure.Max)).Overlaps(arrow)) continue;
+                over += Time.Delta;
+                where = $"{worker.Node.WorldPosition.X:F2},{worker.Node.WorldPosition.Y:F2}";
+            }
+        }
+
+        Assert.True(first.ReachedEndOfPath && second.ReachedEndOfPath, $"{how}: the two came to their ends in no {seconds:F1} s");
+        Assert.True(waited > 0, $"{how}: neither gave way to the other");
+        Assert.True(over == 0, $"{how}: one who gave way stood over the arrow for {over:F2} s, last at {where}");
+    }
+
     /// <summary>Two workers as fast as each other sent at once from the kitchen's door to its pass, the second a step behind the
     /// first, down the narrow gap beside the pass's end and along its front: the second keeps back while, walking on, his face would
     /// come under the first's figure, so that neither face comes a quarter or more under the other's figure; both walk only on the

@@ -28,6 +28,21 @@ public sealed class ArrowGuideHud : Component
     Node leftBtn = null!, rightBtn = null!;
     LayerArrow up = null!, down = null!;
 
+    /// <summary>Whether a rectangle on the screen lies over the arrow to the room on the left or on the right, where it is shown: a
+    /// worker holding still there stood over it, the arrow faded behind his apron.</summary>
+    public static bool OverASideArrow(Rect screen)
+    {
+        Scenes.FindAll(shown);
+        bool over = false;
+        foreach (var hud in shown)
+            foreach (var arrow in (ReadOnlySpan<Node?>)[hud.leftBtn, hud.rightBtn])
+                over |= arrow is { ActiveInTree: true, HasBox: true } && arrow.Box.ScreenRect.Overlaps(screen);
+        shown.Clear();
+        return over;
+    }
+
+    static readonly List<ArrowGuideHud> shown = [];
+
     /// <summary>Fills its parent; the home screen gives it the room between its bars.</summary>
     public static Node Build() => new ArrowGuideHud().Layout();
 

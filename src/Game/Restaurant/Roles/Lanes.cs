@@ -402,7 +402,7 @@ public static class Lanes
             var shift = spot - me.Feet;
             // Nor where the screen's edge would cut him in two while he stands there, as in the passage between two rooms.
             if (ClearStand.CutByTheScreensSide(spot, Moved(me.Whole, shift))) continue;
-            if (ByABoard(Moved(me.Whole, shift))) continue;
+            if (ByABoard(Moved(me.Whole, shift)) || OverASideArrow(spot, Moved(me.Whole, shift))) continue;
             bool clear = true;
             for (float walked = 0; walked <= along + PassedBy && clear; walked += 0.25f)
                 clear = Hides(me, shift, other, other.Role.AiPath.Ahead(walked) - other.Feet) == 0;
@@ -429,6 +429,13 @@ public static class Lanes
             if (board.Expand(BoardSway).Overlaps(figure)) return true;
         return false;
     }
+
+    /// <summary>Whether a figure waiting at this spot, as drawn, would stand over an arrow to the next room in the view shown: by
+    /// the hall's side walls waiters who gave way stood with their aprons over the left arrow, and the arrow faded behind them.</summary>
+    static bool OverASideArrow(Vector2 spot, Rect figure) =>
+        CameraController.Existing is { } views && Restaurant.Current is { } house && Camera.Main is { } camera
+        && house.Configuration.GetRegion(spot) == views.CurrentRegion
+        && ArrowGuideHud.OverASideArrow(Rect.Between(camera.WorldToScreen(figure.Min), camera.WorldToScreen(figure.Max)));
 
     /// <summary>Gathers the boards afresh, without garbage: one who waits beside his way looks again in each frame whether his place
     /// is still clear.</summary>
