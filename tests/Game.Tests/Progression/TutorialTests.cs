@@ -804,49 +804,6 @@ public sealed class TutorialTests
         Assert.True(seen.Count >= 3, $"Only {string.Join(", ", seen.Select(node => node.Name))} were pointed at.");
     }
 
-    /// <summary>The words of a missed click keep their whole box, not only their foot and its rise, off the words, pictures and list
-    /// cards of the window the hand points into for the whole of their time, where the window leaves room, as the Facilities window's
-    /// gap under its page tabs, which they rise less to fit, and the Staff window below the cooks' cards at the waiter's hire; where
-    /// it leaves none, as the Staff window's full list at the cook's hire, they lie over no button.</summary>
-    [Fact]
-    public void TheWordsOfAMissedClickKeepTheirWholeBoxClearThroughTheirRise()
-    {
-        using var game = new GameDriver();
-        var player = new ScriptedPlayer(game);
-        string words = LocalizationManager.GetString(760005);
-        var seen = new HashSet<Node>();
-        int clearChecked = 0;
-        for (int tries = 0; Save.GetGuideIndex() < 6; tries++)
-        {
-            Assert.True(tries < 1500, "The waiter's hire never ends.");
-            if (game.IsOpen<GuiPanel>() && game.Panel<GuiPanel>().Target is { } target && seen.Add(target)
-                && UIManager.Instance.TopMasked?.ui is { } window && target.IsWithin(window.Node))
-            {
-                game.Wait(1);
-                game.Tap(new Vector2(24, Screen.Height * 0.45f));
-                bool leavesRoom = window is FacilityManagementPanel || (window is StaffPanel && Save.GetGuideIndex() >= 5);
-                var read = Toast.WordsOf(window).Concat(Toast.PicturesOf(window)).Concat(window.Node.AllBelow<Image>()
-                    .Where(image => image is { Node: { ActiveInTree: true, HasBox: true }, Sprite.Slice: var slice } && slice != default
-                        && image.Node.Parent?.GetAbove<ScrollView>() is not null && image.Node.Box.ScreenRect.Height < Screen.Height / 3)
-                    .Select(image => image.Node.Box.ScreenRect.Expand(-4))).ToList();
-                // A list's card that opens as a whole is a card, not one of its buttons.
-                var buttons = window.Node.AllBelow<Button>().Where(button => button.Node is { ActiveInTree: true, HasBox: true })
-                    .Select(button => button.Node.Box.ScreenRect).Where(button => button.Height < Screen.Height / 8).ToList();
-                clearChecked += leavesRoom ? 1 : 0;
-                for (int tenth = 1; game.Panel<Toast>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree && label.Text == words) is { } line; tenth++)
-                {
-                    var pill = line.Node.Parent!.Box.ScreenRect.Expand(4);
-                    Assert.False(buttons.Exists(pill.Overlaps), $"In {window.GetType().Name} the words at {pill} after {tenth} tenths lie over the button at {buttons.Find(pill.Overlaps)}.");
-                    if (leavesRoom)
-                        Assert.False(read.Exists(pill.Overlaps), $"In {window.GetType().Name} the words at {pill} after {tenth} tenths lie over {read.Find(pill.Overlaps)}.");
-                    game.Wait(0.1f);
-                }
-            }
-            player.FollowGuide();
-        }
-        Assert.True(clearChecked >= 2, $"Only {clearChecked} windows with room were looked at.");
-    }
-
     /// <summary>The words of a missed click keep off the cards of the window the hand points into, as the workers' in the Staff
     /// window at the waiter's hire, where they lay across the foot of the last card with room to spare below it.</summary>
     [Fact]

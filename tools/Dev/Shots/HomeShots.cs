@@ -291,32 +291,6 @@ static class HomeShots
         game.Wait(2.6f);
     }
 
-    /// <summary>The same in the Facilities window near the end of its time: "First, click where the hand points." has risen less to fit
-    /// the gap below the page tabs, its whole box clear of the tabs and the heading under it.</summary>
-    [Shot(Star = -1)]
-    static void TutorialMissedClickInFacilitiesRisen(GameDriver game)
-    {
-        TutorialMissedClickInFacilities(game);
-        game.Wait(1.4f);
-    }
-
-    /// <summary>The cook's hire in the Staff window, the hand at the Chef tab over the waiters' list, which leaves no room clear: the
-    /// missed click's words, near the top of their rise, lie where they cover least, on no button.</summary>
-    [Shot(Star = -1)]
-    static void TutorialMissedClickInTheFullStaffList(GameDriver game)
-    {
-        var player = new ScriptedPlayer(game);
-        for (int tries = 0; !(game.Panel<GuiPanel>().Target is { Name: "4" } target && UIManager.Instance.FindUI<StaffPanel>() is { } window
-            && target.IsWithin(window.Node)); tries++)
-        {
-            if (tries > 800) throw new TimeoutException("The hand never pointed at the Chef tab.");
-            player.FollowGuide();
-        }
-        game.Wait(1);
-        game.Tap(new Vector2(24, Screen.Height * 0.45f));
-        game.Wait(2.2f);
-    }
-
     /// <summary>The drinks fridge bought beside the wine cabinet, two drinks known: once the moment of the purchase has been seen, they
     /// come in "New on the Menu", in two columns as wide as those of a full row.</summary>
     [Shot(Star = 1)]

@@ -313,14 +313,13 @@ public sealed class Toast : BaseUI
     /// and the titles and headings of every window come first; the other words of the windows beneath it, read as soon as it
     /// closes, as a window often does in answer to the click that brought the message, come second. Says too whether the place is
     /// clear of the top window's words, faces and pictures and of the pointer.</summary>
-    static (float Standing, bool Clear, Cover Cover) StandingFor(Node column, Message message, float height, float width, float shift,
-        float rise = FloatingLine.RisePixels) =>
+    static (float Standing, bool Clear, Cover Cover) StandingFor(Node column, Message message, float height, float width, float shift) =>
         message is { Above: true, KeepClear: { } control } && TopOfCardsOver(control) is var top
             ? StandingFor(column, top + Step / 2 + Margin, control, height, width, shift: shift, highest: top + AboveReach,
                 seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)), lowest: top + Step / 2 + Margin)
             : StandingFor(column, PieceOf(message) is { } piece ? Math.Clamp(piece.Top + Margin, Lowest, Highest)
                     : message.KeepClear is { } area ? StandingFor(area) : Band, KeptClear(message), height, width,
-                lineRoom: message.ClearOf ? ClearOfRoom(rise) : LineRoom * 0.8f, shift: shift,
+                lineRoom: message.ClearOf ? ClearOfRoom : LineRoom * 0.8f, shift: shift,
                 withinWindow: message.FromWorld, seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)),
                 facesFirst: message.OfPurchase, tabsAreKeys: message.ClearOf, byThePiece: ReachOf(PieceOf(message)));
 
@@ -331,15 +330,10 @@ public sealed class Toast : BaseUI
     static Rect? ReachOf(Rect? piece) =>
         piece is { } drawn ? new Rect(drawn.X - drawn.Width, drawn.Y - drawn.Height / 2, 3 * drawn.Width, 2.5f * drawn.Height) : null;
 
-    /// <summary>The room a line told clear of what it speaks of keeps above its foot: its own height carried up through its rise, its
-    /// whole box wherever it passes, and no more, rather than the room of a column of lines, so that it fits a gap in a window where
-    /// one holds it, as the tutorial's word to click where its hand points below the Staff window's last card. Counted by its rise
-    /// alone, it stood risen with its top over the foot of that card.</summary>
-    static float ClearOfRoom(float rise) => rise + LineHeight - Step;
-
-    /// <summary>The shorter rises a line told clear of what it speaks of takes, the longest first, where no place holds its whole box
-    /// through the whole of its usual one, as the gap between the Facilities window's page tabs and its title.</summary>
-    static readonly float[] ShorterRises = [FloatingLine.RisePixels / 2, 0];
+    /// <summary>The room a line told clear of what it speaks of keeps above it for its rise: its own rise and a little more, rather
+    /// than the room of a column of lines, so that it fits a gap in a window, as the tutorial's word to click where its hand points
+    /// between the Facilities window's page tabs and its title, rather than lie over the item cards below.</summary>
+    const float ClearOfRoom = FloatingLine.RisePixels + Step;
 
     /// <summary>How far above its control a message told above it may stand, where the places nearer cover something: no further
     /// than the player, looking at the control, still sees it as its answer.</summary>
@@ -593,10 +587,9 @@ public sealed class Toast : BaseUI
         {
             var room = new Rect((Screen.Width - width) / 2 + shift, standing - Step / 2, width, lineRoom + Step + height).Expand(Margin);
             // The line may end its rise over the foot of a window's title row as it fades, but never stands over its title or buttons.
-            // One told clear of what it speaks of keeps its whole box off them through its whole rise.
-            var standsAt = tabsAreKeys ? room : room with { Height = room.Height - lineRoom / 2 };
+            var standsAt = room with { Height = room.Height - lineRoom / 2 };
             // The name boards are kept clear of the whole of a line's rise, a line told clear of what it speaks of too, whose room
-            // holds little more than its box through its rise (see ClearOfRoom): risen from just below a board, it ended over it.
+            // holds little more than the rise itself (see ClearOfRoom): risen from just below a board, it ended over it.
             var risesTo = room with { Height = MathF.Max(room.Height, LineRoom * 0.8f + Step + height + 2 * Margin) };
             if ((keepClear is { } area && room.Overlaps(area)) || (titleRow is { } row && standsAt.Overlaps(row))
                 || boards.Exists(risesTo.Overlaps) || foot.Exists(room.Overlaps) || OutOfTheBand(room)
@@ -616,9 +609,9 @@ public sealed class Toast : BaseUI
             // A line may end its rise over the foot of a window's frame as it fades, as over its title row, so that the gap between
             // a window and the task strip is room for it; but where the gap holds the whole of its rise, it keeps there: risen into
             // the frame, it lay across the window's edge, half in and half out.
-            // One told clear of what it speaks of has only its own box through its rise for room (see ClearOfRoom), none to spare for
-            // ending it over the frame: the frame counts wherever its room meets it.
-            float ofFrame = Covered(standsAt, frame);
+            // One told clear of what it speaks of has only its own rise for room (see ClearOfRoom), none to spare for ending it over
+            // the frame: the frame counts wherever its room meets it.
+            float ofFrame = Covered(lineRoom == ClearOfRoom ? room : standsAt, frame);
             float covered = ofTop + ofPictures + Covered(standsAt, headings) + ofFrame, ofDoors = Covered(room, doors);
             float intoFrame = Covered(room, frame);
             // The words of the windows beneath before the top window's showcase and their own pictures.
@@ -956,7 +949,10 @@ public sealed class Toast : BaseUI
                 var card = node.Box.ScreenRect;
                 var shown = list.Box.ScreenRect;
                 if (card.Height > Screen.Height / 3 || !card.Overlaps(shown)) continue;
-                into.Add(Rect.Between(Vector2.Max(card.Min, shown.Min), Vector2.Min(card.Max, shown.Max)));
+                // A line's room counts its rise above its foot but not its own height, which it carries up with it: a card is kept
+                // that much further above a line standing below it.
+                var seen = Rect.Between(Vector2.Max(card.Min, shown.Min), Vector2.Min(card.Max, shown.Max));
+                into.Add(seen with { Y = seen.Y - FloatingLine.RisePixels, Height = seen.Height + FloatingLine.RisePixels });
             }
         }
         finally
@@ -1910,23 +1906,12 @@ public sealed class Toast : BaseUI
                 if (cover.CompareTo(Cover.None) == 0) break;
             }
         }
-        // A line told clear of what it speaks of that finds no place for its whole box through its whole rise rises less where that
-        // leaves it clear, as in the gap between the Facilities window's page tabs and its title, rather than lie over words.
-        float lift = FloatingLine.RisePixels;
-        if (message.ClearOf && cover.CompareTo(Cover.None) > 0)
-            foreach (float rise in ShorterRises)
-            {
-                var found = Search(shift, rise);
-                if (found.Cover.CompareTo(Cover.None) > 0) continue;
-                (standing, clear, cover, lift) = (found.Standing, found.Clear, found.Cover, rise);
-                break;
-            }
         if (InTheSlot(lines, message, cover, usual, (shift, standing)) is { } slot) (shift, standing, clear, cover) = slot;
         else if (InTheWindowsSlot(lines, message, cover) is { } over) (shift, standing, clear, cover) = over;
         else
         {
             slotted.Remove(lines);
-            foreach (var line in lines.Children) (line.Get<FloatingLine>()!.Lift, line.Get<FloatingLine>()!.Size) = (lift, 1);
+            foreach (var line in lines.Children) (line.Get<FloatingLine>()!.Lift, line.Get<FloatingLine>()!.Size) = (FloatingLine.RisePixels, 1);
         }
         standing = BelowTheTopBar(lines, shift, standing);
         lines.Box.Offset = new(shift, standing);
@@ -1940,7 +1925,7 @@ public sealed class Toast : BaseUI
         return cover;
 
         // Placed once its words are in, so that only the width they take must be free, and the height its lines take, wrapped or not.
-        (float Standing, bool Clear, Cover Cover) Search(float across, float rise = FloatingLine.RisePixels)
+        (float Standing, bool Clear, Cover Cover) Search(float across)
         {
             lines.Box.LayoutNow();
             float width = 0, height = -LineHeight;
@@ -1952,7 +1937,7 @@ public sealed class Toast : BaseUI
                 }
             // The room a line rises through holds one line of one row; the rest of the column, and the rows a line wraps onto,
             // stand above it.
-            return StandingFor(lines, message, MathF.Max(0, height), width, across, rise);
+            return StandingFor(lines, message, MathF.Max(0, height), width, across);
         }
 
         // Where over a window a line told above its control stands across, or null for any other line: over the control, within
