@@ -107,21 +107,23 @@ public sealed class FloatingClearTests : PanelTest
     }
     /// <summary>A score's gain stands by the score it raises under the top bar and at the end flies into that score: over the hall of
     /// star 15 just under it; over the hall of star 5, whose name board stands just under the scores, at the row's end beside the
-    /// scores. It never lies over a score's figure,
+    /// scores, and over a window, whose title stands there, at the row's end beside the scores. It never lies over a score's figure,
     /// another score's tag with its icon, the name board, a face or any window's words, nor crosses the hall, and it fades before it
     /// comes over its own score's icon.</summary>
     [Theory]
-    [InlineData(TiaoziPanel.TipsType.设施, 0, 15)]
-    [InlineData(TiaoziPanel.TipsType.服务, 1, 15)]
-    [InlineData(TiaoziPanel.TipsType.菜品, 2, 15)]
-    [InlineData(TiaoziPanel.TipsType.设施, 0, 5)]
-    [InlineData(TiaoziPanel.TipsType.菜品, 2, 5)]
-    [InlineData(TiaoziPanel.TipsType.服务, 1, 5)]
-    public void AGainStandsByItsScoreAndFliesIntoIt(TiaoziPanel.TipsType kind, int score, int star)
+    [InlineData(TiaoziPanel.TipsType.设施, 0, 15, false)]
+    [InlineData(TiaoziPanel.TipsType.服务, 1, 15, false)]
+    [InlineData(TiaoziPanel.TipsType.菜品, 2, 15, true)]
+    [InlineData(TiaoziPanel.TipsType.设施, 0, 15, true)]
+    [InlineData(TiaoziPanel.TipsType.设施, 0, 5, false)]
+    [InlineData(TiaoziPanel.TipsType.菜品, 2, 5, false)]
+    [InlineData(TiaoziPanel.TipsType.服务, 1, 5, true)]
+    public void AGainStandsByItsScoreAndFliesIntoIt(TiaoziPanel.TipsType kind, int score, int star, bool overAWindow)
     {
         Start(star: star);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         Game.Settle();
+        if (overAWindow) Tap<HomePanel>("Tabs/Menu");
         var counter = HomePanel.ScoreOnScreen(score)!.Value;
         var icon = HomePanel.ScoreIconOnScreen(score)!.Value;
         Assert.True(icon.Width > 0 && icon.Right < counter.Center.X, $"the score's icon at {icon} is not at its start {counter}");
@@ -161,36 +163,6 @@ public sealed class FloatingClearTests : PanelTest
                 Assert.False(kept.Exists(ribbon.Overlaps), $"the gain at {ribbon} after {waited:0.00} s covers {what} at {kept.Find(ribbon.Overlaps)}");
         }
         Assert.True(last is { } end && counter.Expand(10).Contains(end.Center), $"the gain ended at {last}, not in its score at {counter}");
-    }
-
-    /// <summary>A gain told while a window is open, the menu or the take-out shop's, whose roof leaves no room clear beside the
-    /// scores, never lies over the window's roof or title board: it rises in the window below them, placed against its words as a
-    /// message is (one lay by the row's end over the corner of the take-out shop's roof).</summary>
-    [Theory]
-    [InlineData(TiaoziPanel.TipsType.菜品, false)]
-    [InlineData(TiaoziPanel.TipsType.设施, false)]
-    [InlineData(TiaoziPanel.TipsType.服务, true)]
-    [InlineData(TiaoziPanel.TipsType.菜品, true)]
-    public void AGainKeepsOffTheRoofAndTitleOfTheWindowOpen(TiaoziPanel.TipsType kind, bool menu)
-    {
-        Start(star: 15);
-        BaseUI window = menu ? Game.Open<MenuPanel>() : Game.Open<DeliveryHomePanel>();
-        Game.Settle();
-        var top = window.Node.AllBelow<Image>().Where(image => image is { Sprite.Name: "pavilion-roof" or "kit-plaque", Node: { ActiveInTree: true, HasBox: true } })
-            .Select(image => image.Node.Box.ScreenRect).ToList();
-        Assert.NotEmpty(top);
-        TiaoziPanel.Show(kind, "+ 20");
-        bool seen = false;
-        for (float waited = 0; waited < TiaoziPanel.Seconds + 0.5f; waited += 0.05f)
-        {
-            Game.Wait(0.05f);
-            if (Game.Panel<TiaoziPanel>().Lines.Children.FirstOrDefault(line => line.Active) is not { Children: [var ribbon, ..] } || ribbon.Alpha < 0.05f)
-                continue;
-            seen = true;
-            var drawn = ribbon.Box.ScreenRect;
-            Assert.False(top.Exists(drawn.Overlaps), $"the gain at {drawn} after {waited:0.00} s lies over the window's top at {top.Find(drawn.Overlaps)}");
-        }
-        Assert.True(seen, "the gain was not shown");
     }
 
     /// <summary>The figures of the top bar, the level, energy, diamonds and gold, where they stand on the screen.</summary>

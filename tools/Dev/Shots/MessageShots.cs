@@ -792,17 +792,6 @@ static class MessageShots
             && gains.Lines.Children.Any(line => line.Active && line.Get<FloatingLine>()!.SecondsLeft < FloatingLine.FlySeconds * 0.85f + 0.4f));
     }
 
-    /// <summary>A cuisine gain told while the take-out shop's window is open, whose roof and title leave no room beside the scores:
-    /// nothing lies over the roof's corner, and the gain rises in the window below its title.</summary>
-    [Shot(Star = 15)]
-    static void GainOverTheWindowKeepsOffItsRoof(GameDriver game)
-    {
-        game.Open<LanternLane.Management.DeliveryHomePanel>();
-        game.Settle();
-        TiaoziPanel.Show(TiaoziPanel.TipsType.菜品, "+ 20");
-        game.Wait(0.6f);
-    }
-
     /// <summary>A table bought from its window over the crowded hall of star 3, its guests seated at every other table and walking
     /// up the aisle: the decor it adds covers next to none of the table bought, nor a face.</summary>
     [Shot(Star = 3)]

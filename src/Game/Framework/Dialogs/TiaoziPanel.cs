@@ -399,9 +399,8 @@ public sealed class TiaoziPanel : BaseUI
     /// <summary>Where a gain of the given whole size stands at the row of scores' end, in the room left of it under the star's strip
     /// and the level's badge: its faded end just before the first score's tag and icon. The largest that lies clear of the top bar, the figures, the side columns' buttons, the name boards and what the place
     /// under the scores keeps off, and over a window of its words and pictures, its roof and its title board; where none is, over a window the smallest, over the
-    /// restaurant none, as where the scores are not on the screen. Over a window none either where the smallest lies over the window's
-    /// roof or title board: the gain is placed against the window's words instead, below its title row (laid there regardless, it
-    /// lay over the corner of the take-out shop's roof).</summary>
+    /// restaurant none, as where the scores are not on the screen. Over a window the smallest may lie over the corner of the window's
+    /// roof: placed against the window's words instead, in a window full of them, it lay over a card's words.</summary>
     Rect? BesideTheScores(TipsType type, Vector2 whole, float perUnit, bool overWindow)
     {
         var figures = new List<Rect>();
@@ -415,13 +414,11 @@ public sealed class TiaoziPanel : BaseUI
         kept.AddRange(figures);
         kept.AddRange(bar);
         EdgeControls.AddOnScreen(kept);
-        var roof = new List<Rect>();
         if (overWindow && UIManager.Instance.TopMasked?.ui is { } window)
         {
             kept.AddRange(Toast.WordsOf(window));
             kept.AddRange(Toast.PicturesOf(window));
-            AddTopOf(window, roof);
-            kept.AddRange(roof);
+            AddTopOf(window, kept);
         }
         var faces = new List<WaitingBubbles.FaceTime>();
         if (!overWindow) WaitingBubbles.AddFaceTimes(faces, Seconds);
@@ -438,7 +435,7 @@ public sealed class TiaoziPanel : BaseUI
             bool onScreen = place.Value.X - width * PopsUp / 2 >= Toast.Margin;
             if (onScreen && !kept.Exists(place.Value.Overlaps) && !faces.Exists(face => face.Face.Overlaps(place.Value))) return place;
         }
-        return overWindow && place is { } last && last.X - last.Width * PopsUp / 2 >= Toast.Margin && !roof.Exists(last.Overlaps) ? place : null;
+        return overWindow && place is { } last && last.X - last.Width * PopsUp / 2 >= Toast.Margin ? place : null;
     }
 
     /// <summary>Adds where a window's roof and title board stand on the screen once it has sprung up to its full size: a gain standing
