@@ -375,6 +375,21 @@ public sealed class DeliveryTests
         Assert.False(plate.Node.ActiveInTree);
     }
 
+    /// <summary>A rider hired before the game was last closed is counted by the plate from the first frame of the next launch:
+    /// the house is built before the delivery service loads its riders, and it read "Needs a menu and a rider".</summary>
+    [Fact]
+    public void ThePlateCountsTheRidersHiredBeforeTheLaunch()
+    {
+        using var game = GameDriver.AtStar(Star);
+        var needed = DeliveryRequirements.Current;
+        Meet("rider", needed);
+        Save.AddGold(needed.Gold - Save.GetGold());
+        game.Settle();
+        game.Restart();
+        var shop = FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.门厅, FacilityType.外卖店, "")!;
+        Assert.Equal(LocalizationManager.GetString(763953), shop.Node.GetBelow<TakeoutPlate>()!.Needs);
+    }
+
     static void Meet(string need, DeliveryRequirements needed)
     {
         var foods = FoodStockManager.Instance;

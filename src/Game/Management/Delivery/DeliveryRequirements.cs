@@ -7,7 +7,12 @@ public sealed record DeliveryRequirements(int StarLevel, int PotBases, int Dishe
 
     public static DeliveryRequirements Current => Settings.Read<DeliveryRequirements>("delivery-opening");
 
-    public static int HiredRiders => DeliveryManager.Existing?.OwnMenData.Count ?? 0;
+    /// <summary>The riders hired, from the save until the service has loaded them: the street's house is built, and its shop's
+    /// plate read, before that.</summary>
+    public static int HiredRiders => DeliveryManager.Existing is { IsInitialized: true } manager
+        ? manager.OwnMenData.Count
+        : GameData.Instance.GetDeliveryMen().Select(record => record.id).Distinct()
+            .Count(id => GameDataHelp.Instance.GetAllDeliveryGuyConfig().Any(row => row.id == id));
 
     // The gold is tested first because it is the cheap test that nearly always fails.
     public bool AreMet => Wallet.HasGold(Gold) && Refusal is null;
