@@ -503,9 +503,9 @@ public sealed class Toast : BaseUI
             ReadBeneath(top, headings, beneath, lesserPictures);
             // The task strip and the tabs show under the dimming of a window that leaves them uncovered, the task and its Go still
             // read and the tabs still clicked: a line keeps off the strip as off the words of the windows beneath, after the top
-            // window's words and pictures, and off the tabs next, so that it never takes them for room to spare. A line that says
-            // where to click, told clear of the control it points to, keeps off the tabs as off the window's buttons: the player
-            // looks there for what to click next.
+            // window's words and pictures; the tabs it never stands over at all (see AddBottomBar). A line that says where to
+            // click, told clear of the control it points to, counts the tabs with the window's buttons too: the player looks there
+            // for what to click next.
             AddFootBeside(top, beneath, tabsAreKeys ? keys : lesserPictures);
             // A message that answers a click in the window, as the cat's "33 gold went to your purse" after its Collect, belongs
             // in the window, or in the gap between it and the task strip where the gap holds it: never over the strip's words and
