@@ -22,29 +22,35 @@ static class DropsCommand
 
     static int Run(int[] stars, int[] seeds, int minutes)
     {
-        Console.WriteLine("star seed room    drops  still  walking  faint  fwalk  fwork  table   edge  things");
+        Console.WriteLine("star seed room    drops  still  walking  faint  fwalk  fwork  table   edge  things   msgs  mface  mwalk  mdrop");
         Console.WriteLine("  (seconds a minute: drops lying in view; of them, with the ring drawn over the face of one at rest, of one walking)");
         Console.WriteLine("  (a ring drawn at 0.3 or less is counted only in 'faint', drawn faint over the face of one at rest, or in 'fwalk',");
         Console.WriteLine("   faint over the face of one walking and of nobody at rest; 'fwork': of those two, faint over a worker at his work)");
         Console.WriteLine("  ('table': seconds a minute of drops lying on a table's top, their middle drawn over the table's drawing)");
         Console.WriteLine("  ('edge': seconds a minute of drops drawn under a side button, its name or an arrow to the next room;");
         Console.WriteLine("   'things': over a sign, a stand's board, a name board or plate, a framed screen or a snack cart)");
+        Console.WriteLine("  ('msgs': in a play apart, a drop's message told each time none is up, seconds a minute of messages shown;");
+        Console.WriteLine("   'mface': of a message drawn over the face of one who holds still, 'mwalk': of one walking and nobody at rest,");
+        Console.WriteLine("   'mdrop': over a drop lying there)");
         Console.WriteLine("  (the 'all' rows: minutes of drops lying in view over every seed, and seconds over a face for each such minute)");
         foreach (int star in stars)
             foreach (var room in new[] { RestaurantRegion.大堂, RestaurantRegion.门厅 })
             {
                 string name = room == RestaurantRegion.大堂 ? "hall  " : "street";
                 var all = new Seconds();
+                (float Shown, float OverAFace, float OverAWalker, float OverADrop) allTold = default;
                 foreach (int seed in seeds)
                 {
                     var m = Measure(star, seed, room, minutes);
-                    Console.WriteLine($"{star,4} {seed,4} {name} {m.Lying / minutes,7:F1} {m.Still / minutes,6:F2} {m.Walking / minutes,8:F2} {m.Faint / minutes,6:F2} {m.FaintWalking / minutes,6:F2} {m.FaintWorking / minutes,6:F2} {m.OnATable / minutes,6:F2} {m.UnderAnEdge / minutes,6:F2} {m.OverAThing / minutes,7:F2}");
+                    var told = MeasureMessages(star, seed, room, minutes);
+                    Console.WriteLine($"{star,4} {seed,4} {name} {m.Lying / minutes,7:F1} {m.Still / minutes,6:F2} {m.Walking / minutes,8:F2} {m.Faint / minutes,6:F2} {m.FaintWalking / minutes,6:F2} {m.FaintWorking / minutes,6:F2} {m.OnATable / minutes,6:F2} {m.UnderAnEdge / minutes,6:F2} {m.OverAThing / minutes,7:F2} {told.Shown / minutes,6:F1} {told.OverAFace / minutes,6:F2} {told.OverAWalker / minutes,6:F2} {told.OverADrop / minutes,6:F2}");
                     all = all.Add(m);
+                    allTold = (allTold.Shown + told.Shown, allTold.OverAFace + told.OverAFace, allTold.OverAWalker + told.OverAWalker, allTold.OverADrop + told.OverADrop);
                 }
                 if (all.Lying > 0)
                 {
                     float per = 60 / all.Lying;
-                    Console.WriteLine($"{star,4}  all {name} {all.Lying / 60,7:F1} {all.Still * per,6:F2} {all.Walking * per,8:F2} {all.Faint * per,6:F2} {all.FaintWalking * per,6:F2} {all.FaintWorking * per,6:F2} {all.OnATable * per,6:F2} {all.UnderAnEdge * per,6:F2} {all.OverAThing * per,7:F2}");
+                    Console.WriteLine($"{star,4}  all {name} {all.Lying / 60,7:F1} {all.Still * per,6:F2} {all.Walking * per,8:F2} {all.Faint * per,6:F2} {all.FaintWalking * per,6:F2} {all.FaintWorking * per,6:F2} {all.OnATable * per,6:F2} {all.UnderAnEdge * per,6:F2} {all.OverAThing * per,7:F2} {allTold.Shown / (minutes * seeds.Length),6:F1} {allTold.OverAFace / (minutes * seeds.Length),6:F2} {allTold.OverAWalker / (minutes * seeds.Length),6:F2} {allTold.OverADrop / (minutes * seeds.Length),6:F2}");
                 }
             }
         return 0;
@@ -128,6 +134,57 @@ static class DropsCommand
             }
         }
         return new(lying, still, walking, faint, faintWalking, faintWorking, onATable, underAnEdge, overAThing);
+    }
+
+    /// <summary>The pieces whose drops are told taken, in turn.</summary>
+    static readonly int[] Told = [1101, 1201, 1301, 1401];
+
+    /// <summary>Plays the house as <see cref="Measure"/> does, its drops left to lie, and tells a drop's message, as a click on one
+    /// does, each time none is on the screen, so that one stands there nearly all the time; adds up, frame by frame, the seconds
+    /// of the messages shown, and of those the seconds any is drawn over the face of somebody shown who holds still there, as a
+    /// guest queued on the street, else of one walking, and over a drop lying there that waits for its own click.</summary>
+    static (float Shown, float OverAFace, float OverAWalker, float OverADrop) MeasureMessages(int star, int seed, RestaurantRegion room, int minutes)
+    {
+        using var game = new GameDriver(new() { Star = star, Seed = seed });
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(room);
+        game.Settle();
+        Input.FeedMove(Vector2.Zero);
+        float shown = 0, overAFace = 0, overAWalker = 0, overADrop = 0;
+        var faces = new List<Rect>();
+        var walkers = new List<Rect>();
+        var lying = new List<Rect>();
+        int told = 0;
+        for (int frame = 0; frame < minutes * 60 / FrameSeconds; frame++)
+        {
+            if (!Toast.AnyShown && GameDataHelp.Instance.GetFusionItemConfigById(Told[told++ % Told.Length]) is { } piece)
+                PersonDropItem.Tell(FusionGameController.Instance.FoundGoesToStock, LocalizationManager.GetString(piece.name));
+            game.Wait(FrameSeconds, frameSeconds: FrameSeconds);
+            var camera = Camera.Main!;
+            if (UIManager.Instance.FindUI<Toast>() is not { } toast) continue;
+            toast.Node.Box.LayoutNow();
+            faces.Clear();
+            walkers.Clear();
+            foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed))
+                if (Faces.Shown(role)
+                    && !(role is Customer { Seat.RoleDir: DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45 } && Faces.Seated(role)))
+                    (Faces.HoldsStill(role) ? faces : walkers).Add(Faces.DrawnOnScreen(role, camera));
+            lying.Clear();
+            PersonDropItem.AddOnScreen(lying, camera);
+            foreach (var label in toast.Node.AllBelow<Label>())
+            {
+                if (!label.Node.ActiveInTree || label.Text.Length == 0 || label.Node.GetAbove<FloatingLine>() is not { } line
+                    || label.Node.Parent is not { HasBox: true, Alpha: > 0 } pill || pill == line.Node) continue;
+                var box = pill.Box.ScreenRect;
+                var half = box.Size * line.Size / 2;
+                var drawn = Rect.Between(box.Center - half, box.Center + half);
+                shown += FrameSeconds;
+                if (faces.Exists(drawn.Overlaps)) overAFace += FrameSeconds;
+                else if (walkers.Exists(drawn.Overlaps)) overAWalker += FrameSeconds;
+                if (lying.Exists(drawn.Overlaps)) overADrop += FrameSeconds;
+            }
+        }
+        return (shown, overAFace, overAWalker, overADrop);
     }
 
     /// <summary>Where the things a drop keeps off are drawn, in world units: the signs over heads, the offers' stands, the name boards,

@@ -54,6 +54,21 @@ static class MessageShots
         game.Wait(0.5f);
     }
 
+    /// <summary>A refusal told over the level gift over the busy hall: the gift's body leaves the tabs uncovered below it, and the
+    /// line stands in the gap above them, or over the gift where it covers least, never across the tabs' buttons and names.</summary>
+    [Shot(Star = 8)]
+    static void RefusalOverTheLevelGift(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        LevelManager.Instance.AddPlayerExp(int.MaxValue);
+        game.Open<LevelRewardPanel>();
+        game.Tap(game.Panel<LevelRewardPanel>().Node.FindActive("LevelUp")!);
+        game.Settle();
+        Toast.Refuse(LocalizationManager.GetString(NoEssencesText));
+        game.Wait(0.5f);
+    }
+
     /// <summary>The same celebration with the messages of three drops clicked up just before it came.</summary>
     [Shot(Star = 2)]
     static void DropsMessagesOverTheStarsCelebration(GameDriver game)

@@ -466,6 +466,14 @@ public sealed class Toast : BaseUI
         var titleRow = readsWindow && top is not null ? TitleRowOf(top) : null;
         List<Rect> topBar = [];
         TopPanel.AddDrawnOnScreen(topBar);
+        // A message keeps off the counters of the row of scores under the top bar as off the bar itself, dimmed under a window or
+        // not: a refusal over a window stood across them.
+        if (readsRestaurant) AddCountersOfTheScores(topBar, readsWindow ? top : null);
+        // The home screen's tabs, their buttons and names, which show under the dimming of a window that leaves them uncovered:
+        // a line never stands over them, as it never runs under the top bar. Kept off only late, after the window's words, a
+        // message told over the level gift stood across them, the gift's body leaving nothing lower clear.
+        List<Rect> bottomBar = [];
+        AddBottomBar(readsWindow ? top : null, bottomBar);
         // A message from the world keeps within the top window's body, the largest, where one is open.
         Rect? body = withinWindow && readsWindow && top is not null && BodiesOf(top) is { Count: > 0 } bodies
             ? bodies.MaxBy(rect => rect.Width * rect.Height) : null;
@@ -495,9 +503,9 @@ public sealed class Toast : BaseUI
             ReadBeneath(top, headings, beneath, lesserPictures);
             // The task strip and the tabs show under the dimming of a window that leaves them uncovered, the task and its Go still
             // read and the tabs still clicked: a line keeps off the strip as off the words of the windows beneath, after the top
-            // window's words and pictures, and off the tabs next, so that it never takes them for room to spare. A line that says
-            // where to click, told clear of the control it points to, keeps off the tabs as off the window's buttons: the player
-            // looks there for what to click next.
+            // window's words and pictures; the tabs it never stands over at all (see AddBottomBar). A line that says where to
+            // click, told clear of the control it points to, counts the tabs with the window's buttons too: the player looks there
+            // for what to click next.
             AddFootBeside(top, beneath, tabsAreKeys ? keys : lesserPictures);
             // A message that answers a click in the window, as the cat's "33 gold went to your purse" after its Collect, belongs
             // in the window, or in the gap between it and the task strip where the gap holds it: never over the strip's words and
@@ -596,7 +604,7 @@ public sealed class Toast : BaseUI
                 || (body is { } window && (room.Y < window.Y || standsAt.Top > window.Top))) return false;
             var drawn = new Rect(room.X + Margin, standing, width, lineRoom + Step / 2 + height);
             // The top bar is drawn over the messages: a line whose words or rise run up under it is never read whole.
-            if (topBar.Exists(drawn.Expand(Margin).Overlaps)) return false;
+            if (topBar.Exists(drawn.Expand(Margin).Overlaps) || bottomBar.Exists(room.Overlaps)) return false;
             float ofKeys = Covered(room, keys), ofTop = ofKeys + Covered(room, words) + Covered(drawn.Expand(BalloonGap), balloons),
                 ofPictures = Covered(room, pictures);
             // Counted where the line and its rise lie, without the margin, which a face or bubble only grazes.
@@ -771,6 +779,21 @@ public sealed class Toast : BaseUI
             var rect = node.Box.ScreenRect;
             if (!bodies.Exists(rect.Overlaps)) into.Add(rect);
         }
+    }
+
+    /// <summary>Adds where the home screen's tabs stand, their bar and each button and name on it, while they show beside the top
+    /// window, if any, rather than behind its body.</summary>
+    static void AddBottomBar(BaseUI? top, List<Rect> into)
+    {
+        if (UIManager.Instance.FindUI<HomePanel>() is not { Node.ActiveInTree: true } home
+            || home.Node.FindActive("Tabs") is not { HasBox: true } tabs) return;
+        var bodies = top is null ? [] : BodiesOf(top);
+        var bar = tabs.Box.ScreenRect;
+        if (bodies.Exists(bar.Overlaps)) return;
+        into.Add(bar);
+        foreach (var node in tabs.Subtree())
+            if (node is { ActiveInTree: true, HasBox: true } && (node.Get<Label>() is not null || node.Get<Image>() is not null))
+                into.Add(node.Box.ScreenRect);
     }
 
     /// <summary>Whether a message told clear of this control answers a click in the window, the one open over the home screen:
@@ -2303,10 +2326,15 @@ public sealed class Toast : BaseUI
         float width = 0, height = lines.Box.ScreenRect.Height;
         foreach (var line in lines.Children)
             if (line.Active) width = MathF.Max(width, (line.Children is [{ HasBox: true } pill, ..] ? pill : line).Box.ScreenRect.Width);
-        // Its middle that of the scores, or above the window's title row where that reaches up into them.
+        // Just under the counters of the row of scores, clear of them, where the window's title row leaves room for it there: over
+        // the level gift a refusal across the dimmed counters hid them. Else, as where a window's roof reaches up to the row, its
+        // middle that of the scores, or above the window's title row where that reaches up into them.
         var row = TitleRowOf(top);
+        var counters = new List<Rect>();
+        AddCountersOfTheScores(counters, top);
         float middle = UIManager.Instance.FindUI<HomePanel>()?.Node.FindActive("Scores") is { HasBox: true } scores
             ? scores.Box.ScreenRect.Center.Y : Screen.Height - ScoresMiddle;
+        float? under = counters.Count > 0 ? counters.Min(counter => counter.Y) - Margin : null;
         float lowest = row?.Top + 1 ?? 0;
         var kept = new List<Rect>();
         var words = KeysAndWordsOf(top, kept);
@@ -2314,38 +2342,59 @@ public sealed class Toast : BaseUI
         kept.AddRange(PicturesOf(top));
         if (row is { } title) kept.Add(title);
         AddOtherLines(lines, kept);
+        var clearOfCounters = new List<Rect>(kept);
+        clearOfCounters.AddRange(counters);
         var bar = new List<Rect>();
         TopPanel.AddDrawnOnScreen(bar);
         // Whole below the top bar, which is drawn over it: a line of two rows about the scores' middle ran its first up under the
         // energy and gold, and one of one row its end under the stars beneath the level. Where its usual size meets the bar, it is
         // drawn smaller, in the middle or beside the bar's pieces that hang lower at the sides.
-        foreach (float size in (ReadOnlySpan<float>)[1, SmallerInTheSlot])
+        foreach (bool belowTheCounters in (ReadOnlySpan<bool>)[true, false])
         {
-            float wide = width * size, tall = height * size, usual = MathF.Max(middle - tall / 2, lowest);
-            float besideLeft = Screen.Width / 2f - wide / 2, besideRight = besideLeft;
-            foreach (var piece in bar)
-                if (piece.Y < usual + tall + Margin && piece.Top > usual - Margin)
-                {
-                    if (piece.Center.X < Screen.Width / 2f) besideLeft = MathF.Max(besideLeft, piece.Right + Margin);
-                    else besideRight = MathF.Min(besideRight, piece.X - Margin - wide);
-                }
-            foreach (float across in (ReadOnlySpan<float>)[Screen.Width / 2f - wide / 2, besideLeft, besideRight])
+            foreach (float size in (ReadOnlySpan<float>)[1, SmallerInTheSlot])
             {
-                if (across < 0 || across + wide > Screen.Width) continue;
-                float standing = MathF.Min(usual, TopBarFoot(across, across + wide) - Margin - tall);
-                var slot = new Rect(across, standing, wide, tall);
-                if (standing < lowest || slot.Top > Screen.Height || kept.Exists(slot.Overlaps)) continue;
-                foreach (var line in lines.Children)
-                    if (line.Get<FloatingLine>() is { } floating)
+                if (belowTheCounters && under is null) break;
+                float wide = width * size, tall = height * size;
+                float usual = MathF.Max(belowTheCounters ? under!.Value - tall : middle - tall / 2, lowest);
+                var keptThere = belowTheCounters ? clearOfCounters : kept;
+                float besideLeft = Screen.Width / 2f - wide / 2, besideRight = besideLeft;
+                foreach (var piece in bar)
+                    if (piece.Y < usual + tall + Margin && piece.Top > usual - Margin)
                     {
-                        floating.StandStill();
-                        floating.Size = size;
+                        if (piece.Center.X < Screen.Width / 2f) besideLeft = MathF.Max(besideLeft, piece.Right + Margin);
+                        else besideRight = MathF.Min(besideRight, piece.X - Margin - wide);
                     }
-                // Drawn smaller about its middle, its foot stands where the slot's does.
-                return (across + wide / 2 - Screen.Width / 2f, standing - (height - tall) / 2, true, Cover.None);
+                foreach (float across in (ReadOnlySpan<float>)[Screen.Width / 2f - wide / 2, besideLeft, besideRight])
+                {
+                    if (across < 0 || across + wide > Screen.Width) continue;
+                    float standing = MathF.Min(usual, TopBarFoot(across, across + wide) - Margin - tall);
+                    var slot = new Rect(across, standing, wide, tall);
+                    if (standing < lowest || slot.Top > Screen.Height || keptThere.Exists(slot.Overlaps)) continue;
+                    foreach (var line in lines.Children)
+                        if (line.Get<FloatingLine>() is { } floating)
+                        {
+                            floating.StandStill();
+                            floating.Size = size;
+                        }
+                    // Drawn smaller about its middle, its foot stands where the slot's does.
+                    return (across + wide / 2 - Screen.Width / 2f, standing - (height - tall) / 2, true, Cover.None);
+                }
             }
         }
         return null;
+    }
+
+    /// <summary>Adds where the counters of the row of scores under the top bar are drawn, their icons and figures, while the row
+    /// shows, beside the top window, if any, rather than behind its body.</summary>
+    static void AddCountersOfTheScores(List<Rect> into, BaseUI? top = null)
+    {
+        if (UIManager.Instance.FindUI<HomePanel>() is not { Node.ActiveInTree: true } home || home.Node.FindActive("Scores") is not { } scores)
+            return;
+        var bodies = top is null ? [] : BodiesOf(top);
+        foreach (var node in scores.Subtree())
+            if (node is { ActiveInTree: true, HasBox: true } && (node.Get<Label>() is not null || node.Get<Image>() is not null)
+                && node.Box.ScreenRect is var counter && !bodies.Exists(body => body.Contains(counter.Min) && body.Contains(counter.Max)))
+                into.Add(counter);
     }
 
     /// <summary>The foot of the top bar's lowest piece across this span of the screen, or the screen's top where none stands over
