@@ -107,23 +107,21 @@ public sealed class FloatingClearTests : PanelTest
     }
     /// <summary>A score's gain stands by the score it raises under the top bar and at the end flies into that score: over the hall of
     /// star 15 just under it; over the hall of star 5, whose name board stands just under the scores, at the row's end beside the
-    /// scores, and over a window, whose title stands there, at the row's end beside the scores. It never lies over a score's figure,
+    /// scores. It never lies over a score's figure,
     /// another score's tag with its icon, the name board, a face or any window's words, nor crosses the hall, and it fades before it
     /// comes over its own score's icon.</summary>
     [Theory]
-    [InlineData(TiaoziPanel.TipsType.设施, 0, 15, false)]
-    [InlineData(TiaoziPanel.TipsType.服务, 1, 15, false)]
-    [InlineData(TiaoziPanel.TipsType.菜品, 2, 15, true)]
-    [InlineData(TiaoziPanel.TipsType.设施, 0, 15, true)]
-    [InlineData(TiaoziPanel.TipsType.设施, 0, 5, false)]
-    [InlineData(TiaoziPanel.TipsType.菜品, 2, 5, false)]
-    [InlineData(TiaoziPanel.TipsType.服务, 1, 5, true)]
-    public void AGainStandsByItsScoreAndFliesIntoIt(TiaoziPanel.TipsType kind, int score, int star, bool overAWindow)
+    [InlineData(TiaoziPanel.TipsType.设施, 0, 15)]
+    [InlineData(TiaoziPanel.TipsType.服务, 1, 15)]
+    [InlineData(TiaoziPanel.TipsType.菜品, 2, 15)]
+    [InlineData(TiaoziPanel.TipsType.设施, 0, 5)]
+    [InlineData(TiaoziPanel.TipsType.菜品, 2, 5)]
+    [InlineData(TiaoziPanel.TipsType.服务, 1, 5)]
+    public void AGainStandsByItsScoreAndFliesIntoIt(TiaoziPanel.TipsType kind, int score, int star)
     {
         Start(star: star);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         Game.Settle();
-        if (overAWindow) Tap<HomePanel>("Tabs/Menu");
         var counter = HomePanel.ScoreOnScreen(score)!.Value;
         var icon = HomePanel.ScoreIconOnScreen(score)!.Value;
         Assert.True(icon.Width > 0 && icon.Right < counter.Center.X, $"the score's icon at {icon} is not at its start {counter}");
@@ -162,6 +160,53 @@ public sealed class FloatingClearTests : PanelTest
                          ("a window's words", read), ("a face", faces.ConvertAll(face => face.Face))])
                 Assert.False(kept.Exists(ribbon.Overlaps), $"the gain at {ribbon} after {waited:0.00} s covers {what} at {kept.Find(ribbon.Overlaps)}");
         }
+        Assert.True(last is { } end && counter.Expand(10).Contains(end.Center), $"the gain ended at {last}, not in its score at {counter}");
+    }
+
+    /// <summary>Gains told while a window with a roof is open, the take-out shop's or its menu's, full of words, whose roof leaves no
+    /// clear place beside the scores, lie neither over the roof and title board nor over the window's words: they wait for the window
+    /// to close, and come then by the score they raise, those of a kind as one, and fly into it (one lay over the corner of the
+    /// roof; placed against the window's words, one lay over a card's "On offer").</summary>
+    [Theory]
+    [InlineData(TiaoziPanel.TipsType.菜品, false)]
+    [InlineData(TiaoziPanel.TipsType.设施, false)]
+    [InlineData(TiaoziPanel.TipsType.菜品, true)]
+    public void AGainOverAWindowWithARoofWaitsForItToClose(TiaoziPanel.TipsType kind, bool menu)
+    {
+        Start(new GameDriver(new() { Star = 15, Delivery = 1 }));
+        BaseUI window = menu ? Game.Open<DeliveryMenuPanel>() : Game.Open<DeliveryHomePanel>();
+        Game.Settle();
+        var top = window.Node.AllBelow<Image>().Where(image => image is { Sprite.Name: "pavilion-roof" or "kit-plaque", Node: { ActiveInTree: true, HasBox: true } })
+            .Select(image => image.Node.Box.ScreenRect).ToList();
+        Assert.NotEmpty(top);
+        var read = ReadOfEveryWindow();
+        for (int told = 0; told < 4; told++)
+        {
+            TiaoziPanel.Show(kind, "+ 20");
+            for (float waited = 0; waited < 0.6f; waited += 0.05f)
+            {
+                Game.Wait(0.05f);
+                foreach (var line in Game.Panel<TiaoziPanel>().Lines.Children.Where(line => line is { Active: true, Children: [{ Alpha: > 0.05f }, ..] }))
+                {
+                    var drawn = line.Children[0].Box.ScreenRect;
+                    Assert.False(top.Exists(drawn.Overlaps), $"the gain at {drawn} lies over the window's top at {top.Find(drawn.Overlaps)}");
+                    Assert.False(read.Exists(drawn.Overlaps), $"the gain at {drawn} lies over the window's words at {read.Find(drawn.Overlaps)}");
+                }
+            }
+        }
+        UIManager.Instance.Hide(window.GetType().Name);
+        int index = kind == TiaoziPanel.TipsType.菜品 ? 2 : 0;
+        var counter = HomePanel.ScoreOnScreen(index)!.Value;
+        var shown = new HashSet<string>();
+        Rect? last = null;
+        for (float waited = 0; waited < TiaoziPanel.Seconds + 1; waited += 0.05f)
+        {
+            Game.Wait(0.05f);
+            if (Game.Panel<TiaoziPanel>().Lines.Children.FirstOrDefault(line => line.Active) is not { } line) continue;
+            shown.Add(line.Get<FloatingLine>()!.Text);
+            last = line.Children[0].Box.ScreenRect;
+        }
+        Assert.Equal(["+ 80"], shown);
         Assert.True(last is { } end && counter.Expand(10).Contains(end.Center), $"the gain ended at {last}, not in its score at {counter}");
     }
 

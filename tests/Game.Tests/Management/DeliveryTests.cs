@@ -614,9 +614,10 @@ public sealed class DeliveryTests
     }
 
     /// <summary>A rider's price asks first, in the window a worker's hire asks in, naming him and his price, and a no spends nothing;
-    /// a yes hires him, and the hire and each training then raise the service over the screen, as a worker's does: the service's
-    /// figure under the top bar counts the riders' score, so the gain beside it says "Service", the figure's own word, and that
-    /// figure takes the rise at once, without a pop before the gain has flown into it.</summary>
+    /// a yes hires him, and the hire and each training then raise the service over the screen, as a worker's does, once the riders'
+    /// window, whose roof leaves no clear place beside the scores, has closed: the service's figure under the top bar counts the
+    /// riders' score, so the gain beside it says "Service", the figure's own word, and that figure takes the rise at once, without a
+    /// pop before the gain has flown into it.</summary>
     [Fact]
     public void ARidersHireAsksFirstAndTheHireAndEachTrainingShowTheirGain()
     {
@@ -651,6 +652,7 @@ public sealed class DeliveryTests
         AssertGainShown(game, man.Score);
 
         game.Wait(TiaoziPanel.Seconds + 1);
+        game.Open<DeliveryGuyPanel>();
         (float before, service) = (man.Score, Restaurant.Current.ServerScore);
         Tap<DeliveryGuyPanel>(game, "Train");
         AssertServiceRoseQuietly(game, service);
@@ -675,6 +677,9 @@ public sealed class DeliveryTests
 
     static void AssertGainShown(GameDriver game, float gain)
     {
+        Assert.DoesNotContain(game.Texts(game.Panel<TiaoziPanel>().Node), text => text.StartsWith('+'));
+        game.CloseAllPanels();
+        game.Step(2);
         Assert.True(TiaoziPanel.Floating);
         var shown = game.Texts(game.Panel<TiaoziPanel>().Node);
         Assert.Contains(LocalizationManager.GetString(545003), shown);

@@ -833,6 +833,48 @@ public sealed class TutorialTests
         }
     }
 
+    /// <summary>The words of a missed click keep their whole box off the words, pictures, list cards and buttons of the window the
+    /// hand points into for the whole of their time, through the first lessons and the hires: in the Facilities window under its page
+    /// tabs, below the cooks' cards at the waiter's hire, in the Hire window off its "Service score" box, and where the list fills the
+    /// Staff window, as the waiters' at the cook's hire, in the gap by the hand between the window's tabs and its list (counting their
+    /// rise but not their own height, they stood over a card's foot; counting both but looking only above and below the list, over a
+    /// locked card's "Joins at …").</summary>
+    [Fact]
+    public void TheWordsOfAMissedClickKeepTheirWholeBoxOffTheWindowThroughTheirRise()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        string words = LocalizationManager.GetString(760005);
+        var seen = new HashSet<Node>();
+        var looked = new List<string>();
+        for (int tries = 0; Save.GetGuideIndex() < 7; tries++)
+        {
+            Assert.True(tries < 2500, "The hires never end.");
+            if (game.IsOpen<GuiPanel>() && game.Panel<GuiPanel>().Target is { } target && seen.Add(target)
+                && UIManager.Instance.TopMasked?.ui is { } window && target.IsWithin(window.Node))
+            {
+                game.Wait(1);
+                game.Tap(new Vector2(24, Screen.Height * 0.45f));
+                looked.Add($"{window.GetType().Name} {target.Name}");
+                var read = Toast.WordsOf(window).Concat(Toast.PicturesOf(window)).Concat(window.Node.AllBelow<Image>()
+                    .Where(image => image is { Node: { ActiveInTree: true, HasBox: true }, Sprite.Slice: var slice } && slice != default
+                        && image.Node.Parent?.GetAbove<ScrollView>() is not null && image.Node.Box.ScreenRect.Height < Screen.Height / 3)
+                    .Select(image => image.Node.Box.ScreenRect.Expand(-4)))
+                    .Concat(window.Node.AllBelow<Button>().Where(button => button.Node is { ActiveInTree: true, HasBox: true })
+                        .Select(button => button.Node.Box.ScreenRect).Where(button => button.Height < Screen.Height / 8)).ToList();
+                for (int tenth = 1; game.Panel<Toast>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree && label.Text == words) is { } line; tenth++)
+                {
+                    var pill = line.Node.Parent!.Box.ScreenRect.Expand(2);
+                    if (line.Node.Parent!.Alpha > 0.05f)
+                        Assert.False(read.Exists(pill.Overlaps), $"In {window.GetType().Name} at {target.Name} the words at {pill} after {tenth} tenths lie over {read.Find(pill.Overlaps)}.");
+                    game.Wait(0.1f);
+                }
+            }
+            player.FollowGuide();
+        }
+        Assert.True(looked.Count >= 4, $"Only {string.Join(", ", looked)} were looked at.");
+    }
+
     /// <summary>The ribbon's lesson comes up on the street while the player clicks away where the task strip's held Claim stands, which its
     /// box then covers: that burst neither writes the line out nor turns the page, so the lesson is seen; clicks of its own, a moment
     /// apart, then do both, and the view goes back to the hall only after.</summary>

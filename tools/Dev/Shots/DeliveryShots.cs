@@ -116,8 +116,8 @@ static class DeliveryShots
         game.Settle();
     }
 
-    /// <summary>A rider hired from his row: the service he brings stands at the end of the row of scores, under the star's strip and
-    /// clear of the roof and title over the riders' window, and flies into the service's score.</summary>
+    /// <summary>A rider hired from his row: the service he brings, which finds no place at the end of the row of scores clear of the
+    /// roof over the riders' window, lies over neither the roof nor the window's words, but waits for the window to close.</summary>
     [Shot(Star = Star)]
     static void DeliveryRiderHired(GameDriver game)
     {
@@ -132,12 +132,13 @@ static class DeliveryShots
         game.Wait(0.6f);
     }
 
-    /// <summary>The service of a rider hired on its way into its score: it goes under the decor's figure, not across it, and so over
-    /// the top edge of the riders' window's title board, small by then, for the moment of its flight.</summary>
+    /// <summary>The service of a rider hired, come once the riders' window has closed, on its way into its score: it goes under the
+    /// decor's figure, not across it.</summary>
     [Shot(Star = Star)]
     static void DeliveryRiderHiredFlying(GameDriver game)
     {
         DeliveryRiderHired(game);
+        game.CloseAllPanels();
         // The picture is taken once the shot has settled, a little less than half a second on.
         game.WaitUntil(() => UIManager.Instance.FindUI<TiaoziPanel>() is { } gains
             && gains.Lines.Children.Any(line => line.Active && line.Get<FloatingLine>()!.SecondsLeft < FloatingLine.FlySeconds * 0.7f + 0.4f));

@@ -291,6 +291,40 @@ static class HomeShots
         game.Wait(2.6f);
     }
 
+    /// <summary>The cook's hire in the Staff window, the hand at the Chef tab over the waiters' list, which fills the window: the
+    /// missed click's words, near the top of their rise, stand in the gap between the window's tabs and its list, by the hand.</summary>
+    [Shot(Star = -1)]
+    static void TutorialMissedClickInTheFullStaffList(GameDriver game)
+    {
+        var player = new ScriptedPlayer(game);
+        for (int tries = 0; !(game.Panel<GuiPanel>().Target is { Name: "4" } target && UIManager.Instance.FindUI<StaffPanel>() is { } window
+            && target.IsWithin(window.Node)); tries++)
+        {
+            if (tries > 800) throw new TimeoutException("The hand never pointed at the Chef tab.");
+            player.FollowGuide();
+        }
+        game.Wait(1);
+        game.Tap(new Vector2(24, Screen.Height * 0.45f));
+        game.Wait(2.2f);
+    }
+
+    /// <summary>The cook's Hire window, the hand at its Hire button, and a click that missed it: the missed click's words keep off the
+    /// worker's picture, words and "Service score" box, and off the button, through their rise.</summary>
+    [Shot(Star = -1)]
+    static void TutorialMissedClickInTheHireWindow(GameDriver game)
+    {
+        var player = new ScriptedPlayer(game);
+        for (int tries = 0; !(game.Panel<GuiPanel>().Target is { Name: "Employ" } target && UIManager.Instance.FindUI<StaffDetailsPanel>() is { } window
+            && target.IsWithin(window.Node)); tries++)
+        {
+            if (tries > 800) throw new TimeoutException("The hand never pointed at the Hire button.");
+            player.FollowGuide();
+        }
+        game.Wait(1);
+        game.Tap(new Vector2(24, Screen.Height * 0.45f));
+        game.Wait(2.2f);
+    }
+
     /// <summary>The drinks fridge bought beside the wine cabinet, two drinks known: once the moment of the purchase has been seen, they
     /// come in "New on the Menu", in two columns as wide as those of a full row.</summary>
     [Shot(Star = 1)]

@@ -526,8 +526,9 @@ static class MessageShots
         game.Wait(0.4f);
     }
 
-    /// <summary>Dishes put on the delivery menu from its window, full of words from edge to edge: the cuisine they add stands over
-    /// the scores above the window's title, clear of the "On offer" lines, and flies into the cuisine's score.</summary>
+    /// <summary>Dishes put on the delivery menu from its window, full of words from edge to edge, whose roof leaves no room beside
+    /// the scores: the cuisine they add lies neither over the roof's corner nor over the "On offer" lines, but waits for the window
+    /// to close.</summary>
     [Shot(Star = 15, Delivery = 1)]
     static void GainOfAnOfferOnTheDeliveryMenu(GameDriver game)
     {
@@ -805,6 +806,21 @@ static class MessageShots
         TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 10");
         game.WaitUntil(() => UIManager.Instance.FindUI<TiaoziPanel>() is { } gains
             && gains.Lines.Children.Any(line => line.Active && line.Get<FloatingLine>()!.SecondsLeft < FloatingLine.FlySeconds * 0.85f + 0.4f));
+    }
+
+    /// <summary>Dishes put on the delivery menu from its window, whose roof and title leave no room beside the scores, and the window
+    /// closed: the cuisine they add, which waited for it to close, comes as one gain by the cuisine's score over the restaurant.
+    /// </summary>
+    [Shot(Star = 15, Delivery = 1)]
+    static void GainOverTheWindowWaitsForItToClose(GameDriver game)
+    {
+        var menu = game.Open<DeliveryMenuPanel>();
+        game.Settle();
+        GameData.Instance.AddLimitCutPoint(10_000);
+        foreach (var cell in menu.Node.AllBelow<DeliveryMenuCell>().Where(cell => cell.Node.ActiveInTree).Take(4)) cell.OnDelivery();
+        game.Wait(0.6f);
+        UIManager.Instance.Hide<DeliveryMenuPanel>();
+        game.Wait(0.8f);
     }
 
     /// <summary>A table bought from its window over the crowded hall of star 3, its guests seated at every other table and walking

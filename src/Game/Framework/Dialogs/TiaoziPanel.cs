@@ -15,6 +15,7 @@ public sealed class TiaoziPanel : BaseUI
     /// <summary>Whether a gain is rising on the screen now, or about to: the first opens the panel, which takes a moment to load.</summary>
     public static bool Floating => UIManager.Instance.FindUI<TiaoziPanel>() is { } panel
         ? panel.lines.Children.Any(line => line.Active) || panel.held is not null
+            || panel.waitingForTheWindow.Count > 0 && !UIManager.Instance.MaskLayer.ActiveInTree
         : UIManager.Instance.IsShowing<TiaoziPanel>();
 
     /// <summary>Facility, dish, service, and the take-out shop's rider score.</summary>
@@ -126,8 +127,40 @@ public sealed class TiaoziPanel : BaseUI
         releasing = false;
     }
 
+    /// <summary>The gains told over a window whose roof leaves no clear place beside the scores, by kind, waiting for the window to
+    /// close: they come up then, one after another, each kind's told as one.</summary>
+    readonly List<(TipsType Type, string Text)> waitingForTheWindow = [];
+
+    static readonly System.Text.RegularExpressions.Regex Figure = new(@"^\+(\s*)(\d+)$");
+
+    /// <summary>Keeps a gain for when the window over the scores has closed, adding it to one of its kind already waiting, as the
+    /// cuisine of several dishes put on the take-out menu one after another: "+ 20" four times comes as "+ 80".</summary>
+    void WaitForTheWindow(TipsType type, string text)
+    {
+        int index = waitingForTheWindow.FindIndex(waiting => waiting.Type == type);
+        if (index < 0)
+        {
+            waitingForTheWindow.Add((type, text));
+            return;
+        }
+        var (before, now) = (Figure.Match(waitingForTheWindow[index].Text), Figure.Match(text));
+        if (before.Success && now.Success && long.TryParse(before.Groups[2].Value, out long was) && long.TryParse(now.Groups[2].Value, out long more))
+            waitingForTheWindow[index] = (type, $"+{now.Groups[1].Value}{was + more}");
+        else waitingForTheWindow.Add((type, text));
+    }
+
+    /// <summary>Tells the next gain that waited for the window over the scores once no window is open and no gain rises.</summary>
+    void ReleaseWaitingForTheWindow()
+    {
+        if (waitingForTheWindow.Count == 0 || UIManager.Instance.MaskLayer.ActiveInTree || lines.Children.Any(line => line.Active)) return;
+        var (type, text) = waitingForTheWindow[0];
+        waitingForTheWindow.RemoveAt(0);
+        Tip(type, text);
+    }
+
     protected override void OnEndOfFrame()
     {
+        ReleaseWaitingForTheWindow();
         ReleaseHeld();
         if (unsettled)
         {
@@ -299,7 +332,14 @@ public sealed class TiaoziPanel : BaseUI
         float height = counter.Y - Gap * perUnit - at.Height / 2, scale = 1;
         if (!overWindow && ClearUnderTheScores(type, at with { X = middle - at.Width / 2, Y = height - at.Height / 2 }) is { } foot)
             height = foot + at.Height / 2;
-        else if (BesideTheScores(type, at.Size, perUnit, overWindow) is { } beside) (middle, height, scale) = (beside.Center.X, beside.Center.Y, beside.Width / at.Width);
+        else if (BesideTheScores(type, at.Size, perUnit, overWindow) is var (beside, wait) && beside is { } place)
+            (middle, height, scale) = (place.Center.X, place.Center.Y, place.Width / at.Width);
+        else if (wait)
+        {
+            WaitForTheWindow(type, newest.Get<FloatingLine>()!.Text);
+            newest.Active = false;
+            return true;
+        }
         else return false;
         // The newest gain alone stands by the scores: one that came before, its score counted already, makes way.
         foreach (var line in lines.Children)
@@ -401,11 +441,11 @@ public sealed class TiaoziPanel : BaseUI
     /// under the scores keeps off, and over a window of its words and pictures, its roof and its title board; where none is, over a window the smallest, over the
     /// restaurant none, as where the scores are not on the screen. Over a window the smallest may lie over the corner of the window's
     /// roof: placed against the window's words instead, in a window full of them, it lay over a card's words.</summary>
-    Rect? BesideTheScores(TipsType type, Vector2 whole, float perUnit, bool overWindow)
+    (Rect? Place, bool Wait) BesideTheScores(TipsType type, Vector2 whole, float perUnit, bool overWindow)
     {
         var figures = new List<Rect>();
         HomePanel.AddScoreFiguresOnScreen(figures);
-        if (figures.Count == 0) return null;
+        if (figures.Count == 0) return (null, false);
         // The first score's tag whole, with its icon: a ribbon whose end lay over the icon read as one slid under the tag.
         float first = HomePanel.ScoreDrawnOnScreen(0) is { } tag ? MathF.Min(tag.X, figures.Min(figure => figure.X)) : figures.Min(figure => figure.X);
         var bar = new List<Rect>();
@@ -414,11 +454,15 @@ public sealed class TiaoziPanel : BaseUI
         kept.AddRange(figures);
         kept.AddRange(bar);
         EdgeControls.AddOnScreen(kept);
+        var roofs = new List<Rect>();
         if (overWindow && UIManager.Instance.TopMasked?.ui is { } window)
         {
             kept.AddRange(Toast.WordsOf(window));
             kept.AddRange(Toast.PicturesOf(window));
-            AddTopOf(window, kept);
+            // The roofs of the windows beneath too, seen round the top one.
+            foreach (var entry in UIManager.Instance.ShowingList)
+                if (entry is { mask: true, ui: { } open }) AddTopOf(open, roofs);
+            kept.AddRange(roofs);
         }
         var faces = new List<WaitingBubbles.FaceTime>();
         if (!overWindow) WaitingBubbles.AddFaceTimes(faces, Seconds);
@@ -433,9 +477,13 @@ public sealed class TiaoziPanel : BaseUI
             place = new Rect(right - width, ceiling - Gap * perUnit - height * (1 + PopsUp / 2), width, height);
             // Whole on the screen as it pops up, its faded end off the screen's edge, as a message keeps off it.
             bool onScreen = place.Value.X - width * PopsUp / 2 >= Toast.Margin;
-            if (onScreen && !kept.Exists(place.Value.Overlaps) && !faces.Exists(face => face.Face.Overlaps(place.Value))) return place;
+            if (onScreen && !kept.Exists(place.Value.Overlaps) && !faces.Exists(face => face.Face.Overlaps(place.Value))) return (place, false);
         }
-        return overWindow && place is { } last && last.X - last.Width * PopsUp / 2 >= Toast.Margin ? place : null;
+        if (!overWindow || place is not { } last || last.X - last.Width * PopsUp / 2 < Toast.Margin) return (null, false);
+        // Nowhere clear over a window: the smallest, unless it lies over a window's roof or title board, whose corner it hid, the top
+        // window's or one's beneath, as the menu's under a dish's window; then the gain waits for the windows to close (placed against
+        // the window's words instead, in a window full of them, it lay over a card's words, and in a dish's over its picture).
+        return roofs.Exists(last.Overlaps) ? (null, true) : (last, false);
     }
 
     /// <summary>Adds where a window's roof and title board stand on the screen once it has sprung up to its full size: a gain standing

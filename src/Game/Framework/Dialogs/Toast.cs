@@ -313,13 +313,14 @@ public sealed class Toast : BaseUI
     /// and the titles and headings of every window come first; the other words of the windows beneath it, read as soon as it
     /// closes, as a window often does in answer to the click that brought the message, come second. Says too whether the place is
     /// clear of the top window's words, faces and pictures and of the pointer.</summary>
-    static (float Standing, bool Clear, Cover Cover) StandingFor(Node column, Message message, float height, float width, float shift) =>
+    static (float Standing, bool Clear, Cover Cover) StandingFor(Node column, Message message, float height, float width, float shift,
+        float rise = FloatingLine.RisePixels, float size = 1) =>
         message is { Above: true, KeepClear: { } control } && TopOfCardsOver(control) is var top
             ? StandingFor(column, top + Step / 2 + Margin, control, height, width, shift: shift, highest: top + AboveReach,
                 seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)), lowest: top + Step / 2 + Margin)
             : StandingFor(column, PieceOf(message) is { } piece ? Math.Clamp(piece.Top + Margin, Lowest, Highest)
                     : message.KeepClear is { } area ? StandingFor(area) : Band, KeptClear(message), height, width,
-                lineRoom: message.ClearOf ? ClearOfRoom : LineRoom * 0.8f, shift: shift,
+                lineRoom: message.ClearOf ? ClearOfRoom(rise, size) : LineRoom * 0.8f, shift: shift,
                 withinWindow: message.FromWorld, seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)),
                 facesFirst: message.OfPurchase, tabsAreKeys: message.ClearOf, byThePiece: ReachOf(PieceOf(message)));
 
@@ -330,10 +331,21 @@ public sealed class Toast : BaseUI
     static Rect? ReachOf(Rect? piece) =>
         piece is { } drawn ? new Rect(drawn.X - drawn.Width, drawn.Y - drawn.Height / 2, 3 * drawn.Width, 2.5f * drawn.Height) : null;
 
-    /// <summary>The room a line told clear of what it speaks of keeps above it for its rise: its own rise and a little more, rather
-    /// than the room of a column of lines, so that it fits a gap in a window, as the tutorial's word to click where its hand points
-    /// between the Facilities window's page tabs and its title, rather than lie over the item cards below.</summary>
-    const float ClearOfRoom = FloatingLine.RisePixels + Step;
+    /// <summary>The room a line told clear of what it speaks of keeps above its foot: its own height carried up through its rise, its
+    /// whole box wherever it passes, and no more, rather than the room of a column of lines, so that it fits a gap in a window where
+    /// one holds it, as the tutorial's word to click where its hand points below the Staff window's last card. Counted by its rise
+    /// alone, it stood risen with its top over the foot of that card, and in the Hire window over its "Service score" box.</summary>
+    static float ClearOfRoom(float rise, float size = 1) => rise + LineHeight * size - Step;
+
+    /// <summary>The shorter rises and smaller sizes a line told clear of what it speaks of takes over a window, in turn, where no
+    /// place holds its whole box through the whole of its usual rise, as the gap between the Staff window's tabs and its full list,
+    /// by the hand under the tab it points at: there it stands still, a little smaller, rather than lie over a card's words.</summary>
+    static readonly (float Rise, float Size)[] ShorterRises =
+        [(FloatingLine.RisePixels / 2, 1), (0, 1), (FloatingLine.RisePixels, SmallerByTheHand), (FloatingLine.RisePixels / 2, SmallerByTheHand),
+            (0, SmallerByTheHand)];
+
+    /// <summary>The size a line told clear of what it speaks of takes where its usual size fits no gap of the window.</summary>
+    const float SmallerByTheHand = 0.8f;
 
     /// <summary>How far above its control a message told above it may stand, where the places nearer cover something: no further
     /// than the player, looking at the control, still sees it as its answer.</summary>
@@ -595,9 +607,10 @@ public sealed class Toast : BaseUI
         {
             var room = new Rect((Screen.Width - width) / 2 + shift, standing - Step / 2, width, lineRoom + Step + height).Expand(Margin);
             // The line may end its rise over the foot of a window's title row as it fades, but never stands over its title or buttons.
-            var standsAt = room with { Height = room.Height - lineRoom / 2 };
+            // One told clear of what it speaks of keeps its whole box off them through its whole rise (see ClearOfRoom).
+            var standsAt = tabsAreKeys ? room : room with { Height = room.Height - lineRoom / 2 };
             // The name boards are kept clear of the whole of a line's rise, a line told clear of what it speaks of too, whose room
-            // holds little more than the rise itself (see ClearOfRoom): risen from just below a board, it ended over it.
+            // holds its box through its rise and no more (see ClearOfRoom): risen from just below a board, it ended over it.
             var risesTo = room with { Height = MathF.Max(room.Height, LineRoom * 0.8f + Step + height + 2 * Margin) };
             if ((keepClear is { } area && room.Overlaps(area)) || (titleRow is { } row && standsAt.Overlaps(row))
                 || boards.Exists(risesTo.Overlaps) || foot.Exists(room.Overlaps) || OutOfTheBand(room)
@@ -617,9 +630,9 @@ public sealed class Toast : BaseUI
             // A line may end its rise over the foot of a window's frame as it fades, as over its title row, so that the gap between
             // a window and the task strip is room for it; but where the gap holds the whole of its rise, it keeps there: risen into
             // the frame, it lay across the window's edge, half in and half out.
-            // One told clear of what it speaks of has only its own rise for room (see ClearOfRoom), none to spare for ending it over
-            // the frame: the frame counts wherever its room meets it.
-            float ofFrame = Covered(lineRoom == ClearOfRoom ? room : standsAt, frame);
+            // One told clear of what it speaks of has only its own box through its rise for room (see ClearOfRoom), none to spare for
+            // ending it over the frame: the frame counts wherever its room meets it.
+            float ofFrame = Covered(standsAt, frame);
             float covered = ofTop + ofPictures + Covered(standsAt, headings) + ofFrame, ofDoors = Covered(room, doors);
             float intoFrame = Covered(room, frame);
             // The words of the windows beneath before the top window's showcase and their own pictures.
@@ -972,10 +985,7 @@ public sealed class Toast : BaseUI
                 var card = node.Box.ScreenRect;
                 var shown = list.Box.ScreenRect;
                 if (card.Height > Screen.Height / 3 || !card.Overlaps(shown)) continue;
-                // A line's room counts its rise above its foot but not its own height, which it carries up with it: a card is kept
-                // that much further above a line standing below it.
-                var seen = Rect.Between(Vector2.Max(card.Min, shown.Min), Vector2.Min(card.Max, shown.Max));
-                into.Add(seen with { Y = seen.Y - FloatingLine.RisePixels, Height = seen.Height + FloatingLine.RisePixels });
+                into.Add(Rect.Between(Vector2.Max(card.Min, shown.Min), Vector2.Min(card.Max, shown.Max)));
             }
         }
         finally
@@ -1862,6 +1872,7 @@ public sealed class Toast : BaseUI
         float? overControl = OverControl();
         float start = overControl ?? 0;
         var (columnWidth, shift, (standing, clear, cover)) = (usual, start, Search(start));
+        float lift = FloatingLine.RisePixels, drawnAt = 1;
         // Over the restaurant a line goes narrower, and to either side, rather than over a face; not for a table alone, which the
         // line at its width keeps off where it can; never so narrow that it loses its shape.
         if (cover.BesideTheTables.CompareTo(Cover.None) > 0 && !UIManager.Instance.MaskLayer.ActiveInTree)
@@ -1920,21 +1931,53 @@ public sealed class Toast : BaseUI
             float width = LinesWidth();
             float left = body.X + Border + Margin - (Screen.Width - width) / 2;
             float right = body.Right - Border - Margin - (Screen.Width + width) / 2;
-            foreach (float across in (ReadOnlySpan<float>)[left, right, left / 2, right / 2])
+            // One that says where to click tries beside the hand too, to either side of it, as in the gap between the Staff window's
+            // tabs and its list, where the hand stands under the tab it points at.
+            var hand = message.ClearOf ? Pointer?.Invoke() : null;
+            var (besideHand, otherSide) = BesideTheHand(width, left, right);
+            ReadOnlySpan<float> across = [left, right, left / 2, right / 2, besideHand, otherSide];
+            foreach (float at in across)
             {
-                if (MathF.Abs(across) < Step || left > 0 || right < 0) continue;
-                var found = Search(across);
+                if (float.IsNaN(at) || MathF.Abs(at) < Step || left > 0 || right < 0) continue;
+                var found = Search(at);
                 if (found.Cover.CompareTo(cover) >= 0) continue;
-                (shift, standing, clear, cover) = (across, found.Standing, found.Clear, found.Cover);
+                (shift, standing, clear, cover) = (at, found.Standing, found.Clear, found.Cover);
                 if (cover.CompareTo(Cover.None) == 0) break;
             }
+            // One that says where to click and finds no place for its whole box through its whole rise rises less, or stands still,
+            // where that leaves it clear, in the middle, beside the hand or to a side, as between a window's tabs and its full list;
+            // where nothing is clear, it stands where it covers least (rising its whole way, it lay over a locked card's "Joins at").
+            if (message.ClearOf && cover.CompareTo(Cover.None) > 0)
+                foreach (var (rise, size) in ShorterRises)
+                {
+                    float wide = width * size, low = body.X + Border + Margin - (Screen.Width - wide) / 2,
+                        high = body.Right - Border - Margin - (Screen.Width + wide) / 2;
+                    if (low > high) continue;
+                    var (by, past) = BesideTheHand(wide, low, high);
+                    foreach (float at in (ReadOnlySpan<float>)[0, by, past, low, high, low / 2, high / 2])
+                    {
+                        if (float.IsNaN(at) || (at != 0 && MathF.Abs(at) < Step)) continue;
+                        var found = Search(at, rise, size);
+                        if (found.Cover.CompareTo(cover) >= 0) continue;
+                        (shift, standing, clear, cover, lift, drawnAt) = (at, found.Standing, found.Clear, found.Cover, rise, size);
+                        if (cover.CompareTo(Cover.None) == 0) break;
+                    }
+                    if (cover.CompareTo(Cover.None) == 0) break;
+                }
+
+            // Where a line this wide stands across just to the left of the hand, and just to its right, within these bounds.
+            (float, float) BesideTheHand(float wide, float low, float high) => hand is { } at
+                ? (Math.Clamp(at.X - Margin - (Screen.Width + wide) / 2, low, high), Math.Clamp(at.Right + Margin - (Screen.Width - wide) / 2, low, high))
+                : (float.NaN, float.NaN);
         }
         if (InTheSlot(lines, message, cover, usual, (shift, standing)) is { } slot) (shift, standing, clear, cover) = slot;
         else if (InTheWindowsSlot(lines, message, cover) is { } over) (shift, standing, clear, cover) = over;
         else
         {
             slotted.Remove(lines);
-            foreach (var line in lines.Children) (line.Get<FloatingLine>()!.Lift, line.Get<FloatingLine>()!.Size) = (FloatingLine.RisePixels, 1);
+            foreach (var line in lines.Children) (line.Get<FloatingLine>()!.Lift, line.Get<FloatingLine>()!.Size) = (lift, drawnAt);
+            // Drawn smaller about its middle, its foot stands where the place found for it does.
+            if (drawnAt < 1) standing -= LinesHeight() * (1 - drawnAt) / 2;
         }
         standing = BelowTheTopBar(lines, shift, standing);
         lines.Box.Offset = new(shift, standing);
@@ -1948,7 +1991,7 @@ public sealed class Toast : BaseUI
         return cover;
 
         // Placed once its words are in, so that only the width they take must be free, and the height its lines take, wrapped or not.
-        (float Standing, bool Clear, Cover Cover) Search(float across)
+        (float Standing, bool Clear, Cover Cover) Search(float across, float rise = FloatingLine.RisePixels, float size = 1)
         {
             lines.Box.LayoutNow();
             float width = 0, height = -LineHeight;
@@ -1960,7 +2003,7 @@ public sealed class Toast : BaseUI
                 }
             // The room a line rises through holds one line of one row; the rest of the column, and the rows a line wraps onto,
             // stand above it.
-            return StandingFor(lines, message, MathF.Max(0, height), width, across);
+            return StandingFor(lines, message, MathF.Max(0, height) * size, width * size, across, rise, size);
         }
 
         // Where over a window a line told above its control stands across, or null for any other line: over the control, within
@@ -1978,6 +2021,15 @@ public sealed class Toast : BaseUI
 
         // A line stretches across the column; its pill, as wide as its words, is what it covers.
         static Node PillOf(Node line) => line.Children is [{ HasBox: true } pill, ..] ? pill : line;
+
+        float LinesHeight()
+        {
+            lines.Box.LayoutNow();
+            float height = 0;
+            foreach (var line in lines.Children)
+                if (line.Active) height += PillOf(line).Box.Size.Y;
+            return height;
+        }
 
         float LinesWidth()
         {
