@@ -730,4 +730,47 @@ public sealed class VisitTests
             return new(-MathF.Sin(heading), MathF.Cos(heading));
         }
     }
+
+    static readonly string[] WholeFigure = ["pack", "tail", "leg", "body", "head", "hair", "acc", "hat", "load", "arm", "right", "left", "toss"];
+
+    /// <summary>A busy house at the top star, a party every two seconds, every other one for the self-service hall, the view on a room:
+    /// nobody on foot there, a guest of a party or a passer-by, stands held on his way with a tenth or more of his figure as drawn
+    /// off the screen's side and a tenth or more on it, cut in two by its edge; one walking out of the view, or into it, walks on. Guests on their way to and from the self-service
+    /// hall's register were held a moment in the gap at its right edge, and passers-by at the street's ends stopped there behind the
+    /// guests walking ahead of them.</summary>
+    [Theory]
+    [InlineData(RestaurantRegion.自助厅)]
+    [InlineData(RestaurantRegion.门厅)]
+    public void NobodyOnFootIsHeldCutByTheScreensSide(RestaurantRegion room)
+    {
+        using var game = GameDriver.AtStar(15);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(room);
+        game.Settle();
+        var was = new Dictionary<Customer, Vector2>();
+        float cut = 0, held = 0;
+        string where = "";
+        for (int tick = 0; tick < 10 * 240; tick++)
+        {
+            if (tick % 20 == 0) Restaurant.Current.CreateCustomerGroup(tick % 40 == 0 ? CustomerGroupType.自助厅 : CustomerGroupType.大堂);
+            game.Wait(0.1f, frameSeconds: 0.1f);
+            var view = Camera.Main!.View;
+            foreach (var guest in Scenes.FindAll<Customer>())
+            {
+                var at = guest.Node.WorldPosition;
+                bool still = was.TryGetValue(guest, out var before) && before == at;
+                was[guest] = at;
+                if (guest is not { IsShown: true, CurrentState: CustomerState.CustomerPatrolState, ReachedEndOfPath: false } || !guest.Node.ActiveInTree || !still
+                    || guest.SkeletonAnim.DrawnBox(WholeFigure) is not { } figure || !figure.Overlaps(view)) continue;
+                held += 0.1f;
+                // A tenth or more of it off the screen, and a tenth or more on it.
+                float off = MathF.Max(0, view.X - figure.X) + MathF.Max(0, figure.Right - view.Right);
+                if (off < 0.1f * figure.Width || off > 0.9f * figure.Width) continue;
+                cut += 0.1f;
+                where = $"{at.X:F1},{at.Y:F1}";
+            }
+        }
+        Assert.True(held >= 5, $"guests on foot stood held on their ways in view for only {held:F1} s");
+        Assert.True(cut < 0.15f, $"somebody on foot stood held on his way cut by the screen's side for {cut:F1} s, last at {where}");
+    }
 }

@@ -169,6 +169,9 @@ public sealed partial class CustomerGroup : Component
                 // nothing parts two who come out at one spot together, but they walk down the carpet as one and hold up all behind.
                 close = close || follower.DestinationNode?.Destination is Portal { LetsOutOntoTheStreet: true } door
                     && follower.AiPath.Remaining < 2 * stride && StreetQueue.IsAnyoneAt(door.Target, follower);
+                // Nobody is held with his figure across the screen's side, cut in two by its edge: he walks on, out of the view or
+                // in, and is held a step inside it, as in the gap at the self-service hall's right edge on the way to its register.
+                close = close && !ClearStand.AcrossTheScreensSide(follower);
 
                 // Walked round in a loop, not asked of the list with a lambda, which would cost the frame a closure per walker.
                 bool MeetsOneAhead()

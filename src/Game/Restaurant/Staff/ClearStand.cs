@@ -446,6 +446,21 @@ public static class ClearStand
         return figure.X < middle.X - half || figure.Right > middle.X + half;
     }
 
+    /// <summary>Whether somebody's figure, as it is drawn now, lies across the left or right side of the view of the room that holds
+    /// his feet, as that view shows it, partly on the screen and partly off it: one held on his way there stands cut in two by the
+    /// screen's edge, as the guests held for a moment in the gap at the self-service hall's right edge on their way to and from its
+    /// register. One wholly past the side is out of sight, and one wholly within it in sight.</summary>
+    public static bool AcrossTheScreensSide(RoleBase role) =>
+        AcrossTheScreensSide(role.Node.WorldPosition, role.SkeletonAnim.DrawnBox(FigureLayers) ?? Figure(role.Node.WorldPosition));
+
+    /// <summary>As <see cref="AcrossTheScreensSide(RoleBase)"/>, for a figure's box in world units and the feet it stands on.</summary>
+    public static bool AcrossTheScreensSide(Vector2 feet, Rect figure)
+    {
+        if (RoomView(feet) is not var (middle, pixelsPerUnit)) return false;
+        float half = Screen.Width / 2f / pixelsPerUnit, left = middle.X - half, right = middle.X + half;
+        return figure.X < left && figure.Right > left || figure.X < right && figure.Right > right;
+    }
+
     /// <summary>Whether these feet stand within a figure's width of the stand of a kitchen worker of another trade, at another post,
     /// level with it (those of his own post are his as much as his fellows'): a cook
     /// idle at the stove who stepped off his stand, from under the small talk over it, stood at the head cook's board by the noodle
