@@ -773,4 +773,33 @@ public sealed class VisitTests
         Assert.True(held >= 5, $"guests on foot stood held on their ways in view for only {held:F1} s");
         Assert.True(cut < 0.15f, $"somebody on foot stood held on his way cut by the screen's side for {cut:F1} s, last at {where}");
     }
+
+    /// <summary>Every place of the queue at the courtyard's pay point, for each member of a party of two, the most that take tea together, and either way the toss for
+    /// it goes, stands on the walkable floor with the figure of a guest there wholly on the screen in the courtyard's view, entered at
+    /// its middle, and clear of the furniture's floor, a step before it too: the pay point lay at the tea stall's side by the
+    /// screen's right edge, and the guests paid there cut in two by it.</summary>
+    [Fact]
+    public void TheCourtyardsPayQueueStandsWhollyOnTheScreenAndClearOfTheStall()
+    {
+        using var game = GameDriver.AtStar(15);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.Courtyard);
+        game.Settle();
+        var view = Camera.Main!.View;
+        var graph = Navigation.GraphAt(Restaurant.Current.AutoBill_Point_Cartyard)!;
+        var pieces = Scenes.FindAll<BoxCollider>().Where(box => box is { IsObstacle: true, Node: { Name: "Footprint", ActiveInTree: true } })
+            .Select(box => Rect.Between(box.Node.ToWorld(box.Box.Min), box.Node.ToWorld(box.Box.Max))).ToList();
+        var faults = new List<string>();
+        for (int position = 0; position < 2; position++)
+            foreach (float toss in new[] { -1f, 0, 1 })
+            {
+                var feet = GroupPayTeaState.QueuePlace(position, toss);
+                // A guest standing, as wide as she is drawn with her arms, and as high as her hat.
+                var figure = new Rect(feet.X - 0.6f, feet.Y, 1.2f, 2.3f);
+                if (figure.X < view.X || figure.Right > view.Right) faults.Add($"the place at {feet} stands cut by the screen's side");
+                if (!graph.IsWalkable(feet)) faults.Add($"the place at {feet} lies off the floor");
+                if (pieces.Find(floor => feet.X + 0.45f > floor.X && feet.X - 0.45f < floor.Right && feet.Y > floor.Y - 0.5f && feet.Y < floor.Top) is { Width: > 0 } piece)
+                    faults.Add($"the place at {feet} stands in the piece of furniture on {piece}");
+            }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
 }
