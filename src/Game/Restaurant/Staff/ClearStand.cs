@@ -446,12 +446,20 @@ public static class ClearStand
         return figure.X < middle.X - half || figure.Right > middle.X + half;
     }
 
-    /// <summary>Whether somebody's figure, as it is drawn now, lies across the left or right side of the view of the room that holds
+    /// <summary>Whether somebody's figure, where it is drawn now, lies across the left or right side of the view of the room that holds
     /// his feet, as that view shows it, partly on the screen and partly off it: one held on his way there stands cut in two by the
     /// screen's edge, as the guests held for a moment in the gap at the self-service hall's right edge on their way to and from its
     /// register. One wholly past the side is out of sight, and one wholly within it in sight.</summary>
-    public static bool AcrossTheScreensSide(RoleBase role) =>
-        AcrossTheScreensSide(role.Node.WorldPosition, role.SkeletonAnim.DrawnBox(FigureLayers) ?? Figure(role.Node.WorldPosition));
+    public static bool AcrossTheScreensSide(RoleBase role)
+    {
+        // Drawn where the figure is eased aside to, as wide as a figure is drawn with its arms; not worked out from its pose, which
+        // would feed the collector in every frame somebody is held.
+        var drawn = role.Node.WorldPosition + role.SkeletonAnim.Aside;
+        return AcrossTheScreensSide(role.Node.WorldPosition, new Rect(drawn.X - DrawnHalfWidth, drawn.Y, 2 * DrawnHalfWidth, Height));
+    }
+
+    /// <summary>Half the width of a standing figure as drawn, arms and all, in world units.</summary>
+    const float DrawnHalfWidth = 0.6f;
 
     /// <summary>As <see cref="AcrossTheScreensSide(RoleBase)"/>, for a figure's box in world units and the feet it stands on.</summary>
     public static bool AcrossTheScreensSide(Vector2 feet, Rect figure)
