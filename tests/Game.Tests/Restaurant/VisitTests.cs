@@ -733,19 +733,16 @@ public sealed class VisitTests
 
     static readonly string[] WholeFigure = ["pack", "tail", "leg", "body", "head", "hair", "acc", "hat", "load", "arm", "right", "left", "toss"];
 
-    /// <summary>A busy house at the top star, a party every two seconds, every other one for the self-service hall, the view on a room:
-    /// nobody on foot there, a guest of a party or a passer-by, stands held on his way with a tenth or more of his figure as drawn
-    /// off the screen's side and a tenth or more on it, cut in two by its edge; one walking out of the view, or into it, walks on. Guests on their way to and from the self-service
-    /// hall's register were held a moment in the gap at its right edge, and passers-by at the street's ends stopped there behind the
-    /// guests walking ahead of them.</summary>
-    [Theory]
-    [InlineData(RestaurantRegion.自助厅)]
-    [InlineData(RestaurantRegion.门厅)]
-    public void NobodyOnFootIsHeldCutByTheScreensSide(RestaurantRegion room)
+    /// <summary>A busy house at the top star, a party every two seconds, every other one for the self-service hall, the view on the
+    /// street: nobody on foot there, a guest of a party or a passer-by, stands held on his way with a tenth or more of his figure as
+    /// drawn off the screen's side and a tenth or more on it, cut in two by its edge; one walking out of the view, or into it, walks
+    /// on. Passers-by at the street's ends stopped there behind the guests walking ahead of them, and guests behind their mates.</summary>
+    [Fact]
+    public void NobodyOnFootIsHeldCutByTheStreetsSides()
     {
         using var game = GameDriver.AtStar(15);
         BusyHouse.HireEveryone();
-        CameraController.Instance.SwitchVcamByRegion(room);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
         game.Settle();
         var was = new Dictionary<Customer, Vector2>();
         float cut = 0, held = 0;

@@ -156,8 +156,9 @@ public sealed partial class CustomerGroup : Component
                 // One a stride from where he goes is let arrive: held there, he would stand on the way.
                 // In the self-service hall too he keeps a face's room behind another party's walker going his way, as parties leaving
                 // its register one after another up its side to the door, who came in at the screen's edge one over another.
-                close = close || (onTheStreet || InTheSelfServiceHall(at)) && Vector2.Distance(at, follower.AiPath.Destination) > follower.AiPath.MaxSpeed * Time.Delta
-                    && MeetsOneAhead();
+                bool behindAWalker = (onTheStreet || InTheSelfServiceHall(at))
+                    && Vector2.Distance(at, follower.AiPath.Destination) > follower.AiPath.MaxSpeed * Time.Delta && MeetsOneAhead();
+                close = close || behindAWalker;
                 if (seats is { } around)
                     close = close && !StreetQueue.IsIn(around, at);
                 // On the carpet's middle, between the queue's files and below the door's row, he is held even beside a waiting
@@ -171,7 +172,9 @@ public sealed partial class CustomerGroup : Component
                     && follower.AiPath.Remaining < 2 * stride && StreetQueue.IsAnyoneAt(door.Target, follower);
                 // Nobody is held with his figure across the screen's side, cut in two by its edge: he walks on, out of the view or
                 // in, and is held a step inside it, as in the gap at the self-service hall's right edge on the way to its register.
-                close = close && !ClearStand.AcrossTheScreensSide(follower);
+                // In that hall, though, behind another group's walker going his way he is held still, for the moment the other takes
+                // to walk a face on: walking on, the two went face over face down the way to the register, which runs along the edge.
+                close = close && (behindAWalker && !onTheStreet || !ClearStand.AcrossTheScreensSide(follower));
 
                 // Walked round in a loop, not asked of the list with a lambda, which would cost the frame a closure per walker.
                 bool MeetsOneAhead()
