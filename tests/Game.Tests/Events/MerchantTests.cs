@@ -737,6 +737,53 @@ public sealed class MerchantTests : IDisposable
         Assert.True(merchant.AiPath.IsStopped, "the merchant is still walking");
     }
 
+    /// <summary>A worker walking to and fro behind the standing merchant, her face passing under his bag at every pass, does not
+    /// move him: his bag fades over her face as she goes by, and he stays where he stood (stepping aside for each waiter that
+    /// passed, he wandered off his place in a busy hall).</summary>
+    [Fact]
+    public void TheMerchantStaysWhereHeStandsWhileAWorkerWalksByUnderHisBag()
+    {
+        var merchant = MerchantStandingInTheHall();
+        var worker = Scenes.FindAll<Staff>().First(staff => staff.IsShown);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == merchant;
+        var floor = Navigation.GraphAt(merchant.Node.WorldPosition)!;
+        // A spot on the open floor before the tables, with room behind him to walk from one side of his bag to the other, her face
+        // under its lower part.
+        var behind = new Vector2(0, 0.9f);
+        bool Open(Vector2 feet)
+        {
+            for (float x = -1.5f; x <= 1.5f; x += 0.25f)
+                if (!floor.IsWalkable(feet + behind + new Vector2(x, 0)) || !floor.IsWalkable(feet + new Vector2(x, 0))) return false;
+            // Where he would stand of himself, on the floor of a hall with nobody else in it.
+            return merchant.ClearStandNear(feet, RoleManager.Instance.Roles) == feet;
+        }
+        var spots = from y in Enumerable.Range(-12, 24) from x in Enumerable.Range(-16, 32) select merchant.Node.WorldPosition + new Vector2(x, y) * 0.5f;
+        var stood = spots.Where(Open).MinBy(spot => Vector2.Distance(spot, merchant.Node.WorldPosition));
+        merchant.SetAiPathEnable(false);
+        merchant.Node.WorldPosition = stood;
+        game.Wait(2, Step);
+        Assert.Equal(stood, merchant.Node.WorldPosition);
+        var sign = PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!);
+        var (left, right) = (stood + behind - new Vector2(1.5f, 0), stood + behind + new Vector2(1.5f, 0));
+        worker.SwitchState(StaffState.StaffStateNone);
+        worker.Node.WorldPosition = left;
+        worker.IsShown = true;
+        float under = 0;
+        for (int pass = 0; pass < 6; pass++)
+        {
+            worker.SetAiPathEnable(true);
+            worker.SetDestinationNode(new DestinationNode(pass % 2 == 0 ? right : left));
+            for (int frame = 0; frame < 40 && (frame == 0 || !worker.ReachedEndOfPath); frame++)
+            {
+                game.Wait(0.1f, 0.1f);
+                if (LanternLane.Simulation.Faces.Of(worker).Overlaps(sign)) under += 0.1f;
+                Assert.True(Vector2.Distance(stood, merchant.Node.WorldPosition) < 0.05f,
+                    $"the merchant stood at {stood} and was at {merchant.Node.WorldPosition} as {worker.Node.Name} walked by at {worker.Node.WorldPosition}");
+            }
+        }
+        Assert.True(under >= 2, $"her face passed under his bag for only {under:0.0} s");
+    }
+
     /// <summary>Come to stand in the hall's doorway, where the guests come in and stop on its threshold behind him, or with his hat
     /// over the face of a worker standing still behind him, he steps aside, once, to where his figure, hat and all, lies off the
     /// door and off her face, and stays there (standing before the hall's door, his hat hid the face of a guest come in).</summary>

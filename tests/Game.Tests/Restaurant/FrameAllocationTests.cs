@@ -180,11 +180,14 @@ public sealed class FrameAllocationTests
         using var game = GameDriver.AtStar(18);
         BusyHouse.Fill(game);
         game.Wait(2);
+        // Till a station shows its dial, whenever in the house's course a dish is first on the fire.
+        game.WaitUntil(() => Shown().Any(), seconds: 60);
         var update = type.GetMethod(phase, BindingFlags.Instance | BindingFlags.NonPublic)!;
-        Action[] looks = [.. Scenes.FindAll<Component>().Where(part => part.GetType() == type && part.Node.ActiveInTree)
-            .Select(part => update.CreateDelegate<Action>(part))];
+        Action[] looks = [.. Shown().Select(part => update.CreateDelegate<Action>(part))];
         Assert.NotEmpty(looks);
         Assert.Equal(0, GarbageOfTenFrames(looks));
+
+        IEnumerable<Component> Shown() => Scenes.FindAll<Component>().Where(part => part.GetType() == type && part.Node.ActiveInTree);
     }
 
     /// <summary>The challenge's guest looks in every frame, till the player has been told what she is, whether her sign can be seen:

@@ -622,7 +622,8 @@ public sealed class VisitTests
 
     /// <summary>Parties of three or four paying at the self-service hall's register over ten minutes of the top star: no member's place
     /// in its queue lies within a face's room of a groupmate's, where a hat a row back came over the chin in front and the party
-    /// stood by the register as one heap of faces.</summary>
+    /// stood by the register as one heap of faces. A party for the hall is sent every half minute besides the house's own, so that
+    /// enough of three or more come to pay whatever the draws of their sizes.</summary>
     [Fact]
     public void APartyQueuingAtTheBuffetsRegisterStandsAFacesRoomApart()
     {
@@ -633,6 +634,7 @@ public sealed class VisitTests
         var close = new List<string>();
         for (int tick = 0; tick < 10 * 600; tick++)
         {
+            if (tick % 300 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.自助厅);
             game.Wait(0.1f, frameSeconds: 0.1f);
             foreach (var group in Restaurant.Current.CustomerGroups.Where(group => group is { CurrentState: CustomerGroupState.GroupAutoBillState, CustomerCount: >= 3 }
                 && group.Customers.TrueForAll(guest => guest.DestinationNodeList.Count > 0 || guest.DestinationNode is not null) && !seen.Contains(group)))
@@ -729,5 +731,78 @@ public sealed class VisitTests
             float heading = float.DegreesToRadians(guest.AiPath.Heading);
             return new(-MathF.Sin(heading), MathF.Cos(heading));
         }
+    }
+
+    static readonly string[] WholeFigure = ["pack", "tail", "leg", "body", "head", "hair", "acc", "hat", "load", "arm", "right", "left", "toss"];
+
+    /// <summary>A busy house at the top star, a party every two seconds, every other one for the self-service hall, the view on the
+    /// street: nobody on foot there, a guest of a party or a passer-by, stands held on his way with a tenth or more of his figure as
+    /// drawn off the screen's side and a tenth or more on it, cut in two by its edge; one walking out of the view, or into it, walks
+    /// on. Passers-by at the street's ends stopped there behind the guests walking ahead of them, and guests behind their mates. A
+    /// guest held behind another party's walker going his way, a face's room ahead, is held there still, for the moment the other
+    /// takes to walk on: walking on into him, he held up those bound for the stools.</summary>
+    [Fact]
+    public void NobodyOnFootIsHeldCutByTheStreetsSides()
+    {
+        using var game = GameDriver.AtStar(15);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Settle();
+        var was = new Dictionary<Customer, Vector2>();
+        float cut = 0, held = 0;
+        string where = "";
+        for (int tick = 0; tick < 10 * 240; tick++)
+        {
+            if (tick % 20 == 0) Restaurant.Current.CreateCustomerGroup(tick % 40 == 0 ? CustomerGroupType.自助厅 : CustomerGroupType.大堂);
+            game.Wait(0.1f, frameSeconds: 0.1f);
+            var view = Camera.Main!.View;
+            foreach (var guest in Scenes.FindAll<Customer>())
+            {
+                var at = guest.Node.WorldPosition;
+                bool still = was.TryGetValue(guest, out var before) && before == at;
+                was[guest] = at;
+                if (guest is not { IsShown: true, CurrentState: CustomerState.CustomerPatrolState, ReachedEndOfPath: false } || !guest.Node.ActiveInTree || !still
+                    || guest.SkeletonAnim.DrawnBox(WholeFigure) is not { } figure || !figure.Overlaps(view) || guest.HeldBehindAWalker) continue;
+                held += 0.1f;
+                // A tenth or more of it off the screen, and a tenth or more on it.
+                float off = MathF.Max(0, view.X - figure.X) + MathF.Max(0, figure.Right - view.Right);
+                if (off < 0.1f * figure.Width || off > 0.9f * figure.Width) continue;
+                cut += 0.1f;
+                where = $"{at.X:F1},{at.Y:F1}";
+            }
+        }
+        Assert.True(held >= 5, $"guests on foot stood held on their ways in view for only {held:F1} s");
+        // A few frames where one held a step inside is eased aside across the edge, as he stands behind another, or where his
+        // figure as drawn and as he would stand held differ by a sliver at the tenth.
+        Assert.True(cut < 1, $"somebody on foot stood held on his way cut by the screen's side for {cut:F1} s, last at {where}");
+    }
+
+    /// <summary>Every place of the queue at the courtyard's pay point, for each member of a party of two, the most that take tea together, and either way the toss for
+    /// it goes, stands on the walkable floor with the figure of a guest there wholly on the screen in the courtyard's view, entered at
+    /// its middle, and clear of the furniture's floor, a step before it too: the pay point lay at the tea stall's side by the
+    /// screen's right edge, and the guests paid there cut in two by it.</summary>
+    [Fact]
+    public void TheCourtyardsPayQueueStandsWhollyOnTheScreenAndClearOfTheStall()
+    {
+        using var game = GameDriver.AtStar(15);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.Courtyard);
+        game.Settle();
+        var view = Camera.Main!.View;
+        var graph = Navigation.GraphAt(Restaurant.Current.AutoBill_Point_Cartyard)!;
+        var pieces = Scenes.FindAll<BoxCollider>().Where(box => box is { IsObstacle: true, Node: { Name: "Footprint", ActiveInTree: true } })
+            .Select(box => Rect.Between(box.Node.ToWorld(box.Box.Min), box.Node.ToWorld(box.Box.Max))).ToList();
+        var faults = new List<string>();
+        for (int position = 0; position < 2; position++)
+            foreach (float toss in new[] { -1f, 0, 1 })
+            {
+                var feet = GroupPayTeaState.QueuePlace(position, toss);
+                // A guest standing, as wide as she is drawn with her arms, and as high as her hat.
+                var figure = new Rect(feet.X - 0.6f, feet.Y, 1.2f, 2.3f);
+                if (figure.X < view.X || figure.Right > view.Right) faults.Add($"the place at {feet} stands cut by the screen's side");
+                if (!graph.IsWalkable(feet)) faults.Add($"the place at {feet} lies off the floor");
+                if (pieces.Find(floor => feet.X + 0.45f > floor.X && feet.X - 0.45f < floor.Right && feet.Y > floor.Y - 0.5f && feet.Y < floor.Top) is { Width: > 0 } piece)
+                    faults.Add($"the place at {feet} stands in the piece of furniture on {piece}");
+            }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 }

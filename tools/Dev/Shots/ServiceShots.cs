@@ -235,6 +235,17 @@ public static class ServiceShots
     [Shot(Star = 18)] static void BusyBuffet(GameDriver game) => Busy(game, RestaurantRegion.自助厅);
     [Shot(Star = 18)] static void BusyCourtyard(GameDriver game) => Busy(game, RestaurantRegion.Courtyard);
 
+    /// <summary>A tea party of two come to the pay point before the garden's tea stall, queued by its till wholly on the screen.</summary>
+    [Shot(Star = 15)]
+    static void TeaPartyPaysAtTheStall(GameDriver game)
+    {
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.Courtyard);
+        for (int second = 0; second < 600 && !Restaurant.Current.CustomerGroups.Any(group => group is { CurrentState: CustomerGroupState.GroupPayTeaState, CustomerCount: 2 }
+            && group.Customers.TrueForAll(guest => guest.ReachedEndOfPath && guest.CurrentState == CustomerState.CustomerIdleState)); second++)
+            game.Wait(0.5f, frameSeconds: 0.1f);
+    }
+
     /// <summary>Every chair of a hall table and of a private room taken, to judge how sitters, chairs and table overlap.</summary>
     [Shot(Star = BusyHouse.Star)] static void EverySeatInTheHall(GameDriver game) => SeatLargestParty(game, CustomerGroupType.大堂);
     [Shot(Star = BusyHouse.Star)] static void EverySeatInARoom(GameDriver game) => SeatLargestParty(game, CustomerGroupType.包间演艺厅);

@@ -78,8 +78,11 @@ public sealed class TravellingMerchantRole : RoleBase
     static readonly Vector2 PotHalf = new(0.7f, 0.45f);
 
     /// <summary>Whether his sign, with him standing at these feet, would hide the face of somebody in the room, standing or seated,
-    /// the body of somebody who stands still, or a table's pot, or lie under a control at the screen's edge.</summary>
-    public bool SignHidesAFace(Vector2 feet, IReadOnlyList<RoleBase> roles)
+    /// the body of somebody who stands still, or a table's pot, or lie under a control at the screen's edge. Still only, it weighs
+    /// the faces of those who hold still alone, as he does where he stands: one walking by behind him passes from under the bag
+    /// within a moment, while it fades over his face (<see cref="KeepSignOffFaces"/>), and one who lingers there is stepped off once
+    /// it has stayed faint a while; stepping aside for each waiter who passed, he wandered off his place in a busy hall.</summary>
+    public bool SignHidesAFace(Vector2 feet, IReadOnlyList<RoleBase> roles, bool stillOnly = false)
     {
         if (Sign is not { Sprite: { } picture } sign) return false;
         var area = PersonDropItem.WorldArea(sign.Node, picture);
@@ -95,7 +98,7 @@ public sealed class TravellingMerchantRole : RoleBase
         {
             var other = roles[i];
             if (other == this || !other.IsShown || !other.Node.ActiveInTree) continue;
-            if (Faces.Of(other).Overlaps(area) || DrawnFace(other) is { } drawn && drawn.Overlaps(area)) return true;
+            if ((!stillOnly || Faces.HoldsStill(other)) && (Faces.Of(other).Overlaps(area) || DrawnFace(other) is { } drawn && drawn.Overlaps(area))) return true;
             // Nor over the body of somebody who stands still, as the cashier at her post or an idle worker beside him: the bag would
             // stand for what they are doing.
             if (Faces.HoldsStill(other) && !Faces.Seated(other)

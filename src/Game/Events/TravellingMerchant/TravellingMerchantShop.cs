@@ -106,7 +106,7 @@ public sealed class TravellingMerchantShop : MonoManagerBase<TravellingMerchantS
         faceHiddenSince = role.FaceHiddenFromTheFront(feet, roles) ? faceHiddenSince ?? Time.Now : null;
         hidingSince = role.FigureHidesAFace(feet, roles) ? hidingSince ?? Time.Now : null;
         bool faint = role.FaintFor >= FaintHolds;
-        if (!faint && !role.SignHidesAFace(feet, roles) && !role.FigureInTheWay(feet, roles) && !(Time.Now - faceHiddenSince >= HiddenHolds)
+        if (!faint && !role.SignHidesAFace(feet, roles, stillOnly: true) && !role.FigureInTheWay(feet, roles) && !(Time.Now - faceHiddenSince >= HiddenHolds)
             && !(Time.Now - hidingSince >= HiddenHolds) && !role.InADoorway(feet)
             && !TravellingMerchantRole.OnATable(feet) && !ClearStand.InACounter(feet)) return;
         (faceHiddenSince, hidingSince) = (null, null);

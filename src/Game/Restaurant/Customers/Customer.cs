@@ -66,9 +66,15 @@ public sealed class Customer : RoleBase
     /// <summary>Whether it has come to a door and waits there to go through (<see cref="CustomerPatrolState"/>).</summary>
     public bool WaitsAtADoor => CurrentState == CustomerState.CustomerPatrolState && ReachedEndOfPath && DestinationNode?.Destination is Portal;
 
+    /// <summary>Whether, at the last look of his group, he was held on his way behind another group's walker going his way, for the
+    /// moment the other takes to walk a face on: held so even with his figure across the screen's side (<see cref="CustomerGroup"/>).
+    /// </summary>
+    public bool HeldBehindAWalker { get; private set; }
+
     /// <summary>Stands still on its way, or walks on; one whose walk has been stopped or changed meanwhile is left as it is.</summary>
-    public void HoldBack(bool hold)
+    public void HoldBack(bool hold, bool behindAWalker = false)
     {
+        HeldBehindAWalker = hold && behindAWalker;
         if (hold == isHeldBack && hold == AiPath.IsStopped)
             return;
 

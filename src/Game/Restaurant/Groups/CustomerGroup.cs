@@ -127,7 +127,7 @@ public sealed partial class CustomerGroup : Component
         for (int member = 0; member < Customers.Count; member++)
         {
             var follower = Customers[member];
-            bool close = false;
+            bool close = false, behindAWalker = false;
             if (follower.IsOnTheWay)
             {
                 float heading = float.DegreesToRadians(follower.AiPath.Heading);
@@ -156,8 +156,9 @@ public sealed partial class CustomerGroup : Component
                 // One a stride from where he goes is let arrive: held there, he would stand on the way.
                 // In the self-service hall too he keeps a face's room behind another party's walker going his way, as parties leaving
                 // its register one after another up its side to the door, who came in at the screen's edge one over another.
-                close = close || (onTheStreet || InTheSelfServiceHall(at)) && Vector2.Distance(at, follower.AiPath.Destination) > follower.AiPath.MaxSpeed * Time.Delta
-                    && MeetsOneAhead();
+                behindAWalker = (onTheStreet || InTheSelfServiceHall(at))
+                    && Vector2.Distance(at, follower.AiPath.Destination) > follower.AiPath.MaxSpeed * Time.Delta && MeetsOneAhead();
+                close = close || behindAWalker;
                 if (seats is { } around)
                     close = close && !StreetQueue.IsIn(around, at);
                 // On the carpet's middle, between the queue's files and below the door's row, he is held even beside a waiting
@@ -169,6 +170,13 @@ public sealed partial class CustomerGroup : Component
                 // nothing parts two who come out at one spot together, but they walk down the carpet as one and hold up all behind.
                 close = close || follower.DestinationNode?.Destination is Portal { LetsOutOntoTheStreet: true } door
                     && follower.AiPath.Remaining < 2 * stride && StreetQueue.IsAnyoneAt(door.Target, follower);
+                // Nobody is held with his figure across the screen's side, cut in two by its edge: he walks on, out of the view or
+                // in, and is held a step inside it, as in the gap at the self-service hall's right edge on the way to its register.
+                // Behind another group's walker going his way, though, he is held still, for the moment the other takes to walk a
+                // face on: walking on, the two went face over face down the way to the self-service hall's register, which runs
+                // along its right edge, and at the street's ends, coming in or going out, he walked on into the one ahead, and the
+                // guests of the queue stood by free stools twice as long, held for those still on their way to them.
+                close = close && (behindAWalker || !ClearStand.AcrossTheScreensSide(follower));
 
                 // Walked round in a loop, not asked of the list with a lambda, which would cost the frame a closure per walker.
                 bool MeetsOneAhead()
@@ -230,7 +238,7 @@ public sealed partial class CustomerGroup : Component
                 }
             }
 
-            follower.HoldBack(close);
+            follower.HoldBack(close, behindAWalker);
         }
 
         // Holding a member back changes none of them. Those held back count too, for the faces behind.

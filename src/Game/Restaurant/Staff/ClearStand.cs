@@ -446,6 +446,34 @@ public static class ClearStand
         return figure.X < middle.X - half || figure.Right > middle.X + half;
     }
 
+    /// <summary>Whether somebody's figure, where it is drawn now, lies across the left or right side of the view of the room that holds
+    /// his feet, as that view shows it, partly on the screen and partly off it: one held on his way there stands cut in two by the
+    /// screen's edge, as the guests held for a moment in the gap at the self-service hall's right edge on their way to and from its
+    /// register. One wholly past the side is out of sight, and one wholly within it in sight, and so is one with less than a tenth
+    /// of his figure on the screen or off it.</summary>
+    public static bool AcrossTheScreensSide(RoleBase role)
+    {
+        // As drawn now and as he would stand there held, in his idle pose, whose arms reach further out than a stride's: weighed by
+        // his stride alone, one held came across the edge as he stopped, and walked on, and was held again. Both boxes are found
+        // without garbage.
+        var puppet = role.SkeletonAnim;
+        var figure = puppet.DrawnBox(FigureLayers) ?? Figure(role.Node.WorldPosition);
+        if (puppet.PlacedBox(FigureLayers, Anim.Idle) is { } idle)
+            figure = figure.Union(idle with { X = idle.X + puppet.Aside.X, Y = idle.Y + puppet.Aside.Y });
+        return AcrossTheScreensSide(role.Node.WorldPosition, figure);
+    }
+
+    /// <summary>As <see cref="AcrossTheScreensSide(RoleBase)"/>, for a figure's box in world units and the feet it stands on: a
+    /// tenth or more of it off the screen and a tenth or more on it, as <c>./dev edges</c> counts one cut. A sliver of a hand at
+    /// the edge reads as one gone or come, and one walking on past it behind another down the way to the self-service hall's
+    /// register, which runs along its right edge, walked there face over face with him.</summary>
+    public static bool AcrossTheScreensSide(Vector2 feet, Rect figure)
+    {
+        if (RoomView(feet) is not var (middle, pixelsPerUnit)) return false;
+        float half = Screen.Width / 2f / pixelsPerUnit, left = middle.X - half, right = middle.X + half, tenth = figure.Width / 10;
+        return figure.X <= left - tenth && figure.Right >= left + tenth || figure.X <= right - tenth && figure.Right >= right + tenth;
+    }
+
     /// <summary>Whether these feet stand within a figure's width of the stand of a kitchen worker of another trade, at another post,
     /// level with it (those of his own post are his as much as his fellows'): a cook
     /// idle at the stove who stepped off his stand, from under the small talk over it, stood at the head cook's board by the noodle

@@ -60,8 +60,9 @@ public sealed class PassersbyManager : MonoSingleton<PassersbyManager>
     /// Paces a stroller so that he does not walk along beside a guest going his way: a guest walks at a stroller's pace, so one who
     /// set off from the street's end as he came by, or stepped onto the pavement from the stools beside him, walked on with him
     /// head over face the length of the street. While such a guest walks a little ahead of him, within a face's room up or down,
-    /// he stops for him to walk on, and so for a party walking by in file, for all of it; while one walks only a little behind
-    /// him, with nobody ahead, he walks on briskly, until they are a face's room and more apart. The guests walk on as they were;
+    /// he stops for him to walk on, and so for a party walking by in file, for all of it, but never across the screen's side, where
+    /// its edge would cut him in two; while one walks only a little behind him, with nobody ahead, he walks on briskly, until they
+    /// are a face's room and more apart. The guests walk on as they were;
     /// a stroller comes and goes by no rule of the house.
     /// </summary>
     static void KeepsApart(Customer stroller)
@@ -80,6 +81,8 @@ public sealed class PassersbyManager : MonoSingleton<PassersbyManager>
                 else behind |= -along < StreetQueue.FaceRoom.X + Beside;
             }
         float pace = ahead < StreetQueue.FaceRoom.X + Beside || behind && ahead < InFileAhead ? 0 : behind ? Faster : 1;
+        // Nor does he stop with his figure across the screen's side, cut in two by its edge: he walks on, and stops a step inside.
+        if (pace == 0 && ClearStand.AcrossTheScreensSide(stroller)) pace = 1;
         float speed = Customer.Pace * pace;
         if (stroller.AiPath.MaxSpeed == speed) return;
         stroller.AiPath.MaxSpeed = speed;

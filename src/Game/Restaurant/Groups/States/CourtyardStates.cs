@@ -141,11 +141,14 @@ public sealed class GroupPayTeaState : GroupPayingState
         return false;
     }
 
-    protected override DestinationNode PlaceInQueue(int position)
-    {
-        var offset = new Vector2(Rng.Range(-1f, 1f), -position) * QueueStep;
-        return new DestinationNode(Restaurant.Current.AutoBill_Point_Cartyard + offset, DestinationDir.Left);
-    }
+    protected override DestinationNode PlaceInQueue(int position) => new(QueuePlace(position, Rng.Range(-1f, 1f)), DestinationDir.Left);
+
+    /// <summary>The place in the queue at the pay point of the member at this position, for a toss from -1 to 1: a row a member down
+    /// the floor, and up to a head's width to the left of the pay point, never to its right. The pay point stands before the tea
+    /// stall, by its till, and the screen's right edge lies less than a figure beyond it: by the stall's side there, with the
+    /// toss taken either way, the guests paid cut in two by the edge (some 40 seconds in 12 minutes of the busy top star).</summary>
+    internal static Vector2 QueuePlace(int position, float toss) =>
+        Restaurant.Current.AutoBill_Point_Cartyard + new Vector2(-(toss + 1) / 2, -position) * QueueStep;
 
     protected override void Pay()
     {
