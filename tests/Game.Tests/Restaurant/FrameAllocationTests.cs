@@ -180,6 +180,8 @@ public sealed class FrameAllocationTests
         using var game = GameDriver.AtStar(18);
         BusyHouse.Fill(game);
         game.Wait(2);
+        // Till a dish is on its way: the busy house's first pots may still wait for their orders.
+        game.WaitUntil(() => Scenes.FindAll<Component>().Exists(part => part.GetType() == type && part.Node.ActiveInTree), seconds: 60);
         var update = type.GetMethod(phase, BindingFlags.Instance | BindingFlags.NonPublic)!;
         Action[] looks = [.. Scenes.FindAll<Component>().Where(part => part.GetType() == type && part.Node.ActiveInTree)
             .Select(part => update.CreateDelegate<Action>(part))];

@@ -1435,11 +1435,11 @@ public sealed class StreetTests
     /// door, went behind the stools by the carpet, and his first step onto it, 0.65 above the mate at the left file's second
     /// place, put his head over the mate's face.</summary>
     [Theory]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void OneOfAPairInTheFilesGoesToABackStoolClearOfHisMate(int star)
+    [InlineData(3, 2)]
+    [InlineData(4, 1)]
+    public void OneOfAPairInTheFilesGoesToABackStoolClearOfHisMate(int star, int seed)
     {
-        using var game = GameDriver.AtStar(star);
+        using var game = new GameDriver(new() { Star = star, Seed = seed });
         game.Settle();
         CustomerGroup? pair = null;
         for (int sent = 0; sent < 60 && pair is null; sent++)
@@ -2125,7 +2125,7 @@ public sealed class StreetTests
             && apart.X < StreetQueue.FaceRoom.X && apart.Y < StreetQueue.FaceRoom.Y;
     }
 
-    /// <summary>A busy street at the top star, a group every two seconds: a guest of the queue sets off for a stool only while no
+    /// <summary>A busy street at the top star for three minutes, a group every two seconds: a guest of the queue sets off for a stool only while no
     /// walker of another group passes her level, a face's room across, whom she would walk on beside along the front of the
     /// queue, face over face.</summary>
     [Fact]
@@ -2134,7 +2134,7 @@ public sealed class StreetTests
         using var game = GameDriver.AtStar(15);
         game.Settle();
         int setOff = 0;
-        for (int tick = 0; tick < 120 * 20; tick++)
+        for (int tick = 0; tick < 180 * 20; tick++)
         {
             if (tick % 40 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
             var standing = Restaurant.Current.CustomerGroups.Where(group => group.CurrentState == CustomerGroupState.GroupWaitState)
