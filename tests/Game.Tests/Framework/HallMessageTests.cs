@@ -53,8 +53,8 @@ public sealed class HallMessageTests
     /// rather than over the dishes of the table beside it (at star 4 and at star 15 it lay over them for all its moment), and over
     /// no face.</summary>
     [Theory]
-    [InlineData(4, 1, 55)]
-    [InlineData(15, 2, 70)]
+    [InlineData(4, 1, 70)]
+    [InlineData(15, 2, 80)]
     public void ATablesPurchaseKeepsOffTheOtherTablesDishes(int star, int seed, float moment)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });

@@ -1025,6 +1025,8 @@ public sealed class ToastTests : IDisposable
         const int Cleaner = 9;
         if (!StaffManager.Instance.GetStaff_IsOwn(Cleaner)) StaffManager.Instance.EmployStaff(Cleaner);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        // A minute and a half on, when the tables cleared meet a drop lying in the slot.
+        game.Wait(90);
         Table? table = null;
         game.WaitUntil(() => (table = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂)
             .FirstOrDefault(each => each.CleanBubble?.Node is { ActiveInTree: true })) is not null, seconds: 300);

@@ -222,6 +222,9 @@ public sealed partial class HomeScreenTests
         Scenes.Find<OrderHudItem>()!.OnOrder();
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 300);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        // The pieces dropped on the street while the pots waited are picked up first: two lying by the pavement's foot, under the
+        // queue, left no place on the screen clear of them, the faces and the controls but over the front.
+        foreach (var drop in Scenes.FindAll<PersonDropItem>()) drop.Node.Active = false;
         for (int party = 0; party < 8; party++)
         {
             Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);

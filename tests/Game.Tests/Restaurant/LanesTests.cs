@@ -488,6 +488,54 @@ public sealed class LanesTests
         Assert.True(nearest > 0.9f, $"one came up {nearest:F2} from the feet of the one before");
     }
 
+    /// <summary>Two of one party leaving the hall, the later of them come up past the one before him to a stride short of its door
+    /// and held still there by the party, which holds its later members behind the earlier, while the earlier walks up the carpet to
+    /// the door behind him: she walks on to the door rather than keep back behind him. Keeping back behind one held at the door, she
+    /// waited for him while the party held him for her, for good, and every party leaving the hall after the two stood in file
+    /// behind them.</summary>
+    [Fact]
+    public void OneHeldByHisPartyBehindTheMateBeforeHimAtTheDoorDoesNotHoldHerBack()
+    {
+        var (game, party) = APartyOnFootInTheHall();
+        using var _ = game;
+        var door = Restaurant.Current.PortalOutOf(RestaurantRegion.大堂)!;
+        var at = door.Node.WorldPosition;
+        var (earlier, later) = (party[0], party[1]);
+        HoldStill(later, at + new Vector2(0.15f, -0.4f));
+        HoldStill(earlier, at - new Vector2(0, Length / 2));
+        game.Wait(1);
+        foreach (var guest in party) guest.SetDestinationNode(door);
+        later.AiPath.IsStopped = true;
+        float seconds = 0;
+        while (seconds < 6 && !earlier.ReachedEndOfPath)
+        {
+            foreach (var role in RoleManager.Instance.Roles) role.IsShown = party.Contains(role);
+            game.Step();
+            seconds += Time.Delta;
+        }
+
+        Assert.True(earlier.ReachedEndOfPath, $"she stood {Vector2.Distance(earlier.Node.WorldPosition, at):F2} short of the door");
+    }
+
+    /// <summary>Two guests of one party on foot in the hall's view, the earlier in the party first, held still, with nobody else shown.</summary>
+    static (GameDriver Game, Customer[] Party) APartyOnFootInTheHall()
+    {
+        var (game, _, _) = FiguresApartTests.TwoWorkersAloneInTheHall();
+        CustomerGroup? party = null;
+        for (int group = 0; group < 20 && party is null; group++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(0.5f, frameSeconds: 0.1f);
+            party = Restaurant.Current.CustomerGroups.FirstOrDefault(group => group.Customers.Count(guest => guest.IsShown) >= 2);
+        }
+        Assert.NotNull(party);
+        var guests = party.Customers.Where(guest => guest.IsShown).Take(2).ToArray();
+        foreach (var group in Restaurant.Current.CustomerGroups) group.Enabled = false;
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = guests.Contains(role);
+        foreach (var guest in guests) guest.AiPath.MaxSpeed = Customer.Pace;
+        return (game, guests);
+    }
+
     /// <summary>Guests on foot in the hall's view, held still, with nobody else shown.</summary>
     static (GameDriver Game, Customer[] Guests) GuestsOnFootInTheHall(int count)
     {

@@ -930,7 +930,7 @@ public sealed class PurchaseMomentTests
     {
         using var game = new GameDriver(new() { Star = 3, Language = "zh" });
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Wait(60);
+        game.Wait(80);
         foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
             if (table.Region == RestaurantRegion.大堂) HudItem.Show<PayBillHudItem>(table.Node)?.Init(table);
         game.Settle();

@@ -2310,13 +2310,15 @@ public sealed class StaffTests
 
     /// <summary>A drop lies by a table, seen a while and so holding still, over the face of a worker who has come to settle the bill
     /// or clear the table, and of nobody else: she takes the next spot for the same job, her face as drawn clear of it, and the drop
-    /// stays where the player saw it.</summary>
+    /// stays where the player saw it. At the first seed the first cleaner to come to a table has her next spot straight up across
+    /// the drop, and walks up under it, which it glides off as off any who come along under it on a way: she is looked at where her
+    /// next spot lies to one side, at the second.</summary>
     [Theory]
-    [InlineData(StaffState.StaffStateBill)]
-    [InlineData(StaffState.StaffStateClean)]
-    public void AWorkerAtATableTakesHerSpotClearOfADrop(StaffState job)
+    [InlineData(StaffState.StaffStateBill, 1)]
+    [InlineData(StaffState.StaffStateClean, 2)]
+    public void AWorkerAtATableTakesHerSpotClearOfADrop(StaffState job, int seed)
     {
-        using var game = GameDriver.AtStar(3);
+        using var game = new GameDriver(new() { Star = 3, Seed = seed });
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         Input.FeedMove(Vector2.Zero);
         // At her spot, with no guest seated beside it, whose face the drop put over hers would cover too and so glide off.

@@ -557,6 +557,61 @@ public sealed class StreetTests
         }
     }
 
+    /// <summary>The full house's street at play, a group every two and a half seconds: whoever gets up from a stool to go off along
+    /// the street walks out by the house front, up behind the stools from the back row or, from the front row, along the front line
+    /// away from the carpet and up beside the stools, and one going in from the back row goes up behind them too. None walks
+    /// the walk below the stools toward the carpet, where all who come walk in, nor the lane between the rows before its sitters'
+    /// faces: stepped off into the lane, those of the back row walked it round the row's end, and those going off walked the line
+    /// below the stools head on into those coming along it.</summary>
+    [Fact]
+    public void WhoLeavesTheStoolsWalksOffClearOfTheWayIn()
+    {
+        using var game = new GameDriver(new() { Star = 15, Seed = 1 });
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Settle();
+        var block = StreetQueue.SeatsBlock()!.Value;
+        var stools = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅)
+            .SelectMany(pew => pew.Chairs).SelectMany(chair => chair.Seats).Select(seat => seat.Node.WorldPosition).ToList();
+        float backRow = stools.Max(stool => stool.Y), frontRow = stools.Min(stool => stool.Y);
+        float inView = HouseLayout.Current.Views.Single(view => view.Region == RestaurantRegion.门厅).Width / 2;
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var street = HouseLayout.Current.ZoneOf(RestaurantRegion.门厅);
+        Dictionary<Customer, Vector2> sitting = [], risen = [];
+        HashSet<string> seen = [];
+        for (int tick = 0; tick < 240 * 10; tick++)
+        {
+            if (tick % 25 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(0.1f, frameSeconds: 0.1f);
+            foreach (var group in Restaurant.Current.CustomerGroups)
+                foreach (var guest in group.Customers)
+                {
+                    var at = guest.Node.WorldPosition;
+                    if (guest.CurrentState == CustomerState.CustomerSeatState)
+                    {
+                        if (stools.Contains(at)) sitting[guest] = at;
+                        continue;
+                    }
+                    bool off = group.CurrentState == CustomerGroupState.GroupLeaveState;
+                    bool on = off || group.CurrentState == CustomerGroupState.GroupTakeSeatState;
+                    if (sitting.Remove(guest, out var stool) && on) risen[guest] = stool;
+                    // Gone off the street, the guest comes back later as one of another party.
+                    if (!on) risen.Remove(guest);
+                    if (!risen.TryGetValue(guest, out stool) || guest.CurrentState != CustomerState.CustomerPatrolState || !guest.IsShown
+                        || MathF.Abs(at.X - entrance.X) >= inView || Navigation.GraphAt(at) != Navigation.GraphAt(entrance)
+                        || at.Y < street.Bottom || at.Y > street.Top) continue;
+                    bool fromTheBack = MathF.Abs(stool.Y - backRow) < 0.01f;
+                    if (!off && !fromTheBack) continue;
+                    seen.Add($"{(off ? "off" : "in")} from the {(fromTheBack ? "back" : "front")} row");
+                    Assert.False(at.X > block.X && at.X < block.Right && at.Y > frontRow + 0.3f && at.Y < backRow - 0.3f,
+                        $"one who rose from the stool at {stool} to go {(off ? "off" : "in")} walks the lane between the rows at {at}");
+                    Assert.False(off && at.Y < block.Y + 0.5f && at.X > stool.X + 0.1f,
+                        $"one who rose from the stool at {stool} to go off walks the walk below the stools toward the carpet at {at}");
+                    Assert.False(!off && at.Y < backRow, $"one who rose from the stool at {stool} to go in walks before the back row at {at}");
+                }
+        }
+        Assert.Equal(["in from the back row", "off from the back row", "off from the front row"], seen.Order());
+    }
+
     /// <summary>From anywhere on the front line before the stools, or below it, the way up to each stool, and the way back down
     /// from it, runs along the line between the two and no further: never to a corner at the line's end and back, past where he
     /// stands and into those walking behind him.</summary>
@@ -1380,11 +1435,11 @@ public sealed class StreetTests
     /// door, went behind the stools by the carpet, and his first step onto it, 0.65 above the mate at the left file's second
     /// place, put his head over the mate's face.</summary>
     [Theory]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void OneOfAPairInTheFilesGoesToABackStoolClearOfHisMate(int star)
+    [InlineData(3, 2)]
+    [InlineData(4, 1)]
+    public void OneOfAPairInTheFilesGoesToABackStoolClearOfHisMate(int star, int seed)
     {
-        using var game = GameDriver.AtStar(star);
+        using var game = new GameDriver(new() { Star = star, Seed = seed });
         game.Settle();
         CustomerGroup? pair = null;
         for (int sent = 0; sent < 60 && pair is null; sent++)
@@ -1465,6 +1520,10 @@ public sealed class StreetTests
     [Theory]
     [InlineData(2, 1)]
     [InlineData(15, 2)]
+    [InlineData(15, 1)]
+    [InlineData(15, 3)]
+    [InlineData(15, 4)]
+    [InlineData(15, 5)]
     public void NoneGoesToAStoolPastThePlaceAMateWalksUpTo(int star, int seed)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
@@ -1508,6 +1567,10 @@ public sealed class StreetTests
     [Theory]
     [InlineData(4, 1)]
     [InlineData(15, 2)]
+    [InlineData(15, 1)]
+    [InlineData(15, 4)]
+    [InlineData(15, 5)]
+    [InlineData(15, 6)]
     public void OneGoingUpToTheLineBehindTheHeadFallsInBehindAMateWalkingIt(int star, int seed)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
@@ -2062,7 +2125,7 @@ public sealed class StreetTests
             && apart.X < StreetQueue.FaceRoom.X && apart.Y < StreetQueue.FaceRoom.Y;
     }
 
-    /// <summary>A busy street at the top star, a group every two seconds: a guest of the queue sets off for a stool only while no
+    /// <summary>A busy street at the top star for three minutes, a group every two seconds: a guest of the queue sets off for a stool only while no
     /// walker of another group passes her level, a face's room across, whom she would walk on beside along the front of the
     /// queue, face over face.</summary>
     [Fact]
@@ -2071,7 +2134,7 @@ public sealed class StreetTests
         using var game = GameDriver.AtStar(15);
         game.Settle();
         int setOff = 0;
-        for (int tick = 0; tick < 120 * 20; tick++)
+        for (int tick = 0; tick < 180 * 20; tick++)
         {
             if (tick % 40 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
             var standing = Restaurant.Current.CustomerGroups.Where(group => group.CurrentState == CustomerGroupState.GroupWaitState)

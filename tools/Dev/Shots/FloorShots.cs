@@ -74,7 +74,7 @@ public static class FloorShots
         BusyHouse.HireEveryone();
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.自助厅);
         game.WaitUntil(() => Scenes.FindAll<Staff>().Exists(worker => worker is { Type: StaffType.端锅服务员, IsShown: true }
-            && worker.Node.ActiveInTree && worker.Node.WorldPosition is { X: > -3.5f and < 3.5f, Y: < 58.69f and > 57.2f }), seconds: 300);
+            && worker.Node.ActiveInTree && worker.Node.WorldPosition is { X: > -3.5f and < 3.5f, Y: < 58.69f and > 57.2f }), seconds: 900);
     }
 
     /// <summary>Hires the actors and queues their shows.</summary>

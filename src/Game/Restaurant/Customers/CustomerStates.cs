@@ -22,6 +22,8 @@ public sealed class CustomerIdleState : CustomerBaseState
         StreetQueue.WayRoundSeats(Customer.Node.WorldPosition, next.Position, corners);
         // Come down behind a stool of the back row, he sits down from there.
         if (next.Destination is Seat && StreetQueue.StopBehind(corners, next.Position) is { } stop) Customer.AiPath.Destination = stop;
+        // Up from a stool of the back row behind the stools, he steps off behind it.
+        if (StreetQueue.StepsOffBehind(Customer.Node.WorldPosition, corners) is { } behind) Customer.Node.WorldPosition = behind;
         Customer.AiPath.PassBy(corners);
         TryEnter(CustomerState.CustomerPatrolState);
     }

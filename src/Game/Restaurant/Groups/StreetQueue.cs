@@ -132,6 +132,7 @@ public static class StreetQueue
     {
         way.Clear();
         if (WayOutAlongTheHouse(from, to, way)) return way;
+        if (SeatsBlock() is { } seats && WayOffTheStools(seats, from, to, way)) return way;
         if (SeatsBlock() is not { } block || MathF.Abs(from.X - to.X) < 0.05f || !Crosses(block, from, to)
             || StepsAlongTheBackRow(block, from, to) || StepsAlongTheBackRow(block, to, from)) return way;
         bool behind = WayBehindTheSeats(block, from, to, wayBehind);
@@ -196,6 +197,102 @@ public static class StreetQueue
         way.Add(corner);
         return true;
     }
+
+    /// <summary>
+    /// The corners of the way of one who gets up from a stool to leave it: to an end of the street, going off, or in by a door
+    /// above the stools, as to his table. From the back row he steps off behind his stool rather than into the lane between the
+    /// rows (<see cref="StepsOffBehind"/>) and goes up behind the stools; from the front row he goes down to the front line, along
+    /// it away from the carpet to beside the block and up its side. Then to an end along the house front, as those who come out
+    /// of the door walk it (<see cref="WayOutAlongTheHouse"/>), and down beyond the view; or to a door along the line behind the
+    /// queue's head and up to it, as the way behind the stools does (<see cref="WayBehindTheSeats"/>). Sent down to the front line
+    /// and along it toward the carpet, leavers walked head on into all who came along it to the stools and the queue, on the one
+    /// line the pavement has room for below the stools, and from the back row first along the lane before its sitters' faces.
+    /// False, with the way untouched, where he leaves no stool, goes elsewhere, or something stands on the way.
+    /// </summary>
+    static bool WayOffTheStools(Rect block, Vector2 from, Vector2 to, List<Vector2> way)
+    {
+        if (StoolRisenFrom(from) is not { } stool || Navigation.GraphAt(from) is not { } street) return false;
+        var restaurant = Restaurant.Current;
+        bool toAnEnd = false;
+        foreach (var exit in restaurant.ExitPoints)
+            toAnEnd |= Vector2.DistanceSquared(exit.Node.WorldPosition, to) < 0.0001f;
+        if (!toAnEnd && !IsADoor(to)) return false;
+        bool fromTheBackRow = MathF.Abs(stool.Y - (block.Top - BehindTheBackRow)) < 0.01f;
+        if (!toAnEnd) return fromTheBackRow && WayBehindTheSeats(block, stool, to, way) && way.Count > 0;
+        var door = restaurant.Entrance.Node.WorldPosition;
+        float line = toAnEnd ? restaurant.Portal_1F_to_outSide.Target.Y : door.Y + BehindTheHead;
+        Span<Vector2> corners = stackalloc Vector2[6];
+        int count = 0;
+        var at = from;
+        if (fromTheBackRow)
+        {
+            if (SpotBehind(stool) is not { } behind) return false;
+            at = behind;
+            if (IsClear(street, stool, new(stool.X, line), stool)) corners[count++] = new(stool.X, line);
+            else if (WayDownBeside(street, stool, line, door.X) is var (aside, below))
+            {
+                corners[count++] = new(stool.X, below);
+                corners[count++] = new(aside, below);
+                corners[count++] = new(aside, line);
+            }
+            else return false;
+        }
+        else
+        {
+            float side = door.X > block.Center.X ? block.X - SideOfTheBlock : block.Right + SideOfTheBlock;
+            corners[count++] = new(from.X, block.Y);
+            corners[count++] = new(side, block.Y);
+            corners[count++] = new(side, line);
+        }
+        corners[count++] = new(to.X, line);
+        foreach (var corner in corners[..count])
+        {
+            if (!IsClear(street, at, corner, stool)) return false;
+            at = corner;
+        }
+        if (!IsClear(street, at, to, stool)) return false;
+        foreach (var corner in corners[..count]) AddCorner(way, corner);
+        return true;
+    }
+
+    /// <summary>Whether the point is where a guest on the street goes in by a door of the house, to the hall, the rooms upstairs
+    /// or the courtyard.</summary>
+    static bool IsADoor(Vector2 at)
+    {
+        var restaurant = Restaurant.Current;
+        foreach (var door in (ReadOnlySpan<Portal>)[restaurant.Portal_outSide_to_1F, restaurant.Portal_outSide_to_2F, restaurant.Portal_outSide_to_3F, restaurant.Portal_outSide_to_courtyard])
+            if (door is not null && Vector2.DistanceSquared(door.Node.WorldPosition, at) < 0.0001f) return true;
+        return false;
+    }
+
+    /// <summary>The street's stool that one standing here has just got up from: he stands on it, or where its sitter steps off
+    /// in front of it. Null where there is none.</summary>
+    static Vector2? StoolRisenFrom(Vector2 at)
+    {
+        foreach (var pew in FacilityInstanceManager.Instance.GetAllWaitPews())
+        {
+            if (pew.Region != RestaurantRegion.门厅) continue;
+            foreach (var chair in pew.Chairs)
+                foreach (var seat in chair.Seats)
+                    if (Vector2.DistanceSquared(seat.Node.WorldPosition, at) < 0.0001f || Vector2.DistanceSquared(seat.WayFindPoint.WorldPosition, at) < 0.0001f)
+                        return seat.Node.WorldPosition;
+        }
+
+        return null;
+    }
+
+    /// <summary>Where one who has just got up from a stool of the back row stands to set off on a way that goes up behind the
+    /// stools (<see cref="WayOffTheStools"/>): straight behind his stool, as one who comes to it from behind stops there to sit
+    /// (<see cref="StopBehind"/>). Stepped off in front of it, into the lane between the rows, he found no way up but round the
+    /// row's end along the lane, past the faces of its sitters. Null where he sets off otherwise.</summary>
+    public static Vector2? StepsOffBehind(Vector2 at, List<Vector2> way) =>
+        way is [var first, ..] && StoolRisenFrom(at) is { } stool && SeatsBlock() is { } block
+        && MathF.Abs(stool.Y - (block.Top - BehindTheBackRow)) < 0.01f && MathF.Abs(first.X - stool.X) < 0.01f && first.Y > stool.Y
+            ? SpotBehind(stool) : null;
+
+    /// <summary>How far out beside the stools' block one who has left the front row walks up its side: a sitter's hair and hat
+    /// reach out a little further than the block's edge, and on it a passer's figure brushed the end sitters' faces.</summary>
+    const float SideOfTheBlock = 0.2f;
 
     /// <summary>
     /// The corners of the way round the stools (<see cref="WayRoundSeats"/>) and then of the last leg to the stool as the street's

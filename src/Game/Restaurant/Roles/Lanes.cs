@@ -231,8 +231,8 @@ public static class Lanes
     /// or her figure over his face, a moment ahead: she stops a pace behind him, spaced by their figures' height rather than their
     /// feet, rather than walk into his back and stand on his spot, and comes to the door once he has gone through. So too behind one
     /// who keeps back so for the door herself, so that those after her stop as she does, but never behind one who keeps behind her,
-    /// nor round a ring of them. Anyone else, standing or walking, she walks her way past as before, the drawing alone easing the two
-    /// apart: kept back behind those walking in file before her too, by the aisles and the carpet, the parties came to their tables
+    /// nor round a ring of them, counting one held still by her party as behind the mate before her in it (<see cref="Ring"/>).
+    /// Anyone else, standing or walking, she walks her way past as before, the drawing alone easing the two apart: kept back behind those walking in file before her too, by the aisles and the carpet, the parties came to their tables
     /// and left them the later, tables stood free the longer while a party waited outside, and parties for the other rooms stood at
     /// the queue's head. Each member still sets off when his party's rules say (<see cref="GroupMovingState"/>), and walks the way he
     /// is sent; only when he comes along it changes. On the street the party's own rules hold those on their ways apart, by the
@@ -267,7 +267,7 @@ public static class Lanes
         var door = agent.Destination;
         for (int j = 0; j < count; j++)
         {
-            if (j == i || Ring(j, i, count)) continue;
+            if (j == i) continue;
             ref var other = ref workers[j];
             var them = other.Role.AiPath;
             var between = other.Feet - me.Feet;
@@ -280,6 +280,7 @@ public static class Lanes
             bool keepsForIt = keepsBehind[j] >= 0 && bound;
             if (!atTheDoor && !keepsForIt || !atTheDoor && MathF.Abs(Vector2.Dot(between, right)) > OnOneLine) continue;
             if (Share(me, stride, other, Vector2.Zero) < GuestsApart && Share(me, stride / 2, other, Vector2.Zero) < GuestsApart) continue;
+            if (Ring(j, i, count)) continue;
             agent.KeepsBack = true;
             keepsBehind[i] = j;
             return true;
@@ -287,12 +288,31 @@ public static class Lanes
         return false;
     }
 
-    /// <summary>Whether the one at this index keeps behind, himself or down the file in front of him, the one at the other.</summary>
+    /// <summary>Whether the one at this index keeps behind, himself or down the file in front of him, the one at the other. A guest
+    /// held still on her way by her party stands behind the one before her in it (<see cref="CustomerGroup"/>), and is counted as
+    /// keeping behind that one: the party holds its later members behind the earlier, as one who has come up past the mate before
+    /// her to the door, so that the mate, keeping back behind her there, waited for her while she waited for him, and all who left
+    /// the hall after the two stood in file behind them.</summary>
     static bool Ring(int from, int to, int count)
     {
-        for (int k = keepsBehind[from], steps = 0; k >= 0 && steps < count; k = keepsBehind[k], steps++)
+        for (int k = Before(from, count), steps = 0; k >= 0 && steps < count; k = Before(k, count), steps++)
             if (k == to) return true;
         return false;
+    }
+
+    /// <summary>The index of the one the one at this index keeps behind, or, for a guest held still on her way, of the one before
+    /// her in her party; -1 for neither.</summary>
+    static int Before(int i, int count)
+    {
+        if (keepsBehind[i] >= 0) return keepsBehind[i];
+        if (workers[i].Role is not Customer { AiPath: { IsStopped: true, HasArrived: false } } guest
+            || guest.Node.Parent?.Get<CustomerGroup>() is not { } party) return -1;
+        int place = party.Customers.IndexOf(guest);
+        if (place <= 0) return -1;
+        var mate = party.Customers[place - 1];
+        for (int j = 0; j < count; j++)
+            if (workers[j].Role == mate) return j;
+        return -1;
     }
 
     /// <summary>How far ahead along his way, in world units, a colleague coming towards a walker is weighed for giving way to.</summary>

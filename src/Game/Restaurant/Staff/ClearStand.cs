@@ -554,7 +554,8 @@ public static class ClearStand
         // wait under its left column, weighed in the kitchen's view. Where he can, he waits with his face out from behind the seated
         // guests' heads and his figure off the faces of those seated behind him too: sent to a table across the hall as he passed
         // the end of another in the narrow aisle beside it, a hall manager waited there with his arm over the cheek of the guest at
-        // its end.
+        // its end. So too clear of a guest who stands and the sign over her: a waiter sent to a private room's table waited in the
+        // hall where he had served, his face under the challenge guest's sign beside him.
         if (leaves && worker is not null && worker.Get<Staff>() is { TableJob: not null })
         {
             var here = worker.WorldPosition;
@@ -578,8 +579,11 @@ public static class ClearStand
     static bool WaitsFree(Vector2 place) =>
         WorkerAtWorkBy(place, near.Worker) is null && !AmongTheCooks(place) && !UnderASideColumn(place, RoomView(place) ?? near.View);
 
+    /// <summary>Where the spot is free, and his face out from behind the seated guests' heads, his figure off their faces and off
+    /// those of the guests who stand, and his face from under the sign over one, as the challenge guest's.</summary>
     static bool WaitsClearOfTheSeated(Vector2 place) =>
-        WaitsFree(place) && !BehindASeatedHead(place, asDrawn: true, near.Worker) && !OverASeatedFace(place, near.Worker);
+        WaitsFree(place) && !BehindASeatedHead(place, asDrawn: true, near.Worker) && !OverASeatedFace(place, near.Worker)
+        && !ByAStandingGuest(place, wholeFigure: true);
 
     static readonly Func<Vector2, bool> WaitsFreeRule = WaitsFree, WaitsClearOfTheSeatedRule = WaitsClearOfTheSeated;
 
