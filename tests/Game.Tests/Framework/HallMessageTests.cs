@@ -54,7 +54,7 @@ public sealed class HallMessageTests
     /// no face.</summary>
     [Theory]
     [InlineData(4, 1, 70)]
-    [InlineData(15, 2, 80)]
+    [InlineData(15, 2, 65)]
     public void ATablesPurchaseKeepsOffTheOtherTablesDishes(int star, int seed, float moment)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });

@@ -610,6 +610,32 @@ public sealed partial class HomeScreenTests
         Assert.False(card.Box.ScreenRect.Overlaps(row), $"the card at {card.Box.ScreenRect} lies under the satchel's row at {row}");
     }
 
+    /// <summary>The kitchen out of clean dishes while the street of the second star is full of the queue: the card, finding no place
+    /// clear as it comes, stands over the house's front, but it looks again once it has stayed a while and leaves the front as the
+    /// pavement empties (it stayed over the door for good, while those who gave up walked off along the front under it).</summary>
+    [Fact]
+    public void TheStallCardLeftOverTheStreetsFrontLeavesItOnceThePavementHasRoom()
+    {
+        using var game = new GameDriver(new() { Star = 2 });
+        game.Settle();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        for (int party = 0; party < 12; party++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(2, frameSeconds: 0.1f);
+        }
+        game.Wait(10, frameSeconds: 0.1f);
+        LanternLane.Dev.ServiceShots.LetTheDishwasherDoze(game);
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.Wait(5);
+        var card = CardOf(Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node);
+        List<Rect> front = [];
+        CameraController.Instance.AddFrontOnScreen(front);
+        Assert.True(front.Exists(card.Box.ScreenRect.Overlaps), "the scene no longer leaves the card over the front as it comes");
+        game.Wait(9);
+        Assert.False(front.Exists(card.Box.ScreenRect.Overlaps), $"the card at {card.Box.ScreenRect} still stands over the street's front");
+    }
+
     /// <summary>With a dishwasher hired, a stall comes when the dishwasher dozes, and the card says so, since a click wakes them.</summary>
     [Theory]
     [InlineData(false)]

@@ -434,14 +434,15 @@ public static class ServiceShots
         game.Wait(5);
     }
 
-    /// <summary>Out of clean dishes while guests wait outside: the card that says so must leave their faces to be seen.</summary>
+    /// <summary>Out of clean dishes while guests wait outside: the card that says so must leave their faces to be seen, and once it
+    /// has stayed a while it has left the house's front, where it stood as it came over the full pavement.</summary>
     [Shot(Star = 2)]
     static void KitchenStalledOverTheQueue(GameDriver game)
     {
         QueueOnTheEarlyStreet(game);
         LetTheDishwasherDoze(game);
         for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
-        game.Wait(5);
+        game.Wait(14);
     }
 
     /// <summary>The cashier comes with the first star; without one, bills wait for the player.</summary>

@@ -861,8 +861,12 @@ public sealed class TipsHudItem : Component
             && Count(walkers, shown) >= WalksAlongUnder && Time.Now - movedAt >= StaysAfterMoving;
         // Where no place was clear of the locked rooms' cards, as over the rooms' corridor with one at every height, it stays over no
         // more of them than it covered when it took its place: they stay for good, and it moves only for something come under it.
+        // Left over the busy front where it could not dock as it took its place, as on a street full of the queue, it looks again
+        // once it has stayed a while, and docks as soon as the pavement leaves room: it stayed over the house's front while those
+        // who gave up walked off along it under the card.
+        bool dockLater = !onlyOffSignsAndButtons && !docked && DocksOver(shown) && Time.Now - movedAt >= StaysAfterMoving;
         if (onlyOffSignsAndButtons ? standing is (0, 0, _, _, _, 0, _, _, 0, _, 0)
-            : placed && !walkerCame && standing is (0, 0, 0, _, _, var onNotices, var onBoards, 0, _, _, _)
+            : placed && !walkerCame && !dockLater && standing is (0, 0, 0, _, _, var onNotices, var onBoards, 0, _, _, _)
                 && onNotices <= heldOver.Notices && onBoards <= heldOver.Boards)
             return;
         var stood = (Offset: content.Box.Offset, Left: cardLeft, Width: content.Box.Width ?? CardWidth, Shrunk: shrunk);
