@@ -861,12 +861,13 @@ public sealed class TipsHudItem : Component
             && Count(walkers, shown) >= WalksAlongUnder && Time.Now - movedAt >= StaysAfterMoving;
         // Where no place was clear of the locked rooms' cards, as over the rooms' corridor with one at every height, it stays over no
         // more of them than it covered when it took its place: they stay for good, and it moves only for something come under it.
-        // Left over the busy front where it could not dock as it took its place, as on a street full of the queue, it looks again
-        // once it has stayed a while, and docks as soon as the pavement leaves room: it stayed over the house's front while those
-        // who gave up walked off along it under the card.
-        bool dockLater = !onlyOffSignsAndButtons && !docked && DocksOver(shown) && Time.Now - movedAt >= StaysAfterMoving;
+        // Left over the street's front where it could not dock as it took its place, the pavement full of the queue, it looks
+        // again once it has stayed a while, and moves to a place that covers less as soon as the queue leaves one: it stayed over
+        // the house's front for good while those who gave up walked off along it under the card.
+        bool offTheFront = !onlyOffSignsAndButtons && placed && !docked && CameraController.Existing?.CurrentRegion == RestaurantRegion.门厅
+            && DocksOver(shown) && Time.Now - movedAt >= StaysAfterMoving;
         if (onlyOffSignsAndButtons ? standing is (0, 0, _, _, _, 0, _, _, 0, _, 0)
-            : placed && !walkerCame && !dockLater && standing is (0, 0, 0, _, _, var onNotices, var onBoards, 0, _, _, _)
+            : placed && !walkerCame && !offTheFront && standing is (0, 0, 0, _, _, var onNotices, var onBoards, 0, _, _, _)
                 && onNotices <= heldOver.Notices && onBoards <= heldOver.Boards)
             return;
         var stood = (Offset: content.Box.Offset, Left: cardLeft, Width: content.Box.Width ?? CardWidth, Shrunk: shrunk);
@@ -927,8 +928,9 @@ public sealed class TipsHudItem : Component
             }
         }
 
-        // Off one walking by, only to a place clear of those walking that covers less than where it stood.
-        if (walkerCame && (fewest.Item5 > 0 || fewest.CompareTo(standing) >= 0))
+        // Off one walking by, only to a place clear of those walking that covers less than where it stood; off the street's front,
+        // only to one that covers less.
+        if (walkerCame && (fewest.Item5 > 0 || fewest.CompareTo(standing) >= 0) || offTheFront && !walkerCame && fewest.CompareTo(standing) >= 0)
         {
             Shrink(stood.Shrunk);
             Across(stood.Width, stood.Left);
