@@ -149,6 +149,9 @@ public sealed class WorldClickTests
     {
         using var game = GameDriver.AtStar(15);
         game.CloseAllPanels();
+        // A guest of the first parties to pose at the table.
+        static IEnumerable<Customer> Guests() => RoleManager.Instance.Roles.OfType<Customer>().Where(guest => guest.Node.ActiveInTree && guest.Config is not null);
+        game.WaitUntil(() => Guests().Any());
         var house = Restaurant.Current;
         (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.自助厅);
@@ -165,7 +168,7 @@ public sealed class WorldClickTests
         var seat = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.自助厅)
             .SelectMany(table => table.TableConfiguration!.ChairList.Chairs).SelectMany(chair => chair.Seats)
             .Single(seat => Faces.OnSeat(seat) is var face && Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max)).Overlaps(alone));
-        var guest = RoleManager.Instance.Roles.OfType<Customer>().First(guest => guest.Node.ActiveInTree && guest.Config is not null);
+        var guest = Guests().First();
         guest.IsShown = true;
         guest.SetAiPathEnable(false);
         guest.Node.WorldPosition = seat.Node.WorldPosition;

@@ -125,7 +125,7 @@ public sealed class PotCardTableLooksTests
     {
         using var game = GameDriver.AtStar(Star);
         var guest = PotCardTable.Guest(game);
-        Rng.Seed(1);
+        Rng.Seed(2);
         var panel = PotCardTable.Begin<PotCardGamePanel>(game, guest);
         var random = new Random(7);
         for (int guard = 0; guard < 4000 && !panel.DrawPanel.ConfirmBtn.ActiveInTree; guard++)

@@ -25,6 +25,35 @@ public sealed class StreetTests
         foreach (var stool in stools) Assert.False(stool.Overlaps(pole), $"the parasol's pole at {pole} comes down on the stool at {stool}");
     }
 
+    /// <summary>As the full house of the top star opens, its first parties, the hall's or the rooms', the self-service hall's and
+    /// the courtyard's two, come into the street's view seconds apart, walking in along the pavement or set down by a car, and so
+    /// walk up it one by one: made on one frame, they walked up the carpet in one column, heads over faces, and stood in a clump
+    /// over the stools.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheFirstPartiesComeUpTheStreetApart(int seed)
+    {
+        using var game = new GameDriver(new() { Star = 15, Seed = seed });
+        float door = Restaurant.Current.Entrance.Node.WorldPosition.X, view = HouseLayout.Current.Views.First(at => at.Region == RestaurantRegion.门厅).Width / 2;
+        var first = Restaurant.Current.CustomerGroups.ToList();
+        Dictionary<CustomerGroup, float> inView = [];
+        for (float played = 0; played < 30; played += 0.1f)
+        {
+            first.AddRange(Restaurant.Current.CustomerGroups.Except(first).Take(4 - first.Count));
+            foreach (var group in first.Where(group => !inView.ContainsKey(group)))
+                if (group.Customers.Any(guest => guest.IsShown && MathF.Abs(guest.Node.WorldPosition.X - door) < view))
+                    inView[group] = played;
+            game.Wait(0.1f, frameSeconds: 0.1f);
+        }
+        var came = inView.OrderBy(entry => entry.Value).ToList();
+        string seen = string.Join(", ", came.Select(entry => $"{(CustomerGroupType)entry.Key.Config.room} at {entry.Value:0.0} s"));
+        Assert.True(came.Count == 4, $"only {came.Count} of the first parties came: {seen}");
+        for (int next = 1; next < came.Count; next++)
+            Assert.True(came[next].Value - came[next - 1].Value >= 2, $"two of the first parties came up the street together: {seen}");
+    }
+
     [Fact]
     public void ACarOfTheChosenModelDropsOffOneGroupAndTheNextGroupWalks()
     {

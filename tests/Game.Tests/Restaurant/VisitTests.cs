@@ -615,6 +615,8 @@ public sealed class VisitTests
     static CustomerGroup Arrive(GameDriver game, CustomerGroupType type, CustomerGroupState state)
     {
         game.Settle();
+        // The house sends the first parties of its parts one by one as it opens.
+        game.WaitUntil(() => Restaurant.Current.CustomerGroups.Any(group => group.Config.room == (int)type), seconds: 30);
         var group = Restaurant.Current.CustomerGroups.First(group => group.Config.room == (int)type);
         game.WaitUntil(() => group.CurrentState == state, seconds: 150);
         return group;

@@ -272,7 +272,7 @@ public sealed partial class Restaurant
         return false;
     }
 
-    static bool IsOpenTo(CustomerGroupType groupType) => groupType switch
+    public static bool IsOpenTo(CustomerGroupType groupType) => groupType switch
     {
         CustomerGroupType.自助厅 => GameData.Instance.GetRegionUnlock((int)RestaurantRegion.自助厅),
         CustomerGroupType.CourtyardEat or CustomerGroupType.CourtyardCard =>
