@@ -383,6 +383,25 @@ public class AdSpotTests
         }
     }
 
+    /// <summary>A drop that lies where the street's Lucky Find stand comes to show its board glides off it: it lay over the board's
+    /// corner, and a click on it opened the stand's window.</summary>
+    [Fact]
+    public void A_drop_lying_where_the_streets_stand_shows_its_board_glides_off_it()
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.WaitForAdSpot(ADSpotType.Money);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        var board = ADItem.Boards([StandOf(ADSpotType.Money)]).Single();
+        RoleManager.Instance.DropAt(1101, board.Center + new Vector2(0, board.Height + 1.5f));
+        game.Wait(3);
+        var drop = Scenes.FindAll<PersonDropItem>().Single();
+        drop.Node.WorldPosition = board.Center - new Vector2(0, 0.1f);
+        game.Wait(1.5f);
+        var drawn = Rect.Around(drop.Node.Find("Body")!.WorldPosition, new Vector2(2 * PersonDropItem.Radius));
+        Assert.False(drawn.Overlaps(board), $"the drop at {drawn} stays over the stand's board at {board}");
+    }
+
     static ADItem StandOf(ADSpotType type) => Scenes.FindAll<ADUISpot>().Single(spot => spot.Node.Name == $"AdSpot{type}").Node.AllBelow<ADItem>()
         .Single(item => item.Node is { Tag: ADItem.Tag, ActiveInTree: true });
 

@@ -209,7 +209,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         var spot = Node.WorldPosition;
         bool seen = Seen(spot), underAControl = !Reachable(spot, seen), settling = Time.Now - landedAt < SettleSeconds;
         var (roles, signed) = (RoleManager.Instance.Roles, RoleManager.Instance.Signed);
-        bool controlCame = false, offAWay = false;
+        bool controlCame = false, offAWay = false, overKept = false;
         if (!settling)
         {
             // One who comes to rest with her face under it, a guest who sits down or a worker who stops there to work or doze, would
@@ -235,8 +235,11 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
                 || CoversAFace(spot, signed, orAWalkersWay: false, walkingOnly: true)) && OnAWay(RoleManager.Instance.Ways, spot);
 
             // Under a control it can never be clicked, so it glides off each time one comes over it, as a side button over it once
-            // the view has come to its room, though it glided off another before; the rest it leaves once.
-            controlCame = underAControl || overAResting >= WalkerPasses || overAnyFace >= WalkerLingers || stays || offAWay || (!movedLate && (UnderAGift(spot)
+            // the view has come to its room, though it glided off another before; the rest it leaves once. So does it off what it
+            // keeps clear of that comes under it as it lies, as an offer's stand that comes to show its board there: it lay over
+            // the street's Lucky Find, whose stand then took the click meant for the drop.
+            overKept = CoversAny(spot, KeptClear());
+            controlCame = underAControl || overKept || overAResting >= WalkerPasses || overAnyFace >= WalkerLingers || stays || offAWay || (!movedLate && (UnderAGift(spot)
                 || CoversASign(spot, signed, stillOnly: true) || CoversAWaitingGuest(spot, roles)));
             if (!controlCame) return;
         }
@@ -251,6 +254,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         var clear = RoleManager.Instance.ClearSpotNear(spot, moving: this);
         // Where the crowd leaves no clear spot, the drop stays rather than hop from face to face, or onto a table.
         if (Reachable(clear, seen) && (underAControl || (!CoversAFace(clear, roles) && !CoversAFace(clear, signed) && !OnATable(clear, TableTops())))
+            && !(overKept && CoversAny(clear, KeptClear()))
             && (!offAWay || QuieterThan(RoleManager.Instance.Ways, clear, spot)))
         {
             bool forAWalker = offAWay || overAnyFace >= WalkerLingers || stayer.For >= WalkerStays;
