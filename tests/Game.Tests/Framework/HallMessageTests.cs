@@ -51,10 +51,19 @@ public sealed class HallMessageTests
 
     /// <summary>A table bought over the busy hall, with guests seated about it: "Bought: …" stands by it over the wall and the door
     /// rather than over the dishes of the table beside it (at star 4 and at star 15 it lay over them for all its moment), and over
-    /// no face.</summary>
+    /// no face. Where every place by it at its rise lies over a walker's face, it stands still by it, or takes the message slot,
+    /// rather than over the front table's chairs (star 15, seed 2 at 75 and seed 4 at 100); moved off a walker come under it, it
+    /// goes there rather than over the dishes of the table across the aisle (at 90); by the door, it keeps off the threshold where a
+    /// guest come in from the street first shows (at 95); and it keeps off the chairs across the aisle before it keeps a face out
+    /// of its margin (star 4, seed 2 at 70).</summary>
     [Theory]
     [InlineData(4, 1, 70)]
     [InlineData(15, 2, 65)]
+    [InlineData(15, 2, 75)]
+    [InlineData(15, 2, 90)]
+    [InlineData(15, 2, 95)]
+    [InlineData(15, 4, 100)]
+    [InlineData(4, 2, 70)]
     public void ATablesPurchaseKeepsOffTheOtherTablesDishes(int star, int seed, float moment)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });

@@ -923,10 +923,11 @@ public sealed class PurchaseMomentTests
     }
 
     /// <summary>The hall's cashier counter bought while a bill waits on every table of the hall, where every place near the counter
-    /// lies over a face or a bill, in Chinese, whose "Bought: …" is one row: the message lies over a bill for its moment rather
-    /// than over a face (it stood over the head of the worker below it), and stays at the counter's height, not up the hall.</summary>
+    /// lies over a face or a bill, in Chinese, whose "Bought: …" is one row: the message takes the message slot beside the counter,
+    /// or lies over a bill, for its moment rather than over a face (it stood over the head of the worker below it), and stays at
+    /// the counter's height, not up the hall.</summary>
     [Fact]
-    public void APurchasesMessageWithNowhereClearLiesOverABillRatherThanAFace()
+    public void APurchasesMessageWithNowhereClearByTheCounterKeepsOffTheFaces()
     {
         using var game = new GameDriver(new() { Star = 3, Language = "zh" });
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);

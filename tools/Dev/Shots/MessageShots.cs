@@ -755,6 +755,20 @@ static class MessageShots
         game.Wait(0.6f);
     }
 
+    /// <summary>A table bought from its window over the busy hall of star 15, where every place by it at its rise lies over a walker's
+    /// face: "Bought: …" stands still and smaller just above the table, over the cabinets, clear of the faces and of the other tables,
+    /// or, where nothing by it is clear, level with it across the aisle or in the message slot above the task strip, rather than over
+    /// the front table's chairs.</summary>
+    [Shot(Star = 15, Seed = 2)]
+    static void MessageOfATableBoughtWithNowhereClearByIt(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(75);
+        var table = GameDriver.NextToBuyInTheHall(FacilityType.桌椅);
+        game.BuyFromItsWindow(table);
+        game.Wait(0.6f);
+    }
+
     /// <summary>A new look bought for a table of the busy hall while its guests sit at it: it is drawn in the new look at once, under
     /// them, who keep their seats.</summary>
     [Shot(Star = 7)]

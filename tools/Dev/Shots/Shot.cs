@@ -17,11 +17,14 @@ public sealed class ShotAttribute : Attribute
 
     /// <inheritdoc cref="GameOptions.AllFestivals"/>
     public bool AllFestivals { get; init; }
+
+    /// <inheritdoc cref="GameOptions.Seed"/>
+    public int Seed { get; init; } = 1;
 }
 
 /// <summary>One state of the game that <c>./dev shots</c> draws and the panel sweep checks.</summary>
 public sealed record Shot(string Name, int Star, Action<GameDriver> SetUp, int Delivery = 0, bool AllFestivals = false,
-    DateTimeOffset? Now = null)
+    DateTimeOffset? Now = null, int Seed = 1)
 {
     public const int UsualStar = 6;
 
@@ -40,6 +43,7 @@ public sealed record Shot(string Name, int Star, Action<GameDriver> SetUp, int D
             Delivery = Delivery,
             Language = language,
             AllFestivals = AllFestivals,
+            Seed = Seed,
         };
         using var game = new GameDriver(Now is { } now ? options with { Now = now } : options);
         game.Settle();
@@ -53,7 +57,7 @@ public sealed record Shot(string Name, int Star, Action<GameDriver> SetUp, int D
         from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
         let mark = method.GetCustomAttribute<ShotAttribute>()
         where mark is not null
-        select new Shot(method.Name, mark.Star, method.CreateDelegate<Action<GameDriver>>(), mark.Delivery, mark.AllFestivals);
+        select new Shot(method.Name, mark.Star, method.CreateDelegate<Action<GameDriver>>(), mark.Delivery, mark.AllFestivals, Seed: mark.Seed);
 
     static IEnumerable<Shot> PlainPanels() => BaseUI.AllTypes().Select(type => new Shot(type.Name, UsualStar, game =>
     {

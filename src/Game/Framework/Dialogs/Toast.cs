@@ -320,7 +320,7 @@ public sealed class Toast : BaseUI
                 seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)), lowest: top + Step / 2 + Margin)
             : StandingFor(column, PieceOf(message) is { } piece ? Math.Clamp(piece.Top + Margin, Lowest, Highest)
                     : message.KeepClear is { } area ? StandingFor(area) : Band, KeptClear(message), height, width,
-                lineRoom: message.ClearOf ? ClearOfRoom(rise, size) : LineRoom * 0.8f, shift: shift,
+                lineRoom: message.ClearOf || rise < FloatingLine.RisePixels ? ClearOfRoom(rise, size) : LineRoom * 0.8f, shift: shift,
                 withinWindow: message.FromWorld, seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)),
                 facesFirst: message.OfPurchase, tabsAreKeys: message.ClearOf, byThePiece: ReachOf(PieceOf(message)));
 
@@ -339,7 +339,9 @@ public sealed class Toast : BaseUI
 
     /// <summary>The shorter rises and smaller sizes a line told clear of what it speaks of takes over a window, in turn, where no
     /// place holds its whole box through the whole of its usual rise, as the gap between the Staff window's tabs and its full list,
-    /// by the hand under the tab it points at: there it stands still, a little smaller, rather than lie over a card's words.</summary>
+    /// by the hand under the tab it points at: there it stands still, a little smaller, rather than lie over a card's words. A
+    /// purchase's line over the restaurant takes those shorter than its usual rise where every place at that rise lies over a face,
+    /// a bubble or another table.</summary>
     static readonly (float Rise, float Size)[] ShorterRises =
         [(FloatingLine.RisePixels / 2, 1), (0, 1), (FloatingLine.RisePixels, SmallerByTheHand), (FloatingLine.RisePixels / 2, SmallerByTheHand),
             (0, SmallerByTheHand)];
@@ -389,11 +391,13 @@ public sealed class Toast : BaseUI
     /// than over two seated guests, but over a guest rather than a bill where it must lie over one of them. A purchase's message,
     /// counts the bubbles but the bills with the faces, each as one, as every line does (a walker's passing up the hall is covered
     /// sooner than two drops by the counter, as by the counter of star 5 it lay over two), and after the faces those bubbles
-    /// alone (<see cref="OfBubblesButBills"/>), then whether it stands
-    /// <see cref="Beyond"/> the piece's reach, then the bubbles, then, as every line, the tables and after them the door (over the
-    /// busy hall of stars 4 and 15 "Bought: …" of a table lay over the dishes of the table beside it, the wall by the door clear): by the piece it
-    /// takes a place clear of the bubbles, or else lies over a bill there, which waits on its table until it is clicked, rather than
-    /// go up the hall, but over no other bubble, as a drop, which fades (by the counter of star 5 it lay over a drop on the floor
+    /// alone (<see cref="OfBubblesButBills"/>), then the tables and their chairs (<see cref="OfTablesFirst"/>), then whether it
+    /// stands <see cref="Beyond"/> the piece's reach, then the bubbles, then, as every line, the tables again and after them the door
+    /// (over the busy hall of stars 4 and 15 "Bought: …" of a table lay over the dishes of the table beside it, the wall by the door
+    /// clear, or over the chairs of the table across the aisle where the only place by the piece had a face within its margin): by
+    /// the piece it takes a place clear of the bubbles and the tables, or else one clear of them beyond its reach or in the message
+    /// slot (see <see cref="CoversByThePiece"/>), and lies over a bill there only where neither is clear, but over no other bubble,
+    /// as a drop, which fades (by the counter of star 5 it lay over a drop on the floor
     /// with the wall up the hall clear); gone up the hall, where every place by the piece lies over a face, it stands clear of the bubbles there,
     /// by the door rather than over a bill of the tables up the hall (over the busy hall of stars 4 to 6 it lay over such a bill with
     /// the wall by the door clear). Last comes the part of its rise that reaches into the top window's frame: a line keeps below a
@@ -401,12 +405,12 @@ public sealed class Toast : BaseUI
     /// </summary>
     readonly record struct Cover(float OfKeys, float OfTop, float Covered, float Held, float OfBubbles,
         float Beneath, float LesserPictures, float OfTables, float OfDoors, float IntoFrame = 0, float OfSmallTalk = 0, float Beyond = 0,
-        float OfBubblesButBills = 0)
+        float OfBubblesButBills = 0, float OfTablesFirst = 0)
         : IComparable<Cover>
     {
         public static readonly Cover None = new(0, 0, 0, 0, 0, 0, 0, 0, 0),
             All = new(float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue,
-                float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue);
+                float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue);
 
         /// <summary>What comes before the tables and after them but the tables, which a place keeps off only where the rest is
         /// alike.</summary>
@@ -422,11 +426,12 @@ public sealed class Toast : BaseUI
         public Cover Plus(Cover other) => new(OfKeys + other.OfKeys, OfTop + other.OfTop, Covered + other.Covered, Held + other.Held,
             OfBubbles + other.OfBubbles, Beneath + other.Beneath,
             LesserPictures + other.LesserPictures, OfTables + other.OfTables, OfDoors + other.OfDoors,
-            IntoFrame + other.IntoFrame, OfSmallTalk + other.OfSmallTalk, Beyond + other.Beyond, OfBubblesButBills + other.OfBubblesButBills);
+            IntoFrame + other.IntoFrame, OfSmallTalk + other.OfSmallTalk, Beyond + other.Beyond, OfBubblesButBills + other.OfBubblesButBills,
+            OfTablesFirst + other.OfTablesFirst);
 
-        public int CompareTo(Cover other) => (OfKeys, OfTop, Covered, Held, OfSmallTalk, OfBubblesButBills, Beyond, (OfBubbles, Beneath, LesserPictures, OfTables, OfDoors, IntoFrame))
-            .CompareTo((other.OfKeys, other.OfTop, other.Covered, other.Held, other.OfSmallTalk, other.OfBubblesButBills, other.Beyond,
-                (other.OfBubbles, other.Beneath, other.LesserPictures, other.OfTables, other.OfDoors, other.IntoFrame)));
+        public int CompareTo(Cover other) => (OfKeys, OfTop, Covered, Held, OfSmallTalk, OfBubblesButBills, OfTablesFirst, (Beyond, OfBubbles, Beneath, LesserPictures, OfTables, OfDoors, IntoFrame))
+            .CompareTo((other.OfKeys, other.OfTop, other.Covered, other.Held, other.OfSmallTalk, other.OfBubblesButBills, other.OfTablesFirst,
+                (other.Beyond, other.OfBubbles, other.Beneath, other.LesserPictures, other.OfTables, other.OfDoors, other.IntoFrame)));
     }
 
     /// <summary>Where another column of floating lines, one that usually stands at <paramref name="usual"/>, stands so that its
@@ -544,7 +549,8 @@ public sealed class Toast : BaseUI
             CameraController.Existing?.AddLookedAtOnScreen(words, doors);
             // The front of the room, the door with the windows and the wall about it, and the counters and cabinets the player
             // reads, the cashier's till with her at it, are kept off as the door is; where no place is clear of them a line goes to
-            // the message slot (see InTheSlot). Not a purchase's line by the piece bought, nor one told above its control.
+            // the message slot (see InTheSlot). Not a purchase's line by the piece bought, which stands over the front where that is
+            // by the piece and takes the slot only off the faces, the bubbles and the other tables, nor one told above its control.
             if (!facesFirst && lowest is null)
             {
                 CameraController.Existing?.AddFrontOnScreen(doors);
@@ -559,6 +565,8 @@ public sealed class Toast : BaseUI
             // A walker's face counts wherever it walks while the line stays, a long one as long as it takes to read, so that none
             // comes under it, as a cleaner on her round, each place for the moment it is there.
             WaitingBubbles.AddFaceTimes(faces, seconds);
+            // By the piece, over the front, a purchase's line keeps off the face of a guest who comes in by the door meanwhile too.
+            if (facesFirst && CameraController.Existing is { CurrentRegion: var region }) WaitingBubbles.AddWayInFace(faces, region);
         }
         // A score's gain keeps off the name boards, the bubbles and notices that wait for a click, the speech balloons and the
         // piece just bought, and then off the faces.
@@ -642,10 +650,10 @@ public sealed class Toast : BaseUI
             float ofTables = Covered(room.Expand(-Margin), tables), ofSmallTalk = Covered(drawn.Expand(BalloonGap), smallTalk);
             var cover = new Cover(ofKeys, ofTop, covered, held, ofBubbles, under, ofLesserPictures, ofTables, ofDoors, intoFrame, ofSmallTalk,
                 Beyond: facesFirst && byThePiece is { } reach && !(reach.Contains(new Vector2(room.Center.X, standing))) ? 1 : 0,
-                OfBubblesButBills: facesFirst ? ofBubblesButBills : 0);
+                OfBubblesButBills: facesFirst ? ofBubblesButBills : 0, OfTablesFirst: facesFirst ? ofTables : 0);
             if (cover.CompareTo(best.Cover) < 0) best = (standing, cover, ofTop == 0 && ofPictures == 0);
             return covered == 0 && held == 0 && under == 0 && ofLesserPictures == 0 && ofTables == 0 && ofDoors == 0 && intoFrame == 0
-                && ofSmallTalk == 0;
+                && ofSmallTalk == 0 && cover.Beyond == 0;
         }
 
         // Over the restaurant a line stands between the side columns, whose buttons and their names it never lies across: a line
@@ -1921,6 +1929,25 @@ public sealed class Toast : BaseUI
             // Laid out again at the width chosen, so that its place, and the other columns placed after it, see it as drawn.
             lines.Width(columnWidth);
             lines.Box.LayoutNow();
+            // A purchase's line whose every place at its rise lies over a face, a bubble or another table rises less, or stands
+            // still, and smaller, where that leaves it clear, by the piece first, before it looks to the message slot: between the
+            // walkers of a full hall no place held its whole rise.
+            if (message.OfPurchase && CoversByThePiece(cover))
+            {
+                float across = (usual - columnWidth) / 2;
+                foreach (var (rise, size) in ShorterRises)
+                {
+                    if (rise >= FloatingLine.RisePixels) continue;
+                    foreach (float side in (ReadOnlySpan<float>)[across > 0 ? Math.Clamp(toward / across, -1, 1) : 0, 0, -1, 1, -0.5f, 0.5f])
+                    {
+                        var found = Search(side * across, rise, size);
+                        if (found.Cover.Beyond > 0 || found.Cover.CompareTo(cover) >= 0) continue;
+                        (shift, standing, clear, cover, lift, drawnAt) = (side * across, found.Standing, found.Clear, found.Cover, rise, size);
+                        if (!CoversByThePiece(cover)) break;
+                    }
+                    if (!CoversByThePiece(cover)) break;
+                }
+            }
         }
         // Over a window a line narrower than its body may stand to either side of it, as over a picture beside a row's words or
         // in the empty end of a row, rather than over words in the middle.
@@ -2041,6 +2068,14 @@ public sealed class Toast : BaseUI
         }
     }
 
+    /// <summary>Whether the place a purchase's line found lies over a face, a bubble, another table or the words and controls over
+    /// the restaurant, by the piece or beyond its reach where nothing was clear there, so that it takes the message slot where that
+    /// is clear: in a busy hall every place by a table bought lay over a walker's face, and the least covered over the dishes of the
+    /// front table. A face within the margin alone, the door, or the small talk, which gives way, leave it where it found its place,
+    /// and so does a clear place beyond the reach, level with the piece across the aisle.</summary>
+    static bool CoversByThePiece(Cover cover) =>
+        (cover with { Beneath = 0, OfDoors = 0, OfSmallTalk = 0, LesserPictures = 0, IntoFrame = 0, Beyond = 0 }).CompareTo(Cover.None) > 0;
+
     /// <summary>The columns standing in the message slot, and those whose line found no clear place while something passing stood
     /// in the slot.</summary>
     readonly HashSet<Node> slotted = [], waitsForTheSlot = [];
@@ -2052,7 +2087,10 @@ public sealed class Toast : BaseUI
     /// the door with the windows and the front wall about it, the name board, the signs, the side buttons and the counters: in
     /// the message slot, just above the task strip at the foot of the view and the arrow to the next floor on it, the same place
     /// every time, and still there for its whole time rather than rising off it into the room, where the slot itself is clear. Tables alone, and the small talk
-    /// over heads, which gives way to it, leave it where it was. A purchase's line by the piece bought, one told above its
+    /// over heads, which gives way to it, leave it where it was. A purchase's line stays by the piece bought where its place there
+    /// is clear of the faces, the bubbles and the other tables, over the front or not, and takes the slot, drawn smaller beside the
+    /// counters as needs be and clear of the piece as it springs up, where it is not (<see cref="CoversByThePiece"/>), or where its
+    /// clear place beyond the piece's reach lies further from the piece than the slot; one told above its
     /// control and one that says where to click stay by what they speak of; one told clear of what it speaks of and of the front,
     /// as the challenge guest's, stays by it unless its place there lies over the front. With the slot taken by another line, the line waits
     /// its turn (<see cref="HoldBack"/>). Null for a line that keeps its place.</summary>
@@ -2073,7 +2111,8 @@ public sealed class Toast : BaseUI
                 }
             return (lines.Box.Offset.X, lines.Box.Offset.Y, true, Cover.None);
         }
-        if (message is { OfPurchase: true } or { Above: true } or { ClearOf: true, OffTheFront: false } || message.ClearOf && Pointer?.Invoke() is not null
+        if (message is { Above: true } or { ClearOf: true, OffTheFront: false } || message.ClearOf && Pointer?.Invoke() is not null
+            || message.OfPurchase && !CoversByThePiece(cover) && cover.Beyond == 0
             || UIManager.Instance.MaskLayer.ActiveInTree || (cover with { OfTables = 0, OfSmallTalk = 0 }).CompareTo(Cover.None) <= 0
             || Scenes.Find<TaskStrip>()?.Node is not { ActiveInTree: true, HasBox: true } stripNode)
         {
@@ -2081,6 +2120,7 @@ public sealed class Toast : BaseUI
             return null;
         }
         var strip = stripNode.Box.ScreenRect;
+        var piece = PieceOf(message);
         // At the column's usual width, on as few rows as it takes between the side columns.
         float placedWidth = lines.Box.Size.X;
         // Where the line found its place, drawn: only over the front of the room, its door or a counter does it take the slot
@@ -2095,7 +2135,8 @@ public sealed class Toast : BaseUI
         // the front of the room, its door and windows or a counter: then it takes the slot, where that keeps clear of what it speaks of.
         if (message.ClearOf && !OverTheFront()) return Unslotted(false);
         slotted.RemoveWhere(column => column.Parent is null || !AnyLineShown(column));
-        if (slotted.Any(column => column != lines)) return (lines.Box.Offset.X, lines.Box.Offset.Y, false, cover with { Held = MathF.Max(cover.Held, 1) });
+        if (slotted.Any(column => column != lines))
+            return message.OfPurchase ? Unslotted(false) : (lines.Box.Offset.X, lines.Box.Offset.Y, false, cover with { Held = MathF.Max(cover.Held, 1) });
         lines.Width(usual);
         lines.Box.LayoutNow();
         float width = 0, height = lines.Box.ScreenRect.Height;
@@ -2117,6 +2158,12 @@ public sealed class Toast : BaseUI
         if (right - left - 2 * Margin < width) return Unslotted(false);
         float x = Math.Clamp(middle - width / 2, left + Margin, right - Margin - width);
         var slot = new Rect(x, standing, width, height).Expand(Margin);
+        // A purchase's line that found a clear place beyond the piece's reach takes the slot only where the slot is the nearer to the
+        // piece: a table's at the back of the hall stands level with it across the aisle, a counter's by the task strip in the slot
+        // beside it rather than up the hall.
+        if (message.OfPurchase && !CoversByThePiece(cover) && piece is { } near
+            && Vector2.Distance(slot.Center, near.Center) >= Vector2.Distance(drawnThere.Center, near.Center))
+            return Unslotted(false);
         // The slot itself keeps clear of the faces, the bubbles, the counters and tables, the cards and balloons, the side buttons
         // and the pointer that may come down there; where one stands there, the line keeps the place it found.
         // Those that stay, as the counters and the arrows, keep it from the slot for good; those that pass, as a walker's face,
@@ -2124,6 +2171,9 @@ public sealed class Toast : BaseUI
         // rather than stand over the front of the room (see Waits).
         var stays = new List<Rect>(edges);
         if (message is { ClearOf: true, KeepClear: { } spokenOf }) stays.Add(spokenOf);
+        // A purchase's line keeps off the piece bought, as it springs up to its size: put in the slot beside a cashier counter still
+        // small, it lay over the counter's end once it had grown.
+        if (piece is { } bought) stays.Add(bought);
         CameraController.Existing?.AddLookedAtOnScreen(stays);
         CameraController.Existing?.AddLookedAtOnScreen(stays, stays);
         CameraController.Existing?.AddTablesOnScreen(stays);
@@ -2136,7 +2186,7 @@ public sealed class Toast : BaseUI
         // empty hall by the table whose order it answers, keeps its size and place.
         if (stays.Exists(slot.Overlaps) || stands.Exists(slot.Overlaps))
             return (!placingApart && !stays.Exists(slot.Overlaps) ? Raised() : null)
-                ?? (placingApart || !(OverTheFront() || cover.OverAFace) ? null : Smaller(besideDrops: true) ?? Smaller(besideDrops: false))
+                ?? (placingApart || !(OverTheFront() || cover.OverAFace || message.OfPurchase) ? null : Smaller(besideDrops: true) ?? Smaller(besideDrops: false))
                 ?? Unslotted(false);
         // The tutorial's pointing hand holds still where it points until the player has clicked there: a line from the world, as a
         // drop's, that answers a click, waits for it in vain, and keeps the place it found (it waited its two seconds for the hand
@@ -2253,6 +2303,7 @@ public sealed class Toast : BaseUI
         {
             const float size = SmallerInTheSlot;
             var beside = new List<Rect>(stands);
+            if (piece is { } growing) beside.Add(growing);
             CameraController.Existing?.AddLookedAtOnScreen(beside);
             var faces = new List<WaitingBubbles.FaceTime>();
             WaitingBubbles.AddFaceTimes(faces, ReadingSeconds(message.Text));
@@ -2295,6 +2346,7 @@ public sealed class Toast : BaseUI
             kept.AddRange(stands);
             if (besideDrops) kept.AddRange(LyingStill());
             if (message is { ClearOf: true, KeepClear: { } spokenOf }) kept.Add(spokenOf);
+            if (piece is { } grown) kept.Add(grown);
             CameraController.Existing?.AddLookedAtOnScreen(kept, kept);
             CameraController.Existing?.AddTablesOnScreen(kept);
             if (kept.Exists(small.Overlaps)) return null;

@@ -271,6 +271,18 @@ public static class WaitingBubbles
     public static Rect? StandingFaceOnScreen(RoleBase role) =>
         Camera.Main is { } camera && role.IsShown && role.Node.ActiveInTree ? OnScreen(camera, FaceOf(role.Node.WorldPosition)) : null;
 
+    /// <summary>Adds the face of a guest just come in from the street to the room in view, at the threshold of its door where she first
+    /// shows, as one who stands there for the whole time: no walk foretells her, and "Bought: …" by a piece beside the hall's door had
+    /// a newcomer's face come up under it as it rose.</summary>
+    public static void AddWayInFace(List<FaceTime> into, RestaurantRegion region)
+    {
+        if (Camera.Main is not { } camera || RestaurantManager.Existing?.CurrentRestaurant is not { } restaurant
+            || region is not (RestaurantRegion.大堂 or RestaurantRegion.演艺厅 or RestaurantRegion.自助厅 or RestaurantRegion.Courtyard)
+            || restaurant.PortalInto(region) is not { } way)
+            return;
+        into.Add(new(OnScreen(camera, FaceOf(way.Target)), 1));
+    }
+
     /// <summary>Whether a figure is on his way somewhere.</summary>
     public static bool OnHisWay(RoleBase role) => role.AiPath is { } path && path.MaxSpeed > 0
         && path.Ahead(FaceHalfWidth) != role.Node.WorldPosition;
