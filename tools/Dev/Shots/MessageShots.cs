@@ -746,24 +746,20 @@ static class MessageShots
 
     /// <summary>A table bought from its window over a busy hall: the swap's message and the decor it adds keep off the faces.</summary>
     [Shot(Star = 8)]
-    static void MessagesOfATableBoughtInABusyHall(GameDriver game)
-    {
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Wait(60);
-        var table = GameDriver.NextToBuyInTheHall(FacilityType.桌椅);
-        game.BuyFromItsWindow(table);
-        game.Wait(0.6f);
-    }
+    static void MessagesOfATableBoughtInABusyHall(GameDriver game) => BuyATableOverTheHall(game, after: 60);
 
     /// <summary>A table bought from its window over the busy hall of star 15, where every place by it at its rise lies over a walker's
     /// face: "Bought: …" stands still and smaller just above the table, over the cabinets, clear of the faces and of the other tables,
     /// or, where nothing by it is clear, level with it across the aisle or in the message slot above the task strip, rather than over
     /// the front table's chairs.</summary>
     [Shot(Star = 15, Seed = 2)]
-    static void MessageOfATableBoughtWithNowhereClearByIt(GameDriver game)
+    static void MessageOfATableBoughtWithNowhereClearByIt(GameDriver game) => BuyATableOverTheHall(game, after: 75);
+
+    /// <summary>Plays the hall in view for these seconds, then buys its next table from the table's window.</summary>
+    static void BuyATableOverTheHall(GameDriver game, float after)
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Wait(75);
+        game.Wait(after);
         var table = GameDriver.NextToBuyInTheHall(FacilityType.桌椅);
         game.BuyFromItsWindow(table);
         game.Wait(0.6f);
