@@ -32,7 +32,7 @@ static class StackedCommand
             "buffet" => RestaurantRegion.自助厅,
             _ => throw new ArgumentException($"No room called {room}: hall, theatre, garden, kitchen, rooms or buffet."),
         };
-        Console.WriteLine("star seed  standing  walking   seated   behind  on-head  on-foot by-guest  at-door by-sitter by-stander  at-seats   bodies  in-file     chin   column    backs  at-edge  in-band by-board (face-seconds, a quarter or more of a worker's face under another");
+        Console.WriteLine("star seed  standing  walking   seated   behind  on-head  on-foot by-guest  at-door by-sitter by-stander  at-seats   bodies  in-file     chin   column    backs  at-edge  in-band by-board on-stage (face-seconds, a quarter or more of a worker's face under another");
         Console.WriteLine("                                        worker's figure; seated: of the face of a guest seated facing the room or along the table under a");
         Console.WriteLine("                                        worker's figure; behind: of a worker's face");
         Console.WriteLine("                                        under a seated guest's figure; on-head: of a worker's feet within a head's height over a seated head;");
@@ -52,15 +52,17 @@ static class StackedCommand
         Console.WriteLine("                                        standing still with a tenth or more of his figure, as drawn, off the screen's side and");
         Console.WriteLine("                                        a quarter or more on it; in-band: of the face of a worker standing still, as drawn,");
         Console.WriteLine("                                        across the band of a side column of buttons; by-board: of the face of a worker standing still under");
-        Console.WriteLine("                                        an offer's board drawn over him)");
+        Console.WriteLine("                                        an offer's board drawn over him; on-stage, with --room theatre, where the");
+        Console.WriteLine("                                        performers are kept on the programme: seconds of anyone but the performers");
+        Console.WriteLine("                                        on foot on the stage while a show is on, summed over them)");
         foreach (int star in stars)
             foreach (int seed in seeds)
             {
-                var (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, atSeats, bodies, inFile, chin, column, backs, atEdge, inBand, byBoard, cases) = Measure(star, seed, minutes, region);
-                Console.WriteLine($"{star,4} {seed,4} {standing,9:F1} {walking,8:F1} {seated,8:F1} {behind,8:F1} {onHead,8:F1} {onFoot,8:F1} {byGuest,8:F1} {atDoor,8:F1} {bySitter,9:F1} {byStander,10:F1} {atSeats,9:F1} {bodies,8:F1} {inFile,8:F1} {chin,8:F1} {column,8:F1} {backs,8:F1} {atEdge,8:F1} {inBand,8:F1} {byBoard,8:F1}");
+                var (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, atSeats, bodies, inFile, chin, column, backs, atEdge, inBand, byBoard, onStage, cases) = Measure(star, seed, minutes, region);
+                Console.WriteLine($"{star,4} {seed,4} {standing,9:F1} {walking,8:F1} {seated,8:F1} {behind,8:F1} {onHead,8:F1} {onFoot,8:F1} {byGuest,8:F1} {atDoor,8:F1} {bySitter,9:F1} {byStander,10:F1} {atSeats,9:F1} {bodies,8:F1} {inFile,8:F1} {chin,8:F1} {column,8:F1} {backs,8:F1} {atEdge,8:F1} {inBand,8:F1} {byBoard,8:F1} {onStage,8:F1}");
                 foreach (var (what, seconds) in cases.Where(pair => pair.Key.StartsWith("all ")).OrderByDescending(pair => pair.Value)
                     .Concat(cases.Where(pair => !pair.Key.StartsWith("all ") && !pair.Key.StartsWith("seated ") && !pair.Key.StartsWith("back of") && !pair.Key.StartsWith("behind ") && !pair.Key.StartsWith("on a head:") && !pair.Key.StartsWith("on foot ")
-                        && !pair.Key.StartsWith("by a guest") && !pair.Key.StartsWith("at the door") && !pair.Key.StartsWith("by a sitter") && !pair.Key.StartsWith("by a stander") && !pair.Key.StartsWith("at the seats") && !pair.Key.StartsWith("bodies:") && !pair.Key.StartsWith("in file:") && !pair.Key.StartsWith("chin:") && !pair.Key.StartsWith("column:") && !pair.Key.StartsWith("at the edge:") && !pair.Key.StartsWith("in a band:") && !pair.Key.StartsWith("by a board:"))
+                        && !pair.Key.StartsWith("by a guest") && !pair.Key.StartsWith("at the door") && !pair.Key.StartsWith("by a sitter") && !pair.Key.StartsWith("by a stander") && !pair.Key.StartsWith("at the seats") && !pair.Key.StartsWith("bodies:") && !pair.Key.StartsWith("in file:") && !pair.Key.StartsWith("chin:") && !pair.Key.StartsWith("column:") && !pair.Key.StartsWith("at the edge:") && !pair.Key.StartsWith("in a band:") && !pair.Key.StartsWith("by a board:") && !pair.Key.StartsWith("on the stage:"))
                         .OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("seated ") || pair.Key.StartsWith("back of")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("behind ")).OrderByDescending(pair => pair.Value).Take(worst))
@@ -77,7 +79,8 @@ static class StackedCommand
                     .Concat(cases.Where(pair => pair.Key.StartsWith("column:")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("at the edge:")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("in a band:")).OrderByDescending(pair => pair.Value).Take(worst))
-                    .Concat(cases.Where(pair => pair.Key.StartsWith("by a board:")).OrderByDescending(pair => pair.Value).Take(worst)))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("by a board:")).OrderByDescending(pair => pair.Value).Take(worst))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("on the stage:")).OrderByDescending(pair => pair.Value).Take(worst)))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
             }
         return 0;
@@ -107,14 +110,18 @@ static class StackedCommand
     /// quarter or more of it on the screen, seen cut in two by its edge; and those
     /// for which a worker standing still has his face as drawn across the band of a side column of buttons, where a button faded over
     /// it hides it; and those for which a worker standing still has a quarter or more of his face under the board of an offer's stand
-    /// drawn over him, which fades for him.</summary>
+    /// drawn over him, which fades for him; and, in the theatre, with its performers kept on the programme, those for which anyone but
+    /// a performer, worker or guest, has his feet on the stage while a show is on.</summary>
     public static (float Standing, float Walking, float Seated, float Behind, float OnHead, float OnFoot, float ByGuest, float AtDoor, float BySitter,
-        float ByStander, float AtSeats, float Bodies, float InFile, float Chin, float Column, float Backs, float AtEdge, float InBand, float ByBoard, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, RestaurantRegion region = RestaurantRegion.大堂)
+        float ByStander, float AtSeats, float Bodies, float InFile, float Chin, float Column, float Backs, float AtEdge, float InBand, float ByBoard, float OnStage, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, RestaurantRegion region = RestaurantRegion.大堂)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
         BusyHouse.HireEveryone();
         CameraController.Instance.SwitchVcamByRegion(region);
         game.Settle();
+        var stage = region == RestaurantRegion.演艺厅
+            ? HouseLayout.Current.Slots.First(slot => slot is { Region: RestaurantRegion.演艺厅, Category: FacilityType.舞台 }).Tap : null;
+        float onStage = 0;
         float standing = 0, walking = 0, seated = 0, behind = 0, onHead = 0, onFoot = 0, byGuest = 0, atDoor = 0, bySitter = 0, byStander = 0, atSeats = 0, bodies = 0, inFile = 0, chin = 0, column = 0, backs = 0, atEdge = 0, inBand = 0, byBoard = 0;
         var door = Restaurant.Current.PortalOutOf(RestaurantRegion.大堂)!.Node.WorldPosition;
         var lastGuestAt = new Dictionary<Customer, Vector2>();
@@ -125,8 +132,20 @@ static class StackedCommand
         var stepped = new Dictionary<Staff, Vector2>();
         for (int frame = 0; frame < minutes * 60 / FrameSeconds; frame++)
         {
+            if (stage is not null && ProgramListManager.Instance.ProgramList.Count == 0
+                && StaffManager.Instance.GetOwnStaffs(StaffCategory.演员) is [_, ..] actors)
+                ProgramListManager.Instance.ApplyProgramsToList(actors.Take(ProgramListManager.Instance.ProgramMaxLength).Select(actor => new ProgramItem(actor.id)));
             game.Wait(FrameSeconds, frameSeconds: FrameSeconds);
             var view = Camera.Main!.View;
+            if (stage is { } boards && Scenes.FindAll<Staff>().Exists(actor => actor is { Type: StaffType.演员, CurrentState: StaffState.StaffStateActorShow }))
+                foreach (var role in Scenes.FindAll<RoleBase>())
+                {
+                    if (role is not { IsShown: true } || !role.Node.ActiveInTree || role is Staff { Type: StaffType.演员 } || !boards.Contains(role.Node.WorldPosition)) continue;
+                    onStage += FrameSeconds;
+                    string who = role is Staff worker ? $"{worker.Type} {worker.CurrentState.ToString().Replace("StaffState", "")}" : $"a guest {(role as Customer)?.CurrentState}";
+                    string what = $"on the stage: {who} to {role.AiPath.Destination.X:F1},{role.AiPath.Destination.Y:F1}";
+                    cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
+                }
             var workers = Scenes.FindAll<Staff>().Where(worker => worker is { IsShown: true } && worker.Node.ActiveInTree && view.Contains(worker.Node.WorldPosition)).ToList();
             var allAt = Scenes.FindAll<RoleBase>().ToDictionary(role => role, role => role.Node.WorldPosition);
             foreach (var (role, at) in allAt)
@@ -375,7 +394,7 @@ static class StackedCommand
             }
         }
         foreach (var (how, seconds) in ways) cases["all " + how] = seconds;
-        return (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, atSeats, bodies, inFile, chin, column, backs, atEdge, inBand, byBoard, cases);
+        return (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, atSeats, bodies, inFile, chin, column, backs, atEdge, inBand, byBoard, onStage, cases);
     }
 
     /// <summary>The seat a guest sits on: the way it faces and where it stands.</summary>

@@ -6,6 +6,10 @@ public abstract class Collider : Component
     /// <summary>An obstacle blocks path agents, and point and overlap queries do not see it.</summary>
     public bool IsObstacle { get; init; }
 
+    /// <summary>An obstacle that path agents go round wherever there is a way round, and walk over only where there is none, as a
+    /// stage that a show is played on.</summary>
+    public bool IsDetour { get; init; }
+
     public string Tag => Node.Tag;
 
     /// <summary>A trigger reports what enters and leaves it and stops nothing. It can change at any time.</summary>

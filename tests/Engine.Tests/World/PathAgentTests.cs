@@ -47,6 +47,27 @@ public sealed class PathAgentTests : StageTest
         Assert.InRange(Vector2.Distance(agent.Node.Position, agent.Destination), 0.2f, 0.6f);
     }
 
+    /// <summary>A detour, as a stage along the top of a room, is walked round wherever there is a way round, though it is longer
+    /// than the way across, and crossed only where furniture leaves no other way, so that nobody is stranded behind it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAgentGoesRoundADetourAndCrossesItOnlyWhereThereIsNoOtherWay(bool walledOff)
+    {
+        var stage = Root.AddChild("Stage").Add(new BoxCollider(new(3, 8, 6, 4)) { IsObstacle = true, IsDetour = true });
+        if (walledOff) AddObstacle(Root, new(3, -1, 6, 9));
+        var graph = Scan(Floor);
+        Assert.True(graph.IsWalkable(new(6, 10)) && graph.IsOnADetour(new(6, 10)) && !graph.IsOnADetour(new(6, 6)));
+        var agent = Send(Root, new(1, 10), new(11, 10));
+        bool crossed = false;
+        for (int frame = 0; frame < 2000 && !agent.HasArrived; frame++)
+        {
+            Run();
+            crossed |= stage.Touches(agent.Node.Position);
+        }
+        Assert.Equal((true, walledOff), (agent.HasArrived, crossed));
+    }
+
     [Fact]
     public void TheArrivalFlagFollowsDestinationsAndStopsAndAnArrivedAgentStaysPut()
     {

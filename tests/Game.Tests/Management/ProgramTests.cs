@@ -54,6 +54,35 @@ public sealed class ProgramTests
         }
     }
 
+    /// <summary>While a show is on, the workers bound for the theatre's tables, and the guests, keep off the stage: the way to the
+    /// top tables' far ends went round by the stage's front, but a step up the aisle beside them, taken to leave a job's spot to
+    /// another, lay on the stage, and a pot waiter served from there in front of the performer and walked off across it.</summary>
+    [Fact]
+    public void NobodyButThePerformersSetsFootOnTheStageWhileAShowIsOn()
+    {
+        using var game = new GameDriver(new() { Star = FloorShots.Star, Seed = 1 });
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.演艺厅);
+        game.Settle();
+        var stage = HouseLayout.Current.Slots.First(slot => slot is { Region: RestaurantRegion.演艺厅, Category: FacilityType.舞台 }).Tap!.Value;
+        var actors = StaffManager.Instance.GetOwnStaffs(StaffCategory.演员);
+        Assert.NotEmpty(actors);
+        int shows = 0;
+        for (int frame = 0; frame < 12 * 600; frame++)
+        {
+            if (Programs.ProgramList.Count == 0)
+                Programs.ApplyProgramsToList(actors.Take(Programs.ProgramMaxLength).Select(actor => new ProgramItem(actor.id)));
+            game.Wait(0.1f, frameSeconds: 0.1f);
+            var roles = Scenes.FindAll<RoleBase>();
+            if (!roles.Exists(role => role is Staff { Type: StaffType.演员, CurrentState: StaffState.StaffStateActorShow })) continue;
+            shows++;
+            var onStage = roles.Find(role => role is { IsShown: true } and not Staff { Type: StaffType.演员 } && role.Node.ActiveInTree
+                && stage.Contains(role.Node.WorldPosition));
+            Assert.True(onStage is null, $"{onStage?.Node.Name} on the stage at {onStage?.Node.WorldPosition} bound for {onStage?.AiPath.Destination}.");
+        }
+        Assert.True(shows > 600);
+    }
+
     [Fact]
     public void TheStagesCurtainIsClosedOnlyWhileNoShowIsOn()
     {

@@ -66,7 +66,7 @@ public sealed class StaffTests
     {
         using var game = GameDriver.AtStar(18);
         BusyHouse.Fill(game);
-        var furniture = Scenes.FindAll<Collider>().FindAll(collider => collider.IsObstacle);
+        var furniture = Scenes.FindAll<Collider>().FindAll(collider => collider is { IsObstacle: true, IsDetour: false });
         Assert.NotEmpty(furniture);
         for (int sample = 0; sample < 300; sample++)
         {

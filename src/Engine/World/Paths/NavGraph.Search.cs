@@ -28,9 +28,9 @@ public sealed partial class NavGraph
         if (start != CellAt(from)) corners.Add(from = CentreOf(start));
         for (int cell = start; cell != goal; cell = cameFrom[cell])
         {
-            if (!IsClear(from, CentreOf(cameFrom[cell]))) corners.Add(from = CentreOf(cell));
+            if (!IsOpen(from, CentreOf(cameFrom[cell]))) corners.Add(from = CentreOf(cell));
         }
-        if (goal != CellAt(to) || !IsClear(from, to)) corners.Add(CentreOf(goal));
+        if (goal != CellAt(to) || !IsOpen(from, to)) corners.Add(CentreOf(goal));
         if (goal == CellAt(to)) corners.Add(to);
     }
 
@@ -86,7 +86,7 @@ public sealed partial class NavGraph
                 for (int dx = -1; dx <= 1; dx++)
                 {
                     int next = cell + dx + dy;
-                    float cost = costs[cell] + cellSize * (dx != 0 && dy != 0 ? 1.4142f : 1);
+                    float cost = costs[cell] + cellSize * (dx != 0 && dy != 0 ? 1.4142f : 1) * tolls[next];
                     bool cutsCorner = islands[cell + dx] == Blocked || islands[cell + dy] == Blocked;
                     if (cost >= costs[next] || islands[next] == Blocked || cutsCorner) continue;
                     costs[next] = cost;
@@ -95,6 +95,20 @@ public sealed partial class NavGraph
                 }
             }
         }
+    }
+
+    /// <summary>Whether a way's corners may be joined by the straight line between them: walkable all along, and over no detour
+    /// that neither end stands on, so that a way that goes round one is not straightened across it.</summary>
+    bool IsOpen(Vector2 from, Vector2 to)
+    {
+        float most = MathF.Max(tolls[CellAt(from)], tolls[CellAt(to)]);
+        int steps = 1 + (int)(Vector2.Distance(from, to) / cellSize * 4);
+        for (int i = 1; i <= steps; i++)
+        {
+            int cell = CellAt(Vector2.Lerp(from, to, (float)i / steps));
+            if (islands[cell] == Blocked || tolls[cell] > most) return false;
+        }
+        return true;
     }
 
     /// <summary>Whether the straight line between the points is walkable all along.</summary>

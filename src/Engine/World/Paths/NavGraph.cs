@@ -6,6 +6,9 @@ public sealed partial class NavGraph
     const int Blocked = 0;
     const int Unlabelled = -1;
 
+    /// <summary>How many times as far a step over a detour counts as one over open floor.</summary>
+    const float DetourToll = 10;
+
     readonly Rect[] floors;
     readonly float cellSize;
     readonly float clearance;
@@ -15,6 +18,9 @@ public sealed partial class NavGraph
 
     /// <summary>For each cell: blocked, or the number of its island, the cells that can be reached from it.</summary>
     readonly int[] islands;
+
+    /// <summary>For each cell: what a step onto it counts for, 1 on open floor and <see cref="DetourToll"/> on a detour.</summary>
+    readonly float[] tolls;
     readonly Stack<int> flood = new();
     bool islandsAreStale;
 
@@ -32,6 +38,8 @@ public sealed partial class NavGraph
         width = (int)MathF.Ceiling(Bounds.Size.X / cellSize);
         height = (int)MathF.Ceiling(Bounds.Size.Y / cellSize);
         islands = new int[width * height];
+        tolls = new float[islands.Length];
+        Array.Fill(tolls, 1);
         costs = new float[islands.Length];
         cameFrom = new int[islands.Length];
         Update(Bounds, []);
@@ -45,6 +53,9 @@ public sealed partial class NavGraph
     public int Version { get; private set; }
 
     public bool IsWalkable(Vector2 point) => islands[CellAt(point)] != Blocked;
+
+    /// <summary>Whether the point lies on a detour, which walkers cross only where there is no way round, nor stop on to stand.</summary>
+    public bool IsOnADetour(Vector2 point) => tolls[CellAt(point)] > 1;
 
     /// <summary>How far the point lies from the nearest floor; 0 on one.</summary>
     public float DistanceTo(Vector2 point)
@@ -72,12 +83,22 @@ public sealed partial class NavGraph
             {
                 int cell = y * width + x;
                 var centre = CentreOf(cell);
-                bool walkable = DistanceTo(centre) == 0;
-                foreach (var (shape, reach) in near) walkable = walkable && !(reach.Contains(centre) && shape.Touches(centre, clearance));
-                if (walkable == (islands[cell] != Blocked)) continue;
+                bool walkable = DistanceTo(centre) == 0, detour = false;
+                foreach (var (shape, reach) in near)
+                {
+                    if (!reach.Contains(centre) || !shape.Touches(centre, clearance)) continue;
+                    if (shape.IsDetour) detour = true;
+                    else walkable = false;
+                }
+                float toll = detour ? DetourToll : 1;
+                if (walkable == (islands[cell] != Blocked) && toll == tolls[cell]) continue;
 
-                islands[cell] = walkable ? Unlabelled : Blocked;
-                islandsAreStale = true;
+                if (walkable != (islands[cell] != Blocked))
+                {
+                    islands[cell] = walkable ? Unlabelled : Blocked;
+                    islandsAreStale = true;
+                }
+                tolls[cell] = toll;
                 Version++;
             }
         }

@@ -961,7 +961,7 @@ public static class ClearStand
         foreach (var step in EndSteps)
         {
             var place = feet + new Vector2(inward * step.X, step.Y);
-            if (clear(place) && Navigation.GraphAt(place) is { } floor && floor.IsWalkable(place)) return place;
+            if (clear(place) && IsOpenFloor(place)) return place;
         }
         return null;
     }
@@ -972,7 +972,7 @@ public static class ClearStand
             foreach (float back in sidesteps)
             {
                 var place = feet + new Vector2(inward * across, back);
-                if (clear(place) && Navigation.GraphAt(place) is { } floor && floor.IsWalkable(place)) return place;
+                if (clear(place) && IsOpenFloor(place)) return place;
             }
         return null;
     }
@@ -1536,5 +1536,9 @@ public static class ClearStand
         }
     }
 
-    static bool CanStand(Vector2 place) => Navigation.GraphAt(place) is { } floor && floor.IsWalkable(place) && IsClear(place);
+    static bool CanStand(Vector2 place) => IsOpenFloor(place) && IsClear(place);
+
+    /// <summary>Whether the spot is walkable and off every detour, as the theatre's stage: a step up the aisle beside the theatre's
+    /// top tables lay on the stage, and the pot waiter served a pot from there in front of the performer.</summary>
+    static bool IsOpenFloor(Vector2 place) => Navigation.GraphAt(place) is { } floor && floor.IsWalkable(place) && !floor.IsOnADetour(place);
 }

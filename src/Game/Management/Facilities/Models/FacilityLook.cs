@@ -74,15 +74,16 @@ public sealed partial class FacilityLook(FacilityModel model, string theme, int 
         }
         Block(root, model.Footprint, Vector2.Zero);
         Block(root, model.KeepOff, Vector2.Zero, "KeepOff");
+        Block(root, model.Detour, Vector2.Zero, "Detour", detour: true);
         if (grade > 0) AddStation(root);
         return root;
     }
 
-    static void Block(Node root, Rect? footprint, Vector2 at, string name = "Footprint")
+    static void Block(Node root, Rect? footprint, Vector2 at, string name = "Footprint", bool detour = false)
     {
         if (footprint is { } floor)
             root.AddChild(name, Units(at))
-                .Add(new BoxCollider(Rect.Between(Units(floor.Min), Units(floor.Max))) { IsObstacle = true });
+                .Add(new BoxCollider(Rect.Between(Units(floor.Min), Units(floor.Max))) { IsObstacle = true, IsDetour = detour });
     }
 
     /// <summary>A theme may have a drawing of its own; otherwise it recolours that of its grade, or the only one there is.</summary>

@@ -25,6 +25,10 @@ public sealed record FacilityModel(string Kind, ModelPart[] Parts)
     /// walker, drawn over the belt, had his face over its front run of dishes.</summary>
     public Rect? KeepOff { get; init; }
 
+    /// <summary>Floor of the model that the people of the house go round where they can and cross only where there is no other
+    /// way: the stage, where the waiters walked across in front of the performer.</summary>
+    public Rect? Detour { get; init; }
+
     public StationKind Station { get; init; }
 
     /// <summary>In the order in which guests fill them.</summary>
