@@ -228,6 +228,7 @@ public sealed class TipsHudItem : Component
         var bell = Node.Children[0];
         if (!bell.HasBox || !Seen(bell) || UIManager.Instance.IsDimmed(bell)) return;
         GameData.Instance.BellTold = true;
+        LetItsHeightGo();
         string words = LocalizationManager.GetString(WhatTheBellIsText);
         (tipsText.Text, timeLeft, putAway, tellingWhatItIs) = (words, Toast.ReadingSeconds(words), false, true);
         badge.Show("bubble-bell");
@@ -303,6 +304,7 @@ public sealed class TipsHudItem : Component
         if (sameBadge) return;
         badge.Show(stall.Badge);
         if (IsStallShown) return;
+        LetItsHeightGo();
         Node.Active = IsStallShown = true;
         (closing, putAway) = (false, false);
         Drawn(true);
@@ -335,6 +337,7 @@ public sealed class TipsHudItem : Component
         (closing, putAway) = (true, false);
         bool wasDocked = docked;
         Undock();
+        KeepItsHeight();
         if (WasTheSink) (tipsText.Text, timeLeft) = (LocalizationManager.GetString(WashingText), Toast.ReadingSeconds(LocalizationManager.GetString(WashingText)));
         else (tipsText.Text, timeLeft) = ((Woken() ? WokenWords(stall?.Dozing) : LocalizationManager.GetString(UpFromTheBreak() ? UpText : SeenToText(stall?.Badge))),
             MathF.Max(wokenLeft, ClosingTime));
@@ -442,6 +445,7 @@ public sealed class TipsHudItem : Component
             if (shown.Dozing is { Count: > 0 } dozing)
             {
                 foreach (var staff in dozing) staff.TapStaff();
+                KeepItsHeight();
                 (tipsText.Text, wokenLeft) = (WokenWords(dozing), WokenTime);
             }
             else if (CameraController.Instance.CurrentRegion != shown.Region && !late) CameraController.Instance.SwitchVcamByRegion(shown.Region);
@@ -469,6 +473,7 @@ public sealed class TipsHudItem : Component
         var view = CameraController.Instance.CurrentVcam;
         if (!late) CameraController.Instance.SwitchVcamByRegion(job.Region);
         // The card stays as long as its words take to read, as a message does.
+        LetItsHeightGo();
         (tipsText.Text, timeLeft, putAway) = (job.TipStr, Toast.ReadingSeconds(job.TipStr), false);
         badge.Show("bubble-bell");
         Drawn(true);
@@ -682,6 +687,7 @@ public sealed class TipsHudItem : Component
         closing = false;
         content.Box.Offset = content.Box.Offset with { Y = 0 };
         (cardLeft, content.Box.Width) = (CardLeft, CardWidth);
+        LetItsHeightGo();
         // Put away as it fades out, and drawn again for its next showing.
         unseenTillPlaced = false;
         Expand(false);
@@ -1367,6 +1373,21 @@ public sealed class TipsHudItem : Component
     {
         content.Active = isExpanded;
         PlaceTheCard();
+    }
+
+    /// <summary>The card keeps the height it was seen at while it says that its click woke the dozers, or its closing words: the
+    /// shorter words, wrapped down from its top, drew its foot up, and a second click aimed where the player had seen it fell on the
+    /// room behind, on the hall's back door under it, and walked the view out to the street. It lets go of it as it goes or shows
+    /// for something new.</summary>
+    void KeepItsHeight()
+    {
+        if (content is { ActiveInTree: true, HasBox: true } && content.Box.Size.Y > content.Box.MinSize.Y)
+            content.Box.MinSize = content.Box.MinSize with { Y = content.Box.Size.Y };
+    }
+
+    void LetItsHeightGo()
+    {
+        if (content.Box.MinSize.Y != 0) content.Box.MinSize = content.Box.MinSize with { Y = 0 };
     }
 
     Node Layout() => new Node("Tips").Size(Side).With(this).With(
