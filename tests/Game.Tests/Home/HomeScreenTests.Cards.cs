@@ -45,6 +45,31 @@ public sealed partial class HomeScreenTests
         }
     }
 
+    /// <summary>The card over the busy hall of the fifteenth star says the waiter dozes, and its click wakes him; its words that he
+    /// is back at work are shorter, but the card keeps the height it was seen at, so that a second click at its foot, a moment later
+    /// or once the player has read them, lands on the card and leaves the view in the hall (the card's foot rose off the hall's back
+    /// door under it, and the second click walked the view out to the street, under the words that the waiter was back at work).
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1.5f)]
+    public void AClickAgainAtTheWokenCardsFootStaysInTheHall(float after)
+    {
+        using var game = GameDriver.AtStar(15);
+        var (dozers, tips) = CardIsUp(game, RestaurantRegion.大堂, "orders");
+        var card = CardOf(tips);
+        var foot = new Vector2(card.Box.ScreenRect.Center.X, card.Box.ScreenRect.Y + 20);
+
+        game.Tap(foot);
+        Assert.All(dozers, dozer => Assert.False(dozer.Dozes, $"{dozer.Id} dozes on"));
+        Assert.Contains(TipsHudItem.WokenWords(dozers), game.Texts(tips));
+        Assert.True(card.Box.ScreenRect.Contains(foot), $"the card at {card.Box.ScreenRect} drew its foot up off {foot}");
+        game.Wait(after);
+        game.Tap(foot);
+        game.Wait(1);
+        Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);
+    }
+
     /// <summary>A private room opened before a waiter for the rooms is hired: the hall's waiters never go there, so one table of its
     /// guests waiting to order holds it up, and the card names the room and leads to it.</summary>
     [Fact]

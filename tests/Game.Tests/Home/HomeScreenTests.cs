@@ -610,11 +610,12 @@ public sealed partial class HomeScreenTests
         Assert.False(card.Box.ScreenRect.Overlaps(row), $"the card at {card.Box.ScreenRect} lies under the satchel's row at {row}");
     }
 
-    /// <summary>The kitchen out of clean dishes while the street of the second star is full of the queue: the card, finding no place
-    /// clear as it comes, stands over the house's front, but it looks again once it has stayed a while and leaves the front as the
-    /// pavement empties (it stayed over the door for good, while those who gave up walked off along the front under it).</summary>
+    /// <summary>The kitchen out of clean dishes while the street of the second star is full of the queue, with drops lying on the
+    /// road: the card, finding no place clear of the queue's faces and the drops, lies from the start over the road under the drops
+    /// there, clear of the house's front and of the faces of those standing in the queue, and stays there (it stood over the door for
+    /// its first seconds, over the faces of the queue by it, before it moved down the street).</summary>
     [Fact]
-    public void TheStallCardLeftOverTheStreetsFrontLeavesItOnceThePavementHasRoom()
+    public void TheStallCardOverAFullStreetKeepsOffItsFrontFromTheStart()
     {
         using var game = new GameDriver(new() { Star = 2 });
         game.Settle();
@@ -627,13 +628,26 @@ public sealed partial class HomeScreenTests
         game.Wait(10, frameSeconds: 0.1f);
         LanternLane.Dev.ServiceShots.LetTheDishwasherDoze(game);
         for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
-        game.Wait(5);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        game.Wait(1.1f);
         var card = CardOf(Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node);
-        List<Rect> front = [];
-        CameraController.Instance.AddFrontOnScreen(front);
-        Assert.True(front.Exists(card.Box.ScreenRect.Overlaps), "the scene no longer leaves the card over the front as it comes");
-        game.Wait(9);
-        Assert.False(front.Exists(card.Box.ScreenRect.Overlaps), $"the card at {card.Box.ScreenRect} still stands over the street's front");
+        var first = card.Box.ScreenRect;
+        for (int step = 0; step < 40; step++)
+        {
+            var at = card.Box.ScreenRect;
+            List<Rect> front = [];
+            CameraController.Instance.AddFrontOnScreen(front);
+            Assert.False(front.Exists(at.Overlaps), $"the card at {at} stands over the street's front after {step} quarters");
+            foreach (var guest in RoleManager.Instance.Roles.OfType<Customer>().Where(guest => guest is { IsShown: true, Node.ActiveInTree: true }
+                && (guest.ReachedEndOfPath || guest.AiPath.IsStopped)))
+            {
+                var feet = guest.Node.WorldPosition;
+                var face = Rect.Between(Camera.Main!.WorldToScreen(feet + new Vector2(-0.45f, 0.7f)), Camera.Main.WorldToScreen(feet + new Vector2(0.45f, 1.6f)));
+                Assert.False(at.Overlaps(face), $"the card at {at} lies over the face of a guest standing at {face} after {step} quarters");
+            }
+            Assert.Equal(first, at);
+            game.Wait(0.25f);
+        }
     }
 
     /// <summary>With a dishwasher hired, a stall comes when the dishwasher dozes, and the card says so, since a click wakes them.</summary>

@@ -434,8 +434,8 @@ public static class ServiceShots
         game.Wait(5);
     }
 
-    /// <summary>Out of clean dishes while guests wait outside: the card that says so must leave their faces to be seen, and once it
-    /// has stayed a while it has left the house's front, where it stood as it came over the full pavement.</summary>
+    /// <summary>Out of clean dishes while guests wait outside: the card that says so must leave their faces to be seen, and it lies
+    /// over the road from the start, off the house's front, where it stood as it came over the full pavement.</summary>
     [Shot(Star = 2)]
     static void KitchenStalledOverTheQueue(GameDriver game)
     {

@@ -228,6 +228,7 @@ public sealed class TipsHudItem : Component
         var bell = Node.Children[0];
         if (!bell.HasBox || !Seen(bell) || UIManager.Instance.IsDimmed(bell)) return;
         GameData.Instance.BellTold = true;
+        LetItsHeightGo();
         string words = LocalizationManager.GetString(WhatTheBellIsText);
         (tipsText.Text, timeLeft, putAway, tellingWhatItIs) = (words, Toast.ReadingSeconds(words), false, true);
         badge.Show("bubble-bell");
@@ -303,6 +304,7 @@ public sealed class TipsHudItem : Component
         if (sameBadge) return;
         badge.Show(stall.Badge);
         if (IsStallShown) return;
+        LetItsHeightGo();
         Node.Active = IsStallShown = true;
         (closing, putAway) = (false, false);
         Drawn(true);
@@ -335,6 +337,7 @@ public sealed class TipsHudItem : Component
         (closing, putAway) = (true, false);
         bool wasDocked = docked;
         Undock();
+        KeepItsHeight();
         if (WasTheSink) (tipsText.Text, timeLeft) = (LocalizationManager.GetString(WashingText), Toast.ReadingSeconds(LocalizationManager.GetString(WashingText)));
         else (tipsText.Text, timeLeft) = ((Woken() ? WokenWords(stall?.Dozing) : LocalizationManager.GetString(UpFromTheBreak() ? UpText : SeenToText(stall?.Badge))),
             MathF.Max(wokenLeft, ClosingTime));
@@ -442,6 +445,7 @@ public sealed class TipsHudItem : Component
             if (shown.Dozing is { Count: > 0 } dozing)
             {
                 foreach (var staff in dozing) staff.TapStaff();
+                KeepItsHeight();
                 (tipsText.Text, wokenLeft) = (WokenWords(dozing), WokenTime);
             }
             else if (CameraController.Instance.CurrentRegion != shown.Region && !late) CameraController.Instance.SwitchVcamByRegion(shown.Region);
@@ -469,6 +473,7 @@ public sealed class TipsHudItem : Component
         var view = CameraController.Instance.CurrentVcam;
         if (!late) CameraController.Instance.SwitchVcamByRegion(job.Region);
         // The card stays as long as its words take to read, as a message does.
+        LetItsHeightGo();
         (tipsText.Text, timeLeft, putAway) = (job.TipStr, Toast.ReadingSeconds(job.TipStr), false);
         badge.Show("bubble-bell");
         Drawn(true);
@@ -682,6 +687,7 @@ public sealed class TipsHudItem : Component
         closing = false;
         content.Box.Offset = content.Box.Offset with { Y = 0 };
         (cardLeft, content.Box.Width) = (CardLeft, CardWidth);
+        LetItsHeightGo();
         // Put away as it fades out, and drawn again for its next showing.
         unseenTillPlaced = false;
         Expand(false);
@@ -778,6 +784,12 @@ public sealed class TipsHudItem : Component
         if (IsStallShown && stall?.Dozing is { } dozing)
             foreach (var staff in dozing)
                 if (staff is { IsShown: true, Node.ActiveInTree: true }) bubbles.Add(FaceOnScreen(camera, staff.Node.WorldPosition));
+        // The drops lying on the street's road and pavement, which the queue's guests leave there all the while: drawn over the card
+        // and taking their click on it (PersonDropItem.AddOverTheControls), they are the one bubble the card docked on the street may
+        // lie under, where nowhere off them is clear of the front and the faces.
+        var drops = new List<Rect>();
+        if (CameraController.Existing?.CurrentRegion == RestaurantRegion.门厅) PersonDropItem.AddOnScreen(drops, camera);
+        var notDrops = bubbles.FindAll(bubble => !drops.Exists(drop => drop.Contains(bubble.Center)));
         var never = new List<Rect>();
         foreach (var sink in Scenes.FindAll<WashSink>())
             if (sink.Node.ActiveInTree) AddDrawn(never, camera, sink.Node);
@@ -856,7 +868,7 @@ public sealed class TipsHudItem : Component
         // moments of his way, as a guest walking the street under its words: it moves off, at its look, to a place clear of the
         // walkers and their ways that covers less, and else stays where it is; and once moved it stays a while, so that in a busy
         // hall, where somebody crosses under it every second, it does not hop from place to place (it did, once a second).
-        var standing = Covered(shown);
+        var standing = docked && dockedOverDrops ? OffTheDrops(Covered(shown), shown) : Covered(shown);
         bool walkerCame = placed && !onlyOffSignsAndButtons && standing is (0, 0, 0, _, _, 0, 0, 0, _, _, _)
             && Count(walkers, shown) >= WalksAlongUnder && Time.Now - movedAt >= StaysAfterMoving;
         // Where no place was clear of the locked rooms' cards, as over the rooms' corridor with one at every height, it stays over no
@@ -967,8 +979,14 @@ public sealed class TipsHudItem : Component
             Shrink(true);
             // On the street, where the queue walks up the pavement without end, never over a walker's face either: docked there
             // it lay over the faces of those walking by, which a busy hall's does only where nothing else is free.
+            // Where the queue's faces leave it no place off the drops either, it lies over the road under the drops there rather than
+            // over the house's front: it stood over the door for its first seconds, over the faces of the queue by it, before it
+            // moved down the street.
             bool street = CameraController.Existing?.CurrentRegion == RestaurantRegion.门厅;
-            foreach (bool offWalkers in street ? (ReadOnlySpan<bool>)[true] : [true, false])
+            foreach (var (offWalkers, overDrops) in street ? (ReadOnlySpan<(bool, bool)>)[(true, false), (true, true)] : [(true, false), (false, false)])
+            {
+                // Over the drops, the place that lies over the fewest of them, whose words they hide least.
+                (float Across, float X, float Foot, int Drops)? fewestDrops = null;
                 foreach (float across in Narrower.Prepend(CardWidth))
                 {
                     Across(across, CardLeft);
@@ -978,23 +996,33 @@ public sealed class TipsHudItem : Component
                         for (float x = BesideColumn; x + size.X <= Screen.Width - BesideColumn; x += AcrossStep)
                         {
                             var place = new Rect(x, foot, size.X, size.Y);
-                            if (OverTheBusyFront(place) || Covered(place) is not (0, 0, 0, 0, var walking, 0, 0, 0, 0, _, 0)
+                            var covered = overDrops ? OffTheDrops(Covered(place), place) : Covered(place);
+                            if (OverTheBusyFront(place) || covered is not (0, 0, 0, 0, var walking, 0, 0, 0, 0, _, 0)
                                 || offWalkers && walking > 0 || Count(tables, place) > 0) continue;
-                            Across(across, x);
-                            content.Box.LayoutNow();
-                            var usualNow = content.Box.ScreenRect with { Y = content.Box.ScreenRect.Y - content.Box.Offset.Y };
-                            content.Box.Offset = content.Box.Offset with { Y = foot - usualNow.Y };
-                            PlaceTheCard();
-                            content.Box.LayoutNow();
-                            PointAt(camera, place);
-                            return true;
+                            if (!overDrops) return DockAt(across, x, foot, overDrops: false);
+                            if (Count(drops, place) < (fewestDrops?.Drops ?? int.MaxValue)) fewestDrops = (across, x, foot, Count(drops, place));
                         }
                 }
+                if (fewestDrops is { } over) return DockAt(over.Across, over.X, over.Foot, overDrops: true);
+            }
             Undock();
             Shrink(smaller);
             Across(width, left);
             content.Box.Offset = content.Box.Offset with { Y = up };
             return false;
+
+            bool DockAt(float across, float x, float foot, bool overDrops)
+            {
+                dockedOverDrops = overDrops;
+                Across(across, x);
+                content.Box.LayoutNow();
+                var usualNow = content.Box.ScreenRect with { Y = content.Box.ScreenRect.Y - content.Box.Offset.Y };
+                content.Box.Offset = content.Box.Offset with { Y = foot - usualNow.Y };
+                PlaceTheCard();
+                content.Box.LayoutNow();
+                PointAt(camera, content.Box.ScreenRect);
+                return true;
+            }
         }
 
         // From the top down, and at each height from the left, so that the first of the places that cover least is kept: the first
@@ -1022,6 +1050,10 @@ public sealed class TipsHudItem : Component
         // restaurant's front between them. A room's door comes last: it keeps the card off the hall's door wherever a place lies
         // clear of all the rest (of the places that covered nothing the highest, on the back wall, the card stood over the door),
         // but the card keeps off the tables before it, where the guests sit and eat.
+        // What a place covers, of the bubbles only those that are not drops.
+        (int, int, int, int, int, int, int, int, int, int, int) OffTheDrops((int, int, int, int, int, int, int, int, int, int, int) covered, Rect card) =>
+            covered with { Item3 = Count(notDrops, card) };
+
         (int Never, int Sign, int Bubbles, int Faces, int Walkers, int Notices, int Boards, int Resting, int Front, int Things, int Door)
             Covered(Rect card) => (Count(never, card), Count(signs, card), Count(bubbles, card), Count(stillFaces, card), Count(walkers, card),
                 Count(notices, card), Count(boards, card), Count(resting, card), Count(fronts, card), Count(passing, card) + Count(things, card),
@@ -1031,6 +1063,10 @@ public sealed class TipsHudItem : Component
     /// <summary>True while the hold-up's card stands docked, its words a size smaller, with its pointer to what it is about (see
     /// <see cref="KeepStallCardClear"/>).</summary>
     bool docked;
+
+    /// <summary>True while the card stands docked on the street over drops, which are drawn over it and take their click there: it
+    /// stays while nothing else comes under it, as drops come and go on the road.</summary>
+    bool dockedOverDrops;
 
     /// <summary>Whether the card may dock: over a busy hall, more than half of its tables taken, whose back wall with the door and
     /// the round windows stands just under the name board and whose floor is taken by the guests, or over the street, whose front,
@@ -1337,6 +1373,21 @@ public sealed class TipsHudItem : Component
     {
         content.Active = isExpanded;
         PlaceTheCard();
+    }
+
+    /// <summary>The card keeps the height it was seen at while it says that its click woke the dozers, or its closing words: the
+    /// shorter words, wrapped down from its top, drew its foot up, and a second click aimed where the player had seen it fell on the
+    /// room behind, on the hall's back door under it, and walked the view out to the street. It lets go of it as it goes or shows
+    /// for something new.</summary>
+    void KeepItsHeight()
+    {
+        if (content is { ActiveInTree: true, HasBox: true } && content.Box.Size.Y > content.Box.MinSize.Y)
+            content.Box.MinSize = content.Box.MinSize with { Y = content.Box.Size.Y };
+    }
+
+    void LetItsHeightGo()
+    {
+        if (content.Box.MinSize.Y != 0) content.Box.MinSize = content.Box.MinSize with { Y = 0 };
     }
 
     Node Layout() => new Node("Tips").Size(Side).With(this).With(
