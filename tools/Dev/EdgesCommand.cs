@@ -6,7 +6,8 @@ namespace LanternLane.Dev;
 /// control at the screen's edge: a side button, the bell's column, or an arrow to the next room, in each room, as the figures are
 /// drawn. A button faded over him still stands on his face, and an arrow drawn for a head still runs its outline across it. And how
 /// long anybody, worker or guest, who stands still or is held on his way, is drawn cut by the screen's edge; one walking out of the
-/// view, as through a side door, is not counted.</summary>
+/// view, as through a side door, is not counted. And how long anybody walks along a side of the screen cut by it, up or down it
+/// rather than across it, as along a corridor by the edge.</summary>
 static class EdgesCommand
 {
     public static Command Create()
@@ -44,7 +45,7 @@ static class EdgesCommand
 
     static int Run(int[] stars, int[] seeds, int minutes, string[] rooms, int worst, bool cut, bool rows)
     {
-        Console.WriteLine("star seed room     under  walking  standing    hidden   face-btn face-arrow   load-btn load-arrow  g-under  g-hidden      cut   w-cut   g-cut");
+        Console.WriteLine("star seed room     under  walking  standing    hidden   face-btn face-arrow   load-btn load-arrow  g-under  g-hidden      cut   w-cut   g-cut  walk-cut");
         Console.WriteLine("  (seconds a minute of workers, each counted once a frame, with a quarter or more of the face or of what he carries");
         Console.WriteLine("   in his hands under a side button or an arrow to the next room; 'walking' and 'standing' split 'under' by whether he");
         Console.WriteLine("   moved that frame; 'hidden': of those, with that quarter drawn under the control, not drawn again in front of it; the");
@@ -52,13 +53,15 @@ static class EdgesCommand
         Console.WriteLine("   minute of guests on foot, seated ones left out, with a quarter or more of the face under a control; 'g-hidden': of");
         Console.WriteLine("   those, with it drawn under the control; 'cut': seconds a minute that anybody, worker or guest, standing still or held");
         Console.WriteLine("   on his way, has a tenth or more of his figure as drawn off the screen and a tenth or more on it, one figure counted");
-        Console.WriteLine("   once a frame; 'w-cut' and 'g-cut' split it into workers and guests; --cut lists their worst cases)");
+        Console.WriteLine("   once a frame; 'w-cut' and 'g-cut' split it into workers and guests; 'walk-cut': seconds a minute that anybody walking up or");
+        Console.WriteLine("   down along the screen's left or right side, more along it than across it that frame, is so cut; --cut lists the worst");
+        Console.WriteLine("   cases of both)");
         foreach (int star in stars)
             foreach (string room in rooms)
                 foreach (int seed in seeds)
                 {
                     var m = Measure(star, seed, minutes, Region(room));
-                    Console.WriteLine($"{star,4} {seed,4} {room,-7} {m.Under / minutes,6:F2} {m.Walking / minutes,8:F2} {m.Standing / minutes,9:F2} {m.Hidden / minutes,9:F2} {m.FaceButton / minutes,10:F2} {m.FaceArrow / minutes,10:F2} {m.LoadButton / minutes,10:F2} {m.LoadArrow / minutes,10:F2} {m.GuestsUnder / minutes,8:F2} {m.Guests / minutes,9:F2} {(m.WorkersCut + m.GuestsCut) / minutes,8:F2} {m.WorkersCut / minutes,7:F2} {m.GuestsCut / minutes,7:F2}");
+                    Console.WriteLine($"{star,4} {seed,4} {room,-7} {m.Under / minutes,6:F2} {m.Walking / minutes,8:F2} {m.Standing / minutes,9:F2} {m.Hidden / minutes,9:F2} {m.FaceButton / minutes,10:F2} {m.FaceArrow / minutes,10:F2} {m.LoadButton / minutes,10:F2} {m.LoadArrow / minutes,10:F2} {m.GuestsUnder / minutes,8:F2} {m.Guests / minutes,9:F2} {(m.WorkersCut + m.GuestsCut) / minutes,8:F2} {m.WorkersCut / minutes,7:F2} {m.GuestsCut / minutes,7:F2} {m.WalkingCut / minutes,9:F2}");
                     foreach (var (what, seconds) in (cut ? m.CutCases : m.Cases).OrderByDescending(pair => pair.Value).Take(worst))
                         Console.WriteLine($"            {seconds,6:F1} s  {what}");
                     if (!rows) continue;
@@ -76,7 +79,8 @@ static class EdgesCommand
         WholeFigure = ["pack", "tail", "leg", "body", "head", "hair", "acc", "hat", "load", "arm", "right", "left", "toss"];
 
     public readonly record struct Seconds(float Under, float Walking, float Standing, float Hidden, float FaceButton, float FaceArrow, float LoadButton, float LoadArrow,
-        float GuestsUnder, float Guests, Dictionary<string, float> Cases, float[,,] Rows, float WorkersCut, float GuestsCut, Dictionary<string, float> CutCases);
+        float GuestsUnder, float Guests, Dictionary<string, float> Cases, float[,,] Rows, float WorkersCut, float GuestsCut, Dictionary<string, float> CutCases,
+        float WalkingCut);
 
     /// <summary>The side bands the rows are counted in, as wide as a side button from the screen's edge, and the rows' height, in pixels.</summary>
     const float Band = 140;
@@ -98,7 +102,7 @@ static class EdgesCommand
         var arrows = new List<(Rect Box, string Name)>();
         var rows = new float[2, RowCount, 2];
         var inFrontOf = new List<Rect>();
-        float workersCut = 0, guestsCut = 0;
+        float workersCut = 0, guestsCut = 0, walkingCut = 0;
         var cutCases = new Dictionary<string, float>();
         var lastAllAt = new Dictionary<RoleBase, Vector2>();
         for (int frame = 0; frame < minutes * 60 / FrameSeconds; frame++)
@@ -119,7 +123,19 @@ static class EdgesCommand
             foreach (var (role, at) in allAt)
             {
                 if (role is not ({ IsShown: true } and (Staff or Customer)) || !role.Node.ActiveInTree || role.SkeletonAnim.DrawnBox(WholeFigure) is not { } figure
-                    || !lastAllAt.TryGetValue(role, out var was) || Vector2.Distance(was, at) > 0.001f) continue;
+                    || !lastAllAt.TryGetValue(role, out var was)) continue;
+                var step = at - was;
+                if (step.Length() > 0.001f)
+                {
+                    if (Cut(figure, view) is { } side and ("left" or "right") && MathF.Abs(step.Y) > MathF.Abs(step.X))
+                    {
+                        walkingCut += FrameSeconds;
+                        string walker = role is Staff w ? $"{w.Type} {w.CurrentState.ToString().Replace("StaffState", "")}" : "a guest";
+                        string along = $"{walker} walking along the {side} edge at x {at.X:F1} to {role.AiPath.Destination.X:F1},{role.AiPath.Destination.Y:F1}";
+                        cutCases[along] = cutCases.GetValueOrDefault(along) + FrameSeconds;
+                    }
+                    continue;
+                }
                 if (Cut(figure, view) is not { } edge) continue;
                 _ = role is Staff ? workersCut += FrameSeconds : guestsCut += FrameSeconds;
                 var agent = role.AiPath;
@@ -201,7 +217,8 @@ static class EdgesCommand
                 cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
             }
         }
-        return new(under, walking, standing, hidden, faceButton, faceArrow, loadButton, loadArrow, guestsUnder, guests, cases, rows, workersCut, guestsCut, cutCases);
+        return new(under, walking, standing, hidden, faceButton, faceArrow, loadButton, loadArrow, guestsUnder, guests, cases, rows, workersCut, guestsCut, cutCases,
+            walkingCut);
     }
 
     /// <summary>Which edge of the view, if any, cuts a figure as drawn: a tenth or more of it, across or up, off the view and a tenth or

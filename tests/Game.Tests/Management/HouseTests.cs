@@ -76,6 +76,35 @@ public sealed class HouseTests
         }));
     }
 
+    /// <summary>The private rooms' corridor, up the screen's left side, is floor only half a figure or more in from the screen's edge,
+    /// but where the floor runs on out of the view, through the passage from the hall: walked along its left side, the corridor
+    /// showed its guests and workers half off the screen on every visit.</summary>
+    [Fact]
+    public void TheRoomsCorridorIsWalkedHalfAFigureInFromTheScreensEdge()
+    {
+        using var game = GameDriver.AtStar(15);
+        game.Settle();
+        game.WaitUntil(() => !Navigation.IsScanning);
+        var rooms = HouseLayout.Current.Regions.Where(region => region.Region is RestaurantRegion.包间1 or RestaurantRegion.包间2 or RestaurantRegion.包间3)
+            .Select(region => region.Zone).ToList();
+        float edge = rooms.Min(zone => zone.Left), bottom = rooms.Min(zone => zone.Bottom), top = rooms.Max(zone => zone.Top);
+        var floor = Navigation.GraphAt(HouseLayout.Current.Lounges.Single(lounge => lounge.Area == 3).Birth.Position)!;
+        int rows = 0;
+        for (float y = bottom; y < top; y += 0.05f)
+        {
+            if (floor.IsWalkable(new(edge - 0.3f, y))) continue;
+            for (float x = edge; x < edge + 1; x += 0.02f)
+            {
+                var feet = new Vector2(x, y);
+                if (!floor.IsWalkable(feet)) continue;
+                rows++;
+                Assert.False(ClearStand.CutByTheScreensSide(feet, ClearStand.Figure(feet)), $"the corridor is floor at {feet}, within half a figure of the screen's edge");
+                break;
+            }
+        }
+        Assert.True(rows > 100, $"only {rows} rows of the corridor are floor");
+    }
+
     /// <summary>Whoever walks or stands just behind the garden's tea stall, on any floor from the back of its counter to where her
     /// face clears the top of its awning, is drawn in front of the awning and behind the counter, as one who keeps the stall: drawn
     /// whole behind the stall, her face lay under the striped awning.</summary>

@@ -220,7 +220,7 @@ public sealed class FiguresApartTests
     [InlineData(2.5f, 0, false)]
     public void TwoGuestsOfTheQueueOneOverTheOthersFaceAreDrawnApart(float across, float down, bool hides)
     {
-        using var game = GameDriver.AtStar(15);
+        using var game = new GameDriver(new() { Star = 15, Seed = 2 });
         var (queued, _) = FillTheStreet(game);
         var (back, front) = (queued[0], queued[1]);
         var spot = StreetQueue.Place(Restaurant.Current.Entrance.Node.WorldPosition, 0)!.Position;

@@ -1595,7 +1595,7 @@ public sealed class StreetTests
     /// the line while he walked over.</summary>
     [Theory]
     [InlineData(4, 1)]
-    [InlineData(15, 2)]
+    [InlineData(15, 3)]
     [InlineData(15, 1)]
     [InlineData(15, 4)]
     [InlineData(15, 5)]

@@ -68,7 +68,7 @@ public static class FloorShots
 
     /// <summary>A pot waiter walking along the belt's front, behind the guests seated at the front tables' backs: his face below the
     /// belt's front run of dishes and clear above the seated heads.</summary>
-    [Shot(Star = Star)]
+    [Shot(Star = Star, Seed = 2)]
     static void PotWaiterAlongTheBeltsFront(GameDriver game)
     {
         BusyHouse.HireEveryone();
