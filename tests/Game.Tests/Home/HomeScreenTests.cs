@@ -611,9 +611,9 @@ public sealed partial class HomeScreenTests
     }
 
     /// <summary>The kitchen out of clean dishes while the street of the second star is full of the queue, with drops lying on the
-    /// road: the card, finding no place clear of the queue's faces and the drops, lies from the start over the road under the drops
-    /// there, clear of the house's front and of the faces of those standing in the queue, and stays there (it stood over the door for
-    /// its first seconds, over the faces of the queue by it, before it moved down the street).</summary>
+    /// road: the card, finding no place clear of the queue's faces and the drops, lies from the start over the road where the fewest
+    /// drops lie, clear of the house's front and of the faces of those standing in the queue, and stays there (it stood over the door for
+    /// its first seconds, over the faces of the queue by it, before it moved down the street); the drops under it glide off its words.</summary>
     [Fact]
     public void TheStallCardOverAFullStreetKeepsOffItsFrontFromTheStart()
     {
@@ -646,6 +646,10 @@ public sealed partial class HomeScreenTests
                 Assert.False(at.Overlaps(face), $"the card at {at} lies over the face of a guest standing at {face} after {step} quarters");
             }
             Assert.Equal(first, at);
+            // The drops lying where it docked glide off it within a couple of seconds, and none comes to lie on it after.
+            List<(Node Drop, Rect Screen)> drops = [];
+            PersonDropItem.AddOverTheControls(drops, Camera.Main!);
+            if (step >= 10) Assert.DoesNotContain(drops, drop => drop.Screen.Overlaps(at));
             game.Wait(0.25f);
         }
     }

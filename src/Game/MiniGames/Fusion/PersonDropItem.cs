@@ -529,14 +529,21 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         WayWeight(ways, place) is var walked && (walked < FaceWays.Busy || walked <= WayWeight(ways, than) / 2);
 
     /// <summary>Whether a drop at a spot could be clicked whole: under no control at the screen's edge, nor under the task strip
-    /// or the tabs along its foot or the scores at its head, and not cut by the screen's edge; and, for a drop that falls or lies where the screen shows it,
+    /// or the tabs along its foot or the scores at its head, nor under a hold-up's card, whose words it hid where the card docked
+    /// over a street full of drops; and not cut by the screen's edge; and, for a drop that falls or lies where the screen shows it,
     /// wholly on the screen rather than off it.</summary>
     static bool Reachable(Vector2 place, bool seen)
     {
         var middle = place + new Vector2(0, Rise);
-        if (EdgeControls.Cover(middle, Radius + Bob) || UnderTheFoot(middle)) return false;
+        if (EdgeControls.Cover(middle, Radius + Bob) || UnderTheFoot(middle) || UnderTheCard(middle)) return false;
         var sight = EdgeControls.Seen(middle, Radius + Bob);
         return seen ? sight == Sight.Whole : sight != Sight.Cut;
+    }
+
+    static bool UnderTheCard(Vector2 middle)
+    {
+        if (Camera.Main is not { } camera) return false;
+        return TipsHudItem.CardOver(Rect.Between(camera.WorldToScreen(middle - new Vector2(Radius + Bob)), camera.WorldToScreen(middle + new Vector2(Radius + Bob))));
     }
 
     /// <summary>The home screen's task strip and tabs, which run across the screen's foot over the rooms, and the row of scores at
