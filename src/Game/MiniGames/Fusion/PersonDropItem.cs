@@ -529,8 +529,8 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
         WayWeight(ways, place) is var walked && (walked < FaceWays.Busy || walked <= WayWeight(ways, than) / 2);
 
     /// <summary>Whether a drop at a spot could be clicked whole: under no control at the screen's edge, nor under the task strip
-    /// or the tabs along its foot or the scores at its head, nor under a hold-up's card, whose words it hid where the card docked
-    /// over a street full of drops; and not cut by the screen's edge; and, for a drop that falls or lies where the screen shows it,
+    /// or the tabs along its foot or the scores at its head, nor under a hold-up's card docked over the street's drops for want of a
+    /// place clear of them, whose words it hid; and not cut by the screen's edge; and, for a drop that falls or lies where the screen shows it,
     /// wholly on the screen rather than off it.</summary>
     static bool Reachable(Vector2 place, bool seen)
     {
@@ -543,7 +543,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon, Node rim) : Compo
     static bool UnderTheCard(Vector2 middle)
     {
         if (Camera.Main is not { } camera) return false;
-        return TipsHudItem.CardOver(Rect.Between(camera.WorldToScreen(middle - new Vector2(Radius + Bob)), camera.WorldToScreen(middle + new Vector2(Radius + Bob))));
+        return TipsHudItem.DockedOverDropsOver(Rect.Between(camera.WorldToScreen(middle - new Vector2(Radius + Bob)), camera.WorldToScreen(middle + new Vector2(Radius + Bob))));
     }
 
     /// <summary>The home screen's task strip and tabs, which run across the screen's foot over the rooms, and the row of scores at

@@ -189,6 +189,18 @@ public sealed class TipsHudItem : Component
         return false;
     }
 
+    /// <summary>Whether a rectangle of the screen lies under a hold-up's card docked on the street over its drops, for want of a
+    /// place clear of them: the drops there glide off its words, which they hid.</summary>
+    public static bool DockedOverDropsOver(Rect screen)
+    {
+        Scenes.FindAll(shownNow);
+        foreach (var tips in shownNow)
+            if (tips is { dockedOverDrops: true, IsStallShown: true, Node.ActiveInTree: true, content: { ActiveInTree: true, HasBox: true } card }
+                && Seen(card) && !UIManager.Instance.IsDimmed(card) && card.Box.ScreenRect.Overlaps(screen))
+                return true;
+        return false;
+    }
+
     static readonly List<TipsHudItem> shownNow = [];
 
     /// <summary>The bubble that leads to the visitor with an ad offer.</summary>
